@@ -1,0 +1,4 @@
+global using Sprindle.SharedData.Scenes;
+global using Sprindle.Utils;
+global using Sprindle.Utils.LifetimeUtils;
+global using Sprindle.Utils.LifetimeUtils.Interfaces;

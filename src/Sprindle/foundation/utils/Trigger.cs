@@ -1,0 +1,9 @@
+namespace Sprindle.Utils;
+
+/// <summary>A flag that reads true exactly once.</summary>
+public sealed class Trigger
+{
+    private bool _trigger = true;
+
+    public bool Value => Interlocked.Exchange(ref _trigger, false);
+}

@@ -1,0 +1,6 @@
+namespace Corvessa.Utils.DescriptionUtils;
+
+public class WordList(params string[] words)
+{
+    public virtual IReadOnlyList<string> Words => words;
+}

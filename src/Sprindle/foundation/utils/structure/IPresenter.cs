@@ -1,0 +1,6 @@
+namespace Sprindle.Utils.StructureUtils.Presenter;
+
+public interface IPresenter<in T>
+{
+    void Present(T outputData);
+}
