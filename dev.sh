@@ -1,0 +1,42 @@
+#!/usr/bin/env bash
+# Tools for those who work on Sprindle. None of them ships in the app.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+. "$root/tools/needs.sh"
+
+start() {
+  quietly build "$root/tools/$1"
+  exec dotnet "$root/artifacts/bin/$1/debug/$1.dll" "${@:2}"
+}
+
+need_toolchain
+case "${1:-}" in
+  play) start Sprindle.Player "$@" ;;
+  tour) start Sprindle.Player tour --into "$root/artifacts/tour" "${@:2}" ;;
+  bench)
+    need_window_libraries
+    publish "$root/tools/Sprindle.Player" "$root/artifacts/release/bench"
+    bench=(dotnet "$root/artifacts/release/bench/Sprindle.Player.dll" "$@")
+    if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+      need_packages xvfb xauth
+      bench=(xvfb-run -a -s "-screen 0 1280x720x24" "${bench[@]}")
+    fi
+    exec "${bench[@]}"
+    ;;
+  voice)
+    need_packages festival festvox-us-slt-hts sox vorbis-tools
+    cd "$root" && start Sprindle.Studio "$@"
+    ;;
+  music)
+    need_packages fluidsynth fluid-soundfont-gm sox vorbis-tools
+    cd "$root" && start Sprindle.Studio "$@"
+    ;;
+  *)
+    fail "Usage: ./dev.sh COMMAND
+  play [--data-dir DIR] [--seed N]   play the app headless, by commands on standard input ('help' lists them)
+  tour [FILTER]                      write a picture of every screen to artifacts/tour/
+  bench [FILTER]                     measure start, frames, scene changes and memory in the real window
+  voice                              render the spoken lines that changed
+  music                              render the tunes and sounds that changed"
+    ;;
+esac
