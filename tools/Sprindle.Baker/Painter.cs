@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Sprindle.Baker;
+
+/// <summary>Turns SVG into baked pictures.</summary>
+public static class Painter
+{
+    // A clear rim keeps the edges of a trimmed layer smooth when it turns.
+    private const int Rim = 2;
+
+    public static SKBitmap Paint(string svg, int width, int height)
+    {
+        using var document = new SKSvg();
+        var picture = document.FromSvg(svg) ?? throw new FormatException("The drawing cannot be read.");
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    public static Baked Whole(string id, string svg, int width, int height)
+    {
+        using var bitmap = Paint(svg, width, height);
+        return Encode(id, bitmap, bitmap.Info.Rect);
+    }
+
+    public static Baked Trimmed(string id, string svg, int width, int height)
+    {
+        using var bitmap = Paint(svg, width, height);
+        var area = Inked(bitmap) ?? throw new FormatException($"The layer '{id}' draws nothing.");
+        area.Inflate(Rim, Rim);
+        return Encode(id, bitmap, SKRectI.Intersect(area, bitmap.Info.Rect));
+    }
+
+    private static SKRectI? Inked(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        SKRectI? inked = null;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+
+            var run = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            inked = SKRectI.Union(inked ?? run, run);
+        }
+
+        return inked;
+    }
+
+    private static Baked Encode(string id, SKBitmap bitmap, SKRectI area)
+    {
+        using var whole = bitmap.PeekPixels();
+        using var part = whole.ExtractSubset(area)!;
+        using var png = part.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 3))!;
+        return new Baked(id, "png", png.ToArray())
+            .With(entry => entry with { Width = area.Width, Height = area.Height, Left = area.Left, Top = area.Top });
+    }
+}

@@ -1,0 +1,24 @@
+using Sprindle.Baker;
+
+if (args is not [var root, var output, var ledger])
+{
+    Console.Error.WriteLine("Usage: Sprindle.Baker REPOSITORY OUTPUT-FOLDER LEDGER-FILE");
+    return 2;
+}
+
+var assets = Path.Combine(root, "assets");
+var packages = Path.Combine(root, "node_modules");
+var emoji = new EmojiPackage(packages);
+ISource[] sources =
+[
+    new Drawings(Path.Combine(assets, "pictures"), emoji),
+    emoji,
+    new FontPackages(packages),
+    new Recordings(Path.Combine(assets, "audio")),
+    new Tables(assets),
+];
+
+var errors = new Oven(output, ledger).Bake(sources);
+foreach (var error in errors)
+    Console.Error.WriteLine(error);
+return errors.Count == 0 ? 0 : 1;
