@@ -1,0 +1,61 @@
+namespace Sprindle.Engine;
+
+/// <summary>Steps spread over frames. It stops when its node is deactivated or destroyed, and can be started again from there.</summary>
+public sealed class Routine(IEnumerable<Wait> steps)
+{
+    private readonly IEnumerator<Wait> _steps = steps.GetEnumerator();
+    private Node? _node;
+    private int _activation;
+    private bool _isStepping;
+
+    public bool IsRunning => _node is { IsActiveInTree: true, IsDestroyed: false } && _node.Activation == _activation;
+
+    public bool IsFinished { get; private set; }
+
+    /// <summary>Tells a wait begun before a stop from one begun after it.</summary>
+    internal int Turn { get; private set; }
+
+    public void Stop()
+    {
+        _node = null;
+        Turn++;
+    }
+
+    internal void Start(Node node)
+    {
+        if (IsFinished || IsRunning)
+            return;
+
+        (_node, _activation) = (node, node.Activation);
+        Turn++;
+        if (IsRunning && !_isStepping)
+            Advance();
+    }
+
+    internal bool IsWaitingFor(int turn) => turn == Turn && IsRunning;
+
+    internal void Advance()
+    {
+        var hasMore = false;
+        _isStepping = true;
+        try
+        {
+            hasMore = _steps.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            Logbook.Error(exception);
+        }
+
+        _isStepping = false;
+        if (!hasMore)
+        {
+            IsFinished = true;
+            Stop();
+        }
+        else if (IsRunning)
+        {
+            Run.Current.Scheduler.Add(_steps.Current, this);
+        }
+    }
+}
