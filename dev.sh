@@ -24,11 +24,11 @@ case "${1:-}" in
     exec "${bench[@]}"
     ;;
   voice)
-    need_packages festival festvox-us-slt-hts sox vorbis-tools
+    need_packages festival festvox-us-slt-hts vorbis-tools
     cd "$root" && start Sprindle.Studio "$@"
     ;;
   music)
-    need_packages fluidsynth fluid-soundfont-gm sox vorbis-tools
+    need_packages fluidsynth fluid-soundfont-gm vorbis-tools
     cd "$root" && start Sprindle.Studio "$@"
     ;;
   *)
