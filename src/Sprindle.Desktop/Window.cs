@@ -1,0 +1,136 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Sprindle.Desktop;
+
+/// <summary>The native window, with a Skia canvas on its OpenGL context. It starts hidden.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRContext _graphics;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public Window(bool fullScreen = false)
+    {
+        SDL_SetAppMetadata("Sprindle", typeof(Window).Assembly.GetName().Version!.ToString(3), "sprindle");
+        // Fingers are read as fingers, and a click that brings the window forward still counts.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("Sprindle needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        _window = SDL_CreateWindow("Sprindle", (int)(StartWidth * scale), (int)(StartHeight * scale),
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        _graphics = (_context is null ? null : CreateGraphics())
+            ?? throw new StartupException("Sprindle needs OpenGL, which this display lacks; install a graphics driver.");
+        SDL_SetWindowMinimumSize(_window, StartWidth / 3, StartHeight / 3);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool FullScreen
+    {
+        get => Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set => SDL_SetWindowFullscreen(_window, value);
+    }
+
+    public bool WantsText
+    {
+        get => SDL_TextInputActive(_window);
+        set
+        {
+            if (value != WantsText)
+                _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels to each of the points in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    public double RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : 60;
+
+    public void Show() => SDL_ShowWindow(_window);
+
+    public static void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
+
+    public void SetIcon(SKImage picture)
+    {
+        using var pixels = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        picture.ReadPixels(pixels.PeekPixels());
+        var icon = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>The canvas of the whole window, in pixels.</summary>
+    public SKCanvas BeginFrame()
+    {
+        var size = PixelSize;
+        if (_surface is null || new Vector2(_target!.Width, _target.Height) != size)
+        {
+            _surface?.Dispose();
+            _target?.Dispose();
+            _target = new((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void EndFrame()
+    {
+        _graphics.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _graphics.AbandonContext(releaseResources: true);
+        _graphics.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(_window) & flag) != 0;
+
+    private static GRContext? CreateGraphics()
+    {
+        // GLX answers every name, even those of EGL, with an address that crashes when called.
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        return functions is null ? null : GRContext.CreateGl(functions);
+    }
+}
