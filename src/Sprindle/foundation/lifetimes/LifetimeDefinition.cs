@@ -27,6 +27,7 @@ public sealed class LifetimeDefinition() : ILifetime, IDisposable
 
     public void Add(IDisposable disposable) => Add(disposable.Dispose);
 
+    /// <summary>A failing action is logged and does not keep the others from running.</summary>
     public void Terminate()
     {
         if (IsEternal || _terminating)
@@ -34,7 +35,7 @@ public sealed class LifetimeDefinition() : ILifetime, IDisposable
 
         _terminating = true;
         for (var i = _endLifeActions.Count - 1; i >= 0; i--)
-            _endLifeActions[i]();
+            Logbook.Guard(_endLifeActions[i]);
 
         _endLifeActions.Clear();
         IsTerminated = true;

@@ -76,4 +76,15 @@ public static class Constants
     public const string success = "Success";
     public const string fail = "Fail";
     public const string point = ".";
+
+    // External links are settings, and empty unless set.
+    public static string readOnlyBlogs => Run.Current.Settings["blog-url"];
+    public static string FAQ => Run.Current.Settings["faq-url"];
+    public static string contactUsMail => Run.Current.Settings["contact-mail"];
+    public static string privacyAndPolicy => Run.Current.Settings["privacy-url"];
+    public static string termsAndCondition => Run.Current.Settings["terms-url"];
+    public static string youtubeLink => Run.Current.Settings["youtube-url"];
+    public static string facebookLink => Run.Current.Settings["facebook-url"];
+    public static string instagramLink => Run.Current.Settings["instagram-url"];
+    public static string applicationLink => Run.Current.Settings["store-url"];
 }
