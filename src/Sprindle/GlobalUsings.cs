@@ -1,3 +1,4 @@
+global using Sprindle.Persistence;
 global using Sprindle.SharedData.Scenes;
 global using Sprindle.Utils;
 global using Sprindle.Utils.LifetimeUtils;

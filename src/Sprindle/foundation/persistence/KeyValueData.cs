@@ -1,0 +1,35 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
+
+namespace Sprindle.Persistence;
+
+/// <summary>The dictionary that records keep, stored as <c>{"Data": {key: value}}</c>.</summary>
+public class KeyValueData<TKey, TValue> where TKey : notnull
+{
+    // Required, so that a file of another shape is set aside instead of being read as empty and overwritten.
+    [JsonProperty(Required = Required.Always)]
+    public Dictionary<TKey, TValue> Data { get; init; } = [];
+
+    public bool Contains(TKey key) => Data.ContainsKey(key);
+
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => Data.TryGetValue(key, out value);
+
+    public void UpdateOrAdd(TKey key, TValue value) => Data[key] = value;
+
+    public IEnumerable<TValue> GetValue() => Data.Values;
+
+    /// <summary>The key's value; a key without one is given a new one.</summary>
+    public TValue GetOrAdd(TKey key, Func<TValue> create) => TryGetValue(key, out var value) ? value : Data[key] = create();
+}
+
+/// <summary>Serves a stored dictionary and makes the value of a key that has none. Its owner decides when to save.</summary>
+public class DynamicDictionaryHandler<TKey, TValue>(Func<TValue> factory, KeyValueData<TKey, TValue>? lastSavedData)
+    where TKey : notnull
+{
+    private readonly Func<TValue> _factory =
+        factory ?? throw new ArgumentException($"Factory for {typeof(TValue).FullName} creation is null!");
+
+    public KeyValueData<TKey, TValue> Data { get; } = lastSavedData ?? new();
+
+    public TValue GetValue(TKey key) => Data.GetOrAdd(key, _factory);
+}
