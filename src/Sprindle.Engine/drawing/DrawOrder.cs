@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Sprindle.Engine;
+
+/// <summary>The one order that serves drawing and hitting, back to front: layer, order, z, tree.</summary>
+internal sealed class DrawOrder<T> where T : class
+{
+    private readonly List<Entry> _entries = [];
+    private readonly List<Clip> _clips = [];
+
+    /// <summary>Lists the running <typeparamref name="T"/> components under a node. The result is good until the next call.</summary>
+    public ReadOnlySpan<Entry> Collect(Node root)
+    {
+        _entries.Clear();
+        _clips.Clear();
+        Visit(root, new(0, 0, 0, Alpha: 1, CatchesPointer: true, Clip: -1));
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        entries.Sort();
+        return entries;
+    }
+
+    public Clip ClipAt(int index) => _clips[index];
+
+    private void Visit(Node node, Inherited state)
+    {
+        if (!node.IsActiveInTree || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+
+        state = state with { Layer = node.Layer ?? state.Layer, Order = node.Order ?? state.Order, Z = state.Z + node.LocalZ };
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Group { IsRunning: true } group)
+            {
+                state = state with { Alpha = state.Alpha * group.Alpha, CatchesPointer = state.CatchesPointer && group.CatchesPointer };
+            }
+            else if (components[i] is Mask { IsRunning: true } mask)
+            {
+                _clips.Add(new(mask, state.Clip));
+                state = state with { Clip = _clips.Count - 1 };
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsRunning && components[i] is T item)
+                _entries.Add(new(item, node, state, _entries.Count));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], state);
+    }
+
+    /// <summary>A mask, and the index of the one around it or -1.</summary>
+    internal readonly record struct Clip(Mask Mask, int Outer);
+
+    internal readonly record struct Inherited(int Layer, int Order, float Z, float Alpha, bool CatchesPointer, int Clip);
+
+    internal readonly record struct Entry(T Item, Node Node, Inherited State, int Index) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            (State.Layer, State.Order, -State.Z, Index).CompareTo((other.State.Layer, other.State.Order, -other.State.Z, other.Index));
+    }
+}

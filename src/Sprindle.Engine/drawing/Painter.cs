@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Sprindle.Engine;
+
+/// <summary>What a <see cref="Graphic"/> draws with. The canvas is in the node's space and is restored afterwards.</summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Near = new(SKFilterMode.Linear), Far = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPaint _paint = new();
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>The alpha of the groups above; <see cref="Fill"/> and <see cref="Stroke"/> apply it.</summary>
+    public float Alpha { get; internal set; }
+
+    /// <summary>Pixels of the surface to one unit of the node's space.</summary>
+    public float PixelScale { get; internal set; }
+
+    public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+
+    /// <summary>The shared paint, reset: good until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        _paint.Reset();
+        _paint.IsAntialias = true;
+        _paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        return _paint;
+    }
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    /// <summary>Draws a picture upright over a rectangle.</summary>
+    public void DrawPicture(SKImage pixels, Rect rect, SKPaint paint)
+    {
+        paint.IsAntialias = false;
+        var sampling = rect.Width * PixelScale < pixels.Width * 0.55f ? Far : Near;
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(pixels, Flipped(rect), sampling, paint);
+        Canvas.Scale(1, -1);
+    }
+
+    public void Dispose() => _paint.Dispose();
+
+    internal void DrawSliced(SKImage pixels, Rect rect, float border, SKPaint paint)
+    {
+        var middle = new SKRectI((int)border, (int)border, pixels.Width - (int)border, pixels.Height - (int)border);
+        Canvas.Scale(1, -1);
+        Canvas.DrawImageNinePatch(pixels, middle, Flipped(rect), SKFilterMode.Linear, paint);
+    }
+
+    private static SKRect Flipped(Rect rect) => SKRect.Create(rect.Min.X, -rect.Max.Y, rect.Width, rect.Height);
+}

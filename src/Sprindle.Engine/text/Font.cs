@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Sprindle.Engine;
+
+/// <summary>A typeface of the content, with the others and the system's behind it for characters it lacks.</summary>
+public sealed class Font
+{
+    /// <summary>Text is set at this size and scaled, so that one measure serves every size.</summary>
+    internal const float Em = 100;
+
+    /// <summary>For every letter, digit and word that a child learns.</summary>
+    public static readonly Font Learning = new("fonts/learning");
+
+    /// <summary>For titles and for parents.</summary>
+    public static readonly Font Title = new("fonts/title");
+
+    private static readonly Lazy<SKTypeface[]> SystemFaces = new(() =>
+        [.. SKFontManager.Default.FontFamilies.Select(family => SKFontManager.Default.MatchFamily(family)).OfType<SKTypeface>()]);
+
+    private readonly Lazy<SKFont> _face;
+    private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
+
+    private Font(string id) => _face = new(() => Sized(SKTypeface.FromData(SKData.CreateCopy(Content.Bytes(id)))));
+
+    /// <summary>The height of a capital, as a fraction of the font size.</summary>
+    internal float CapHeight => _face.Value.Metrics.CapHeight / Em;
+
+    internal Glyph GlyphOf(int codePoint) => _glyphs.GetOrAdd(codePoint, Find);
+
+    private static SKFont Sized(SKTypeface typeface) =>
+        new(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+
+    private Glyph Find(int codePoint)
+    {
+        var face = Faces(codePoint).FirstOrDefault(face => face.GetGlyph(codePoint) != 0) ?? _face.Value;
+        var id = face.GetGlyph(codePoint);
+        return new(face, id, face.GetGlyphWidths(new[] { id }.AsSpan())[0] / Em);
+    }
+
+    private IEnumerable<SKFont> Faces(int codePoint)
+    {
+        yield return _face.Value;
+        yield return Learning._face.Value;
+        if (SKFontManager.Default.MatchCharacter(codePoint) is { } matched)
+            yield return Sized(matched);
+        foreach (var typeface in SystemFaces.Value)
+            yield return Sized(typeface);
+    }
+
+    /// <summary>The advance is a fraction of the font size.</summary>
+    internal readonly record struct Glyph(SKFont Face, ushort Id, float Advance);
+}
