@@ -1,7 +1,7 @@
 namespace Sprindle.Engine;
 
 /// <summary>A component that is drawn. Those of one node are drawn in their order, under the node's children.</summary>
-public abstract class Graphic : Component, IPointerCatcher
+public abstract class Graphic : Component, IPointerCatcher, IFadeable
 {
     public Color Color { get; set; } = Color.White;
 
@@ -20,7 +20,7 @@ public abstract class Graphic : Component, IPointerCatcher
 }
 
 /// <summary>Fades everything on and below its node, and switches its pointer handling, together.</summary>
-public sealed class Group : Component
+public sealed class Group : Component, IFadeable
 {
     public float Alpha { get; set; } = 1;
 
