@@ -2,19 +2,58 @@ using SkiaSharp;
 
 namespace Sprindle.Engine;
 
-public sealed class Sprite(SKImage pixels)
+/// <summary>A picture. Its size is known at once; a baked one's pixels come and go as memory allows.</summary>
+public sealed class Sprite
 {
-    public Vector2 Size => new(pixels.Width, pixels.Height);
+    private readonly SpriteCache? _cache;
 
-    public SKImage? Pixels => pixels;
-}
+    /// <summary>A picture made while the app runs, such as a child's painting.</summary>
+    public Sprite(SKImage pixels, string id = "") => (Id, Size, Decoded) = (id, new(pixels.Width, pixels.Height), pixels);
 
-public static class Sprites
-{
-    public static Sprite Get(string id) => new(SKImage.FromEncodedData(Content.Bytes(id)));
-}
+    internal Sprite(ContentEntry entry, Vector2 offset, SpriteCache cache) =>
+        (Id, Size, Offset, _cache) = (entry.Id, new(entry.Width, entry.Height), offset, cache);
 
-public static class Content
-{
-    public static byte[] Bytes(string id) => File.ReadAllBytes(id);
+    public string Id { get; }
+
+    /// <summary>The last part of the id: "crab" for "emoji/crab".</summary>
+    public string Name => Id[(Id.LastIndexOf('/') + 1)..];
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>For a layer, the way from the middle of its drawing to its own middle, y up.</summary>
+    public Vector2 Offset { get; }
+
+    /// <summary>Decoded now if need be; null if the file is lost. Do not keep it beyond the frame: it may be freed.</summary>
+    public SKImage? Pixels
+    {
+        get
+        {
+            _cache?.Use(this);
+            return Decoded;
+        }
+    }
+
+    internal SKImage? Decoded { get; set; }
+
+    internal long LastUsed { get; set; }
+
+    internal long Bytes => (long)Size.X * (long)Size.Y * 4;
+
+    /// <summary>The picture in a PNG or JPEG file's bytes, or null if they are not one.</summary>
+    public static Sprite? FromBytes(byte[] file, string id = "") => Decode(file) is { } pixels ? new(pixels, id) : null;
+
+    public override string ToString() => Id;
+
+    internal static SKImage? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        bitmap?.SetImmutable();
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
 }

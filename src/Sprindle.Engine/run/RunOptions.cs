@@ -10,6 +10,9 @@ public sealed record RunOptions
     /// <summary>Where albums of saved pictures go.</summary>
     public string PicturesFolder { get => field ?? Path.Combine(DataFolder, "Pictures"); init; }
 
+    /// <summary>The baked content, if not <see cref="ContentFolder.Shipped"/>.</summary>
+    public ContentFolder? Content { get; init; }
+
     public Settings Settings { get; init; } = new();
 
     public IHost Host { get; init; } = new HeadlessHost();

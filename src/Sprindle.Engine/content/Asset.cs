@@ -1,0 +1,33 @@
+namespace Sprindle.Engine;
+
+/// <summary>An asset written in code: a configuration, a template or a scene. It is built once per run, on first use.</summary>
+public sealed record Asset(string Id, Func<object> Build)
+{
+    /// <summary>The ids and labels of the content it uses, which loading it by reference downloads first.</summary>
+    public string[] Needs { get; init; } = [];
+}
+
+/// <summary>
+/// Marks a static method without parameters as the builder of an asset or, with no id, as a table of assets
+/// (it returns <c>IEnumerable&lt;Asset&gt;</c>). A table is listed once per process, so it must not depend on the run.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class AssetAttribute(string? id = null) : Attribute
+{
+    public string? Id => id;
+
+    /// <inheritdoc cref="Asset.Needs"/>
+    public string[] Needs { get; init; } = [];
+}
+
+/// <summary>Names an asset, baked or written in code, without loading it. A string converts to one.</summary>
+public sealed class AssetReference(string id)
+{
+    public string Id => id;
+
+    public bool IsValid => !string.IsNullOrEmpty(id);
+
+    public static implicit operator AssetReference(string id) => new(id);
+
+    public override string ToString() => id;
+}

@@ -1,0 +1,64 @@
+using System.Reflection;
+
+namespace Sprindle.Engine;
+
+/// <summary>The assets written in code (see <see cref="AssetAttribute"/>). In one run a name always gives the same object.</summary>
+public static class Config
+{
+    private static readonly Lazy<Dictionary<string, Asset>> Declared = new(Discover);
+    private static readonly PerRun<Dictionary<string, object>> Built = new(() => []);
+
+    /// <summary>The names of all declared assets.</summary>
+    public static IEnumerable<string> Names => Declared.Value.Keys;
+
+    public static bool Has(string name) => Built.Value.ContainsKey(name) || Declared.Value.ContainsKey(name);
+
+    /// <exception cref="ContentException">There is no such asset, or it is of another type.</exception>
+    public static T Load<T>(string name)
+    {
+        if (!Built.Value.TryGetValue(name, out var built))
+        {
+            var asset = Declared.Value.GetValueOrDefault(name) ?? throw new ContentException($"There is no asset '{name}'.");
+            built = Built.Value[name] = asset.Build();
+        }
+
+        return Content.As<T>(name, built);
+    }
+
+    /// <summary>The asset, or null if there is none of that name.</summary>
+    public static T? Find<T>(string name) where T : class => Has(name) ? Load<T>(name) : null;
+
+    /// <summary>Gives this run an asset of its own, in place of any declared under the name.</summary>
+    public static void Provide(string name, object asset) => Built.Value[name] = asset;
+
+    internal static string[] NeedsOf(string name) => Declared.Value.GetValueOrDefault(name)?.Needs ?? [];
+
+    // The program's own assemblies are those beside it that share the first word of the engine's name.
+    private static Dictionary<string, Asset> Discover()
+    {
+        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var family = typeof(Config).Namespace!.Split('.')[0];
+        var assets =
+            from file in Directory.GetFiles(AppContext.BaseDirectory, $"{family}*.dll")
+            from type in Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes()
+            from method in type.GetMethods(statics)
+            from mark in method.GetCustomAttributes<AssetAttribute>(inherit: false)
+            from asset in AssetsOf(method, mark)
+            select asset;
+
+        Dictionary<string, Asset> byName = [];
+        foreach (var asset in assets)
+        {
+            if (!byName.TryAdd(asset.Id, asset))
+                throw new ContentException($"Two assets are named '{asset.Id}'.");
+        }
+
+        return byName;
+    }
+
+    private static IEnumerable<Asset> AssetsOf(MethodInfo method, AssetAttribute mark)
+    {
+        object Call() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
+        return mark.Id is null ? (IEnumerable<Asset>)Call() : [new(mark.Id, Call) { Needs = mark.Needs }];
+    }
+}

@@ -1,0 +1,105 @@
+namespace Sprindle.Engine;
+
+/// <summary>The run's content by id. A key is an id or a label; assets/README.md tells where they come from.</summary>
+public static class Content
+{
+    private static ContentStore Store => Run.Current.Get<ContentStore>();
+
+    /// <summary>Every baked file, on the device or not.</summary>
+    public static IEnumerable<ContentEntry> Entries => Store.Catalogue.Entries;
+
+    public static bool Has(string id) => Store.Catalogue.Find(id) is not null;
+
+    /// <exception cref="ContentException">There is no such id.</exception>
+    public static ContentEntry Entry(string id) =>
+        Store.Catalogue.Find(id) ?? throw new ContentException($"There is no content '{id}'.");
+
+    public static IEnumerable<ContentEntry> Labelled(string label) => Store.Catalogue.Labelled(label);
+
+    public static byte[] Bytes(string id) => File.ReadAllBytes(FileOf(id));
+
+    public static Stream Open(string id) => File.OpenRead(FileOf(id));
+
+    /// <summary>The rows of a tab-separated table, without its blank lines and its # comments.</summary>
+    public static IEnumerable<string[]> Table(string id) =>
+        from line in File.ReadAllLines(FileOf(id))
+        where line.Trim() is [not '#', ..]
+        select line.Split('\t');
+
+    /// <summary>Takes a hold on a sprite, a clip or an asset written in code, downloading what it lacks and decoding it.</summary>
+    public static ContentHandle<T> Load<T>(AssetReference reference) => new(reference.Id, () => LoadAsync<T>(reference.Id));
+
+    /// <summary>Puts a copy of a <see cref="Template"/> on the stage. The handle is released when that scene is unloaded.</summary>
+    public static ContentHandle<Node> LoadScene(AssetReference reference)
+    {
+        var stage = Stage.Current;
+        var handle = new ContentHandle<Node>(reference.Id, Show);
+        void Unloaded(Node scene)
+        {
+            if (handle.Task.IsCompletedSuccessfully && scene == handle.Task.Result)
+                handle.Dispose();
+        }
+
+        if (handle.IsValid)
+            stage.SceneUnloaded += Unloaded;
+        handle.Released += () => stage.SceneUnloaded -= Unloaded;
+        return handle;
+
+        async Task<Node> Show()
+        {
+            var scene = (await LoadAsync<Template>(reference.Id)).Build();
+            await stage.LoadPrepared(scene);
+            return scene;
+        }
+    }
+
+    /// <summary>The files that the keys stand for, each once, in the order of the keys. An unknown key stands for none.</summary>
+    public static List<ContentEntry> Locate(params IEnumerable<string> keys)
+    {
+        HashSet<string> seen = [];
+        return [.. keys.SelectMany(Resolve).Distinct()];
+
+        IEnumerable<ContentEntry> Resolve(string key) =>
+            !seen.Add(key) ? []
+            : Config.Has(key) ? Config.NeedsOf(key).SelectMany(Resolve)
+            : Store.Catalogue.Find(key) is { } entry ? Labelled(key).Prepend(entry)
+            : Labelled(key);
+    }
+
+    /// <summary>Whether some version of the file is on the device, if not the latest.</summary>
+    public static bool IsOnDevice(ContentEntry entry) => Store.FileOf(entry) is not null;
+
+    /// <summary>The bytes that <see cref="Download"/> would fetch.</summary>
+    public static long DownloadSize(IEnumerable<ContentEntry> entries) => Store.ToDownload(entries).Sum(entry => entry.Size);
+
+    /// <summary>Fetches into the cache whatever of the entries is absent or out of date.</summary>
+    public static ContentDownload Download(IEnumerable<ContentEntry> entries, CancellationToken token = default) =>
+        Store.Download(entries, token);
+
+    /// <summary>Adopts the content server's manifest, if a server is set. Fails with a <see cref="ContentException"/>.</summary>
+    public static Task UpdateCatalogue() => Store.UpdateCatalogue();
+
+    internal static string FileOf(string id) =>
+        Store.FileOf(Entry(id)) ?? throw new ContentException($"'{id}' has not been downloaded.");
+
+    /// <summary>Downloads only what has no copy at all here: nothing that shipped ever waits for a network.</summary>
+    internal static Task FetchAbsent(IEnumerable<ContentEntry> entries) => Download(entries.Where(entry => !IsOnDevice(entry))).Task;
+
+    internal static T As<T>(string id, object asset) =>
+        asset is T typed ? typed : throw new ContentException($"'{id}' is a {asset.GetType().Name}, not a {typeof(T).Name}.");
+
+    private static async Task<T> LoadAsync<T>(string id)
+    {
+        if (Config.Has(id))
+        {
+            await FetchAbsent(Locate(id));
+            return Config.Load<T>(id);
+        }
+
+        var entry = Entry(id);
+        await FetchAbsent([entry]);
+        if (entry.IsPicture)
+            await Sprites.Prepare(Sprites.Get(id));
+        return As<T>(id, entry.IsPicture ? Sprites.Get(id) : Bytes(id));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Sprindle.Engine;
+
+/// <summary>The run's pictures by id: <c>Sprites.Get("emoji/crab")</c>. Asking costs nothing and gives the same object.</summary>
+public static class Sprites
+{
+    private static SpriteCache Cache => Run.Current.Get<SpriteCache>();
+
+    /// <summary>The memory that decoded pictures take.</summary>
+    public static long DecodedBytes => Cache.Bytes;
+
+    public static bool Has(string id) => Content.Has(id) && Content.Entry(id).IsPicture;
+
+    /// <exception cref="ContentException">There is no such picture.</exception>
+    public static Sprite Get(string id) => Cache.Get(id);
+
+    /// <summary>The layers of a drawing, by name.</summary>
+    public static Dictionary<string, Sprite> Layers(string id) => Content.Labelled(Get(id).Id)
+        .Where(entry => entry.IsPicture && entry.Id.LastIndexOf('/') == id.Length)
+        .Select(entry => Get(entry.Id))
+        .ToDictionary(sprite => sprite.Name);
+
+    /// <summary>Decodes pictures off the main thread, so that the frame which first shows them does not stall.</summary>
+    public static Task Prepare(params IEnumerable<Sprite> sprites) => Cache.Prepare(sprites);
+
+    /// <summary>Prepares the pictures of a tree, those of its active nodes first.</summary>
+    public static Task Prepare(Node tree) => Prepare(ShownBy(tree));
+
+    /// <summary>Loads a scene once its pictures are ready.</summary>
+    public static async Task LoadPrepared(this Stage stage, Node scene)
+    {
+        await Prepare(scene);
+        stage.Load(scene);
+    }
+
+    internal static IEnumerable<Sprite> ShownBy(Node tree) => tree.Subtree(includeInactive: true)
+        .OrderBy(IsHidden)
+        .SelectMany(node => node.FindAll<Image>())
+        .Select(image => image.Sprite)
+        .OfType<Sprite>();
+
+    private static bool IsHidden(Node? node) => node is not null && (!node.IsActive || IsHidden(node.Parent));
+}
