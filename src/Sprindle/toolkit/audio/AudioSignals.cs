@@ -1,0 +1,26 @@
+using Sprindle.Audio.UISounds;
+
+namespace Sprindle.Audio.SignalEvents;
+
+/// <summary>Asks the voice player to say a clip.</summary>
+public sealed class SoundWithHighPrioritySignal : Signal<AudioClip>;
+
+/// <summary>A command to the voice player.</summary>
+public sealed class OnPlayingStateSoundWithHighPriorityChangedSignal : Signal<PlayingStateType>;
+
+/// <summary>True when a voice begins and everything else should duck; false when it pauses, stops or ends.</summary>
+public sealed class SoundWithHighPriorityPlayingSignal : Signal<bool>;
+
+/// <summary>The voice player's clip ended or was stopped.</summary>
+public sealed class OnSoundPlayingCompletedItself : Signal;
+
+/// <summary>The voice player's clip was heard to its end, which counts towards the child's listening.</summary>
+public sealed class SoundListenedSignal : Signal<AudioClip>;
+
+/// <summary>The current location's sound was switched on or off.</summary>
+public sealed class LocationSoundSwitchingSignal : Signal<bool>;
+
+public sealed class UISoundPlaySignal : Signal<SoundType>;
+
+/// <summary>Asks the scene's loop player to change to a clip.</summary>
+public sealed class PlaySoundSignal : Signal<AudioClip>;

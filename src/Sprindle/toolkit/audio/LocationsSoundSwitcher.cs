@@ -1,0 +1,28 @@
+using Sprindle.Audio.SignalEvents;
+using Sprindle.Menu.LearningPath;
+using Sprindle.Menu.LearningPath.Location;
+
+namespace Sprindle.Audio;
+
+/// <summary>Makes its node's button switch a location's sound off and on.</summary>
+public sealed class LocationsSoundSwitcher(LocationType location, Image onImage) : Component
+{
+    public LocationType CurrentLocation => location;
+
+    public void SwitchTheSound()
+    {
+        SoundSessionState.SetLocationAudioData(location, !SoundSessionState.GetLocationAudioState(location));
+        Announce();
+    }
+
+    protected override void Enabled() => Listen(Node.Get<Button>().Clicked, SwitchTheSound);
+
+    protected override void Started() => Announce();
+
+    private void Announce()
+    {
+        var switchedOn = SoundSessionState.GetLocationAudioState(location);
+        Signals.Get<LocationSoundSwitchingSignal>().Dispatch(switchedOn);
+        onImage.IsEnabled = switchedOn;
+    }
+}

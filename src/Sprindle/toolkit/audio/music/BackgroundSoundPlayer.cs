@@ -1,0 +1,18 @@
+using Sprindle.Menu.LearningPath;
+using Sprindle.Utils.Audio.Extension;
+
+namespace Sprindle.Audio;
+
+/// <summary>A scene's music, on its node's source, unless the parent has switched music off.</summary>
+public sealed class BackgroundSoundPlayer(AudioClip clip) : Component
+{
+    public void SoundPlayCheck()
+    {
+        var source = Node.Get<AudioSource>();
+        source.IsEnabled = SoundSessionState.IsBackgroundSoundsOn;
+        if (source.IsEnabled && !source.IsPlaying)
+            source.ChangeSoundSharply(clip, loop: true);
+    }
+
+    protected override void Created() => SoundPlayCheck();
+}

@@ -1,0 +1,3 @@
+namespace Sprindle.Audio;
+
+public enum PlayingStateType { None, ResumeOrPlayAgain, Pause, Stop }
