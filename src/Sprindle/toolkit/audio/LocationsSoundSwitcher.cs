@@ -15,7 +15,11 @@ public sealed class LocationsSoundSwitcher(LocationType location, Image onImage)
         Announce();
     }
 
-    protected override void Enabled() => Listen(Node.Get<Button>().Clicked, SwitchTheSound);
+    protected override void Enabled()
+    {
+        var button = Node.Get<Button>();
+        Subscribe(() => button.Clicked += SwitchTheSound, () => button.Clicked -= SwitchTheSound);
+    }
 
     protected override void Started() => Announce();
 

@@ -1,4 +1,5 @@
 using Sprindle.Menu.LearningPath.Location;
+using Sprindle.Utils.Session;
 
 namespace Sprindle.Menu.LearningPath;
 

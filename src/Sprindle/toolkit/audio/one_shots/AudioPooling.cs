@@ -1,6 +1,8 @@
 using Sprindle.Audio.LowPriority;
 using Sprindle.Audio.SignalEvents;
+using Sprindle.LearningPath.Location.Mapper;
 using Sprindle.Menu.LearningPath;
+using Sprindle.Scene.Session;
 using Sprindle.Utils.Pool;
 
 namespace Sprindle.Audio;
@@ -36,7 +38,6 @@ public sealed class AudioPooling : Singleton<AudioPooling>
 
     protected override void Created()
     {
-        base.Created();
         if (LocationSceneMapperFactory.GetInstance().TryGetLocationByScene(SceneSessionState.GetCurrentSceneType(), out var location))
             _isSwitchedOn = SoundSessionState.GetLocationAudioState(location);
     }

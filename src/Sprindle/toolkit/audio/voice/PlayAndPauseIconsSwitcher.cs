@@ -17,7 +17,8 @@ public sealed class PlayAndPauseIconsSwitcher(Sprite playIcon, Sprite pauseIcon,
     {
         Listen<SoundWithHighPrioritySignal, AudioClip>(ChangeStateToPause);
         Listen<OnSoundPlayingCompletedItself>(ChangeStateToPlay);
-        Listen(Node.Get<Button>().Clicked, ChangeIconState);
+        var button = Node.Get<Button>();
+        Subscribe(() => button.Clicked += ChangeIconState, () => button.Clicked -= ChangeIconState);
     }
 
     private void Show(bool isPause)

@@ -19,7 +19,8 @@ public sealed class PlayingStateSwitcher : Component
 
     protected override void Enabled()
     {
-        Listen(Node.Get<Button>().Clicked, ChangePlayingState);
+        var button = Node.Get<Button>();
+        Subscribe(() => button.Clicked += ChangePlayingState, () => button.Clicked -= ChangePlayingState);
         Listen<OnSoundPlayingCompletedItself>(ChangeStateToPlay);
         Listen<SoundWithHighPrioritySignal, AudioClip>(_ => _nextTapPlays = false);
     }
