@@ -100,6 +100,6 @@ public static class Content
         await FetchAbsent([entry]);
         if (entry.IsPicture)
             await Sprites.Prepare(Sprites.Get(id));
-        return As<T>(id, entry.IsPicture ? Sprites.Get(id) : Bytes(id));
+        return As<T>(id, entry.IsPicture ? Sprites.Get(id) : entry.IsClip ? Clips.Get(id) : Bytes(id));
     }
 }
