@@ -1,3 +1,9 @@
+global using Sprindle.CharacterSystem;
+global using Sprindle.ChildLevelSystem;
+global using Sprindle.ChildLevelSystem.Info;
+global using Sprindle.ChildLevelSystem.Info.ID;
+global using Sprindle.ChildLevelSystem.Level;
+global using Sprindle.Menu.LearningPath.Location;
 global using Sprindle.Persistence;
 global using Sprindle.SharedData.Scenes;
 global using Sprindle.Utils;

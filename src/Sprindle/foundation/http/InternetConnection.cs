@@ -11,7 +11,7 @@ public static class InternetConstants
     public const int InternetConnectionTimeOut = 2;
 
     /// <summary>The setting that holds the address to probe.</summary>
-    public const string ProbeSetting = "connectivity-url";
+    public const string ProbeSetting = "probe-url";
 }
 
 public static class InternetConnectionChecker

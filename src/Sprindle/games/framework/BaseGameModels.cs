@@ -1,0 +1,12 @@
+namespace Sprindle.SharedData.Scenes.Games.Base.Models;
+
+/// <summary>Says which content a game needs. The object itself is the key under which the loaded content is cached.</summary>
+public class BaseGameAssetsModel;
+
+/// <summary>A game's content in memory, released as a whole. Game scenes only borrow it.</summary>
+public abstract class BaseGameLoadedModel : IDisposable
+{
+    public void Dispose() => ReleaseGameAssets();
+
+    public abstract void ReleaseGameAssets();
+}

@@ -1,0 +1,27 @@
+using Sprindle.CharacterSystem;
+using Sprindle.ChildLevelSystem;
+using Sprindle.ChildLevelSystem.Info.ID;
+using Sprindle.ChildLevelSystem.Level;
+
+namespace Sprindle.Playing;
+
+public static class Children
+{
+    /// <summary>Adds a child of the age that goes with the level, and makes it the current one.</summary>
+    public static ChildData AddChild(
+        this Player app, ChildLevelType level = ChildLevelType.PreK2, CharacterType character = CharacterType.Fox, string name = "Mia")
+    {
+        app.Run.Enter();
+        var child = new ChildData(ChildID.Create(), name, app.Run.Now.AddYears(-1 - (int)level), level, character);
+        ChildrenRepositoryFactory.GetInstance().Add(child);
+        app.SwitchTo(child);
+        return child;
+    }
+
+    public static void SwitchTo(this Player app, ChildData child)
+    {
+        app.Run.Enter();
+        CurrentChildIDFactory.GetInstance().SetAsCurrent(child.ID);
+    }
+
+}
