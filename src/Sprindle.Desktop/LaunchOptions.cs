@@ -29,13 +29,6 @@ public sealed record LaunchOptions(string DataFolder, bool HasOwnDataFolder, IRe
 
     public bool FullScreen => Settings.GetValueOrDefault(FullScreenKey) == "true";
 
-    public string CacheFolder => HasOwnDataFolder || OperatingSystem.IsWindows()
-        ? Path.Combine(DataFolder, "Cache")
-        : Path.Combine(UsualCaches, "Sprindle");
-
-    public string PicturesFolder =>
-        HasOwnDataFolder ? Path.Combine(DataFolder, "Pictures") : UserFolder(Environment.SpecialFolder.MyPictures);
-
     private static string UsualCaches =>
         OperatingSystem.IsMacOS() ? Path.Combine(UserFolder(Environment.SpecialFolder.UserProfile), "Library", "Caches")
         : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } folder ? folder
@@ -59,6 +52,17 @@ public sealed record LaunchOptions(string DataFolder, bool HasOwnDataFolder, IRe
         settings.Remove(DataDir);
         Check(settings);
         return new(folder, ownFolder is not null, settings);
+    }
+
+    /// <summary>A data folder that was asked for holds everything; otherwise caches and pictures go where the system has them.</summary>
+    public RunOptions ForRun()
+    {
+        var options = new RunOptions { DataFolder = DataFolder, Settings = new(Settings) };
+        return HasOwnDataFolder ? options : options with
+        {
+            CacheFolder = OperatingSystem.IsWindows() ? options.CacheFolder : Path.Combine(UsualCaches, "Sprindle"),
+            PicturesFolder = UserFolder(Environment.SpecialFolder.MyPictures),
+        };
     }
 
     private static Dictionary<string, string> ReadCommandLine(string[] args)

@@ -3,19 +3,20 @@ namespace Sprindle.Desktop;
 /// <summary>sprindle.log in the data folder. When full it becomes sprindle.old.log, so the two stay bounded.</summary>
 public sealed class LogFile(string folder, int limit = 512 * 1024)
 {
-    private readonly string _path = Path.Combine(folder, "sprindle.log");
     private readonly Lock _writing = new();
 
-    public void Write(string level, string message)
+    public string Path { get; } = System.IO.Path.Combine(folder, "sprindle.log");
+
+    public void Write(LogEntry entry)
     {
         lock (_writing)
         {
             try
             {
-                if (new FileInfo(_path) is { Exists: true } file && file.Length >= limit)
-                    File.Move(_path, Path.Combine(folder, "sprindle.old.log"), overwrite: true);
+                if (new FileInfo(Path) is { Exists: true } file && file.Length >= limit)
+                    File.Move(Path, System.IO.Path.ChangeExtension(Path, ".old.log"), overwrite: true);
 
-                File.AppendAllText(_path, FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level} {message}\n"));
+                File.AppendAllText(Path, FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -93,9 +93,9 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>The canvas of the whole window, in pixels.</summary>
-    public SKCanvas BeginFrame()
+    public SKCanvas BeginFrame(out Vector2 size)
     {
-        var size = PixelSize;
+        size = PixelSize;
         if (_surface is null || new Vector2(_target!.Width, _target.Height) != size)
         {
             _surface?.Dispose();

@@ -1,1 +1,37 @@
-return 0;
+using System.Globalization;
+using Sprindle.Playing;
+
+try
+{
+    return args switch
+    {
+        ["play", .. var options] => Play(options),
+        ["tour", "--into", var folder, .. var filters] => TourGuide.Lead(folder, filters),
+        _ => throw new PlayException("Start this through ./dev.sh, which lists its commands."),
+    };
+}
+catch (PlayException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+static int Play(string[] options)
+{
+    var (seed, dataFolder) = (1, (string?)null);
+    Dictionary<string, string> settings = [];
+    foreach (var option in options.Chunk(2))
+    {
+        if (option is ["--data-dir", var folder])
+            dataFolder = Directory.CreateDirectory(folder).FullName;
+        else if (option is ["--seed", var text] && int.TryParse(text, CultureInfo.InvariantCulture, out var number))
+            seed = number;
+        else if (option is ["--backend-url" or "--content-url" or "--probe-url" or "--deep-link", var value])
+            settings[option[0][2..]] = value;
+        else
+            throw new PlayException($"\"{string.Join(' ', option)}\" is not understood: play [--data-dir DIR] [--seed N]");
+    }
+
+    using var app = Player.InApp(seed, new(settings), dataFolder);
+    return new PlayConsole(app, Console.Out, Console.Error).Play(Console.In) ? 0 : 1;
+}

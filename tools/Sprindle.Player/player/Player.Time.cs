@@ -32,6 +32,12 @@ public sealed partial class Player
     public void WaitInRealTime(Func<bool> holds, double seconds = 30, [CallerArgumentExpression(nameof(holds))] string what = "") =>
         WaitUntil(() => holds() || Doze(), seconds, what);
 
+    public void WaitInRealTime(double seconds)
+    {
+        var end = Run.FrameCount + Frame.In((float)seconds);
+        WaitInRealTime(() => Run.FrameCount >= end, seconds);
+    }
+
     /// <summary>Plays until a task ends, and gives its result or throws its failure.</summary>
     public T Await<T>(Task<T> task, bool inRealTime = false, [CallerArgumentExpression(nameof(task))] string what = "")
     {

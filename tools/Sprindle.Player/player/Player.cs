@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Sprindle.Scenes;
 
 namespace Sprindle.Playing;
 
@@ -15,6 +16,7 @@ public sealed partial class Player : IDisposable
     private readonly DirectoryInfo? _temporaryFolder;
     private RunOptions _options;
     private Func<RunOptions, Run> _start = options => new(options);
+    private Func<Node>? _scene;
 
     private Player(int seed, Settings? settings, string? dataFolder)
     {
@@ -38,6 +40,9 @@ public sealed partial class Player : IDisposable
 
     public IReadOnlyList<LogEntry> Log => [.. _log];
 
+    /// <summary>The ids of the clips that have begun to play, in order. Clear it to listen afresh.</summary>
+    public List<string> Heard { get; } = [];
+
     /// <summary>As when the window is minimised.</summary>
     public bool IsPaused { get => Run.IsPaused; set => Run.IsPaused = value; }
 
@@ -52,16 +57,24 @@ public sealed partial class Player : IDisposable
     /// <summary>A run that shows just one tree, built inside the run, and has played its first frame.</summary>
     public static Player Showing(Func<Node> build, int seed = 1, Settings? settings = null)
     {
-        var player = new Player(seed, settings, null);
-        player._start = options =>
-        {
-            var run = new Run(options);
-            run.Stage.Load(build());
-            return run;
-        };
+        var player = new Player(seed, settings, null) { _scene = build };
         player.Begin();
-        player.Step();
         return player;
+    }
+
+    /// <summary>The real app, just started.</summary>
+    public static Player InApp(int seed = 1, Settings? settings = null, string? dataFolder = null)
+    {
+        var player = new Player(seed, settings, dataFolder) { _start = SprindleApp.Start };
+        player.Begin();
+        return player;
+    }
+
+    /// <summary>Quits, and starts the real app on the same data folder: for a <see cref="Bare"/> run, once its data is set up.</summary>
+    public void StartApp()
+    {
+        (_start, _scene) = (SprindleApp.Start, null);
+        Restart();
     }
 
     /// <summary>Replaces the scene with this tree and plays a frame: for a <see cref="Bare"/> run, once its data is set up.</summary>
@@ -109,7 +122,13 @@ public sealed partial class Player : IDisposable
             throw new PlayException($"The app logged no error holding \"{missing}\".");
     }
 
-    private void Begin() => Run = _start(_options);
+    private void Begin()
+    {
+        Run = _start(_options);
+        Run.Get<Mixer>().ClipStarted += clip => Heard.Add(clip.Id);
+        if (_scene is not null)
+            Show(_scene());
+    }
 }
 
 /// <summary>The app did not do what the player counted on.</summary>

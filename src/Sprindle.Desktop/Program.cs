@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Sprindle.Scenes;
+
+namespace Sprindle.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        if (LaunchOptions.AsksForHelp(args))
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+
+        try
+        {
+            return Play(LaunchOptions.Read(args, LaunchOptions.UsualDataFolder));
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 2;
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        using var stop = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
+
+        // The window comes first, still hidden, so that a start that fails for want of one leaves nothing on the disk.
+        using var window = new Window(options.FullScreen);
+        using var soleUse = DataFolderLock.Take(options.DataFolder);
+        var log = new LogFile(options.DataFolder);
+        try
+        {
+            log.Write(new(LogLevel.Info, "Started."));
+            using (var run = SprindleApp.Start(options.ForRun() with { Host = new DesktopHost(window), Log = log.Write }))
+            {
+                using var loop = new WindowLoop(window, run);
+                while (!loop.IsClosing && !stop.IsCancellationRequested)
+                    loop.PlayInTime();
+            }
+
+            log.Write(new(LogLevel.Info, "Closed."));
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            log.Write(new(LogLevel.Error, "The app had to stop.", failure));
+            Console.Error.WriteLine($"Sprindle had to stop; {log.Path} says why.");
+            return 1;
+        }
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
+namespace Sprindle.Desktop;
+
+/// <summary>Hands the window's mouse, touch and key events to the current run.</summary>
+public sealed unsafe class WindowEvents(Window window)
+{
+    private static readonly Vector2 Away = new(-1);
+
+    /// <summary>The first finger down is the pointer until it lifts; a palm or a second hand is ignored.</summary>
+    private SDL_FingerID? _finger;
+
+    public bool IsClosing { get; private set; }
+
+    public void Deliver()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Handle(happened);
+    }
+
+    public static void Await(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
+
+    private static Key? EditingKey(SDL_KeyboardEvent key)
+    {
+        var command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+        // Windows reports AltGr, which types letters such as ą and ć, as Ctrl with Alt.
+        var isShortcut = (key.mod & command) != 0 && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        return key.key switch
+        {
+            SDLK_LEFT => Key.Left,
+            SDLK_RIGHT => Key.Right,
+            SDLK_HOME => Key.Home,
+            SDLK_END => Key.End,
+            SDLK_BACKSPACE => Key.Backspace,
+            SDLK_DELETE => Key.Delete,
+            SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+            SDLK_A when isShortcut => Key.SelectAll,
+            SDLK_C when isShortcut => Key.Copy,
+            SDLK_X when isShortcut => Key.Cut,
+            SDLK_V when isShortcut => Key.Paste,
+            _ => null,
+        };
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        var pointer = Pointer.Current;
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsClosing = true;
+                break;
+            case SDL_EVENT_MOUSE_MOTION when _finger is null:
+                MoveTo(new Vector2(happened.motion.x, happened.motion.y) * window.PixelDensity);
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when _finger is null && happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MoveTo(new Vector2(happened.button.x, happened.button.y) * window.PixelDensity);
+                if (happened.button.down)
+                    pointer.Press();
+                else
+                    pointer.Release();
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                pointer.Wheel(new(happened.wheel.x, happened.wheel.y));
+                break;
+            case SDL_EVENT_FINGER_DOWN when _finger is null && IsOnScreen(happened.tfinger):
+                _finger = happened.tfinger.fingerID;
+                MoveTo(happened.tfinger);
+                pointer.Press();
+                break;
+            case SDL_EVENT_FINGER_MOTION when _finger == happened.tfinger.fingerID:
+                MoveTo(happened.tfinger);
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED when _finger == happened.tfinger.fingerID:
+                _finger = null;
+                pointer.Release();
+                pointer.Move(Away);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                // The end of a press may now go to another window.
+                _finger = null;
+                pointer.Release();
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.Current.Type(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                Press(happened.key);
+                break;
+        }
+    }
+
+    private static bool IsOnScreen(SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+
+    private void MoveTo(SDL_TouchFingerEvent finger) => MoveTo(new Vector2(finger.x, finger.y) * window.PixelSize);
+
+    private void MoveTo(Vector2 pixel) => Pointer.Current.Move(new Letterbox(window.PixelSize, Run.Current.ScreenSize).ToScreen(pixel));
+
+    private void Press(SDL_KeyboardEvent key)
+    {
+        if (key.key == SDLK_F11 && !key.repeat)
+            window.FullScreen = !window.FullScreen;
+        else if (EditingKey(key) is { } editing)
+            Keyboard.Current.Press(editing, withShift: (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Sprindle.Desktop;
+
+/// <summary>Plays a run in a window: 60 steps a second, drawn no faster than the display, and nothing while minimised.</summary>
+public sealed class WindowLoop : IDisposable
+{
+    /// <summary>After a longer stall the rest of the lost time is let go, so that the game does not race to catch up.</summary>
+    private const int MostStepsAtOnce = 6;
+
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Frame.PerSecond);
+
+    private readonly Window _window;
+    private readonly Run _run;
+    private readonly WindowEvents _events;
+    private readonly Speaker _speaker;
+    private readonly Action _draw;
+    private readonly Stopwatch _clock = new();
+    private TimeSpan _nextStep;
+    private TimeSpan _nextPicture;
+
+    public WindowLoop(Window window, Run run)
+    {
+        (_window, _run, _events, _draw) = (window, run, new(window), Draw);
+        using (var icon = SKImage.FromEncodedData(Content.Bytes("app/icon")))
+            window.SetIcon(icon);
+        window.Show();
+        _speaker = new(run.Get<Mixer>());
+        _clock.Start();
+    }
+
+    public bool IsClosing => _events.IsClosing;
+
+    /// <summary>Waits until a step is due, plays all that are, and draws the last.</summary>
+    public void PlayInTime()
+    {
+        var early = (_nextStep > _nextPicture ? _nextStep : _nextPicture) - _clock.Elapsed;
+        if (early > TimeSpan.Zero)
+            Thread.Sleep((int)Math.Ceiling(early.TotalMilliseconds));
+
+        var now = _clock.Elapsed;
+        var due = 1 + Math.Max(0, (int)((now - _nextStep) / StepLength));
+        _nextStep += due * StepLength;
+        // Not every driver waits for the display, and some displays are slower than the steps.
+        _nextPicture = _window.RefreshRate is < Frame.PerSecond - 1 and var rate ? now + TimeSpan.FromSeconds(0.95 / rate) : now;
+        Play(Math.Min(due, MostStepsAtOnce));
+    }
+
+    /// <summary>Plays steps at once, and draws the last.</summary>
+    public void Play(int steps)
+    {
+        _events.Deliver();
+        _run.IsPaused = _window.IsMinimised;
+        if (_run.IsPaused)
+        {
+            WindowEvents.Await(atMost: TimeSpan.FromSeconds(0.25));
+            _nextStep = _clock.Elapsed;
+            return;
+        }
+
+        for (var i = 1; i < steps; i++)
+            _run.Step();
+        _run.Step(_draw);
+    }
+
+    public void Dispose() => _speaker.Dispose();
+
+    private void Draw()
+    {
+        var canvas = _window.BeginFrame(out var size);
+        var picture = new Letterbox(size, _run.ScreenSize).Picture;
+        if (picture.Width < size.X || picture.Height < size.Y)
+            canvas.Clear(SKColors.Black);
+        Renderer.Current.Draw(canvas, picture);
+        _window.EndFrame();
+    }
+}
