@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Sprindle.Desktop;
 
@@ -31,17 +30,17 @@ public sealed unsafe class WindowEvents(Window window)
         var isShortcut = (key.mod & command) != 0 && (key.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return key.key switch
         {
-            SDLK_LEFT => Key.Left,
-            SDLK_RIGHT => Key.Right,
-            SDLK_HOME => Key.Home,
-            SDLK_END => Key.End,
-            SDLK_BACKSPACE => Key.Backspace,
-            SDLK_DELETE => Key.Delete,
-            SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-            SDLK_A when isShortcut => Key.SelectAll,
-            SDLK_C when isShortcut => Key.Copy,
-            SDLK_X when isShortcut => Key.Cut,
-            SDLK_V when isShortcut => Key.Paste,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+            SDL_Keycode.SDLK_A when isShortcut => Key.SelectAll,
+            SDL_Keycode.SDLK_C when isShortcut => Key.Copy,
+            SDL_Keycode.SDLK_X when isShortcut => Key.Cut,
+            SDL_Keycode.SDLK_V when isShortcut => Key.Paste,
             _ => null,
         };
     }
@@ -104,7 +103,7 @@ public sealed unsafe class WindowEvents(Window window)
 
     private void Press(SDL_KeyboardEvent key)
     {
-        if (key.key == SDLK_F11 && !key.repeat)
+        if (key.key == SDL_Keycode.SDLK_F11 && !key.repeat)
             window.FullScreen = !window.FullScreen;
         else if (EditingKey(key) is { } editing)
             Keyboard.Current.Press(editing, withShift: (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
