@@ -22,6 +22,8 @@ public sealed class Word(string text, string pictureId, IReadOnlySet<Theme> them
 
     public Sprite Picture => Sprites.Get(pictureId);
 
+    public AudioClip Voice => Clips.Get(VoiceId);
+
     /// <summary>In upper case.</summary>
     public char FirstLetter => char.ToUpperInvariant(text[0]);
 

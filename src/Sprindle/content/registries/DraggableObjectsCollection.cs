@@ -1,0 +1,65 @@
+using Sprindle.AssetsManagement.AssetsCollection.Draggable.Initialization;
+using Sprindle.Utils.AssetLoading.Extension;
+using Sprindle.Utils.AsyncAwait;
+
+namespace Sprindle.AssetsManagement.AssetsCollection.Draggable;
+
+/// <summary>Turns the ids of draggable objects into their pictures and spoken names. An unknown id leaves its box empty.</summary>
+public static class DraggableObjectsCollection
+{
+    private static readonly PerRun<ModelRegistry<DraggableObjectInitializationModel, DraggableObjectModel>> Registry =
+        new(() => new(Configured(), entry => entry.DraggableObjectId, DraggableObjectModelFactory.Create));
+
+    public static List<Ref<DraggableObjectModel?>> WrapDraggableItemsToLoad(IEnumerable<DraggableItem> items, ICollection<Task> tasks) =>
+        WrapDraggableItemsToLoad(items.Select(item => item.DraggableObjectsId), tasks);
+
+    public static List<Ref<DraggableObjectModel?>> WrapDraggableItemsToLoad(IEnumerable<string> ids, ICollection<Task> tasks) =>
+        [.. ids.Select(id => WrapDraggableObjectAssetToLoad(tasks, id))];
+
+    public static Ref<DraggableObjectModel?> WrapDraggableObjectAssetToLoad(ICollection<Task> tasks, string draggableObjectId) =>
+        Registry.Value.GetAsync(draggableObjectId).ToRef(tasks);
+
+    public static void Remove(DraggableObjectModel model) => Registry.Value.Remove(model.Name);
+
+    private static IEnumerable<DraggableObjectInitializationModel> Configured()
+    {
+        var config = Config.Find<DraggableObjectCollectionInitialization>(DraggableObjectCollectionInitialization.AssetName);
+        if (config is null)
+            Logbook.Warning("Resouce with Draggable Objects doesn't exist!");
+        return config?.DraggableObjects ?? [];
+    }
+}
+
+/// <summary>Names a draggable object in a game's configuration.</summary>
+public sealed record DraggableItem(string DraggableObjectsId);
+
+/// <summary>Disposing it lets its assets go, but they stay usable: another game may still share the model.</summary>
+public sealed class DraggableObjectModel(string name, AssetWrapper<Sprite> picture, AssetWrapper<AudioClip> sound) : IDisposable
+{
+    public string Name => name;
+
+    public Sprite Picture { get; } = picture.Result;
+
+    public AudioClip Sound { get; } = sound.Result;
+
+    private AssetWrapper<Sprite> PictureWrapper { get; } = picture;
+
+    private AssetWrapper<AudioClip> SoundWrapper { get; } = sound;
+
+    public void Dispose()
+    {
+        PictureWrapper.Dispose();
+        SoundWrapper.Dispose();
+        DraggableObjectsCollection.Remove(this);
+    }
+}
+
+public static class DraggableObjectModelFactory
+{
+    public static async Task<DraggableObjectModel> Create(DraggableObjectInitializationModel initModel)
+    {
+        var picture = AssetStorage.LoadWrapperAsync<Sprite>(initModel.PictureAsset);
+        var sound = AssetStorage.LoadWrapperAsync<AudioClip>(initModel.SoundAsset);
+        return new(initModel.DraggableObjectId, await picture, await sound);
+    }
+}

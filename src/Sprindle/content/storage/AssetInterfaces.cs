@@ -1,0 +1,12 @@
+namespace Sprindle.AssetsManagement.Interfaces;
+
+/// <summary>An asset that can be loaded for as long as a lifetime lasts.</summary>
+public interface IAsset : IDisposable
+{
+    Task<T> LoadAssetAsync<T>(ILifetime? lifetime);
+}
+
+public interface IAssetUnloadedNotifier
+{
+    event Action? OnAssetUnloaded;
+}

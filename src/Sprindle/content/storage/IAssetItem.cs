@@ -1,0 +1,3 @@
+namespace Sprindle.AssetsManagement.AssetItemSetter.Interfaces;
+
+public interface IAssetItem<T> : IDisposable;
