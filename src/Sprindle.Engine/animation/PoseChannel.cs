@@ -40,6 +40,8 @@ internal sealed class PoseChannel
         Write(_value);
     }
 
+    private static IFadeable Fadeable(Node node) => node.Find<Group>() ?? node.Get<IFadeable>();
+
     private float Read() => _target is not Node node ? 0 : _property switch
     {
         PoseProperty.X => node.LocalPosition.X,
@@ -47,7 +49,7 @@ internal sealed class PoseChannel
         PoseProperty.Turn => node.LocalRotation,
         PoseProperty.ScaleX => node.Scale.X,
         PoseProperty.ScaleY => node.Scale.Y,
-        PoseProperty.Alpha => node.Get<IFadeable>().Alpha,
+        PoseProperty.Alpha => Fadeable(node).Alpha,
         _ => node.IsActive ? 1 : 0,
     };
 
@@ -77,7 +79,7 @@ internal sealed class PoseChannel
                 node.Scale = node.Scale with { Y = _rest * value };
                 break;
             case PoseProperty.Alpha:
-                node.Get<IFadeable>().Alpha = value;
+                Fadeable(node).Alpha = value;
                 break;
             default:
                 node.IsActive = value > 0.5f;

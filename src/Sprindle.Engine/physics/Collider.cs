@@ -1,10 +1,10 @@
 namespace Sprindle.Engine;
 
 /// <summary>
-/// A shape in its node's own units. The node's contact handlers are told of every other collider it touches, however either
+/// A shape in its node's own units. The node's contact targets are told of every other collider it touches, however either
 /// was moved; its queries always use where things are now.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IPointerCatcher
 {
     /// <summary>A solid collider stops the solid colliders of bodies. Any other only reports contacts.</summary>
     public bool IsSolid { get; set; }
@@ -20,6 +20,8 @@ public abstract class Collider : Component
     internal Outline Outline { get; } = new();
 
     public bool Contains(Vector2 world) => Place().Contains(world);
+
+    public bool Catches(Vector2 world) => CatchesPointer && Contains(world);
 
     public bool Overlaps(Collider other) => Place().Overlaps(other.Place());
 

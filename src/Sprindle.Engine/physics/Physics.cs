@@ -9,10 +9,10 @@ public sealed class Physics : IFrameSystem
     private readonly List<Collider> _colliders = [];
     private readonly List<Body> _bodies = [];
     private readonly List<Collider> _solids = [];
-    private readonly HashSet<(Collider Own, Collider Other)> _touching = [];
-    private readonly HashSet<(Collider Own, Collider Other)> _touched = [];
-    private List<(Collider Own, Collider Other)> _contacts = [];
-    private List<(Collider Own, Collider Other)> _earlierContacts = [];
+    private readonly HashSet<Contact> _touching = [];
+    private readonly HashSet<Contact> _touched = [];
+    private List<Contact> _contacts = [];
+    private List<Contact> _earlierContacts = [];
 
     public static Physics Current => Run.Current.Get<Physics>();
 
@@ -49,18 +49,15 @@ public sealed class Physics : IFrameSystem
 
     private static bool IsLive(Component component) => component is { IsRunning: true, IsDestroyed: false };
 
-    private static bool IsHeard(Node node) =>
-        (node.Find<IContactEnterHandler>() ?? node.Find<IContactStayHandler>() ?? (object?)node.Find<IContactExitHandler>()) is not null;
-
-    private static void Tell<T>((Collider Own, Collider Other) contact, Action<(T Handler, Collider Other)> call, bool always = false)
+    private static void Tell(Contact contact, Action<(IContactTarget Target, Collider Other)> call, bool always = false)
     {
         var components = contact.Own.Node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             // An earlier handler may have taken either collider out of play.
             var isDue = always || (IsLive(components[i]) && IsLive(contact.Own) && IsLive(contact.Other));
-            if (isDue && components[i] is T handler and Component { IsDestroyed: false })
-                Logbook.Guard(call, (handler, contact.Other));
+            if (isDue && components[i] is IContactTarget target and Component { IsDestroyed: false })
+                Logbook.Guard(call, (target, contact.Other));
         }
     }
 
@@ -94,13 +91,13 @@ public sealed class Physics : IFrameSystem
 
         foreach (var own in _colliders)
         {
-            if (!IsHeard(own.Node))
+            if (own.Node.Find<IContactTarget>() is null)
                 continue;
 
             foreach (var other in _colliders)
             {
-                if (other.Node != own.Node && own.Outline.Overlaps(other.Outline) && _touching.Add((own, other)))
-                    _contacts.Add((own, other));
+                if (other.Node != own.Node && own.Outline.Overlaps(other.Outline) && _touching.Add(new(own, other)))
+                    _contacts.Add(new(own, other));
             }
         }
     }
@@ -110,19 +107,21 @@ public sealed class Physics : IFrameSystem
         foreach (var contact in _earlierContacts)
         {
             if (!_touching.Contains(contact))
-                Tell<IContactExitHandler>(contact, static call => call.Handler.OnContactExit(call.Other), always: true);
+                Tell(contact, static call => call.Target.OnContactExit(call.Other), always: true);
         }
 
         foreach (var contact in _contacts)
         {
             if (!_touched.Contains(contact))
-                Tell<IContactEnterHandler>(contact, static call => call.Handler.OnContactEnter(call.Other));
+                Tell(contact, static call => call.Target.OnContactEnter(call.Other));
         }
 
         foreach (var contact in _contacts)
         {
             if (_touched.Contains(contact))
-                Tell<IContactStayHandler>(contact, static call => call.Handler.OnContactStay(call.Other));
+                Tell(contact, static call => call.Target.OnContactStay(call.Other));
         }
     }
+
+    private readonly record struct Contact(Collider Own, Collider Other);
 }

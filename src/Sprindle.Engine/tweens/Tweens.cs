@@ -1,7 +1,7 @@
 namespace Sprindle.Engine;
 
 /// <summary>The everyday tweens. Each is owned by the node it changes, and eases out unless told otherwise.</summary>
-public static partial class Tweens
+public static class Tweens
 {
     public static Tween MoveTo(this Node node, Vector2 world, float seconds) =>
         Tween.To(node, () => node.Position, value => node.Position = value, world, seconds);
@@ -96,6 +96,15 @@ public static partial class Tweens
 
     public static Tween FadeTo(this IFadeable target, float alpha, float seconds) =>
         Tween.To(target.Node, () => target.Alpha, value => target.Alpha = value, alpha, seconds);
+
+    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
+        Tween.To(graphic.Node, () => graphic.Color, value => graphic.Color = value, color, seconds);
+
+    public static Tween FillTo(this Image image, float amount, float seconds) =>
+        Tween.To(image.Node, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
+
+    public static Tween ZoomTo(this Camera camera, float halfHeight, float seconds) =>
+        Tween.To(camera.Node, () => camera.HalfHeight, value => camera.HalfHeight = value, halfHeight, seconds);
 
     public static Sequence Sequence(this Node owner) => new(owner);
 

@@ -1,0 +1,11 @@
+namespace Sprindle.Utils.Animations.Interfaces;
+
+/// <summary>Something that animates itself into and out of sight.</summary>
+public interface IAppearing
+{
+    Node Object { get; }
+
+    void Appear(Action? onComplete = null);
+
+    void Disappear(Action? onComplete = null);
+}
