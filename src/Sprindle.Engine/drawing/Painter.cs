@@ -19,6 +19,23 @@ public sealed class Painter : IDisposable
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 
+    public static SKPath PathThrough(IEnumerable<Vector2> points, bool closed)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. points.Select(point => new SKPoint(point.X, point.Y))], closed);
+        return builder.Detach();
+    }
+
+    /// <summary>Goes on in world units instead of those of <paramref name="node"/>, whose graphic is being drawn.</summary>
+    public void EnterWorld(Node node)
+    {
+        if (!Matrix3x2.Invert(node.ToWorldMatrix, out var m))
+            return;
+
+        Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        PixelScale *= MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+    }
+
     /// <summary>The shared paint, reset: good until the next call.</summary>
     public SKPaint Fill(Color color)
     {

@@ -85,6 +85,9 @@ internal sealed class ParticleBrush : IDisposable
             paint.ColorFilter = filter;
         }
 
+        var worldScale = painter.PixelScale;
+        painter.PixelScale *= particle.Size / Across;
         painter.DrawPicture(pixels, rect, paint);
+        painter.PixelScale = worldScale;
     }
 }
