@@ -67,6 +67,8 @@ public sealed class Figure : Component
     /// <summary>When set, the figure talks for as long as this holds: <c>SpeaksWhile = () => source.IsPlaying</c>.</summary>
     public Func<bool>? SpeaksWhile { get; set; }
 
+    public float LengthOf(string state) => _clips[state].Seconds;
+
     /// <summary>Adds an event to a state's clip, by default at its end.</summary>
     public void On(string state, Action action, float atSeconds = float.MaxValue) => _clips[state].At(atSeconds, action);
 
