@@ -1,0 +1,32 @@
+using Sprindle.Menu.LearningPath.Location;
+using Sprindle.Utils.Enumerable;
+
+namespace Sprindle.LearningPath.Location.Mapper;
+
+public interface ILocationSceneMapper
+{
+    SceneType GetScene(LocationType location);
+    bool TryGetLocationByScene(SceneType scene, out LocationType location);
+}
+
+/// <summary>The scene that shows each location.</summary>
+public sealed record LocationSceneMapperConfig(IReadOnlyDictionary<LocationType, SceneType> LocationScenes)
+{
+    public const string Name = "Location Scene Mapper";
+}
+
+public sealed class LocationSceneMapper(LocationSceneMapperConfig config) : ILocationSceneMapper
+{
+    public SceneType GetScene(LocationType location) => config.LocationScenes[location];
+
+    public bool TryGetLocationByScene(SceneType scene, out LocationType location) =>
+        config.LocationScenes.TryGetKeyByValue(scene, out location);
+}
+
+public static class LocationSceneMapperFactory
+{
+    private static readonly PerRun<ILocationSceneMapper> Instance =
+        new(() => new LocationSceneMapper(Config.Load<LocationSceneMapperConfig>(LocationSceneMapperConfig.Name)));
+
+    public static ILocationSceneMapper GetInstance() => Instance.Value;
+}

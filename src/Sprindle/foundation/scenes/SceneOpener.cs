@@ -1,0 +1,27 @@
+using Sprindle.Scene.Loader;
+using Sprindle.Scene.Log;
+using Sprindle.Scene.Session;
+
+namespace Sprindle.Scene;
+
+/// <summary>Opens a scene for a control, and reports the move.</summary>
+public sealed class SceneOpener(SceneType sceneType = SceneType.None) : Component
+{
+    public SceneType SceneType => sceneType;
+
+    public void Open() => Open(sceneType);
+    public void LoadScene() => Open();
+
+    public static void Open(SceneType scene)
+    {
+        SceneLoggerFactory.GetInstance().LogCurrentScene(scene);
+        SceneLoaderFactory.GetInstance().Load(scene);
+    }
+
+    public static void OpenPrevious()
+    {
+        if (SceneSessionState.GetPreviousSceneType() is not SceneType.None and var target)
+            SceneLoggerFactory.GetInstance().LogCurrentScene(target);
+        SceneLoaderFactory.GetInstance().LoadPreviousScene();
+    }
+}

@@ -1,0 +1,18 @@
+using Sprindle.Scene.Group.Interfaces;
+using Sprindle.Scene.Loader.Interfaces;
+
+namespace Sprindle.Scene.Loader.Configs;
+
+/// <summary>The preset tasks that each group's scenes wait for.</summary>
+public sealed class ScenesAndTaskPairConfig(ILookup<ISceneGroup, ISceneAssetTask> sceneLoaders)
+{
+    public const string Name = "Scene And Task Pair Config";
+
+    public IEnumerable<ISceneAssetTask> GetSceneAssetTasks(ISceneGroup sceneGroup) => sceneLoaders[sceneGroup];
+}
+
+/// <summary>The tasks that start when the loading arguments carry their key.</summary>
+public sealed record SceneLoadingTaskConfig(IReadOnlyList<ISceneAssetTask> LoadingTasks)
+{
+    public const string Name = "Scene Loading Task Config";
+}
