@@ -1,7 +1,7 @@
 using Sprindle.Menu.LearningPath.Location;
 using Sprindle.Utils.Enumerable;
 
-namespace Sprindle.LearningPath.Location.Mapper;
+namespace Sprindle.LearningPath.Location;
 
 public interface ILocationSceneMapper
 {
@@ -10,10 +10,7 @@ public interface ILocationSceneMapper
 }
 
 /// <summary>The scene that shows each location.</summary>
-public sealed record LocationSceneMapperConfig(IReadOnlyDictionary<LocationType, SceneType> LocationScenes)
-{
-    public const string Name = "Location Scene Mapper";
-}
+public sealed record LocationSceneMapperConfig(IReadOnlyDictionary<LocationType, SceneType> LocationScenes);
 
 public sealed class LocationSceneMapper(LocationSceneMapperConfig config) : ILocationSceneMapper
 {
@@ -25,8 +22,10 @@ public sealed class LocationSceneMapper(LocationSceneMapperConfig config) : ILoc
 
 public static class LocationSceneMapperFactory
 {
+    public const string AssetName = "Location Scene Mapper";
+
     private static readonly PerRun<ILocationSceneMapper> Instance =
-        new(() => new LocationSceneMapper(Config.Load<LocationSceneMapperConfig>(LocationSceneMapperConfig.Name)));
+        new(() => new LocationSceneMapper(Config.Load<LocationSceneMapperConfig>(AssetName)));
 
     public static ILocationSceneMapper GetInstance() => Instance.Value;
 }

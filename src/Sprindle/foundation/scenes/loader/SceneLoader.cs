@@ -39,8 +39,8 @@ public sealed class SceneLoader(ISceneInfoRepository sceneInfo, ISceneLoadingTas
 
     public void LoadPreviousScene()
     {
-        if (_sceneHistory.Count > 1)
-            Load(_sceneHistory.GetFromEnd(1));
+        if (_sceneHistory.Count > 1 && _sceneHistory.GetFromEnd(1) is not SceneType.None and var previous)
+            Load(previous);
     }
 
     public void ReloadCurrentScene() => Load(_sceneHistory.GetLast());
@@ -86,6 +86,9 @@ public sealed class SceneLoader(ISceneInfoRepository sceneInfo, ISceneLoadingTas
 
             sceneInfo.GetSceneAsset(SceneType.Transition).InstantiateScene();
             Target.Value = lifetime.Lifetime;
+
+            // A popup of the scene just left may have been holding the pointer off.
+            Pointer.Current.IsEnabled = true;
             await Wait.NextFrame;
 
             if (tasks.GetSceneAssetLoadingTask(scene) is { } task)

@@ -1,4 +1,4 @@
-using Sprindle.LearningPath.Location.Mapper;
+using Sprindle.LearningPath.Location;
 using Sprindle.Scene.Info;
 using Sprindle.Utils.Session;
 

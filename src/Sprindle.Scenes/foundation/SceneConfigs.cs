@@ -1,0 +1,56 @@
+using System.Reflection;
+using Sprindle.Scene.Group.Configs;
+using Sprindle.Scene.Info;
+using Sprindle.Scene.Info.Configs;
+using Sprindle.Scene.Loader.Configs;
+using Sprindle.Scene.Loader.Interfaces;
+
+namespace Sprindle.Scenes;
+
+/// <summary>The scene loader's four configurations, gathered from what each feature marks in its own files.</summary>
+public static class SceneConfigs
+{
+    private static readonly (SceneAttribute Mark, MethodInfo Method)[] Builders = Marked<SceneAttribute>();
+    private static readonly (SceneTaskAttribute Mark, MethodInfo Method)[] TaskMakers = Marked<SceneTaskAttribute>();
+
+    // Made once for all three task configurations: a task is told from a preset by its identity.
+    private static readonly PerRun<ScenePreset[]> Tasks = new(() =>
+    [
+        .. from maker in TaskMakers
+           orderby maker.Mark.Order
+           let made = Call(maker.Method)
+           select made as ScenePreset ?? new((ISceneAssetTask)made),
+    ]);
+
+    public static IEnumerable<SceneModel> Models =>
+        from builder in Builders
+        from scene in builder.Mark.Scenes
+        let arguments = builder.Method.GetParameters().Length == 0 ? null : new object[] { scene }
+        select new SceneModel(scene, () => (Node)Call(builder.Method, arguments), builder.Mark.Log);
+
+    [Asset(SceneInfoConfig.Name)]
+    public static SceneInfoConfig Info() => new(Models);
+
+    [Asset(SceneGroupListConfig.Name)]
+    public static SceneGroupListConfig Groups() => new([.. Tasks.Value.SelectMany(preset => preset.Groups).Distinct()]);
+
+    [Asset(ScenesAndTaskPairConfig.Name)]
+    public static ScenesAndTaskPairConfig Presets() => new(Tasks.Value
+        .SelectMany(preset => preset.Groups, (preset, group) => (Group: group, preset.Task))
+        .ToLookup(pair => pair.Group, pair => pair.Task));
+
+    [Asset(SceneLoadingTaskConfig.Name)]
+    public static SceneLoadingTaskConfig LoadingTasks() => new([.. Tasks.Value.Select(preset => preset.Task)]);
+
+    private static (TMark, MethodInfo)[] Marked<TMark>() where TMark : Attribute =>
+    [
+        .. from type in typeof(SceneConfigs).Assembly.GetTypes()
+           orderby type.FullName
+           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+           from mark in method.GetCustomAttributes<TMark>()
+           select (mark, method),
+    ];
+
+    private static object Call(MethodInfo method, object[]? arguments = null) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+}

@@ -1,0 +1,30 @@
+using Sprindle.Log;
+using Sprindle.Scene.Info;
+using Sprindle.Scene.Session;
+using Sprindle.SharedData.Scenes;
+
+namespace Sprindle.Scenes;
+
+/// <summary>The one way to start the app, in a window or without.</summary>
+public static class SprindleApp
+{
+    public static Run Start(RunOptions options)
+    {
+        var run = StartWithoutScene(options);
+        run.Stage.Load(SceneInfoFactory.GetInstance().GetSceneAsset(SceneType.Splash).Build());
+        return run;
+    }
+
+    /// <summary>A run with everything that outlasts scenes, for tools that go straight to a scene of their choice.</summary>
+    public static Run StartWithoutScene(RunOptions options)
+    {
+        var run = new Run(options);
+        run.Stage.Persistent.Add(new Node("App")
+        {
+            new AnalyticsLog(),
+            new SceneTransitionHistory(),
+            TransitionScreen.Curtain(),
+        });
+        return run;
+    }
+}
