@@ -22,6 +22,7 @@ public static class Rig
     private static Node Pieces() => new("Rig")
     {
         new Node("Camera") { new Camera() },
+        SceneAudio.Players(),
         new SceneNameLogger(),
         Canvas("Overlay",
             new Node("Touch block") { Image.HitArea().As(out var block), new RaycastTransition(block) }.Stretched().Ordered(100)

@@ -1,7 +1,6 @@
 using Sprindle.Log;
 using Sprindle.Scene.Info;
 using Sprindle.Scene.Session;
-using Sprindle.SharedData.Scenes;
 
 namespace Sprindle.Scenes;
 

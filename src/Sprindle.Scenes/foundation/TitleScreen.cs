@@ -1,5 +1,3 @@
-using Sprindle.SharedData.Scenes;
-
 namespace Sprindle.Scenes;
 
 public static class TitleScreen

@@ -1,5 +1,4 @@
 using Sprindle.Scene.Loader;
-using Sprindle.SharedData.Scenes;
 
 namespace Sprindle.Scenes;
 

@@ -1,6 +1,5 @@
 using Sprindle.Games.Info;
 using Sprindle.Games.SceneInfo.Configs;
-using Sprindle.SharedData.Scenes;
 
 namespace Sprindle.Scenes;
 

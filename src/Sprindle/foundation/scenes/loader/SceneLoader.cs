@@ -84,7 +84,7 @@ public sealed class SceneLoader(ISceneInfoRepository sceneInfo, ISceneLoadingTas
             if (_sceneHistory.GetLast() is var left && left != scene && left != SceneType.None)
                 SceneSessionState.SetPreviousScene(sceneInfo.GetSceneName(left));
 
-            sceneInfo.GetSceneAsset(SceneType.Transition).InstantiateScene();
+            Stage.Current.Load(sceneInfo.GetSceneAsset(SceneType.Transition).Build());
             Target.Value = lifetime.Lifetime;
 
             // A popup of the scene just left may have been holding the pointer off.
@@ -94,7 +94,9 @@ public sealed class SceneLoader(ISceneInfoRepository sceneInfo, ISceneLoadingTas
             if (tasks.GetSceneAssetLoadingTask(scene) is { } task)
                 await UnlessFailedAlready(task);
 
-            lifetime.EndWith(sceneInfo.GetSceneAsset(scene).InstantiateScene());
+            var root = sceneInfo.GetSceneAsset(scene).Build();
+            await Stage.Current.LoadPrepared(root);
+            lifetime.EndWith(root);
             return true;
         }
         catch (Exception exception)
@@ -129,15 +131,5 @@ public sealed class SceneLoader(ISceneInfoRepository sceneInfo, ISceneLoadingTas
 
         if (isNew)
             arguments.Clear();
-    }
-}
-
-file static class SceneTemplates
-{
-    public static Node InstantiateScene(this Template template)
-    {
-        var scene = template.Build();
-        Stage.Current.Load(scene);
-        return scene;
     }
 }
