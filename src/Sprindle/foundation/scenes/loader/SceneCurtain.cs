@@ -10,6 +10,8 @@ public sealed class SceneCurtain(Node cover) : Component
 
     private Tween? _move;
 
+    public bool IsDrawn => cover.IsActive;
+
     protected override void Created()
     {
         cover.IsActive = false;

@@ -1,0 +1,32 @@
+using Sprindle.Scene.Loader;
+using Sprindle.SharedData.Scenes;
+
+namespace Sprindle.Playing;
+
+internal static class SceneChanges
+{
+    [PlayCommand("scene")]
+    private static string Scene(Player app) => $"{app.Scene}";
+
+    [PlayCommand("open scene")]
+    private static void Open(Player app, SceneType scene) => app.Open(scene);
+
+    [TourStop("splash")]
+    private static void Splash(Tour tour)
+    {
+        using var app = Player.InApp();
+        app.Wait(0.35);
+        tour.Shot(app);
+    }
+
+    [TourStop("transition")]
+    private static void Transition(Tour tour)
+    {
+        using var app = Player.InScene(SceneType.MainMenu);
+        SceneLoaderFactory.GetInstance().ReloadCurrentScene();
+        app.Wait(0.07);
+        tour.Shot(app, "closing");
+        app.WaitUntil(() => app.Scene == SceneType.Transition);
+        tour.Shot(app);
+    }
+}
