@@ -5,7 +5,7 @@ namespace Sprindle.Scenes;
 /// <summary>Between two scenes: a disc of sky, with Tumlo hopping on it, grows over the one and shrinks off the other.</summary>
 public static class TransitionScreen
 {
-    private static readonly Color Sky = Color.Hex(0xA8E0FF), Cream = Color.Hex(0xFFF8EC);
+    private static readonly Color Sky = Color.Hex(0xA8E0FF);
 
     /// <summary>The scene itself is bare, because the curtain has to outlast it at both ends.</summary>
     [Scene(SceneType.Transition)]
@@ -15,8 +15,8 @@ public static class TransitionScreen
         new Node("Cover")
         {
             new Box(Sky, Box.Round),
-            new Node("Rim") { new Box(Cream, Box.Round) { Outline = 70 } }.Stretched(-68),
-            new Node("Spot") { new Box(Cream, Box.Round) }.Sized(520),
+            new Node("Rim") { new Box(Palette.Cream, Box.Round) { Outline = 70 } }.Stretched(-68),
+            Kit.Disc(520, Palette.Cream),
             HoppingTumlo().At(0, -180),
         }.Sized(2240).As(out var cover),
         new SceneCurtain(cover)
@@ -24,7 +24,7 @@ public static class TransitionScreen
 
     private static Node HoppingTumlo() => new("Hopping Tumlo")
     {
-        new Node("Shadow") { new Box(Color.Hex(0x3B2A5A).WithAlpha(0.14f)) { IsOval = true } }.Sized(190, 36).As(out var shadow),
+        Kit.Shadow(190).As(out var shadow),
         new Node("Figure") { new Image("cast/tumlo") }.Sized(287, 392).Pivoted(new(0.49f, 0.02f)).As(out var figure),
         new Animator(new Motion(0.7f, loops: true)
             .MoveY(figure, 0, 0, 44, 56, 36, 0)

@@ -6,7 +6,7 @@ namespace Sprindle.Playing;
 internal static class SceneChanges
 {
     [PlayCommand("scene")]
-    private static string Scene(Player app) => $"{app.Scene}";
+    private static string Scene(Player app) => $"{app.CurrentScene}";
 
     [PlayCommand("open scene")]
     private static void Open(Player app, SceneType scene) => app.Open(scene);
@@ -26,7 +26,7 @@ internal static class SceneChanges
         SceneLoaderFactory.GetInstance().ReloadCurrentScene();
         app.Wait(0.07);
         tour.Shot(app, "closing");
-        app.WaitUntil(() => app.Scene == SceneType.Transition);
+        app.WaitUntil(() => app.CurrentScene == SceneType.Transition);
         tour.Shot(app);
     }
 }

@@ -8,7 +8,7 @@ namespace Sprindle.Playing;
 public sealed partial class Player
 {
     /// <summary>The scene that is showing.</summary>
-    public SceneType Scene
+    public SceneType CurrentScene
     {
         get
         {
@@ -41,14 +41,14 @@ public sealed partial class Player
         WaitForSceneChange();
         SceneLoaderFactory.GetInstance().Load(scene);
         WaitForSceneChange();
-        if (Scene != scene)
+        if (CurrentScene != scene)
             throw new PlayException($"The scene {scene} did not open: {Log.LastOrDefault(entry => entry.Level == LogLevel.Error)}");
     }
 
     /// <summary>Plays until a scene is showing and can be touched.</summary>
     public void WaitForScene(SceneType scene)
     {
-        WaitUntil(() => Scene == scene);
+        WaitUntil(() => CurrentScene == scene);
         WaitForSceneChange();
     }
 

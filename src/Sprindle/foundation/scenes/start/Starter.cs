@@ -1,0 +1,40 @@
+using Sprindle.DeepLink;
+using Sprindle.OnBoarding;
+
+namespace Sprindle.Splash;
+
+public enum FurtherAction : byte
+{
+    None,
+    Register,
+    OpenGame,
+}
+
+/// <summary>Decides at once whether the run begins with the onboarding or the menu, and acts when the content is in place.</summary>
+public sealed class Starter(Node splashObjects, OnboardingLoader onboardingLoader) : Component
+{
+    private FurtherAction _furtherAction;
+
+    public SceneType LoadingSceneType { get; init; } = SceneType.MainMenu;
+
+    public void PerformFurtherAction()
+    {
+        DetermineFurtherAction();
+        if (_furtherAction == FurtherAction.OpenGame)
+        {
+            DeepLinkSceneOpener.OpenScene(LoadingSceneType);
+            return;
+        }
+
+        splashObjects.IsActive = false;
+        onboardingLoader.InitializeOnboarding();
+    }
+
+    protected override void Created() => DetermineFurtherAction();
+
+    private void DetermineFurtherAction()
+    {
+        if (_furtherAction == FurtherAction.None)
+            _furtherAction = ChildrenRepositoryFactory.GetInstance().IsEmpty ? FurtherAction.Register : FurtherAction.OpenGame;
+    }
+}
