@@ -47,9 +47,10 @@ public sealed partial class Player : IDisposable
     public bool IsPaused { get => Run.IsPaused; set => Run.IsPaused = value; }
 
     /// <summary>A run with no scene, for repositories and services.</summary>
-    public static Player Bare(int seed = 1, Settings? settings = null, string? dataFolder = null)
+    public static Player Bare(int seed = 1, Settings? settings = null, string? dataFolder = null, ContentFolder? content = null)
     {
         var player = new Player(seed, settings, dataFolder);
+        player._options = player._options with { Content = content };
         player.Begin();
         return player;
     }
