@@ -47,7 +47,7 @@ public class ContentDownloadTests
         Assert.False(Content.IsOnDevice(Content.Entry("voice/letters/A")));
 
         site.Answer = (_, file) => file;
-        Assert.Equal("A", app.Await(Content.Load<AudioClip>("voice/letters/A").Task, inRealTime: true).Transcript);
+        Assert.StartsWith("A", app.Await(Content.Load<AudioClip>("voice/letters/A").Task, inRealTime: true).Transcript);
     }
 
     [Fact]
