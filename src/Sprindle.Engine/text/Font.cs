@@ -35,7 +35,8 @@ public sealed class Font
     {
         var face = Faces(codePoint).FirstOrDefault(face => face.GetGlyph(codePoint) != 0) ?? _face.Value;
         var id = face.GetGlyph(codePoint);
-        return new(face, id, face.GetGlyphWidths(new[] { id }.AsSpan())[0] / Em);
+        var advance = face.GetGlyphWidths(new[] { id }.AsSpan(), out var ink)[0];
+        return new(face, id, advance / Em, -ink[0].Top / Em, -ink[0].Bottom / Em);
     }
 
     private IEnumerable<SKFont> Faces(int codePoint)
@@ -48,6 +49,6 @@ public sealed class Font
             yield return Sized(typeface);
     }
 
-    /// <summary>The advance is a fraction of the font size.</summary>
-    internal readonly record struct Glyph(SKFont Face, ushort Id, float Advance);
+    /// <summary>Its measures are fractions of the font size; top and bottom are those of its ink, up from the baseline.</summary>
+    internal readonly record struct Glyph(SKFont Face, ushort Id, float Advance, float Top, float Bottom);
 }

@@ -27,6 +27,9 @@ public sealed class Label(string text = "") : Graphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>Centres one line by its ink rather than by its capitals, so that a lone "g" sits in the middle of a tile.</summary>
+    public bool CentersInk { get; init; }
+
     /// <summary>Off for what a user typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
@@ -73,7 +76,7 @@ public sealed class Label(string text = "") : Graphic
 
         (_setFor, _layout) = (wanted, Fit(rect.Size));
         _ink = new Rect(rect.Min + (rect.Size - _layout.Size) * Alignment, _layout.Size).Grown(FontSize);
-        BuildRuns(_layout, rect);
+        BuildRuns(_layout, CentersInk ? rect.Moved(new(0, _layout.Size.Y / 2 - _layout.InkMiddle)) : rect);
         return _layout;
     }
 

@@ -62,6 +62,10 @@ public static partial class Kit
         new Label(text) { Font = Font.Learning, FontSize = fontSize, Color = color ?? Palette.Ink },
     };
 
+    /// <summary>White <see cref="Letters"/> that fill a tile and sit in its very middle, tails and all.</summary>
+    public static Node TileLetters(string text, float fontSize) =>
+        new Node("Letters").Stretched(12, 0).With(new Label(text) { Font = Font.Learning, FontSize = fontSize, CentersInk = true });
+
     /// <summary>A sand-coloured groove whose <paramref name="fill"/> image shows progress by its fill amount.</summary>
     public static Node ProgressBar(float width, float height, out Image fill, Color? color = null) =>
         Patch(width, height, Palette.Sand, Box.Round).Named("Progress").With(

@@ -74,7 +74,7 @@ public sealed class LifeTests
         using var app = Player.Showing(() => new("Scene") { new Listener(_told.Add) });
         var listener = app.Find<Listener>();
 
-        foreach (var change in new[] { () => { }, () => listener.IsEnabled = false, listener.Destroy })
+        foreach (var change in new Action[] { () => { }, () => listener.IsEnabled = false, listener.Destroy })
         {
             change();
             app.Step();

@@ -20,7 +20,7 @@ internal static class KitBench
             Kit.Text("Long text wraps, and shrinks until it fits its card.", 80).Sized(400, 200).At(0, 90),
             Kit.ProgressBar(380, 36, out _).At(0, -60).Set(bar => bar.FindBelow<Image>()!.FillAmount = 0.6f),
             Kit.Row(20, Enum.GetValues<ImageLook>().Select(Owl)).At(0, -150)),
-        Kit.Row(40, Palette.Tiles.Select((color, i) => Kit.Tile(170, 190, color).With(Kit.Letters($"{"Ag7mcs"[i]}", 150, Color.White))))
+        Kit.Row(40, Palette.Tiles.Select((color, i) => Kit.Tile(170, 190, color).With(Kit.TileLetters($"{"Ag7mcs"[i]}", 150))))
             .At(-240, -130),
         Kit.Card(420, Kit.Touch, Palette.Leaf, Box.Round).At(660, -130).Pressable(SoundType.Tap, Kit.Text("Go on", 52, Color.White)),
         Kit.Grid(14, 132, 144, Enum.GetValues<Glyph>().Select(glyph => Kit.RoundButton(glyph, Palette.Tiles[(int)glyph % 6], 116))).At(0, -385),
