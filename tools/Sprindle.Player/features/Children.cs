@@ -24,4 +24,6 @@ public static class Children
         CurrentChildIDFactory.GetInstance().SetAsCurrent(child.ID);
     }
 
+    [PlayCommand("child")]
+    private static void Child(Player app, ChildLevelType level) => app.AddChild(level);
 }

@@ -15,6 +15,12 @@ public static class WebRequest
     public static Task<Response> SendPostRequestAsync(string data, string url, string? token = null) =>
         SendRequestAsync(HttpMethod.Post, url, token, data);
 
+    /// <summary>The picture at an address; empty when the download failed or is no picture.</summary>
+    public static async Task<Maybe<Sprite>> LoadTextureAsync(string url) =>
+        await DownloadAsync(url) is { } file && await Run.Current.Background(() => Sprite.FromBytes(file, url)) is { } picture
+            ? picture
+            : Maybe<Sprite>.None;
+
     /// <summary>The body at an address; null when it could not be fetched, or not within the time given.</summary>
     public static async Task<byte[]?> DownloadAsync(string url, TimeSpan? timeOut = null) =>
         await SendAsync(HttpMethod.Get, url, token: null, content: null, timeOut) is var (status, body) && !IsError(status) ? body : null;

@@ -1,0 +1,16 @@
+using Sprindle.SharedData.Scenes.Games;
+
+namespace Sprindle.Games.Configs.Interfaces;
+
+/// <summary>A handle on a game, which loads the game's data asset on demand.</summary>
+public interface IGame
+{
+    string? ID { get; }
+
+    /// <summary>Null when no game has this name.</summary>
+    BaseGameData? Load();
+
+    Task<BaseGameData?> LoadAsync();
+
+    void Unload();
+}

@@ -1,0 +1,117 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
+using Sprindle.CharacterSystem;
+using Sprindle.ChildLevelSystem;
+using Sprindle.ChildLevelSystem.Info;
+using Sprindle.ChildLevelSystem.Level;
+using Sprindle.Persistence;
+using Sprindle.Server.Token;
+using static Sprindle.Tests.Family;
+
+namespace Sprindle.Tests;
+
+public class DamagedFilesTests
+{
+    private const string ChildrenFile = "Children/ChildrenRepository.txt";
+
+    public static TheoryData<string> Files =>
+    [
+        ChildrenFile, "Children/Child ID Repository.txt", "Currency/Balance.txt", "Learning Path/ChildrenLearningPathProgress.txt",
+        "Stickers/WonStickers.txt", "Reward/Reward Data.txt", "Games/Favorites.txt", "MiniGames/Pets.txt", "Shops/Pet Shop.txt",
+        "Shops/Clothing Shop.txt", "Server/Token.txt", "prefs-TutorialPrefs.txt", "Preferences.json",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Whatever_happens_to_one_file_play_goes_on_and_no_other_is_lost(string file)
+    {
+        using var app = Start();
+        app.ExpectError("unreadable");
+        PlayAndSaveEverything(app);
+        var before = Everything();
+        app.Quit();
+        var originals = Directory.GetFiles(app.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(each => each, File.ReadAllBytes);
+        var path = Path.GetFullPath(file, app.DataFolder);
+
+        foreach (var (bytes, mustBeKept) in Damages(originals[path]))
+        {
+            app.Reopen(meanwhile: () =>
+            {
+                foreach (var (each, original) in originals)
+                    File.WriteAllBytes(each, each == path ? bytes : original);
+            });
+
+            // Without their list the children cannot be asked for anything; their files must still be whole afterwards.
+            if (file != ChildrenFile)
+                Assert.Equal(before.Where(each => each.Key != file), Everything().Where(each => each.Key != file));
+            PlayAndSaveEverything(app);
+            Assert.Contains(before["id"], app.Stored(file == "Currency/Balance.txt" ? "MiniGames/Pets.txt" : "Currency/Balance.txt"));
+            if (mustBeKept)
+                Assert.Contains(bytes, Directory.GetFiles(Path.GetDirectoryName(path)!, "*.unreadable-*").Select(File.ReadAllBytes));
+        }
+    }
+
+    [Fact]
+    public void A_child_with_senseless_details_is_mended_not_lost()
+    {
+        using var app = Start();
+        app.AddChild(name: "Mia");
+        var path = Path.Combine(app.DataFolder, ChildrenFile);
+
+        app.Reopen(meanwhile: () => File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), @"(?<=: ""?)\d\d?(?=-\d\d-|,|\s)", "99")));
+
+        var child = Assert.Single(ChildrenRepositoryFactory.GetInstance().GetChildren());
+        Assert.Equal(("Mia", ChildLevelType.Toddler, CharacterType.Squirrel), (child.Name, child.ChildLevel, child.Character));
+        Assert.True(child.BirthDate < app.Run.Now);
+    }
+
+    private static IEnumerable<(byte[] Bytes, bool MustBeKept)> Damages(byte[] whole)
+    {
+        var noise = new byte[200];
+        new Random(1).NextBytes(noise);
+        yield return (noise, true);
+        yield return (whole[..(whole.Length / 2)], true);
+        yield return ("[[1, 2], 3]"u8.ToArray(), true);
+        yield return (Encoding.UTF8.GetBytes(new string('[', 100_000)), true);
+        string[] others = ["", " ", "null", "7", "[]", "[null]", "[{}]", """{"Other": 1}""", """{"$type": "System.IO.FileInfo, System.Runtime"}"""];
+        foreach (var other in others)
+            yield return (Encoding.UTF8.GetBytes(other), false);
+
+        // Each value of the file in turn becomes a null, a wild number or an empty object.
+        if (whole[0] is not ((byte)'{' or (byte)'['))
+            yield break;
+
+        var text = Encoding.UTF8.GetString(whole);
+        var paths = ((JContainer)JToken.Parse(text)).Descendants()
+            .Where(token => token is not JProperty).Select(token => token.Path);
+        foreach (var (path, value) in paths.SelectMany(path => new[] { (path, "null"), (path, "-99"), (path, "{}") }))
+        {
+            var tree = JToken.Parse(text);
+            tree.SelectToken(path)!.Replace(JToken.Parse(value));
+            yield return (Encoding.UTF8.GetBytes(tree.ToString()), false);
+        }
+    }
+
+    private static void PlayAndSaveEverything(Player app)
+    {
+        if (ChildrenRepositoryFactory.GetInstance().IsEmpty)
+            app.AddChild();
+        Everything();
+        Candies.TopUp(100);
+        PlayALittle();
+        TokenRepositoryFactory.GetInstance().Save("token");
+        Preferences.SetInt("background", 2);
+        var tutorials = Prefs.Load("TutorialPrefs");
+        tutorials.Set("MazeTutorial", true);
+        tutorials.Save();
+    }
+
+    private static Dictionary<string, string> Everything() => new(Belongings())
+    {
+        ["id"] = ChildInfoExtension.GetCurrentID().ID,
+        ["Server/Token.txt"] = $"{TokenRepositoryFactory.GetInstance().TryGetToken(out _)}",
+        ["prefs-TutorialPrefs.txt"] = $"{Prefs.Load("TutorialPrefs").Get("MazeTutorial", false)}",
+        ["Preferences.json"] = $"{Preferences.GetInt("background")}",
+    };
+}
