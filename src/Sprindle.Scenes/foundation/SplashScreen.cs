@@ -24,7 +24,8 @@ public static class SplashScreen
             new LoadingPercentText(percent) { Duration = 0.5f, OnStart = false }.As(out var count),
             new Starter(splashObjects, onboardingLoader).As(out var starter),
             new PushServiceStarter(new UnavailablePushClient()),
-        });
+        },
+        ContentUpdate.Build(percent, count, onboardingLoader, starter));
 
     private static Task<Template> LoadOnboarding() => Task.FromResult(Config.Load<Template>(OnboardingAsset));
 }

@@ -1,0 +1,81 @@
+using Sprindle.AssetsManagement.ContentUpdate.SignalEvents;
+using Sprindle.OnBoarding;
+using Sprindle.Splash;
+
+namespace Sprindle.AssetsManagement.ContentUpdate;
+
+/// <summary>The labels that must be on the device before the first screen.</summary>
+public sealed record AssetLabelData(IReadOnlyList<string> AssetLabels);
+
+/// <summary>The splash's work: brings the content up to date, and then hands over to the starter.</summary>
+/// <param name="failureNotice">Shown, with its <paramref name="retryButton"/>, while needed content is missing.</param>
+public sealed class UpdateWrapper(
+    AssetReference initialDownloadData,
+    CatalogUpdater catalogUpdater,
+    UpdatesDownloader downloader,
+    LoadingPercentText loadingPercentText,
+    OnboardingLoader onboardingLoader,
+    Starter starter,
+    Node failureNotice,
+    Button retryButton) : Component
+{
+    private IReadOnlyList<string> _labels = [];
+    private bool _canContinue;
+    private Routine? _waiting;
+
+    public float DownloadWaitInterval { get; init; } = 0.1f;
+
+    protected override void Enabled()
+    {
+        Subscribe(() => catalogUpdater.Completed += CheckDownloadSize, () => catalogUpdater.Completed -= CheckDownloadSize);
+        Subscribe(() => retryButton.Clicked += UpdateCatalogs, () => retryButton.Clicked -= UpdateCatalogs);
+    }
+
+    protected override void Started() => UpdateCatalogs();
+
+    private void UpdateCatalogs()
+    {
+        failureNotice.IsActive = false;
+        StartRoutine(catalogUpdater.UpdateCatalogs());
+    }
+
+    private void CheckDownloadSize()
+    {
+        _labels = Config.Find<AssetLabelData>(initialDownloadData.Id)?.AssetLabels ?? [];
+        if (Content.DownloadSize(Content.Locate(_labels)) > 0)
+        {
+            downloader.Download(_labels, OnDownloadEnded);
+        }
+        else
+        {
+            OnDownloadComplete();
+            StartRoutine(loadingPercentText.LoadPercentText());
+        }
+
+        _waiting ??= StartRoutine(WaitToContinue());
+    }
+
+    // An update that failed does no harm as long as an older copy of everything is here.
+    private void OnDownloadEnded()
+    {
+        if (Content.Locate(_labels).All(Content.IsOnDevice))
+            OnDownloadComplete();
+        else
+            failureNotice.IsActive = true;
+    }
+
+    private void OnDownloadComplete()
+    {
+        _canContinue = true;
+        Signals.Get<InitialDownloadCompletedSignal>().Dispatch();
+    }
+
+    private IEnumerable<Wait> WaitToContinue()
+    {
+        yield return Wait.Seconds(loadingPercentText.Duration);
+
+        while (!_canContinue || onboardingLoader.NeedToLoad)
+            yield return Wait.Seconds(DownloadWaitInterval);
+        starter.PerformFurtherAction();
+    }
+}
