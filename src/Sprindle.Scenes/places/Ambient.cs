@@ -5,7 +5,8 @@ namespace Sprindle.Scenes;
 /// <summary>The small things that move over a backdrop. They are placed as the drawings are: from the top left, y down.</summary>
 public static class Ambient
 {
-    public static Node Cloud(float x, float y, float scale = 1) => Thing("cloud", x, y, scale).With(new Drift(70, 34 + 10 * scale));
+    public static Node Cloud(float x, float y, float scale = 1) =>
+        Thing("cloud", x, y, scale).With(new Drift(70, 34 + 10 * scale));
 
     public static Node Balloon(float x, float y, float scale = 1) => Floating("balloon", x, y, scale).With(new Drift(50, 27));
 
@@ -33,7 +34,8 @@ public static class Ambient
 
     /// <summary>A few bubbles that rise from one spot.</summary>
     public static IEnumerable<Node> Bubbles(float x, float y, float height) => Enumerable.Range(0, 3).Select(index =>
-        Thing("bubble", x + 24 * index, y, 0.85f - 0.22f * index).With(new Fall(-height, height / (56 + 9 * index)), new Drift(14, 3)));
+        Thing("bubble", x + 24 * index, y, 0.85f - 0.22f * index)
+            .With(new Fall(-height, height / (56 + 9 * index)), new Drift(14, 3)));
 
     public static IEnumerable<Node> Snow(int count, float to) => Flurry("snowflake", count, to, 0.5f);
 
@@ -55,5 +57,6 @@ public static class Ambient
         Thing(picture, x, y, scale).With(new Drift(80, 13), new Bob(24, 3.7f), new Sway(12, 4.6f), beat);
 
     private static Node Thing(string picture, float x, float y, float scale) =>
-        new Node(picture) { new Image($"places/ambient/{picture}") }.At(x - Canvas.Width / 2, Canvas.Height / 2 - y).Scaled(scale);
+        new Node(picture) { new Image($"places/ambient/{picture}") }
+            .At(x - Canvas.Width / 2, Canvas.Height / 2 - y).Scaled(scale);
 }

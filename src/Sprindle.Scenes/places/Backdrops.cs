@@ -6,7 +6,7 @@ namespace Sprindle.Scenes;
 /// <summary>What lies behind every screen: one opaque picture that fills the canvas, and a few small things that move.</summary>
 public static class Backdrops
 {
-    /// <summary>The height on the canvas at which a figure's feet stand on the ground of a game's backdrop, or the meadow.</summary>
+    /// <summary>The height on the canvas at which feet stand, in a game's backdrop or the meadow.</summary>
     public const float GroundLine = -490;
 
     /// <summary>The open ground of every place, on the canvas: room for the path and its stops.</summary>

@@ -8,10 +8,12 @@ internal static class BackdropStops
     private static IEnumerable<LocationType> Locations => Enum.GetValues<LocationType>().Except([LocationType.None]);
 
     [TourStop("backdrop path")]
-    private static IEnumerable<Stop> Paths() => Locations.Select(location => Showing($"{location}", () => Backdrops.Place(location)));
+    private static IEnumerable<Stop> Paths() =>
+        Locations.Select(location => Showing($"{location}", () => Backdrops.Place(location)));
 
     [TourStop("backdrop game")]
-    private static IEnumerable<Stop> Games() => Locations.Select(location => Showing($"{location}", () => Backdrops.Game(location)));
+    private static IEnumerable<Stop> Games() =>
+        Locations.Select(location => Showing($"{location}", () => Backdrops.Game(location)));
 
     [TourStop("backdrop room")]
     private static IEnumerable<Stop> Rooms() =>

@@ -36,7 +36,7 @@ public sealed class Pulse(Vector2 least, float seconds) : AmbientMotion(seconds)
     protected override void Pose(float phase) => Node.Scale = HomeScale * Vector2.Lerp(least, Vector2.One, (1 + Wave(phase)) / 2);
 }
 
-/// <summary>Falls a distance (or rises, if it is negative) again and again, growing in at the start and away at the end.</summary>
+/// <summary>Falls a distance (or rises a negative one) again and again, growing in at the start and away at the end.</summary>
 public sealed class Fall(float distance, float seconds) : AmbientMotion(seconds)
 {
     private const float GrowingShare = 0.1f;
