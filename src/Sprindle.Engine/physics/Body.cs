@@ -33,7 +33,7 @@ public sealed class Body : Component
 
     protected override void Enabled() => Physics.Current.Add(this);
 
-    internal void Step(float seconds, List<Collider> solids)
+    internal void Step(float seconds, Physics physics)
     {
         if (IsKinematic)
             return;
@@ -45,7 +45,7 @@ public sealed class Body : Component
             return;
 
         var outline = own.Place();
-        foreach (var solid in solids)
+        foreach (var solid in physics.Solids)
         {
             if (solid.Node == Node || !outline.IsNear(solid.Outline))
                 continue;
@@ -54,6 +54,7 @@ public sealed class Body : Component
             if (depth <= 0)
                 continue;
 
+            physics.Bump(own, solid);
             var other = solid.Node.Find<Body>() is { IsRunning: true, IsKinematic: false } body ? body : null;
             Node.Position += away * MathF.Max(0, depth - Sink) * (other is null ? 1 : 0.5f);
             own.Place();

@@ -9,6 +9,7 @@ public sealed class Physics : IFrameSystem
     private readonly List<Collider> _colliders = [];
     private readonly List<Body> _bodies = [];
     private readonly List<Collider> _solids = [];
+    private readonly List<Contact> _bumps = [];
     private readonly HashSet<Contact> _touching = [];
     private readonly HashSet<Contact> _touched = [];
     private List<Contact> _contacts = [];
@@ -19,6 +20,8 @@ public sealed class Physics : IFrameSystem
     public FramePhase Phase => FramePhase.Physics;
 
     internal List<Body> Bodies => _bodies;
+
+    internal List<Collider> Solids => _solids;
 
     /// <summary>The enabled colliders over a world point.</summary>
     public List<Collider> At(Vector2 world) => Where(collider => collider.Contains(world));
@@ -47,6 +50,9 @@ public sealed class Physics : IFrameSystem
             _bodies.Add(body);
     }
 
+    /// <summary>A bounce can be over before the frame is, and is a contact all the same.</summary>
+    internal void Bump(Collider own, Collider other) => _bumps.AddRange(new Contact(own, other), new Contact(other, own));
+
     private static bool IsLive(Component component) => component is { IsRunning: true, IsDestroyed: false };
 
     private static void Tell(Contact contact, Action<(IContactTarget Target, Collider Other)> call, bool always = false)
@@ -74,7 +80,7 @@ public sealed class Physics : IFrameSystem
         for (var step = 0; step < StepsPerFrame; step++)
         {
             foreach (var body in _bodies)
-                body.Step(Frame.Delta / StepsPerFrame, _solids);
+                body.Step(Frame.Delta / StepsPerFrame, this);
         }
     }
 
@@ -100,6 +106,14 @@ public sealed class Physics : IFrameSystem
                     _contacts.Add(new(own, other));
             }
         }
+
+        foreach (var bump in _bumps)
+        {
+            if (_touching.Add(bump))
+                _contacts.Add(bump);
+        }
+
+        _bumps.Clear();
     }
 
     private void ReportContacts()

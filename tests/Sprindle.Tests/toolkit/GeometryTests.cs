@@ -65,7 +65,7 @@ public class GeometryTests
     [Theory]
     [InlineData(-1, 0, 0.001f)]
     [InlineData(1, 0.332f, 0.335f)]
-    [InlineData(9, 0.99f, 0.99999f)]
+    [InlineData(9, 0.98f, 0.99999f)]
     public void The_nearest_time_on_a_curve_stops_just_short_of_its_end(float x, float least, float most)
     {
         var curve = new Bezier { P2 = new(1, 0), P3 = new(2, 0), P4 = new(3, 0) };

@@ -34,14 +34,14 @@ public sealed class DragScaler(IDroppable droppable) : Component, IBeginDrag, IE
     protected override void Created() => _startScale = Node.Scale;
 }
 
-/// <summary>Lifts the piece to the front of another parent, so that it is dragged over everything else. It stays there.</summary>
+/// <summary>Lifts the piece to the front of another parent, or of its own to be dragged over the rest. It stays there.</summary>
 public sealed class DragParentChanger(Node? dragParent = null) : Component, IBeginDrag
 {
     public void Init(Node parent) => dragParent = parent;
 
     public void BeginDrag(PointerEvent pointer)
     {
-        Node.SetParent(dragParent ?? Stage.Current.Scene);
+        Node.SetParent(dragParent ?? Node.Parent!);
         Node.BringToFront();
     }
 }
