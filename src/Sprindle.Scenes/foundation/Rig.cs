@@ -25,6 +25,8 @@ public static class Rig
         SceneAudio.Players(),
         new SceneNameLogger(),
         Canvas("Overlay",
+            Effects.SuccessBurst(),
+            Effects.TouchSparkle(),
             new Node("Touch block") { Image.HitArea().As(out var block), new RaycastTransition(block) }.Stretched().Ordered(100)
         ).Set(overlay => overlay.Layer = OverlayLayer),
     };

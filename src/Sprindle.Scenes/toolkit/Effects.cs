@@ -11,11 +11,11 @@ public static class Effects
     /// <summary>Answers every <see cref="ParticleShowSignal"/> with a ring, flying stars and a chime.</summary>
     public static Node SuccessBurst() => new("Success burst")
     {
-        new LoopScaler(new(() => new Node("Ring").Sized(150).With(new Box(Palette.Sun, Box.Round) { Outline = 10 })))
+        new LoopScaler(new(() => new Node("Success ring").Sized(150).With(new Box(Palette.Sun, Box.Round) { Outline = 10 })))
         {
             EndScale = new(2.6f),
         },
-        Stars().Having<ParticleEmitter>(out var stars),
+        Stars().Named("Success stars").Having<ParticleEmitter>(out var stars),
         new StarParticlesPlayer(stars),
         new AudioSource { Volume = 0.7f }.As(out var source),
         new ParticleSoundPlayer(source, Clips.Get("sounds/sparkle")),
@@ -24,7 +24,7 @@ public static class Effects
     /// <summary>Glitter where the finger comes down and along its way.</summary>
     public static Node TouchSparkle() => new("Touch sparkle")
     {
-        new Node("Trail").Sized(36).With(new ParticleEmitter
+        new Node("Touch trail").Sized(36).With(new ParticleEmitter
         {
             Shape = ParticleShape.Sparkle,
             Colors = Glittery,
@@ -35,7 +35,7 @@ public static class Effects
             Gravity = 220,
             Spin = (-120, 120),
         }.As(out var trail)),
-        new Node("Tap").With(new ParticleEmitter
+        new Node("Touch burst").With(new ParticleEmitter
         {
             Shape = ParticleShape.Sparkle,
             Colors = Glittery,

@@ -12,20 +12,20 @@ public class EffectTests
     public void A_success_bursts_at_its_place_and_leaves_nothing_behind()
     {
         using var app = Player.Showing(() => Rig.Screen("Scene"));
-        var stars = app.Find("Stars").Get<ParticleEmitter>();
+        var stars = app.Find("Success stars").Get<ParticleEmitter>();
         Signals.Get<Utils.Particles.ParticleShowSignal>().Dispatch(new(3, -2));
 
         Assert.Equal(0, Vector2.Distance(new(3, -2), stars.Particles[0].Position), 0.001);
-        Assert.Equal(0, Vector2.Distance(new(3, -2), app.Find("Ring").Position), 0.001);
+        Assert.Equal(0, Vector2.Distance(new(3, -2), app.Find("Success ring").Position), 0.001);
         app.Wait(1.1);
-        Assert.False(stars.IsPlaying || app.Has("Ring"));
+        Assert.False(stars.IsPlaying || app.Has("Success ring"));
     }
 
     [Fact]
     public void Only_a_pressed_and_moving_finger_leaves_a_trail()
     {
         using var app = Player.Showing(() => Rig.Screen("Scene"));
-        var (trail, tap) = (app.Find("Trail").Get<ParticleEmitter>(), app.Find("Tap").Get<ParticleEmitter>());
+        var (trail, tap) = (app.Find("Touch trail").Get<ParticleEmitter>(), app.Find("Touch burst").Get<ParticleEmitter>());
         app.Move((1800, 100), seconds: 0.2);
         app.Down((200, 500));
         Assert.Equal((false, true), (trail.IsPlaying, tap.IsPlaying));

@@ -1,3 +1,4 @@
+using Sprindle.Menu.LearningPath.Location;
 using Sprindle.Scenes;
 using Sprindle.Utils.Drag;
 using Sprindle.Utils.Drop;
@@ -26,8 +27,8 @@ public static class DragAndDrop
         Backdrops.Meadow(),
         new Node("Path") { new Line(18, Enumerable.Range(-30, 61).Select(i => new Vector2(i * 24, 90 * MathF.Sin(i / 5f)))) { Dashes = (0, 40) } },
         new Node("Ground") { new BoxCollider(4000, 200) { IsSolid = true } }.At(0, -520),
-        Enumerable.Range(0, 14).Select(i => Kit.Picture(i % 2 == 0 ? "props/sweets/mint" : "props/sweets/gumdrop", 110)
-            .At(i % 4 * 70 - 120 + i * 3, 100 + i * 40).With(new CircleCollider(46) { IsSolid = true }, new Body { Bounciness = 0.4f })),
+        new Node("Sweets").With(Enumerable.Range(0, 14).Select(i => Kit.Picture(i % 2 == 0 ? "props/sweets/mint" : "props/sweets/gumdrop", 110)
+            .At(i % 4 * 70 - 120 + i * 3, 100 + i * 40).With(new CircleCollider(46) { IsSolid = true }, new Body { Bounciness = 0.4f }))),
         Effects.Confetti(seconds: 60).Having<ParticleEmitter>(out var confetti),
         new Animator(new Motion(1.3f, loops: true).At(0, confetti.Play).At(1.25f, () => Signals.Get<ParticleShowSignal>().Dispatch(new(-4, 2)))));
 
