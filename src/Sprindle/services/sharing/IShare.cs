@@ -1,0 +1,6 @@
+namespace Sprindle.Share.Interfaces;
+
+public interface IShare
+{
+    void Share(Sprite picture, string text);
+}
