@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sprindle.Desktop;
 using Sprindle.Playing;
 
 try
@@ -7,10 +8,12 @@ try
     {
         ["play", .. var options] => Play(options),
         ["tour", "--into", var folder, .. var filters] => TourGuide.Lead(folder, filters),
+        ["bench", .. var filters] => Bench.Launch(filters),
+        ["measure", var folder, var launched, .. var filters] => new Bench().Measure(folder, long.Parse(launched), filters),
         _ => throw new PlayException("Start this through ./dev.sh, which lists its commands."),
     };
 }
-catch (PlayException error)
+catch (Exception error) when (error is PlayException or StartupException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

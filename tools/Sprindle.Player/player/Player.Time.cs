@@ -10,7 +10,12 @@ public sealed partial class Player
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            Run.Step();
+        {
+            if (_playFrame is null)
+                Run.Step();
+            else
+                _playFrame();
+        }
     }
 
     public void Wait(double seconds) => Step(Frame.In((float)seconds));

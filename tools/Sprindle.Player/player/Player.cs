@@ -17,6 +17,7 @@ public sealed partial class Player : IDisposable
     private RunOptions _options;
     private Func<RunOptions, Run> _start = options => new(options);
     private Func<Node>? _scene;
+    private Action? _playFrame;
 
     private Player(int seed, Settings? settings, string? dataFolder)
     {
@@ -67,6 +68,15 @@ public sealed partial class Player : IDisposable
     public static Player InApp(int seed = 1, Settings? settings = null, string? dataFolder = null)
     {
         var player = new Player(seed, settings, dataFolder) { _start = SprindleApp.Start };
+        player.Begin();
+        return player;
+    }
+
+    /// <summary>The real app by the wall clock, its frames played by a window.</summary>
+    internal static Player InRealTime(string dataFolder, Action playFrame)
+    {
+        var player = new Player(seed: 1, null, dataFolder) { _start = SprindleApp.Start, _playFrame = playFrame };
+        player._options = player._options with { SimulatedStart = null };
         player.Begin();
         return player;
     }

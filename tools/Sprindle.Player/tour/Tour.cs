@@ -25,6 +25,9 @@ public sealed class Tour(string folder, string stop)
         Pictures.Add(path);
     }
 
+    /// <summary>Whether a name holds any of the filters; with none, every name does.</summary>
+    internal static bool Matches(string name, string[] filters) => filters is [] || filters.Any(filter => Slug(name).Contains(Slug(filter)));
+
     internal static string Slug(string name) => string.Join('-',
         string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? char.ToLowerInvariant(c) : ' '))
             .Split(' ', StringSplitOptions.RemoveEmptyEntries));

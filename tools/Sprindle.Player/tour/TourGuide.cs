@@ -6,11 +6,10 @@ namespace Sprindle.Playing;
 /// <summary>Visits the stops side by side, each in a run of its own.</summary>
 internal static class TourGuide
 {
-    /// <param name="filters">A stop is visited if its name holds any of them; with none, all are.</param>
     public static int Lead(string folder, string[] filters)
     {
         var all = Marked.With<TourStopAttribute>().SelectMany(found => StopsOf(found.Mark.Name, found.Method)).ToList();
-        var stops = all.FindAll(stop => filters is [] || filters.Any(filter => stop.Name.Contains(Tour.Slug(filter))));
+        var stops = all.FindAll(stop => Tour.Matches(stop.Name, filters));
         if (stops is [])
             throw new PlayException($"No stop matches. The stops are: {string.Join(' ', all.Select(stop => stop.Name))}");
 
