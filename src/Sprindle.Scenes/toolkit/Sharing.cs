@@ -6,9 +6,6 @@ namespace Sprindle.Scenes;
 
 public static class Sharing
 {
-    /// <summary>Over every popup that a share can start from.</summary>
-    private const int CardLayer = 25;
-
     /// <summary>Gives a node a <see cref="NativeShareWrapper"/> that stamps screenshots with the app's icon.</summary>
     public static Node WithSharing(this Node node, out NativeShareWrapper sharing)
     {
@@ -39,7 +36,7 @@ public static class Sharing
         var card = new ShareCard(title, preview, message, place);
         copy.OnClick(card.CopyWords).OnClick(() => copy.FindBelow<Label>()!.Text = Localization.Text("share/copied"));
         done.OnClick(card.Close);
-        return root.With(card).Set(node => node.Layer = CardLayer);
+        return root.With(card).Set(node => node.Layer = Rig.OverlayLayer);
     });
 
     private static Node Plain(float fontSize, Vector2 alignment) =>

@@ -1,3 +1,5 @@
+using Corvessa.Utils;
+
 namespace Sprindle.Share;
 
 public sealed record ShareData(string Text, Sprite Picture);
