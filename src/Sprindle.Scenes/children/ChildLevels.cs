@@ -1,4 +1,3 @@
-using Sprindle.ChildLevelSystem.Level;
 using Sprindle.Utils.DateUtils.Age;
 using static Sprindle.ChildLevelSystem.Level.ChildLevelType;
 

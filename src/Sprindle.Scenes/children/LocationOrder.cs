@@ -1,6 +1,5 @@
+using Sprindle.LearningPath.Location;
 using Sprindle.LearningPath.Location.Chain;
-using Sprindle.Menu.LearningPath.Location;
-using Sprindle.SharedData.Scenes;
 
 namespace Sprindle.Scenes;
 
@@ -28,4 +27,6 @@ public static class LocationOrder
     [Asset(LocationChainFactory.AssetName)]
     public static LocationChainConfig Chain() => new([.. All]);
 
+    [Asset(LocationSceneMapperFactory.AssetName)]
+    public static LocationSceneMapperConfig Scenes() => new(Stops.ToDictionary());
 }

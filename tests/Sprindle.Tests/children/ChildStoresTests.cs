@@ -1,9 +1,6 @@
-using Sprindle.CharacterSystem;
-using Sprindle.ChildLevelSystem.Level;
 using Sprindle.CurrencySystem;
 using Sprindle.CurrencySystem.SignalEvents;
 using Sprindle.Games.Configs;
-using Sprindle.Menu.LearningPath.Location;
 using Sprindle.MiniGames.SignalEvents;
 using Sprindle.Shop;
 using Sprindle.Utils.AnalyticsUtils;

@@ -1,9 +1,4 @@
 using System.Globalization;
-using Sprindle.CharacterSystem;
-using Sprindle.ChildLevelSystem;
-using Sprindle.ChildLevelSystem.Info;
-using Sprindle.ChildLevelSystem.Info.ID;
-using Sprindle.ChildLevelSystem.Level;
 using Sprindle.ChildLevelSystem.Property;
 using Sprindle.Utils.DateUtils;
 

@@ -1,11 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
-using Sprindle.CharacterSystem;
-using Sprindle.ChildLevelSystem;
-using Sprindle.ChildLevelSystem.Info;
-using Sprindle.ChildLevelSystem.Level;
-using Sprindle.Persistence;
 using Sprindle.Server.Token;
 using static Sprindle.Tests.Family;
 

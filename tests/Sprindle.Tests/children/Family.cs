@@ -1,9 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Sprindle.BonusSystem.Sticker.Configs;
-using Sprindle.ChildLevelSystem;
-using Sprindle.ChildLevelSystem.Info;
-using Sprindle.ChildLevelSystem.Level;
 using Sprindle.CurrencySystem;
 using Sprindle.Games.Configs;
 using Sprindle.Games.MiniGames.PetPark.Repository;
@@ -17,7 +14,6 @@ using Sprindle.LearningPath.Progress;
 using Sprindle.LearningPath.Progress.Interfaces;
 using Sprindle.LearningPath.Session;
 using Sprindle.LearningPath.Session.Interfaces;
-using Sprindle.Menu.LearningPath.Location;
 using Sprindle.RewardSystem.Repository;
 using Sprindle.Shop;
 

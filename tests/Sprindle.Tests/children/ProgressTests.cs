@@ -1,11 +1,10 @@
-using Sprindle.ChildLevelSystem;
-using Sprindle.ChildLevelSystem.Info;
-using Sprindle.ChildLevelSystem.Level;
 using Sprindle.ChildLevelSystem.Property;
 using Sprindle.LearningPath;
+using Sprindle.LearningPath.Location.Chain;
+using Sprindle.LearningPath.Location.Loader;
 using Sprindle.LearningPath.Progress.Increment;
 using Sprindle.LearningPath.Progress.Percent;
-using Sprindle.Menu.LearningPath.Location;
+using Sprindle.LearningPath.Transition;
 using static Sprindle.ChildLevelSystem.Level.ChildLevelType;
 using static Sprindle.Menu.LearningPath.Location.LocationType;
 using static Sprindle.Tests.Family;
@@ -103,9 +102,33 @@ public class ProgressTests
         Assert.Equal((Beach, null), Saved);
     }
 
+    [Fact]
+    public void Going_back_opens_the_earlier_location_at_its_last_level_and_stops_at_the_first()
+    {
+        using var app = Start();
+        app.AddChild();
+        Progress.IncrementLocation();
+        var loader = new RecordingLoader();
+        var transition = new LocationTransition(LocationChainFactory.GetInstance(), Session, loader);
+
+        transition.GoToCurrentLocation();
+        transition.GoToPreviousLocation();
+        transition.GoToPreviousLocation();
+
+        Assert.Equal([Beach, Underwater], loader.Loaded);
+        Assert.Equal(((Beach, null), (Underwater, 2)), (Saved, Shown));
+    }
+
     private static void PassLocation()
     {
         for (var level = 0; level < LevelsPerLocation; level++)
             Progress.IncrementLevel();
+    }
+
+    private sealed class RecordingLoader : ILocationLoader
+    {
+        public List<LocationType> Loaded { get; } = [];
+
+        public void Load(LocationType location) => Loaded.Add(location);
     }
 }

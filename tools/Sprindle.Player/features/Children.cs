@@ -1,8 +1,3 @@
-using Sprindle.CharacterSystem;
-using Sprindle.ChildLevelSystem;
-using Sprindle.ChildLevelSystem.Info.ID;
-using Sprindle.ChildLevelSystem.Level;
-
 namespace Sprindle.Playing;
 
 public static class Children

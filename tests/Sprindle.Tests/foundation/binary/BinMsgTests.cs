@@ -1,5 +1,4 @@
 using System.Collections;
-using Sprindle.Persistence;
 
 namespace Sprindle.Tests;
 

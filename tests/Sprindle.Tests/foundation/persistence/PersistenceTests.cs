@@ -1,5 +1,3 @@
-using Sprindle.Persistence;
-
 namespace Sprindle.Tests;
 
 public class PersistenceTests
