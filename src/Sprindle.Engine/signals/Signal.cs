@@ -13,6 +13,8 @@ public abstract class SignalBase<TListener> : ISignal where TListener : Delegate
 {
     private TListener[] _listeners = [];
 
+    protected bool HasListeners => _listeners.Length > 0;
+
     public void AddListener(TListener listener) => _listeners = [.. _listeners, listener];
 
     public void RemoveListener(TListener listener)
@@ -36,7 +38,7 @@ public abstract class Signal : SignalBase<Action>
 
 public abstract class Signal<T> : SignalBase<Action<T>>
 {
-    public void Dispatch(T value) => Tell(value, static call => call.Listener(call.Arguments));
+    public virtual void Dispatch(T value) => Tell(value, static call => call.Listener(call.Arguments));
 }
 
 public abstract class Signal<T1, T2> : SignalBase<Action<T1, T2>>

@@ -17,7 +17,7 @@ internal sealed class Moves(Skeleton it)
 
     /// <summary>Towards the right; mirror the figure for the left.</summary>
     public Motion Walk(float seconds) => Steps(seconds)
-        .Turn(it.LeftLeg, -26, 0, 26, 0, -26).Turn(it.RightLeg, 26, 0, -26, 0, 26)
+        .Turn(it.LeftLeg, -26, -4, 16, -4, -26).Turn(it.RightLeg, 26, 4, -16, 4, 26)
         .Turn(it.Whole, -3, -5, -3, -5, -3).ScaleX(it.Rump, -1);
 
     public Motion RunTowards() => Steps(0.42f).Turn(it.Whole, 0, -4, 0, 4, 0);
@@ -41,9 +41,9 @@ internal sealed class Moves(Skeleton it)
         .Acting(it.Face, (0, Eyes.Cross, Mouth.Sad));
 
     public Motion Wave() => new Motion(1.3f)
-        .Turn(it.RightArm, 0, 84, 48, 84, 48, 84, 48, 0).MoveX(it.RightArm, 0, 10, 10, 10, 0)
-        .Turn(it.Whole, 0, 4, 4, 4, 0).Turn(it.Head, 0, 8, 6, 8, 0).Turn(it.RightEar, 0, -16, -6, -16, 0)
-        .Turn(it.Tail, 0, -16, -22, -16, 0)
+        .Turn(it.LeftArm, 0, -92, -55, -92, -55, -92, -55, 0).MoveX(it.LeftArm, 0, -18, -18, -18, 0)
+        .Turn(it.Whole, 0, -4, -4, -4, 0).Turn(it.Head, 0, -8, -6, -8, 0).Turn(it.LeftEar, 0, 16, 6, 16, 0)
+        .Turn(it.Tail, 0, -12, 4, -12, 0)
         .Acting(it.Face, (0, Eyes.Open, Mouth.Laugh), (0.35f, Eyes.Wink, Mouth.Laugh), (1, Eyes.Open, Mouth.Open));
 
     public Motion Giggle() => Clip(1.2f, arms: [0, 40, 10, 40, 10, 40, 10, 0], ears: [0, 14, -4, 14, -4, 14, -4, 0])
@@ -92,11 +92,16 @@ internal sealed class Moves(Skeleton it)
     {
         var clip = new Motion(seconds, loops);
         if (arms is not null)
-            clip.Turn(it.LeftArm, Keys(arms, -1)).Turn(it.RightArm, Keys(arms, 1));
+        {
+            // The arms are short: they reach outwards as they rise, or the cheeks would hide them.
+            clip.Turn(it.LeftArm, Keys(arms, -1)).MoveX(it.LeftArm, Keys(arms, -0.16f));
+            clip.Turn(it.RightArm, Keys(arms, 1)).MoveX(it.RightArm, Keys(arms, 0.16f));
+        }
+
         if (ears is not null)
             clip.Turn(it.LeftEar, Keys(ears, 1)).Turn(it.RightEar, Keys(ears, -1));
         return clip;
 
-        static Keyframe[] Keys(float[] degrees, int sign) => [.. degrees.Select(turn => (Keyframe)(turn * sign))];
+        static Keyframe[] Keys(float[] degrees, float factor) => [.. degrees.Select(turn => (Keyframe)(turn * factor))];
     }
 }

@@ -3,7 +3,7 @@ namespace Sprindle.Scenes;
 /// <summary>The joints that <see cref="Moves"/> animates. A figure that lacks one leaves it empty. Left is the viewer's.</summary>
 internal sealed class Skeleton
 {
-    public Node Shadow { get; } = new Node("Shadow") { new Box(Color.Hex(0x3B2A5A).WithAlpha(0.14f)) { IsOval = true } }
+    public Node Shadow { get; } = new Node("Shadow") { new Box(Palette.Ink.WithAlpha(0.14f)) { IsOval = true } }
         .Sized(270, 52).At(Sheet.Point(Sheet.Middle, Sheet.Ground - 4));
 
     /// <summary>All but the shadow, about the point between the feet.</summary>

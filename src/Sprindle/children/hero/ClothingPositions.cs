@@ -15,7 +15,11 @@ public sealed record ClothingData(Image ClothingImage, ClothingType ClothingType
     {
         var place = PositionDatas.First(data => data.ClothingPositionType == positionType).ClothingTransform;
         ClothingImage.Sprite = garment;
-        (ClothingImage.Node.Position, ClothingImage.Node.Scale) = (place.Position, place.Scale);
+        ClothingImage.Node.Scale = place.Scale;
+
+        // On a figure that is still growing from nothing, the way through world space would lose whole pixels.
+        if (ClothingImage.Node.Position != place.Position)
+            ClothingImage.Node.Position = place.Position;
     }
 }
 

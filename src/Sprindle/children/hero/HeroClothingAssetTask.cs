@@ -1,0 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+using Sprindle.Scene.Loader.Args.Interfaces;
+using Sprindle.Scene.Loader.Interfaces;
+
+namespace Sprindle.HeroClothing;
+
+/// <summary>Loads the current hero behind the transition scene.</summary>
+public sealed class HeroClothingAssetTask : ISceneAssetTask
+{
+    public const string Key = "Load Character";
+
+    public bool TryGetLoadingTask(ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
+    {
+        task = arguments.TryGetValue(Key, out var value) && value is true ? GetSceneAssetTask() : null;
+        return task is not null;
+    }
+
+    public Task GetSceneAssetTask() => CharacterClothingLoader.LoadHeroAsync();
+}

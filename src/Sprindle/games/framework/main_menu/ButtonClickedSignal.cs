@@ -1,0 +1,18 @@
+namespace Sprindle.Menu.MainMenu.SignalEvents;
+
+/// <summary>Carries what a menu button does, for the hero to run when it has cheered.</summary>
+public sealed class ButtonClickedSignal : Signal<Action>
+{
+    /// <summary>The action runs exactly once: for the first listener to call it or, with no listener, now.</summary>
+    public override void Dispatch(Action action)
+    {
+        if (!HasListeners)
+        {
+            action();
+            return;
+        }
+
+        var pending = action;
+        base.Dispatch(() => Interlocked.Exchange(ref pending, null)?.Invoke());
+    }
+}
