@@ -25,11 +25,18 @@ internal static class CastStops
             .Select((figure, index) => figure.At(-740 + 370 * index, -400)),
     };
 
+    [Workbench("cast wardrobe")]
+    private static Node Shelves() => Page(Heroes.SelectMany(Wardrobe.Own).Concat(Wardrobe.Free).Concat(Wardrobe.ForSale)
+        .Select(garment => garment.Picture).Concat(Heroes.Select(Cast.Portrait)).Concat(Heroes.Select(Cast.Paw))
+        .Select((picture, index) =>
+            new Node(picture.Id) { new Image(picture) }.Sized(180).At(-832 + 208 * (index % 9), 420 - 210 * (index / 9))));
+
     /// <summary>Film strips: a row for each clip, frozen at even steps of its length.</summary>
     [TourStop("cast")]
     private static IEnumerable<Stop> Poses() =>
     [
         .. Films.Select(film => Film(film.Name, film.States, row => Cast.Hero(Heroes[row], 200))),
+        Film("floating", [Figure.Idle, Figure.Idle], row => Cast.Hero(Heroes[row + 2], 200, floats: true)),
         Film("tumlo", [Figure.Explain, Figure.Happy, Figure.Wave, Figure.Sad], _ => Cast.Tumlo(200)),
     ];
 

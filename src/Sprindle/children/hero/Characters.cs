@@ -1,4 +1,5 @@
 using Sprindle.CharacterSystem.View.Interfaces;
+using Corvessa.Utils.Enum;
 
 namespace Sprindle.CharacterSystem;
 
