@@ -47,7 +47,9 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Taken when all its conditions hold; the first one added wins. A null <paramref name="from"/> is any state.</summary>
+    /// <summary>
+    /// Taken when all its conditions hold; the first one added wins. A null <paramref name="from"/> is any state.
+    /// </summary>
     public Animator Transition(string? from, string to, params When[] conditions)
     {
         _transitions.Add((from, to, conditions.Length > 0 ? conditions : [When.Finished]));

@@ -49,7 +49,8 @@ internal sealed class ParticleBrush : IDisposable
 
         Vector2 Corner(int i) => Mathf.Heading(90 + 180f * i / points) * (i % 2 == 0 ? 1 : waist) * Across * 0.55f;
 
-        SKPoint Between(int i, int step, float t) => Vector2.Lerp(Corner(i), Corner(i + step), t) is var at ? new(at.X, at.Y) : default;
+        SKPoint Between(int i, int step, float t) =>
+            Vector2.Lerp(Corner(i), Corner(i + step), t) is var at ? new(at.X, at.Y) : default;
     }
 
     private void DrawShape(Painter painter, in Particle particle, ParticleShape shape)

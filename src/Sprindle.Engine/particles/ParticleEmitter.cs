@@ -95,8 +95,9 @@ public sealed class ParticleEmitter : Graphic
 
     public void Emit(int count)
     {
+        // Each takes its own slice of the directions, or a burst would come out lopsided.
         for (var i = 0; i < count; i++)
-            Throw(default);
+            Throw(default, float.Lerp(Direction.Min, Direction.Max, (i + Random.NextSingle()) / count));
     }
 
     protected internal override void Draw(Painter painter)
@@ -151,18 +152,18 @@ public sealed class ParticleEmitter : Graphic
         // Spread along the way travelled, or a fast hand would leave clumps.
         var count = (int)MathF.Min(_owed, MostParticles);
         for (var i = 0; i < count; i++)
-            Throw(behind * i / count);
+            Throw(behind * i / count, Direction.Draw(Random));
         (_owed, _lastPlace) = (_owed % 1, Node.Position);
         _secondsLeft -= Frame.Delta;
     }
 
-    private void Throw(Vector2 offset)
+    private void Throw(Vector2 offset, float direction)
     {
         if (_particles.Count >= MostParticles)
             return;
 
         var position = Node.ToWorld(Node.Rect.At(new(Random.NextSingle(), Random.NextSingle()))) + offset;
-        var velocity = Vector2.TransformNormal(Mathf.Heading(Direction.Draw(Random)) * Speed.Draw(Random), Node.ToWorldMatrix);
+        var velocity = Vector2.TransformNormal(Mathf.Heading(direction) * Speed.Draw(Random), Node.ToWorldMatrix);
         _particles.Add(new(
             position, velocity, Size.Draw(Random) * WorldPerUnit, Rotation.Draw(Random), Spin.Draw(Random),
             Random.Pick(Colors) * Color.WithAlpha(1), Life.Draw(Random)));

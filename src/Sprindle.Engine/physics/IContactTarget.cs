@@ -1,6 +1,8 @@
 namespace Sprindle.Engine;
 
-/// <summary>Told what the collider on its node touches: in each frame all exits, then all entries, then what has stayed.</summary>
+/// <summary>
+/// Told what the collider on its node touches: in each frame all exits, then all entries, then what has stayed.
+/// </summary>
 public interface IContactTarget
 {
     void OnContactEnter(Collider other) { }

@@ -30,16 +30,21 @@ internal sealed class Outline
 
     public bool Contains(Vector2 point) => Encloses(point) || Vector2.Distance(NearestOnChain(point), point) <= Radius;
 
-    public Vector2 ClosestPoint(Vector2 point) => Encloses(point) ? point : Mathf.MoveTowards(NearestOnChain(point), point, Radius);
+    public Vector2 ClosestPoint(Vector2 point) =>
+        Encloses(point) ? point : Mathf.MoveTowards(NearestOnChain(point), point, Radius);
 
-    public bool IsNear(Outline other) => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+    public bool IsNear(Outline other) =>
+        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 
     public bool Overlaps(Outline other) => IsNear(other) && Separation(other, out _) <= 0;
 
-    /// <summary>The gap to <paramref name="other"/>, negative by the depth of an overlap, and the way to move to widen it.</summary>
+    /// <summary>
+    /// The gap to <paramref name="other"/>, negative by the depth of an overlap, and the way to move to widen it.
+    /// </summary>
     public float Separation(Outline other, out Vector2 away)
     {
-        if (Points.Length > 1 && other.Points.Length > 1 && (Crosses(other) || Encloses(other.Points[0]) || other.Encloses(Points[0])))
+        var isInside = Encloses(other.Points[0]) || other.Encloses(Points[0]);
+        if (Points.Length > 1 && other.Points.Length > 1 && (isInside || Crosses(other)))
         {
             var (mine, theirs) = (ShallowestExit(other, out var myAxis), other.ShallowestExit(this, out var theirAxis));
             away = mine <= theirs ? myAxis : -theirAxis;
@@ -51,7 +56,7 @@ internal sealed class Outline
             offset = back;
 
         var length = offset.Length();
-        var sign = Encloses(other.Points[0]) || other.Encloses(Points[0]) ? -1 : 1;
+        var sign = isInside ? -1 : 1;
         away = length > 0 ? offset / length * sign : Vector2.UnitY;
         return length * sign - Radius - other.Radius;
     }

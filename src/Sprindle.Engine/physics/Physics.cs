@@ -36,7 +36,8 @@ public sealed class Physics : IFrameSystem
         ReportContacts();
     }
 
-    internal List<Collider> Where(Predicate<Collider> wanted) => _colliders.FindAll(collider => IsLive(collider) && wanted(collider));
+    internal List<Collider> Where(Predicate<Collider> wanted) =>
+        _colliders.FindAll(collider => IsLive(collider) && wanted(collider));
 
     internal void Add(Collider collider)
     {

@@ -73,5 +73,6 @@ public sealed class Curve
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 
-    private float Slope(int key) => _times[key + 1] - _times[key] is > 0 and var span ? (_values[key + 1] - _values[key]) / span : 0;
+    private float Slope(int key) =>
+        _times[key + 1] - _times[key] is > 0 and var span ? (_values[key + 1] - _values[key]) / span : 0;
 }

@@ -10,21 +10,24 @@ public static class Tweens
     public static Tween MoveAtSpeed(this Node node, Vector2 world, float speed) =>
         node.MoveTo(world, speed > 0 ? Vector2.Distance(node.Position, world) / speed : 0);
 
-    public static Tween MoveXTo(this Node node, float x, float seconds) => Tween.To(node, () => node.X, value => node.X = value, x, seconds);
+    public static Tween MoveXTo(this Node node, float x, float seconds) =>
+        Tween.To(node, () => node.X, value => node.X = value, x, seconds);
 
-    public static Tween MoveYTo(this Node node, float y, float seconds) => Tween.To(node, () => node.Y, value => node.Y = value, y, seconds);
+    public static Tween MoveYTo(this Node node, float y, float seconds) =>
+        Tween.To(node, () => node.Y, value => node.Y = value, y, seconds);
 
     public static Tween MoveLocalTo(this Node node, Vector2 local, float seconds) =>
         Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, local, seconds);
 
     public static Tween MoveLocalXTo(this Node node, float x, float seconds) =>
-        Tween.To(node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds);
+        Tween.To(node, () => node.LocalPosition.X, to => node.LocalPosition = node.LocalPosition with { X = to }, x, seconds);
 
     public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
-        Tween.To(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
+        Tween.To(node, () => node.LocalPosition.Y, to => node.LocalPosition = node.LocalPosition with { Y = to }, y, seconds);
 
     public static Tween MoveLocalBy(this Node node, Vector2 offset, float seconds) =>
-        new ValueTween<Vector2>(node, seconds, () => node.LocalPosition, to => node.LocalPosition = to, from => from + offset, Vector2.Lerp);
+        new ValueTween<Vector2>(
+            node, seconds, () => node.LocalPosition, to => node.LocalPosition = to, from => from + offset, Vector2.Lerp);
 
     public static Tween MoveAnchoredTo(this Node node, Vector2 anchored, float seconds) =>
         Tween.To(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, anchored, seconds);

@@ -1,7 +1,8 @@
 namespace Sprindle.Engine;
 
 /// <summary>Takes a value from wherever it is at the start to an end, which may depend on that start.</summary>
-internal sealed class ValueTween<T>(Node? owner, float seconds, Func<T> get, Action<T> set, Func<T, T> end, Func<T, T, float, T> lerp)
+internal sealed class ValueTween<T>(
+    Node? owner, float seconds, Func<T> get, Action<T> set, Func<T, T> end, Func<T, T, float, T> lerp)
     : Tween(owner, seconds, Ease.OutQuad) where T : struct
 {
     private T _from;

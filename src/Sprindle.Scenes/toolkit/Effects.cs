@@ -5,15 +5,15 @@ namespace Sprindle.Scenes;
 /// <summary>Sparkle and celebration, in canvas pixels. An emitter's node has it on its root; call <c>Play</c>.</summary>
 public static class Effects
 {
-    private static readonly Color[] Starry = [Palette.Sun, Palette.Sun, Palette.Sun, Palette.Orange, Palette.Pink, Palette.Sky, Palette.Leaf];
+    private static readonly Color[] Starry = [Palette.Sun, Palette.Sun, Palette.Orange, Palette.Pink, Palette.Sky, Palette.Leaf];
     private static readonly Color[] Glittery = [Color.White, Color.White, Palette.Sun, Color.Hex(0xFFE38F)];
 
     /// <summary>Answers every <see cref="ParticleShowSignal"/> with a ring, flying stars and a chime.</summary>
     public static Node SuccessBurst() => new("Success burst")
     {
-        new LoopScaler(new(() => new Node("Success ring").Sized(150).With(new Box(Palette.Sun, Box.Round) { Outline = 10 })))
+        new LoopScaler(new(() => new Node("Success ring").Sized(150).With(new Box(Palette.Sun, Box.Round) { Outline = 6 })))
         {
-            EndScale = new(2.6f),
+            EndScale = new(3),
         },
         Stars().Named("Success stars").Having<ParticleEmitter>(out var stars),
         new StarParticlesPlayer(stars),
@@ -49,7 +49,7 @@ public static class Effects
         new ScreenParticles(trail, tap),
     };
 
-    /// <summary>A burst of stars that reaches about 250 pixels out. Scale the node for a larger one.</summary>
+    /// <summary>A burst of stars that reaches about 300 pixels out. Scale the node for a larger one.</summary>
     public static Node Stars(int count = 22) => new("Stars")
     {
         new ParticleEmitter
@@ -59,7 +59,7 @@ public static class Effects
             Burst = count,
             Life = (0.6f, 0.95f),
             Size = (38, 78),
-            Speed = (650, 1350),
+            Speed = (750, 1600),
             Drag = 4.5f,
             Gravity = 520,
             Rotation = (0, 72),

@@ -10,10 +10,10 @@ public sealed class AnimatorTests : IDisposable
     public AnimatorTests()
     {
         _animator = new Animator { CrossFade = 0.2f }
-            .State("idle", new Motion(1, loops: true).At(1, () => _events.Add("end")).At(0.5f, () => _events.Add("middle")), "Idle")
+            .State("idle", new Motion(1, loops: true).At(1, Tell("end")).At(0.5f, Tell("middle")), "Idle")
             .State("walk", new Motion(1, loops: true).MoveX(_arm, 2))
             .State("wave", new Motion(1).Turn(_arm, 0, 40, 0))
-            .State("hop", new Motion(0.5f).At(0.5f, () => _events.Add("landed")))
+            .State("hop", new Motion(0.5f).At(0.5f, Tell("landed")))
             .Transition("idle", "wave", When.Triggered("Tap"), When.Equal("Id", 0))
             .Transition("idle", "hop", When.Triggered("Tap"), When.Equal("Id", 1))
             .Transition(null, "walk", When.True("Moving"))
@@ -79,4 +79,6 @@ public sealed class AnimatorTests : IDisposable
         _app.Step();
         Assert.Equal(("idle", 0), (_animator.CurrentState, _arm.Rotation));
     }
+
+    private Action Tell(string what) => () => _events.Add(what);
 }

@@ -2,7 +2,8 @@ namespace Sprindle.Tests;
 
 public class ColliderTests
 {
-    private static readonly Vector2[] Cup = [new(-3, 3), new(-3, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1), new(-2, 1), new(-2, 3)];
+    private static readonly Vector2[] Cup =
+        [new(-3, 3), new(-3, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1), new(-2, 1), new(-2, 3)];
 
     [Fact]
     public void Contacts_are_told_at_spawn_after_a_jump_and_on_disabling_with_exits_first()
@@ -91,10 +92,10 @@ public class ColliderTests
     {
         using var app = Player.Showing(() => new("Scene")
         {
-            new Node("Walls") { new PolygonCollider(new(-4, 9), new(-4, -1), new(4, -1), new(4, 9)) { IsOpen = true, IsSolid = true } },
+            new PolygonCollider(new(-4, 9), new(-4, -1), new(4, -1), new(4, 9)) { IsOpen = true, IsSolid = true },
             new Node("Blast") { new CircleCollider(2), new PointEffector(40) }.At(0, -0.9f),
-            Enumerable.Range(0, 20).Select(i =>
-                new Node("Sweet") { new CircleCollider(0.25f) { IsSolid = true }, new Body() }.At(i % 5 * 0.2f - 0.4f, i / 5 * 0.2f)),
+            Enumerable.Range(0, 20).Select(i => new Node("Sweet") { new CircleCollider(0.25f) { IsSolid = true }, new Body() }
+                .At(i % 5 * 0.2f - 0.4f, i / 5 * 0.2f)),
         });
         app.Wait(3);
 
@@ -111,7 +112,8 @@ public class ColliderTests
             new Node("Limb").As(out var limb),
             new Animator(new Motion(1, loops: true).Turn(limb, 0, 30, 0)),
             new Node("Ball") { new CircleCollider(1) { IsSolid = true }, new Body(), new Deaf() }.At(0, 2),
-            new Node("Land") { new BoxCollider(20, 2) { IsSolid = true }, new ParticleEmitter { Rate = 30, PlaysWhenEnabled = true } },
+            new Node("Land") { new BoxCollider(20, 2) { IsSolid = true } },
+            new ParticleEmitter { Rate = 30, PlaysWhenEnabled = true },
         });
         var limbNode = app.Find("Limb");
         limbNode.Sequence().Append(limbNode.ScaleTo(2, 0.2f)).Append(limbNode.Shake(1, 0.3f)).Yoyo();

@@ -59,7 +59,8 @@ public class GeometryTests
         var walker = new Node("Walker").At(0, 3);
 
         Assert.Equal(3, MoveDurationInPath.CalculateMoveDuration(walker, [new(4, 0), new(4, 1)], 2));
-        Assert.Contains("speed", Assert.Throws<ArgumentException>(() => MoveDurationInPath.CalculateMoveDuration(walker, [], -1)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => MoveDurationInPath.CalculateMoveDuration(walker, [], -1));
+        Assert.Contains("speed", refusal.Message);
     }
 
     [Theory]

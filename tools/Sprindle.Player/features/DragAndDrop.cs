@@ -25,12 +25,11 @@ public static class DragAndDrop
     [Workbench("effects")]
     public static Node Celebration() => Rig.Screen("Effects",
         Backdrops.Meadow(),
-        new Node("Path") { new Line(18, Enumerable.Range(-30, 61).Select(i => new Vector2(i * 24, 90 * MathF.Sin(i / 5f)))) { Dashes = (0, 40) } },
+        new Node("Path") { new Line(18, Enumerable.Range(-30, 61).Select(Wave)) { Dashes = (0, 40) } },
         new Node("Ground") { new BoxCollider(4000, 200) { IsSolid = true } }.At(0, -520),
-        new Node("Sweets").With(Enumerable.Range(0, 14).Select(i => Kit.Picture(i % 2 == 0 ? "props/sweets/mint" : "props/sweets/gumdrop", 110)
-            .At(i % 4 * 70 - 120 + i * 3, 100 + i * 40).With(new CircleCollider(46) { IsSolid = true }, new Body { Bounciness = 0.4f }))),
-        Effects.Confetti(seconds: 60).Having<ParticleEmitter>(out var confetti),
-        new Animator(new Motion(1.3f, loops: true).At(0, confetti.Play).At(1.25f, () => Signals.Get<ParticleShowSignal>().Dispatch(new(-4, 2)))));
+        new Node("Sweets") { Enumerable.Range(0, 14).Select(Sweet) },
+        Effects.Confetti().Having<ParticleEmitter>(out var confetti),
+        new Animator(new Motion(1.3f, loops: true).At(0, confetti.Play).At(1.25f, () => Burst(new(-4, 2)))));
 
     [TourStop("drag and drop")]
     private static void Visit(Tour tour)
@@ -44,14 +43,22 @@ public static class DragAndDrop
         tour.Shot(app, "landing");
     }
 
-    private static Node Slot(string animal) => Kit.Slot(290, 290).Named($"{animal} slot").Tagged(CollisionDropHandler.DropArea).With(
+    private static Vector2 Wave(int i) => new(i * 24, 90 * MathF.Sin(i / 5f));
+
+    private static Node Sweet(int i) => Kit.Picture(i % 2 == 0 ? "props/sweets/mint" : "props/sweets/gumdrop", 110)
+        .At(i % 4 * 70 - 120 + i * 3, 100 + i * 40)
+        .With(new CircleCollider(46) { IsSolid = true }, new Body { Bounciness = 0.4f });
+
+    private static void Burst(Vector2 place) => Signals.Get<ParticleShowSignal>().Dispatch(place);
+
+    private static Node Slot(string animal) => Kit.Slot(290, 290).Named($"{animal} slot").With(
         Kit.Picture($"emoji/{animal}", 190).Set(shadow =>
         {
             var image = shadow.Get<Image>();
             (image.Look, image.Color) = (ImageLook.Silhouette, Palette.Sand);
         }),
         new BoxCollider(),
-        new ShadowSlot(animal));
+        new ShadowSlot(animal)).Tagged(CollisionDropHandler.DropArea);
 
     private static Node LandingByPointer(string animal, Color color) =>
         Piece(animal, color, new Group().As(out var group), new DragRaycastBlockDisabler(group), new TouchableAgain(group));
@@ -69,7 +76,7 @@ public static class DragAndDrop
     {
         protected override bool CanDrop(IDroppable piece) => piece.Object.Name == animal;
 
-        protected override void OnObjectDrop(IDroppable piece) => Signals.Get<ParticleShowSignal>().Dispatch(Position);
+        protected override void OnObjectDrop(IDroppable piece) => Burst(Position);
     }
 
     private sealed class TouchableAgain(Group group) : Component, IEndDrag

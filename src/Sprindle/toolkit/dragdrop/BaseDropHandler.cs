@@ -2,7 +2,9 @@ using Sprindle.Utils.Drop.Interfaces;
 
 namespace Sprindle.Utils.Drop;
 
-/// <summary>A slot: takes any number of dropped pieces, unless a subclass is choosier, and forgets each when it is picked up.</summary>
+/// <summary>
+/// A slot: takes any number of dropped pieces, unless a subclass is choosier, and forgets each when it is picked up.
+/// </summary>
 public class BaseDropHandler : Component, IDropSlot
 {
     private readonly List<IDroppable> _droppedObjects = [];

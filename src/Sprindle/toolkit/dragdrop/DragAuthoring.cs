@@ -13,7 +13,7 @@ public static class DragAuthoring
         piece.With(decorators);
         if (piece.Find<DragEvents>() is not { } events)
             piece.Add(events = new());
-        return piece.With(
-            new DragHandler(events, [.. piece.FindAll<IBeginDrag>()], [.. piece.FindAll<IDragging>()], [.. piece.FindAll<IEndDrag>()]));
+        return piece.With(new DragHandler(
+            events, [.. piece.FindAll<IBeginDrag>()], [.. piece.FindAll<IDragging>()], [.. piece.FindAll<IEndDrag>()]));
     }
 }

@@ -3,7 +3,9 @@ using Sprindle.Utils.Drop.Interfaces;
 
 namespace Sprindle.Utils.Drag;
 
-/// <summary>Keeps the point where the piece was grabbed under the finger, and waits at the screen's edge if the finger leaves.</summary>
+/// <summary>
+/// Keeps the point where the piece was grabbed under the finger, and waits at the screen's edge if the finger leaves.
+/// </summary>
 public sealed class DragFollower : Component, IBeginDrag, IDragging
 {
     private Vector2 _grip;
@@ -46,7 +48,9 @@ public sealed class DragParentChanger(Node? dragParent = null) : Component, IBeg
     }
 }
 
-/// <summary>Lets the pointer through the dragged piece to the slot below. Whoever wants it touchable again switches it back.</summary>
+/// <summary>
+/// Lets the pointer through the dragged piece to the slot below. Whoever wants it touchable again switches it back.
+/// </summary>
 public sealed class DragRaycastBlockDisabler(Group canvasGroup) : Component, IBeginDrag
 {
     public void BeginDrag(PointerEvent pointer) => canvasGroup.CatchesPointer = false;

@@ -4,8 +4,10 @@ namespace Sprindle.Games.MiniGames.JigsawPuzzle;
 
 /// <summary>Hands each start, move and end of a piece's drag to its decorators, in list order.</summary>
 public sealed class DragHandler(
-    DragEvents dragEvents, IReadOnlyList<IBeginDrag> beginDrags, IReadOnlyList<IDragging> onDrags, IReadOnlyList<IEndDrag> endDrags)
-    : Component
+    DragEvents dragEvents,
+    IReadOnlyList<IBeginDrag> beginDrags,
+    IReadOnlyList<IDragging> onDrags,
+    IReadOnlyList<IEndDrag> endDrags) : Component
 {
     protected override void Enabled()
     {

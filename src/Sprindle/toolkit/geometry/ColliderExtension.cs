@@ -16,12 +16,15 @@ public static class ColliderExtension
         _ => throw new ArgumentException($"Collider type {collider.GetType().Name} is not valid!"),
     };
 
-    /// <summary>Top-left, top-right, bottom-left, bottom-right. The size is taken as it is stored, neither scaled nor turned.</summary>
+    /// <summary>
+    /// Top-left, top-right, bottom-left, bottom-right. The size is taken as it is stored, neither scaled nor turned.
+    /// </summary>
     public static Vector2[] GetWorldColliderPoints(this BoxCollider box)
     {
         var (centre, half) = (box.Node.ToWorld(box.Offset), box.Size / 2);
         return [centre + half with { X = -half.X }, centre + half, centre - half, centre + half with { Y = -half.Y }];
     }
 
-    public static Vector2[] ConvertToWorldPoints(IEnumerable<Vector2> localPoints, Node node) => [.. localPoints.Select(node.ToWorld)];
+    public static Vector2[] ConvertToWorldPoints(IEnumerable<Vector2> localPoints, Node node) =>
+        [.. localPoints.Select(node.ToWorld)];
 }

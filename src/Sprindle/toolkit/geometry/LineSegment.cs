@@ -29,7 +29,8 @@ public readonly record struct LineSegment
 
     public bool Contains(Vector2 point) => VectorExtension.IsBetween(LeftPoint, RightPoint, point);
 
-    public Vector2 GetClosestPointOnLine(Vector2 point) => VectorExtension.ProjectPointOnLineSegment(LeftPoint, RightPoint, point);
+    public Vector2 GetClosestPointOnLine(Vector2 point) =>
+        VectorExtension.ProjectPointOnLineSegment(LeftPoint, RightPoint, point);
 
     public float GetDistanceFromPointToLine(Vector2 point) => Vector2.Distance(point, GetClosestPointOnLine(point));
 

@@ -24,7 +24,8 @@ public static class VectorExtension
         {
             var (previous, current) = (vertices[i == 0 ? vertices.Count - 1 : i - 1], vertices[i]);
             var (lo, hi) = current.X > previous.X ? (previous, current) : (current, previous);
-            if (current.X < point.X == point.X <= previous.X && (hi.X - lo.X) * (point.Y - lo.Y) < (point.X - lo.X) * (hi.Y - lo.Y))
+            var spansPoint = current.X < point.X == point.X <= previous.X;
+            if (spansPoint && (hi.X - lo.X) * (point.Y - lo.Y) < (point.X - lo.X) * (hi.Y - lo.Y))
                 inside = !inside;
         }
 
@@ -34,8 +35,11 @@ public static class VectorExtension
     public static Vector2? GetIntersectedPointInLines(LineSegment segment1, LineSegment segment2) =>
         GetIntersectedPointInLines(segment1.LeftPoint, segment1.RightPoint, segment2.LeftPoint, segment2.RightPoint, true);
 
-    /// <summary>The crossing of two segments. One within a hair of an end never counts; the flag decides only the hair's own edge.</summary>
-    public static Vector2? GetIntersectedPointInLines(Vector2 l1p1, Vector2 l1p2, Vector2 l2p1, Vector2 l2p2, bool shouldIncludeEndPoints)
+    /// <summary>
+    /// The crossing of two segments. One within a hair of an end never counts; the flag decides only the hair's own edge.
+    /// </summary>
+    public static Vector2? GetIntersectedPointInLines(
+        Vector2 l1p1, Vector2 l1p2, Vector2 l2p1, Vector2 l2p2, bool shouldIncludeEndPoints)
     {
         var (first, second, apart) = (l1p2 - l1p1, l2p2 - l2p1, l1p1 - l2p1);
         var denominator = Cross(first, second);
@@ -45,7 +49,8 @@ public static class VectorExtension
         var (ua, ub) = (Cross(second, apart) / denominator, Cross(first, apart) / denominator);
         return Within(ua) && Within(ub) ? l1p1 + ua * first : null;
 
-        bool Within(float u) => shouldIncludeEndPoints ? u is >= EndMargin and <= 1 - EndMargin : u is > EndMargin and < 1 - EndMargin;
+        bool Within(float u) =>
+            shouldIncludeEndPoints ? u is >= EndMargin and <= 1 - EndMargin : u is > EndMargin and < 1 - EndMargin;
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }

@@ -25,5 +25,6 @@ public sealed class CameraZoom(Camera camera) : Component
 
     public float Duration { get; init; } = 0.3f;
 
-    public void Zoom(bool zoomOut) => camera.ZoomTo(zoomOut ? ZoomOutSize : ZoomInSize, Duration).Replacing(ref _cameraZoomTweener);
+    public void Zoom(bool zoomOut) =>
+        camera.ZoomTo(zoomOut ? ZoomOutSize : ZoomInSize, Duration).Replacing(ref _cameraZoomTweener);
 }
