@@ -1,5 +1,5 @@
 using Sprindle.Scene.Loader;
-using Sprindle.SharedData.Scenes;
+using Sprindle.Scenes;
 
 namespace Sprindle.Playing;
 
@@ -19,10 +19,19 @@ internal static class SceneChanges
         tour.Shot(app);
     }
 
+    [TourStop("title")]
+    private static void Title(Tour tour)
+    {
+        using var app = Player.Showing(TitleScreen.Build);
+        app.Click("Tumlo");
+        app.Wait(0.5);
+        tour.Shot(app);
+    }
+
     [TourStop("transition")]
     private static void Transition(Tour tour)
     {
-        using var app = Player.InScene(SceneType.MainMenu);
+        using var app = Player.InApp();
         SceneLoaderFactory.GetInstance().ReloadCurrentScene();
         app.Wait(0.07);
         tour.Shot(app, "closing");
