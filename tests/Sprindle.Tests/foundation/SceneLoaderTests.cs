@@ -129,7 +129,7 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RegisterForm, new SceneType[0], Beach)]
+    [InlineData((SceneType)999, new SceneType[0], Beach)]
     [InlineData(Maze, new[] { Maze }, Beach)]
     [InlineData(Maze, new[] { Maze, Beach }, MainMenu)]
     public void A_failed_change_ends_in_a_scene_that_can_be_played(SceneType target, SceneType[] broken, SceneType expected)
