@@ -1,8 +1,8 @@
 using Sprindle.AssetsManagement;
 using Sprindle.AssetsManagement.AssetsCollection.Draggable;
+using Sprindle.AssetsManagement.AssetsCollection.Locations.Character;
 using Sprindle.AssetsManagement.AssetsCollection.Sound.SoundsDescription;
 using Sprindle.Utils.AssetLoading.Extension;
-using Sprindle.Utils.LifetimeUtils;
 
 namespace Sprindle.Tests;
 
@@ -114,5 +114,26 @@ public class AssetStorageTests
         Assert.Equal(
             ["letters/A", "signs/plus", "signs/is-for", "phonics/B", null, "numbers/1", "numbers/2"],
             boxes.Select(box => box.Value?.Sound.Id["voice/".Length..]));
+    }
+
+    [Fact]
+    public void One_hero_is_kept_and_it_follows_the_current_child()
+    {
+        using var app = Player.Bare();
+        app.AddChild(character: CharacterType.Fox);
+        Assert.Same(Hero(LocationType.Beach), Hero(LocationType.Beach));
+        Assert.Throws<KeyNotFoundException>(() => Hero(LocationType.None));
+        Assert.Equal((1, 0), Holds());
+
+        app.SwitchTo(app.AddChild(character: CharacterType.Rabbit));
+        Assert.Equal("Rabbit", Hero(LocationType.Beach).Build().Name);
+        Assert.Equal((0, 1), Holds());
+
+        LocationCharacterLoader.ReleaseHero();
+        Assert.Equal((0, 0), Holds());
+
+        Template Hero(LocationType place) => app.Await(LocationCharacterLoader.LoadHeroAsync(place));
+
+        (int, int) Holds() => (ContentHandle.CountOf("Hero Fox Beach"), ContentHandle.CountOf("Hero Rabbit Beach"));
     }
 }

@@ -1,0 +1,47 @@
+using Sprindle.AssetsManagement.AssetsCollection.Locations.Character.Configs;
+using Sprindle.AssetsManagement.AssetsCollection.Locations.Character.Data;
+
+namespace Sprindle.Scenes;
+
+/// <summary>Each hero, dressed for each place.</summary>
+public static class LocationHeroes
+{
+    /// <summary>In world units.</summary>
+    public const float Height = 2.4f;
+
+    private static IEnumerable<LocationType> Places => Enum.GetValues<LocationType>().Except([LocationType.None]);
+
+    [Asset(CharacterLocationConfig.AssetName)]
+    public static CharacterLocationConfig Table() => new(
+    [
+        .. Places.Select(place => new CharactersLocationKeyValuePair(
+            place, [.. Enum.GetValues<CharacterType>().Select(character => new CharacterAsset(character, IdOf(place, character)))])),
+    ]);
+
+    [Asset]
+    public static IEnumerable<Asset> Templates() =>
+        from place in Places
+        from character in Enum.GetValues<CharacterType>()
+        select new Asset(IdOf(place, character), () => new Template(() => Build(place, character))) { Needs = ["cast", "clothes"] };
+
+    public static Node Build(LocationType place, CharacterType character) => Cast.Hero(
+        character,
+        Height,
+        OutfitFor(place).Select(id => Wardrobe.ForSale.Single(garment => garment.Id == id)),
+        floats: place is LocationType.Underwater or LocationType.Cosmos);
+
+    private static string IdOf(LocationType place, CharacterType character) => $"Hero {character} {place}";
+
+    private static string[] OutfitFor(LocationType place) => place switch
+    {
+        LocationType.Underwater => ["sailor-shirt", "swim-shorts"],
+        LocationType.Beach => ["flower-shirt", "swim-shorts", "sun-hat"],
+        LocationType.Jungle => ["raincoat", "wellies", "rain-hat"],
+        LocationType.Mountain => ["bobble-hat"],
+        LocationType.Desert or LocationType.Savannah => ["sun-hat"],
+        LocationType.Tundra or LocationType.Arctica or LocationType.Christmas => ["snow-jumper", "snow-trousers", "bobble-hat"],
+        LocationType.Cosmos => ["space-jacket", "space-trousers"],
+        LocationType.Halloween => ["super-shirt", "super-trousers", "wizard-hat"],
+        _ => [],
+    };
+}
