@@ -1,11 +1,12 @@
 global using Sprindle.CharacterSystem;
-global using Sprindle.ChildLevelSystem;
-global using Sprindle.ChildLevelSystem.Info;
 global using Sprindle.ChildLevelSystem.Info.ID;
+global using Sprindle.ChildLevelSystem.Info;
 global using Sprindle.ChildLevelSystem.Level;
+global using Sprindle.ChildLevelSystem;
 global using Sprindle.Menu.LearningPath.Location;
 global using Sprindle.Persistence;
 global using Sprindle.SharedData.Scenes;
-global using Sprindle.Utils;
-global using Sprindle.Utils.LifetimeUtils;
+global using Sprindle.Utils.ComponentInterfaceUtils;
 global using Sprindle.Utils.LifetimeUtils.Interfaces;
+global using Sprindle.Utils.LifetimeUtils;
+global using Sprindle.Utils;

@@ -1,0 +1,18 @@
+using Sprindle.PopUp.Interfaces;
+using Sprindle.Utils.TimerUtils.Interfaces;
+
+namespace Sprindle.PopUp;
+
+/// <summary>A close button for whichever popup is listening.</summary>
+public sealed class PopupCloser(Button button) : Component
+{
+    public static void ClosePopup() => Signals.Get<ClosePopupSignal>().Dispatch();
+
+    protected override void Enabled() => Subscribe(() => button.Clicked += ClosePopup, () => button.Clicked -= ClosePopup);
+}
+
+/// <summary>Closes a popup when a timer elapses.</summary>
+public sealed class TimerPopup(IPopupCloser popup, ITimerElapsedNotifier timer) : Component
+{
+    protected override void Enabled() => Subscribe(() => timer.OnElapsed += popup.Close, () => timer.OnElapsed -= popup.Close);
+}
