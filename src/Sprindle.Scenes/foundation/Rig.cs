@@ -25,6 +25,7 @@ public static class Rig
         SceneAudio.Players(),
         new SceneNameLogger(),
         Canvas("Overlay",
+            InternetPopups.Build(),
             Effects.SuccessBurst(),
             Effects.TouchSparkle(),
             new Node("Touch block") { Image.HitArea().As(out var block), new RaycastTransition(block) }.Stretched().Ordered(100)
