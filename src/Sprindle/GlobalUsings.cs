@@ -10,3 +10,5 @@ global using Sprindle.Utils.ComponentInterfaceUtils;
 global using Sprindle.Utils.LifetimeUtils.Interfaces;
 global using Sprindle.Utils.LifetimeUtils;
 global using Sprindle.Utils;
+global using ITimer = Sprindle.Utils.TimerUtils.Interfaces.ITimer;
+global using Timer = Sprindle.Utils.TimerUtils.Timer;

@@ -3,7 +3,6 @@ using Corvessa.Utils.UIItemGroup;
 using Sprindle.Utils.Switcher;
 using Sprindle.Utils.Switcher.Interfaces;
 using Sprindle.Utils.ToggleUtils;
-using Timer = Sprindle.Utils.TimerUtils.Timer;
 
 namespace Sprindle.Tests;
 

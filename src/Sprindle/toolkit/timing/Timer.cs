@@ -1,5 +1,3 @@
-using Sprindle.Utils.TimerUtils.Interfaces;
-
 namespace Sprindle.Utils.TimerUtils;
 
 /// <summary>Counts frame time. Launching it again while it counts does not start it over.</summary>
