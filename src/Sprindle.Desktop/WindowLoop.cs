@@ -59,9 +59,13 @@ public sealed class WindowLoop : IDisposable
             return;
         }
 
-        for (var i = 1; i < steps; i++)
-            _run.Step();
-        _run.Step(_draw);
+        for (var left = steps; left > 0; left--)
+        {
+            _run.Step(left == 1 ? _draw : null);
+            // A small child cannot tell what led up to an error in the log.
+            if (Pointer.Current is { WentDown: true, Hit: { } pressed })
+                Logbook.Info($"Pressed {pressed}");
+        }
     }
 
     public void Dispose() => _speaker.Dispose();

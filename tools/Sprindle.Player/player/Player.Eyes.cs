@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Sprindle.Scenes;
 
 namespace Sprindle.Playing;
 
@@ -41,7 +42,8 @@ public sealed partial class Player
         if (IsHidden(node))
             return [];
 
-        var below = node.Children.SelectMany(child => Describe(child, indent + "  ")).ToList();
+        // A figure's fifty limbs would bury the rest.
+        List<string> below = node.Find<Figure>() is null ? [.. node.Children.SelectMany(child => Describe(child, indent + "  "))] : [];
         if (below is [] && (node.Components is [] || !IsVisible(node)))
             return [];
 
