@@ -16,11 +16,11 @@ public static partial class Cast
     public static Node ChildsHero(float height, PoseType pose = PoseType.Idle)
     {
         var spot = new Node("Spot").Scaled(height / PoseHeight);
-        HeroPositionData[] spots = [.. Enum.GetValues<CharacterType>().Select(character => new HeroPositionData(spot, character))];
+        HeroPositionData[] spots = [.. Enum.GetValues<CharacterType>().Select(hero => new HeroPositionData(spot, hero))];
         return new("Hero") { spot, new HeroLoader(spots, pose, spot) };
     }
 
-    /// <summary>A <see cref="Hero"/> in the current child's clothes and nothing more, for a scene that drives it itself.</summary>
+    /// <summary>A <see cref="Hero"/> in the current child's clothes, for a scene that drives it itself.</summary>
     public static Node DressedHero(CharacterType character, float height, PoseType pose = PoseType.Location) =>
         Hero(character, height, floats: pose == PoseType.Levitation)
             .Having(out Figure figure)

@@ -81,7 +81,8 @@ public static partial class Cast
 
     private static Node Standing(string name, Skeleton it, Figure figure, float height, float drawnHeight)
     {
-        var drawing = Joint("Drawing", Middle, Ground).Pinned(Anchor.Bottom).Scaled(height / drawnHeight).With(it.Shadow, it.Whole);
+        var drawing = Joint("Drawing", Middle, Ground).Pinned(Anchor.Bottom).Scaled(height / drawnHeight)
+            .With(it.Shadow, it.Whole);
         return new Node(name) { figure.Animator, figure, drawing }.Sized(0.66f * height, height).Pivoted(Anchor.Bottom);
     }
 
@@ -89,8 +90,8 @@ public static partial class Cast
     private static ClothingPositions SlotFor(Garment garment)
     {
         var (image, place) = (new Image(garment.Worn), new Node("Place"));
-        ClothingPositionData[] places = [.. Enum.GetValues<ClothingPositionType>().Select(type => new ClothingPositionData(type, place))];
-        var slot = new ClothingPositions(new(image, garment.Type, places));
+        var places = Enum.GetValues<ClothingPositionType>().Select(type => new ClothingPositionData(type, place));
+        var slot = new ClothingPositions(new(image, garment.Type, [.. places]));
         var layer = Garment.MainLayer(garment.Type);
         Overlay(garment.Type.ToString()).With(slot, place, new Node(layer) { image, new GarmentPiece(image, image, layer) });
         return slot;

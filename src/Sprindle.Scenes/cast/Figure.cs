@@ -79,7 +79,8 @@ public sealed class Figure : Component
     }
 
     // The mouth moves whatever the body is doing, so that a line may start in the middle of a jump.
-    protected override void LateUpdate() => _face.IsTalking = Animator.GetBool(CanSpeak) || Animator.CurrentState is Talk or Explain;
+    protected override void LateUpdate() =>
+        _face.IsTalking = Animator.GetBool(CanSpeak) || Animator.CurrentState is Talk or Explain;
 
     private void Connect()
     {

@@ -27,7 +27,10 @@ public static class HeroConfigs
 
     [Asset(HeroClothingSettings.Name)]
     public static HeroClothingSettings Settings() => new(
-        [.. Heroes.Select(hero => new HeroData(hero, [.. Poses.Select(pose => new HeroPoseTypeData(PoseName(hero, pose), pose))]))]);
+    [
+        .. from hero in Heroes
+           select new HeroData(hero, [.. Poses.Select(pose => new HeroPoseTypeData(PoseName(hero, pose), pose))]),
+    ]);
 
     [Asset]
     public static IEnumerable<Asset> PoseTemplates() =>

@@ -9,7 +9,7 @@ internal static class Sheet
     private static readonly Vector2 Size = new(410, 560);
     private static readonly Vector2 Centre = new(205, 240);
 
-    /// <summary>A node that covers the sheet and turns about a point of it, so its children keep the sheet's coordinates.</summary>
+    /// <summary>A node that covers the sheet and turns about a point of it, so its children keep their places.</summary>
     public static Node Joint(string name, float x, float y) =>
         new Node(name).Sized(Size).Pivoted(Anchor.Center + Point(x, y) / Size).At(Point(x, y));
 

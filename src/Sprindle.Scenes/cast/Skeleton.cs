@@ -1,6 +1,6 @@
 namespace Sprindle.Scenes;
 
-/// <summary>The joints that <see cref="Moves"/> animates. A figure that lacks one leaves it empty. Left is the viewer's.</summary>
+/// <summary>The joints that <see cref="Moves"/> animates. Those a figure lacks stay empty. Left is the viewer's.</summary>
 internal sealed class Skeleton
 {
     public Node Shadow { get; } = new Node("Shadow") { new Box(Palette.Ink.WithAlpha(0.14f)) { IsOval = true } }

@@ -37,7 +37,8 @@ public static class CharacterClothingLoader
 
     private static async Task<HeroLoadedModel> LoadPoses(CharacterType character)
     {
-        var hero = Config.Load<HeroClothingSettings>(HeroClothingSettings.Name).HeroDatas.First(data => data.CharacterType == character);
+        var hero = Config.Load<HeroClothingSettings>(HeroClothingSettings.Name)
+            .HeroDatas.First(data => data.CharacterType == character);
         List<HeroPoseLoadedModel> poses = [];
         try
         {

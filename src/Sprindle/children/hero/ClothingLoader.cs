@@ -21,7 +21,8 @@ public sealed class ClothingLoader(CharacterClothingConfig characterClothingConf
 
 public static class ClothingLoaderFactory
 {
-    private static readonly PerRun<IClothingLoader> Instance = new(() => new ClothingLoader(CharacterClothingFactory.GetInstance()));
+    private static readonly PerRun<IClothingLoader> Instance =
+        new(() => new ClothingLoader(CharacterClothingFactory.GetInstance()));
 
     public static IClothingLoader GetInstance() => Instance.Value;
 }

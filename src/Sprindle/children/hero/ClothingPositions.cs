@@ -8,7 +8,8 @@ public enum ClothingPositionType { None = 0, Default = 1, Free = 2, ShopProduct1
 public sealed record ClothingPositionData(ClothingPositionType ClothingPositionType, Node ClothingTransform);
 
 /// <summary>One clothing slot of a figure: the image that draws its garment, and where that image may be put.</summary>
-public sealed record ClothingData(Image ClothingImage, ClothingType ClothingType, IReadOnlyList<ClothingPositionData> PositionDatas)
+public sealed record ClothingData(
+    Image ClothingImage, ClothingType ClothingType, IReadOnlyList<ClothingPositionData> PositionDatas)
 {
     /// <exception cref="InvalidOperationException">The slot has no such placement.</exception>
     public void Show(Sprite garment, ClothingPositionType positionType)

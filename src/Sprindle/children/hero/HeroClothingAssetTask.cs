@@ -9,7 +9,8 @@ public sealed class HeroClothingAssetTask : ISceneAssetTask
 {
     public const string Key = "Load Character";
 
-    public bool TryGetLoadingTask(ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
+    public bool TryGetLoadingTask(
+        ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
     {
         task = arguments.TryGetValue(Key, out var value) && value is true ? GetSceneAssetTask() : null;
         return task is not null;

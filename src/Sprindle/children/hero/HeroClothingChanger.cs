@@ -25,8 +25,8 @@ public sealed class HeroClothingChanger(PoseType poseType, IReadOnlyList<Clothin
             ChangeClothing(slot, product);
     }
 
-    public void ChangeClothing(ClothingData slot, ClothingProductModel product) =>
-        slot.Show(poseType == PoseType.Idle ? product.PoseIdleSprite : product.PoseLevitationSprite, product.ClothingPositionType);
+    public void ChangeClothing(ClothingData slot, ClothingProductModel product) => slot.Show(
+        poseType == PoseType.Idle ? product.PoseIdleSprite : product.PoseLevitationSprite, product.ClothingPositionType);
 
     protected override void Created()
     {
