@@ -12,11 +12,12 @@ public static class Rig
     /// <summary>A scene authored on the 1920 × 1080 canvas, whose middle is the origin.</summary>
     public static Node Screen(string name, params ReadOnlySpan<Element?> children) => World(name, Canvas("Screen", children));
 
-    /// <summary>A scene authored in world units, ten to the screen's height. Put its controls on a <see cref="Canvas"/>.</summary>
+    /// <summary>A scene in world units, ten to the screen's height. Put its controls on a <see cref="Canvas"/>.</summary>
     public static Node World(string name, params ReadOnlySpan<Element?> children) => new Node(name) { Pieces() }.With(children);
 
     /// <summary>A canvas that stays on screen wherever the camera goes.</summary>
-    public static Node Canvas(string name, params ReadOnlySpan<Element?> children) => new Node(name) { new Canvas() }.With(children);
+    public static Node Canvas(string name, params ReadOnlySpan<Element?> children) =>
+        new Node(name) { new Canvas() }.With(children);
 
     // They come first in the scene, so that they are listening when its own components wake.
     private static Node Pieces() => new("Rig")

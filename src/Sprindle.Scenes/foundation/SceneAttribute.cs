@@ -3,7 +3,7 @@ using Sprindle.Scene.Loader.Interfaces;
 
 namespace Sprindle.Scenes;
 
-/// <summary>Marks a static method as the builder of a scene. One that builds several may take the <see cref="SceneType"/>.</summary>
+/// <summary>Marks a static method that builds a scene. One that builds several may take the <see cref="SceneType"/>.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class SceneAttribute(params SceneType[] scenes) : Attribute
 {

@@ -32,7 +32,8 @@ public sealed class SceneLoaderTests : IDisposable
         Config.Provide(SceneInfoConfig.Name, new SceneInfoConfig(
             [.. scenes.Select(scene => new SceneModel(scene, () => Build(scene), $"{scene}-word")), .. SceneConfigs.Models]));
         Config.Provide(SceneGroupListConfig.Name, new SceneGroupListConfig([withHero]));
-        Config.Provide(ScenesAndTaskPairConfig.Name, new ScenesAndTaskPairConfig(new ISceneAssetTask[] { _preset }.ToLookup(_ => withHero)));
+        Config.Provide(ScenesAndTaskPairConfig.Name,
+            new ScenesAndTaskPairConfig(new ISceneAssetTask[] { _preset }.ToLookup(_ => withHero)));
         Config.Provide(SceneLoadingTaskConfig.Name, new SceneLoadingTaskConfig([_task, _preset]));
         _app.Open(MainMenu);
         Signals.Get<OnSwitchScenesStartedSignal>().AddListener(() => _story.Add("started"));
@@ -176,7 +177,8 @@ public sealed class SceneLoaderTests : IDisposable
 
         var history = SceneTransitionHistory.Instance!;
         Assert.Equal(["MainMenu-word.Beach-word", "Beach.true"], events[..2]);
-        Assert.Equal([MainMenu, Beach, MainMenu, None], new[] { Jungle, MainMenu, Beach, Maze }.Select(history.GetPreviousSceneBelongsTo));
+        Assert.Equal([MainMenu, Beach, MainMenu, None],
+            new[] { Jungle, MainMenu, Beach, Maze }.Select(history.GetPreviousSceneBelongsTo));
     }
 
     private Node Build(SceneType scene) => _broken.Contains(scene)
@@ -188,7 +190,8 @@ public sealed class SceneLoaderTests : IDisposable
         public Task Work { get; set; } = Task.CompletedTask;
         public int Held { get; private set; }
 
-        public bool TryGetLoadingTask(ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
+        public bool TryGetLoadingTask(
+            ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
         {
             task = Work;
             if (!arguments.TryGetValue(key, out _))

@@ -109,7 +109,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData("Маша", true)]
     [InlineData("R2", false)]
     [InlineData("   ", false)]
-    public void Names_are_letters_of_any_script(string name, bool isValid) => Assert.Equal(isValid, RegexUtilities.IsValidName(name));
+    public void Names_are_letters_of_any_script(string name, bool isValid) =>
+        Assert.Equal(isValid, RegexUtilities.IsValidName(name));
 
     [Theory]
     [InlineData("122", "212", true)]

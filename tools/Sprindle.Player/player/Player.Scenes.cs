@@ -42,7 +42,7 @@ public sealed partial class Player
         SceneLoaderFactory.GetInstance().Load(scene);
         WaitForSceneChange();
         if (CurrentScene != scene)
-            throw new PlayException($"The scene {scene} did not open: {Log.LastOrDefault(entry => entry.Level == LogLevel.Error)}");
+            throw new PlayException($"{scene} did not open: {Log.LastOrDefault(entry => entry.Level == LogLevel.Error)}");
     }
 
     /// <summary>Plays until a scene is showing and can be touched.</summary>
@@ -56,6 +56,7 @@ public sealed partial class Player
     public void WaitForSceneChange()
     {
         Run.Enter();
-        WaitUntil(() => !SceneLoaderFactory.GetInstance().IsLoading && Run.Stage.Persistent.FindBelow<SceneCurtain>()?.IsDrawn != true);
+        var curtain = Run.Stage.Persistent.FindBelow<SceneCurtain>();
+        WaitUntil(() => !SceneLoaderFactory.GetInstance().IsLoading && curtain?.IsDrawn != true);
     }
 }

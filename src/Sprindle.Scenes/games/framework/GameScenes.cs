@@ -28,5 +28,8 @@ public static class GameScenes
     [Asset(GameSceneMapperConfig.Name)]
     public static GameSceneMapperConfig Mapper() => new(Enum.GetValues<GameType>()
         .Where(game => game != GameType.None)
-        .ToDictionary(game => game, game => Elsewhere.TryGetValue(game, out var scene) ? scene : Enum.Parse<SceneType>($"{game}")));
+        .ToDictionary(game => game, SceneOf));
+
+    private static SceneType SceneOf(GameType game) =>
+        Elsewhere.TryGetValue(game, out var scene) ? scene : Enum.Parse<SceneType>($"{game}");
 }

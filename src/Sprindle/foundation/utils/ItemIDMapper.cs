@@ -7,5 +7,6 @@ public abstract class ItemIDMapper<T>(IReadOnlyDictionary<int, T> items) : Compo
 {
     public T GetItem(int index) => items[index];
 
-    public int GetID(T inputItem) => items.TryGetKeyByValue(inputItem, out var id) ? id : throw new ArgumentException($"{inputItem}");
+    public int GetID(T inputItem) =>
+        items.TryGetKeyByValue(inputItem, out var id) ? id : throw new ArgumentException($"{inputItem}");
 }

@@ -5,7 +5,8 @@ namespace Sprindle.Utils;
 public static class Utility
 {
     /// <summary>Does something later, unless the component's node is deactivated or destroyed first.</summary>
-    public static Routine Timeout(this Component script, float time, Action? action) => script.After(time, () => action?.Invoke());
+    public static Routine Timeout(this Component script, float time, Action? action) =>
+        script.After(time, () => action?.Invoke());
 
     public static bool IsNearlyEqual(this float self, float number, float epsilon = 0.1f) =>
         self >= number - epsilon && self <= number + epsilon;

@@ -2,7 +2,7 @@ using Sprindle.AssetsManagement.ContentUpdate.SignalEvents;
 
 namespace Sprindle.OnBoarding;
 
-/// <summary>Has the onboarding ready in the splash when there is no child yet. It switches its own node off when there is.</summary>
+/// <summary>Has the onboarding ready in the splash when there is no child yet; else switches its own node off.</summary>
 public sealed class OnboardingLoader(Func<Task<Template>> load, Node parent) : Component
 {
     private Template? _onboarding;

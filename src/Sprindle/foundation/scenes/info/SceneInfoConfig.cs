@@ -15,5 +15,6 @@ public sealed class SceneInfoConfig(IEnumerable<SceneModel> sceneModels)
     public SceneType GetSceneData(string sceneName) =>
         FindSceneType(sceneName) ?? throw new ArgumentException($"{sceneName}'s name does not exist");
 
-    public SceneType? FindSceneType(string sceneName) => _scenes.Values.FirstOrDefault(model => model.SceneName == sceneName)?.SceneType;
+    public SceneType? FindSceneType(string sceneName) =>
+        _scenes.Values.FirstOrDefault(model => model.SceneName == sceneName)?.SceneType;
 }

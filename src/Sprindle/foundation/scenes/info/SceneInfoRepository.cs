@@ -5,7 +5,8 @@ namespace Sprindle.Scene.Info;
 
 public sealed class SceneInfoRepository(SceneInfoConfig sceneInfo) : ISceneInfoRepository
 {
-    public string GetSceneLog(SceneType scene) => scene == SceneType.None ? $"{scene}" : sceneInfo.GetSceneData(scene).LogDescription;
+    public string GetSceneLog(SceneType scene) =>
+        scene == SceneType.None ? $"{scene}" : sceneInfo.GetSceneData(scene).LogDescription;
     public string GetSceneName(SceneType scene) => sceneInfo.GetSceneData(scene).SceneName;
     public SceneType GetSceneType(string sceneName) => sceneInfo.GetSceneData(sceneName);
     public SceneType? FindSceneType(string sceneName) => sceneInfo.FindSceneType(sceneName);

@@ -1,13 +1,13 @@
 namespace Sprindle.Scene.Lifetime;
 
-/// <summary>The lifetime of one load of a scene. It begins before the scene's tasks run and ends when the scene is gone.</summary>
+/// <summary>The lifetime of one load of a scene: from before its tasks run until it is gone.</summary>
 public sealed class SceneLifetime
 {
     private readonly LifetimeDefinition _lifetimeDefinition = new();
 
     public OuterLifetime Lifetime => _lifetimeDefinition;
 
-    /// <summary>Ends this lifetime once <paramref name="scene"/> has had its last callbacks, which may still use its assets.</summary>
+    /// <summary>Ends this lifetime after the scene's last callbacks, which may still use its assets.</summary>
     public void EndWith(Node scene)
     {
         var stage = Stage.Current;

@@ -11,8 +11,8 @@ using Sprindle.Utils.Collections.Limit;
 namespace Sprindle.Scene.Loader;
 
 /// <summary>Changes scenes by way of the transition scene, behind which the target's content loads.</summary>
-public sealed class SceneLoader(ISceneInfoRepository sceneInfo, ISceneLoadingTaskGetter tasks, ISceneLoadingArgumentsCleaner arguments)
-    : ISceneLoader
+public sealed class SceneLoader(
+    ISceneInfoRepository sceneInfo, ISceneLoadingTaskGetter tasks, ISceneLoadingArgumentsCleaner arguments) : ISceneLoader
 {
     /// <summary>How long the scene being left stays, while the curtain closes over it.</summary>
     public const float LeavingSeconds = 0.15f;

@@ -9,8 +9,8 @@ namespace Sprindle.Scene.Loader;
 
 public static class SceneLoaderFactory
 {
-    private static readonly PerRun<ISceneLoader> Instance = new(() =>
-        new SceneLoader(SceneInfoFactory.GetInstance(), CreateSceneLoadingTaskGetter(), SceneLoadingArgumentsSingleton.GetInstance()));
+    private static readonly PerRun<ISceneLoader> Instance = new(() => new SceneLoader(
+        SceneInfoFactory.GetInstance(), CreateSceneLoadingTaskGetter(), SceneLoadingArgumentsSingleton.GetInstance()));
 
     public static ISceneLoader GetInstance() => Instance.Value;
 

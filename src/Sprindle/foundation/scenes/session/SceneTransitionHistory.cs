@@ -10,7 +10,8 @@ public sealed class SceneTransitionHistory : Singleton<SceneTransitionHistory>
 
     public SceneType GetPreviousScene() => GetPreviousSceneBelongsTo(SceneSessionState.GetCurrentSceneType());
 
-    public SceneType GetPreviousSceneBelongsTo(SceneType scene) => _sceneHistory.FindLast(scene)?.Previous?.Value ?? SceneType.None;
+    public SceneType GetPreviousSceneBelongsTo(SceneType scene) =>
+        _sceneHistory.FindLast(scene)?.Previous?.Value ?? SceneType.None;
 
     protected override void Enabled() => Listen<OnSceneLoadedSignal, SceneType>(TryAddToHistory);
 

@@ -10,7 +10,7 @@ public enum FurtherAction : byte
     OpenGame,
 }
 
-/// <summary>Decides at once whether the run begins with the onboarding or the menu, and acts when the content is in place.</summary>
+/// <summary>Chooses at once between the onboarding and the menu, and acts when the content is in place.</summary>
 public sealed class Starter(Node splashObjects, OnboardingLoader onboardingLoader) : Component
 {
     private FurtherAction _furtherAction;

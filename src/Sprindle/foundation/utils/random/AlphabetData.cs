@@ -12,7 +12,7 @@ public sealed class AlphabetData(string letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ")
 
     public List<char> GetRange(int startIndex, int count) => [.. letters.Substring(startIndex, count)];
 
-    /// <summary>Different letters, one of them <paramref name="letter"/>, from no further into the alphabet than needed.</summary>
+    /// <summary>Different letters, one of them <paramref name="letter"/>, from as early in the alphabet as can be.</summary>
     public List<char> GetBetweenLetters(char letter, int count)
     {
         var capital = char.ToUpperInvariant(letter);
