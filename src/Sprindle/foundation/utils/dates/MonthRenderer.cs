@@ -1,0 +1,12 @@
+using Corvessa.Utils;
+using Sprindle.Utils.ComponentInterfaceUtils;
+
+namespace Sprindle.Utils.DateUtils.Month;
+
+/// <summary>Shows one month's name, and stands for its number.</summary>
+public sealed class MonthRenderer(IText text, MonthConfig monthConfig, MonthType month) : Component, IReadOnlyValue<int>
+{
+    public int Value => (int)month;
+
+    protected override void Started() => text.Text = monthConfig.GetMonthName(month);
+}
