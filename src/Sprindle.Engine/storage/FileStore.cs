@@ -47,7 +47,8 @@ public sealed class FileStore : IDisposable
     public Task<bool> Write(string path, byte[] bytes, bool ownerOnly = false) => Enqueue(path, new Change(bytes, ownerOnly));
 
     /// <inheritdoc cref="Write(string, byte[], bool)"/>
-    public Task<bool> Write(string path, string text, bool ownerOnly = false) => Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+    public Task<bool> Write(string path, string text, bool ownerOnly = false) =>
+        Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
     public void Delete(string path) => Enqueue(path, new Change(null, ownerOnly: false));
 

@@ -7,8 +7,8 @@ public static class Preferences
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
-    private static readonly PerRun<Dictionary<string, JsonElement>> Values =
-        new(() => FileStore.Current.LoadText(FilePath, json => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)) ?? []);
+    private static readonly PerRun<Dictionary<string, JsonElement>> Values = new(() =>
+        FileStore.Current.LoadText(FilePath, json => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)) ?? []);
 
     private static string FilePath => Path.Combine(Run.Current.DataFolder, "Preferences.json");
 

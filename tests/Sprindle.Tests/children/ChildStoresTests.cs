@@ -34,12 +34,14 @@ public class ChildStoresTests
     [Theory]
     [InlineData("Currency/Balance.txt", "{'Value':30}")]
     [InlineData("Learning Path/ChildrenLearningPathProgress.txt", "{'Data':{'PreK2':{'Location':1,'LevelIndex':0}}}")]
-    [InlineData("Stickers/WonStickers.txt", "{'Data':{'PreK2':{'LocationStickers':[{'Location':1,'LevelIndex':2,'StickerID':'owl'}]}}}")]
+    [InlineData(
+        "Stickers/WonStickers.txt", "{'Data':{'PreK2':{'LocationStickers':[{'Location':1,'LevelIndex':2,'StickerID':'owl'}]}}}")]
     [InlineData("Reward/Reward Data.txt", "['medal']")]
     [InlineData("Games/Favorites.txt", "{'Games':[{'$type':'Sprindle.Games.Configs.Game, Sprindle','_gameID':'Maze 1'}]}")]
     [InlineData("MiniGames/Pets.txt", "{'PetID':{'_id':'puppy'},'BackgroundID':0}")]
     [InlineData("Shops/Pet Shop.txt", "{'Products':[{'_name':'Puppy','_price':20,'_id':'puppy','Name':'Puppy'}]}")]
-    [InlineData("Shops/Clothing Shop.txt", "{'Character Products':{'Data':{'Fox':{'Products':[{'_name':'Hat','_price':30,'_id':'hat','Name':'Hat'}]}}}}")]
+    [InlineData("Shops/Clothing Shop.txt",
+        "{'Character Products':{'Data':{'Fox':{'Products':[{'_name':'Hat','_price':30,'_id':'hat','Name':'Hat'}]}}}}")]
     public void The_files_keep_their_shapes(string file, string value)
     {
         using var app = Start();

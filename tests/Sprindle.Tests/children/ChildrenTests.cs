@@ -67,8 +67,10 @@ public class ChildrenTests
         using var app = Player.Bare();
         List.Add(Child("a", "Ann"));
         List.Add(Child("b", "Bo"));
-        var json = entries.Split(' ').Select(entry => entry.Split(':')).Select(entry => $"{{'ID':{{{Tag},'ID':'{entry[0]}'}},'IsCurrent':{entry[1]}}}");
-        app.Restart(meanwhile: () => File.WriteAllText(Path.Combine(app.DataFolder, "Children/Child ID Repository.txt"), $"[{string.Join(',', json)}]"));
+        var json = entries.Split(' ').Select(entry => entry.Split(':'))
+            .Select(entry => $"{{'ID':{{{Tag},'ID':'{entry[0]}'}},'IsCurrent':{entry[1]}}}");
+        app.Restart(meanwhile: () =>
+            File.WriteAllText(Path.Combine(app.DataFolder, "Children/Child ID Repository.txt"), $"[{string.Join(',', json)}]"));
 
         Assert.Equal("a", ChildInfoExtension.GetCurrentID().ID);
         Assert.Single(app.Stored("Children/Child ID Repository.txt").Split(','), member => member.Contains("true"));
@@ -89,7 +91,8 @@ public class ChildrenTests
         app.Restart();
 
         Assert.Contains("Mila", Assert.Single(heard));
-        Assert.Equal((CharacterType.Tiger, new DateTime(2024, 2, 29)), (List.GetChildren()[0].Character, List.GetChildren()[0].BirthDate));
+        Assert.Equal(
+            (CharacterType.Tiger, new DateTime(2024, 2, 29)), (List.GetChildren()[0].Character, List.GetChildren()[0].BirthDate));
     }
 
     [Fact]

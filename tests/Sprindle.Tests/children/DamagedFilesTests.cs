@@ -12,7 +12,8 @@ public class DamagedFilesTests
 
     public static TheoryData<string> Files =>
     [
-        ChildrenFile, "Children/Child ID Repository.txt", "Currency/Balance.txt", "Learning Path/ChildrenLearningPathProgress.txt",
+        ChildrenFile, "Children/Child ID Repository.txt", "Currency/Balance.txt",
+        "Learning Path/ChildrenLearningPathProgress.txt",
         "Stickers/WonStickers.txt", "Reward/Reward Data.txt", "Games/Favorites.txt", "MiniGames/Pets.txt", "Shops/Pet Shop.txt",
         "Shops/Clothing Shop.txt", "Server/Token.txt", "prefs-TutorialPrefs.txt", "Preferences.json",
     ];
@@ -26,7 +27,8 @@ public class DamagedFilesTests
         PlayAndSaveEverything(app);
         var before = Everything();
         app.Quit();
-        var originals = Directory.GetFiles(app.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(each => each, File.ReadAllBytes);
+        var originals = Directory.GetFiles(app.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(each => each, File.ReadAllBytes);
         var path = Path.GetFullPath(file, app.DataFolder);
 
         foreach (var (bytes, mustBeKept) in Damages(originals[path]))
@@ -41,10 +43,32 @@ public class DamagedFilesTests
             if (file != ChildrenFile)
                 Assert.Equal(before.Where(each => each.Key != file), Everything().Where(each => each.Key != file));
             PlayAndSaveEverything(app);
-            Assert.Contains(before["id"], app.Stored(file == "Currency/Balance.txt" ? "MiniGames/Pets.txt" : "Currency/Balance.txt"));
+            Assert.Contains(
+                before["id"], app.Stored(file == "Currency/Balance.txt" ? "MiniGames/Pets.txt" : "Currency/Balance.txt"));
             if (mustBeKept)
-                Assert.Contains(bytes, Directory.GetFiles(Path.GetDirectoryName(path)!, "*.unreadable-*").Select(File.ReadAllBytes));
+                Assert.Contains(
+                    bytes, Directory.GetFiles(Path.GetDirectoryName(path)!, "*.unreadable-*").Select(File.ReadAllBytes));
         }
+    }
+
+    [Theory]
+    [InlineData(ChildrenFile)]
+    [InlineData(null)]
+    public void The_app_starts_with_every_file_damaged(string? spared)
+    {
+        using var earlier = Start();
+        PlayAndSaveEverything(earlier);
+        earlier.Quit();
+        foreach (var file in Files.Cast<string>().Where(file => file != spared))
+            File.WriteAllText(Path.Combine(earlier.DataFolder, file), """{"Data": {"cut""");
+
+        using var app = Player.InApp(dataFolder: earlier.DataFolder);
+        app.Wait(seconds: 5);
+        app.ExpectError("unreadable");
+
+        Assert.Equal(spared is null, ChildrenRepositoryFactory.GetInstance().IsEmpty);
+        if (spared is not null)
+            Assert.Equal((SceneType.MainMenu, 0), (app.CurrentScene, Candies.Value));
     }
 
     [Fact]
@@ -54,7 +78,8 @@ public class DamagedFilesTests
         app.AddChild(name: "Mia");
         var path = Path.Combine(app.DataFolder, ChildrenFile);
 
-        app.Reopen(meanwhile: () => File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), @"(?<=: ""?)\d\d?(?=-\d\d-|,|\s)", "99")));
+        app.Reopen(meanwhile: () =>
+            File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), @"(?<=: ""?)\d\d?(?=-\d\d-|,|\s)", "99")));
 
         var child = Assert.Single(ChildrenRepositoryFactory.GetInstance().GetChildren());
         Assert.Equal(("Mia", ChildLevelType.Toddler, CharacterType.Squirrel), (child.Name, child.ChildLevel, child.Character));
@@ -69,7 +94,11 @@ public class DamagedFilesTests
         yield return (whole[..(whole.Length / 2)], true);
         yield return ("[[1, 2], 3]"u8.ToArray(), true);
         yield return (Encoding.UTF8.GetBytes(new string('[', 100_000)), true);
-        string[] others = ["", " ", "null", "7", "[]", "[null]", "[{}]", """{"Other": 1}""", """{"$type": "System.IO.FileInfo, System.Runtime"}"""];
+        string[] others =
+        [
+            "", " ", "null", "7", "[]", "[null]", "[{}]", """{"Other": 1}""",
+            """{"$type": "System.IO.FileInfo, System.Runtime"}""",
+        ];
         foreach (var other in others)
             yield return (Encoding.UTF8.GetBytes(other), false);
 

@@ -96,7 +96,8 @@ internal static class Family
     private static void ProvideContent()
     {
         var levels = new LevelListConfig(new ILocationLevel[LevelsPerLocation]);
-        var path = new LocationLevelsConfig(Enum.GetValues<LocationType>().ToDictionary(location => location, ILevels (_) => levels));
+        var path = new LocationLevelsConfig(
+            Enum.GetValues<LocationType>().ToDictionary(location => location, ILevels (_) => levels));
         Config.Provide(
             ChildLocationLevelsConfig.AssetName,
             new ChildLocationLevelsConfig(Enum.GetValues<ChildLevelType>().ToDictionary(level => level, _ => path)));

@@ -4,7 +4,10 @@ public static class Children
 {
     /// <summary>Adds a child of the age that goes with the level, and makes it the current one.</summary>
     public static ChildData AddChild(
-        this Player app, ChildLevelType level = ChildLevelType.PreK2, CharacterType character = CharacterType.Fox, string name = "Mia")
+        this Player app,
+        ChildLevelType level = ChildLevelType.PreK2,
+        CharacterType character = CharacterType.Fox,
+        string name = "Mia")
     {
         app.Run.Enter();
         var child = new ChildData(ChildID.Create(), name, app.Run.Now.AddYears(-1 - (int)level), level, character);

@@ -10,7 +10,8 @@ public sealed class LocationDownloadDataGetter(IDownloadData? downloadData) : Co
 }
 
 /// <summary>Stands in the last location, where it names the content of the level that the child moves on to.</summary>
-public sealed class ChildLevelDownloadDataGetter(Dictionary<ChildLevelType, IDownloadData> downloadDatas) : Component, IDownloadDataGetter
+public sealed class ChildLevelDownloadDataGetter(Dictionary<ChildLevelType, IDownloadData> downloadDatas)
+    : Component, IDownloadDataGetter
 {
     public bool TryGetNextData([NotNullWhen(true)] out IDownloadData? data)
     {

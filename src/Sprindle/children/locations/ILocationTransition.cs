@@ -5,6 +5,6 @@ public interface ILocationTransition
     /// <summary>Opens the location that the session is on.</summary>
     void GoToCurrentLocation();
 
-    /// <summary>Opens the location before the session's, at its last level. The first location has none: nothing happens.</summary>
+    /// <summary>Opens the location before the session's, if there is one, at its last level.</summary>
     void GoToPreviousLocation();
 }

@@ -49,7 +49,8 @@ public static class LocationExtension
             var order => order == ComparisionType.Greater,
         };
 
-    public static bool IsLocationPassed(LocationType location) => LearningPathProgressFactory.GetInstance().IsLocationPassed(location);
+    public static bool IsLocationPassed(LocationType location) =>
+        LearningPathProgressFactory.GetInstance().IsLocationPassed(location);
 
     public static bool IsCurrentLocationPassed() => IsLocationPassed(GetCurrentSessionLocation());
 }

@@ -39,9 +39,11 @@ public sealed class ChildLocationLevelsConfig(Dictionary<ChildLevelType, Locatio
 }
 
 /// <summary>Answers from the path of the current child's level.</summary>
-public sealed class ChildLocationLevelsGetter(ChildLocationLevelsConfig childLocationLevelsConfig) : Component, ILocationLevelsGetter
+public sealed class ChildLocationLevelsGetter(ChildLocationLevelsConfig childLocationLevelsConfig)
+    : Component, ILocationLevelsGetter
 {
-    private LocationLevelsConfig Current => childLocationLevelsConfig.GetLocationLevelsConfig(ChildInfoExtension.GetCurrentLevel());
+    private LocationLevelsConfig Current =>
+        childLocationLevelsConfig.GetLocationLevelsConfig(ChildInfoExtension.GetCurrentLevel());
 
     public ILevels GetLevels(LocationType location) => Current.GetLevels(location);
 
@@ -51,6 +53,7 @@ public sealed class ChildLocationLevelsGetter(ChildLocationLevelsConfig childLoc
 public static class LocationLevelsGetterFactory
 {
     /// <summary>The path of the level the current child has now; do not keep it.</summary>
-    public static ILocationLevelsGetter GetInstance() => Config.Load<ChildLocationLevelsConfig>(ChildLocationLevelsConfig.AssetName)
-        .GetLocationLevelsConfig(ChildInfoExtension.GetCurrentLevel());
+    public static ILocationLevelsGetter GetInstance() =>
+        Config.Load<ChildLocationLevelsConfig>(ChildLocationLevelsConfig.AssetName)
+            .GetLocationLevelsConfig(ChildInfoExtension.GetCurrentLevel());
 }

@@ -11,7 +11,9 @@ public interface ILocationLoader
 }
 
 public sealed class LocationSceneLoader(
-    ILocationSceneMapper locationToSceneConverter, ISceneLoadingArgumentAccumulator sceneLoadingArgument, ISceneLoader sceneLoader)
+    ILocationSceneMapper locationToSceneConverter,
+    ISceneLoadingArgumentAccumulator sceneLoadingArgument,
+    ISceneLoader sceneLoader)
     : ILocationLoader
 {
     public const string Argument = "Location";
@@ -31,7 +33,9 @@ public sealed class LocationSceneLoader(
 public static class LocationLoaderFactory
 {
     private static readonly PerRun<ILocationLoader> Instance = new(() => new LocationSceneLoader(
-        LocationSceneMapperFactory.GetInstance(), SceneLoadingArgumentsSingleton.GetInstance(), SceneLoaderFactory.GetInstance()));
+        LocationSceneMapperFactory.GetInstance(),
+        SceneLoadingArgumentsSingleton.GetInstance(),
+        SceneLoaderFactory.GetInstance()));
 
     public static ILocationLoader GetInstance() => Instance.Value;
 }

@@ -51,7 +51,8 @@ public abstract class BaseChildProperty<T> : IProperty<T>
     protected abstract void UpdateValue(T value, ChildData child);
 }
 
-public sealed class ChildNameProperty(ChildData record, IChildrenRepository children) : BaseChildProperty<string>(record, children)
+public sealed class ChildNameProperty(ChildData record, IChildrenRepository children)
+    : BaseChildProperty<string>(record, children)
 {
     protected override string GetInitialValue(ChildData child) => child.Name;
 

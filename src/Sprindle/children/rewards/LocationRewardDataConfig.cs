@@ -9,7 +9,8 @@ public interface ILocationRewardGetter
 }
 
 /// <summary>The reward of each location on the path of one child level.</summary>
-public sealed class LocationRewardDataConfig(Dictionary<LocationType, BaseRewardDataConfig> locationRewards) : ILocationRewardGetter
+public sealed class LocationRewardDataConfig(Dictionary<LocationType, BaseRewardDataConfig> locationRewards)
+    : ILocationRewardGetter
 {
     public BaseRewardDataConfig GetRewardByLocation(LocationType location) => locationRewards[location];
 

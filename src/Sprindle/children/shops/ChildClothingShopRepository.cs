@@ -11,7 +11,10 @@ public sealed class CharacterProductData
 
 /// <summary>The clothes the current child has bought for its present hero.</summary>
 public sealed class ChildClothingShopRepository(
-    IChildInfo childInfo, ICharacterRepository characterRepository, IPersistence<KeyValueData<string, CharacterProductData>> persistence)
+    IChildInfo childInfo,
+    ICharacterRepository characterRepository,
+    IPersistence<KeyValueData<string,
+    CharacterProductData>> persistence)
     : ChildStore<CharacterProductData>(childInfo, persistence), IShopRepository
 {
     public void Purchase(ProductItem product)
@@ -21,7 +24,8 @@ public sealed class ChildClothingShopRepository(
     }
 
     public List<ProductItem> GetPurchasedProducts() =>
-        Current.ByCharacter.GetOrAdd(characterRepository.GetSelectedCharacter(ChildInfo.CurrentChildID), () => new()).GetProducts();
+        Current.ByCharacter.GetOrAdd(characterRepository.GetSelectedCharacter(ChildInfo.CurrentChildID), () => new())
+            .GetProducts();
 
     public bool IsPurchased(ProductItem product) => product.IsFree || GetPurchasedProducts().Contains(product);
 }

@@ -30,7 +30,8 @@ public sealed class ChildrenStickerRepository(
     public bool TryGetWonStickerID(LocationType location, int levelIndex, [NotNullWhen(true)] out string? stickerID)
     {
         stickerID = null;
-        return Current.TryGetValue(ChildInfo.CurrentChildLevel, out var won) && won.TryGetStickerID(location, levelIndex, out stickerID);
+        return Current.TryGetValue(ChildInfo.CurrentChildLevel, out var won)
+            && won.TryGetStickerID(location, levelIndex, out stickerID);
     }
 
     public void Save(string stickerID, LocationType location, int levelIndex)

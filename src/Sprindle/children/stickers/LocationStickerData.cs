@@ -15,11 +15,13 @@ public sealed record StickerLocationData(LocationType Location, int LevelIndex, 
 /// <summary>The stickers one child has won at one child level, in the order they were won.</summary>
 public sealed class LocationStickerData()
 {
-    public LocationStickerData(LocationType location, int levelIndex, string stickerID) : this() => Add(location, levelIndex, stickerID);
+    public LocationStickerData(LocationType location, int levelIndex, string stickerID) : this() =>
+        Add(location, levelIndex, stickerID);
 
     public List<StickerLocationData> LocationStickers { get; } = [];
 
-    public void Add(LocationType location, int levelIndex, string stickerID) => LocationStickers.Add(new(location, levelIndex, stickerID));
+    public void Add(LocationType location, int levelIndex, string stickerID) =>
+        LocationStickers.Add(new(location, levelIndex, stickerID));
 
     public bool TryGetStickerID(LocationType location, int levelIndex, [NotNullWhen(true)] out string? stickerID)
     {

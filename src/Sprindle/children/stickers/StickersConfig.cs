@@ -10,7 +10,8 @@ public sealed class StickerModel(AssetReference iconAsset, AssetReference? anima
 
     public string PictureAssetGuid => ID;
 
-    public Maybe<string> AnimationAssetGuid => animatedObjectAsset is { IsValid: true } ? animatedObjectAsset.Id : Maybe<string>.None;
+    public Maybe<string> AnimationAssetGuid =>
+        animatedObjectAsset is { IsValid: true } ? animatedObjectAsset.Id : Maybe<string>.None;
 
     public bool Equals(StickerModel? other) => ID == other?.ID;
 

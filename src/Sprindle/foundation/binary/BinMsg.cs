@@ -51,7 +51,8 @@ public static partial class BinMsg
 
     private static FieldInfo[] FieldsOf(Type record) =>
     [
-        .. record.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))),
+        .. record.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => !field.IsDefined(typeof(NonSerializedAttribute))),
     ];
 
     private static class Tag

@@ -48,7 +48,10 @@ public static class InternetConnectionTypeIdentifier
             .Where(kind => kind is not (NetworkInterfaceType.Loopback or NetworkInterfaceType.Tunnel))
             .ToList();
         return links.Count == 0 ? InternetConnectionType.Off
-            : links.TrueForAll(kind => kind is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2) ? InternetConnectionType.MobileData
+            : links.TrueForAll(IsMobile) ? InternetConnectionType.MobileData
             : InternetConnectionType.WiFi;
     }
+
+    private static bool IsMobile(NetworkInterfaceType kind) =>
+        kind is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2;
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Sprindle.Server;
@@ -23,7 +24,9 @@ public static class WebRequest
 
     /// <summary>The body at an address; null when it could not be fetched, or not within the time given.</summary>
     public static async Task<byte[]?> DownloadAsync(string url, TimeSpan? timeOut = null) =>
-        await SendAsync(HttpMethod.Get, url, token: null, content: null, timeOut) is var (status, body) && !IsError(status) ? body : null;
+        await SendAsync(HttpMethod.Get, url, token: null, content: null, timeOut) is var (status, body) && !IsError(status)
+            ? body
+            : null;
 
     private static async Task<Response> SendRequestAsync(HttpMethod method, string url, string? token, string? content) =>
         await SendAsync(method, url, token, content, timeOut: null) is var (status, body)
@@ -42,7 +45,7 @@ public static class WebRequest
 
         using var request = new HttpRequestMessage(method, address);
         if (content is not null)
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(content)) { Headers = { ContentType = new("application/json") } };
+            request.Content = new StringContent(content, Encoding.UTF8, new MediaTypeHeaderValue("application/json"));
         if (token is not null)
             request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
 

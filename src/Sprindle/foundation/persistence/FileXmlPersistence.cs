@@ -4,7 +4,8 @@ using System.Xml;
 namespace Sprindle.Persistence;
 
 /// <summary>A record kept as a data-contract document in a file of the data folder.</summary>
-public sealed class FileXmlPersistence<T>(XmlObjectSerializer dataConverter, string fileName, string extension, string? folderName)
+public sealed class FileXmlPersistence<T>(
+    XmlObjectSerializer dataConverter, string fileName, string extension, string? folderName)
     : IPersistence<T>
 {
     private readonly string _path = FilePathExtension.GetPath(fileName, extension, folderName);

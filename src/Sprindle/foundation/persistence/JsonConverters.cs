@@ -38,6 +38,9 @@ public static class SerializationExtension
 {
     private static readonly JsonSerializerSettings Plain = new() { ContractResolver = new WritableMembers() };
 
+    // Without date parsing, a text that happens to look like a date stays the text it was.
+    private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
+
     /// <summary>The plain form: one line, no type names, no computed members.</summary>
     public static string ToJson<T>(this T data) => JsonConvert.SerializeObject(data, Plain);
 
@@ -46,8 +49,7 @@ public static class SerializationExtension
     /// <summary>Nulls read as absent, so a member keeps its initial value and no collection holds a null.</summary>
     internal static T? Read<T>(string json, JsonSerializerSettings settings)
     {
-        // Without date parsing, a text that happens to look like a date stays the text it was.
-        var tree = JsonConvert.DeserializeObject<JToken>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+        var tree = JsonConvert.DeserializeObject<JToken>(json, Verbatim);
         if (tree is null || tree.Type == JTokenType.Null)
             return default;
 

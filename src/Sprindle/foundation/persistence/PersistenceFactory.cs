@@ -16,7 +16,8 @@ public static class PersistenceFactory
         return persistenceType switch
         {
             PersistenceType.JsonFile => Json(new JsonConverter<T>()),
-            PersistenceType.XmlFile => new FileXmlPersistence<T>(new DataContractSerializer(typeof(T)), persistenceName, catalogName),
+            PersistenceType.XmlFile =>
+                new FileXmlPersistence<T>(new DataContractSerializer(typeof(T)), persistenceName, catalogName),
             PersistenceType.Prefs => new PrefsPersistence<T>(persistenceName, catalogName),
             _ => Json(new TypedJsonConverter<T>(useAutoTypeNameHandling: true)),
         };

@@ -48,7 +48,8 @@ public class WebRequestTests
 
         var response = app.Await(WebRequest.SendPostRequestAsync("{}", server.Url), inRealTime: true);
 
-        Assert.Equal((status, body, isSuccess, isError), ((int)response.HttpStatusCode, response.Message, response.IsSuccess, response.IsError));
+        Assert.Equal((status, body), ((int)response.HttpStatusCode, response.Message));
+        Assert.Equal((isSuccess, isError), (response.IsSuccess, response.IsError));
         Assert.Single(server.Requests);
     }
 
@@ -72,7 +73,8 @@ public class WebRequestTests
         });
         using var app = Player.Bare();
 
-        var response = app.Await(WebRequest.SendPostRequestAsync("{}", address.Replace("{0}", server.Url), token), inRealTime: true);
+        var response = app.Await(
+            WebRequest.SendPostRequestAsync("{}", address.Replace("{0}", server.Url), token), inRealTime: true);
 
         Assert.Equal((false, true, ""), (response.IsSuccess, response.IsError, response.Message));
         Assert.Equal(received, server.Requests.Count);
@@ -107,7 +109,9 @@ public class WebRequestTests
         });
         using var app = Player.Bare();
 
-        Assert.Equal(new Vector2(3, 2), app.Await(WebRequest.LoadTextureAsync(server.Url + "/picture"), inRealTime: true).Value.Size);
+        var picture = app.Await(WebRequest.LoadTextureAsync(server.Url + "/picture"), inRealTime: true);
+
+        Assert.Equal(new Vector2(3, 2), picture.Value.Size);
         Assert.False(app.Await(WebRequest.LoadTextureAsync(server.Url + "/text"), inRealTime: true).HasValue);
         Assert.False(app.Await(WebRequest.LoadTextureAsync(server.Url + "/gone"), inRealTime: true).HasValue);
     }
@@ -121,8 +125,10 @@ public class WebRequestTests
     public void The_connection_is_the_platforms_when_the_probe_answers_in_time(
         string? probe, InternetConnectionType platform, InternetConnectionType expected)
     {
-        using var server = new LoopbackServer(request => request.Path == "/slow" ? Reply.Hang : Reply.Status(probe == "/fine" ? 204 : 503));
-        using var app = Player.Bare(settings: new() { [InternetConstants.ProbeSetting] = probe is null ? "" : server.Url + probe });
+        using var server = new LoopbackServer(request =>
+            request.Path == "/slow" ? Reply.Hang : Reply.Status(probe == "/fine" ? 204 : 503));
+        using var app = Player.Bare(
+            settings: new() { [InternetConstants.ProbeSetting] = probe is null ? "" : server.Url + probe });
         InternetConnectionTypeIdentifier.Platform = () => platform;
 
         Assert.Equal(expected, app.Await(InternetConnectionTypeIdentifier.CheckInternetAsync(), inRealTime: true));

@@ -81,7 +81,8 @@ public class PersistenceTests
     [Theory]
     [InlineData("System.Text.StringBuilder, System.Private.CoreLib")]
     [InlineData("Sprindle.Server.Token.TokenData, Sprindle")]
-    [InlineData("System.Collections.Generic.List`1[[Sprindle.ChildLevelSystem.Info.ID.ChildID, Sprindle]], System.Private.CoreLib")]
+    [InlineData(
+        "System.Collections.Generic.List`1[[Sprindle.ChildLevelSystem.Info.ID.ChildID, Sprindle]], System.Private.CoreLib")]
     public void A_type_tag_can_name_only_a_record_type(string type) => Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() =>
         new TypedJsonConverter<List<object>>().Convert($$"""[{"$type": "{{type}}", "$values": []}]"""));
 }
