@@ -1,5 +1,7 @@
 using Sprindle.LearningPath.Location;
 using Sprindle.LearningPath.Location.Chain;
+using Sprindle.LearningPath.Location.Loader;
+using Sprindle.Scene.Loader.Interfaces;
 
 namespace Sprindle.Scenes;
 
@@ -29,4 +31,7 @@ public static class LocationOrder
 
     [Asset(LocationSceneMapperFactory.AssetName)]
     public static LocationSceneMapperConfig Scenes() => new(Stops.ToDictionary());
+
+    [SceneTask]
+    public static ISceneAssetTask HeroTask() => new LocationSceneAssetTask();
 }

@@ -1,0 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+using Sprindle.AssetsManagement.AssetsCollection.Locations.Character;
+using Sprindle.Scene.Loader.Args.Interfaces;
+using Sprindle.Scene.Loader.Interfaces;
+
+namespace Sprindle.LearningPath.Location.Loader;
+
+/// <summary>Loads the hero in the look of the coming location, behind the transition scene.</summary>
+public sealed class LocationSceneAssetTask : ISceneAssetTask
+{
+    public bool TryGetLoadingTask(
+        ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
+    {
+        task = arguments.TryGetValue(LocationSceneLoader.Argument, out var value) && value is LocationType location
+            ? LocationCharacterLoader.LoadHeroAsync(location)
+            : null;
+        return task is not null;
+    }
+}
