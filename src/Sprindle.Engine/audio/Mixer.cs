@@ -26,6 +26,7 @@ public sealed class Mixer : IFrameSystem
 
     FramePhase IFrameSystem.Phase => FramePhase.EndOfFrame;
 
+    /// <summary>Call it before the first frame: what is already playing would be heard from its start.</summary>
     public void Connect() => _decoder ??= new();
 
     /// <summary>Fills a buffer with the next samples, left and right in turn. Any one thread may call it.</summary>
@@ -76,14 +77,14 @@ public sealed class Mixer : IFrameSystem
 
     private void OpenTrack(Playback playback)
     {
-        var track = playback.Track = new(Open(), playback.Time > 0 ? 0 : playback.Gain);
+        var track = playback.Track = new(Open(), playback.From > 0 ? 0 : playback.Gain);
         track.Order(playback.Gain, isPaused: false, playback.IsLooping, isStopped: false);
         track.Opening.Forget();
         lock (_newTracks)
             _newTracks.Enqueue(track);
 
         // Being async, this turns an unreadable file into a failed track, which is logged once and not tried again.
-        async Task<ISamples> Open() => await _decoder!.Open(playback.Clip, playback.Time).ConfigureAwait(false);
+        async Task<ISamples> Open() => await _decoder!.Open(playback.Clip, playback.From).ConfigureAwait(false);
     }
 
     private bool Mix(Track track, Span<float> stereo)

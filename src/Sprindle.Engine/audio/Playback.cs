@@ -15,6 +15,9 @@ internal sealed class Playback(AudioSource source, AudioClip clip, float volume,
 
     public float Time => (float)_time;
 
+    /// <summary>Where it was begun or last sought. The clock may have moved on a frame before the device hears of it.</summary>
+    public float From { get; private set; }
+
     public bool IsPaused { get; set; }
 
     public bool HasEnded { get; private set; }
@@ -33,7 +36,7 @@ internal sealed class Playback(AudioSource source, AudioClip clip, float volume,
 
     public void Seek(float time)
     {
-        _time = time;
+        _time = From = time;
         Track?.Order(gain: 0, isPaused: false, isLooping: false, isStopped: true);
         Track = null;
     }

@@ -5,8 +5,8 @@ namespace Sprindle.Studio;
 /// <summary>One spoken line: as it is written, and as it is said, with phonemes in braces.</summary>
 public sealed record VoiceLine(string Id, string Written, string Said) : IRecipe
 {
-    /// <summary>A word on its own is something to learn, and is said more slowly still than a sentence.</summary>
-    public double Speed => Written.Contains(' ') ? 0.88 : 0.76;
+    /// <summary>A word or a letter on its own is something to learn, and is said more slowly than a sentence.</summary>
+    public double Speed => Written.Contains(' ') ? 0.88 : Written is [>= 'A' and <= 'Z', '.'] ? 0.5 : 0.76;
 
     public string Source => FormattableString.Invariant($"{Speed} {Speaker.Loudness}\n{Written}\n{Said}");
 }
