@@ -7,6 +7,7 @@ namespace Sprindle.Studio;
 public static partial class Speaker
 {
     public const double Loudness = -17.5;
+    internal const float SoftConsonantLift = 2.5f;
 
     private const string Prelude = """
         (voice_cmu_us_slt_arctic_hts)
@@ -15,6 +16,7 @@ public static partial class Speaker
           (set! hts_engine_params (cons (list "-r" speed) usual))
           (let ((utt (SynthText text)) (times (fopen (string-append name ".times") "w")))
             (utt.save.wave utt (string-append name ".raw") 'raw)
+            (utt.save.segs utt (string-append name ".phones"))
             (mapcar
               (lambda (word)
                 (format times "%s %f %f\n"
@@ -38,7 +40,9 @@ public static partial class Speaker
 
         foreach (var (index, line) in lines.Index())
         {
-            var wave = Wave.FromPcm(File.ReadAllBytes(scratch[$"{index}.raw"])).Trimmed(out var cut).At(Loudness);
+            var spoken = Wave.FromPcm(File.ReadAllBytes(scratch[$"{index}.raw"]));
+            LiftSoftConsonants(spoken.Samples, scratch[$"{index}.phones"]);
+            var wave = spoken.Trimmed(out var cut).At(Loudness);
             yield return new(line, wave, $"TITLE={line.Written}", $"WORDS={WordTimes(scratch[$"{index}.times"], cut, wave.Seconds)}");
         }
     }
@@ -50,6 +54,25 @@ public static partial class Speaker
         var syllables = phonemes.Any(char.IsDigit) ? $"(lex.syllabify.phstress '({phonemes}))" : $"'((({phonemes}) 1))";
         script.AppendLine($"(lex.add.entry (list \"{word}\" 'nn {syllables}))");
         return word;
+    }
+
+    /// <summary>The voice says "f" and "th" some 35 dB under its vowels, which makes "tooth" sound like "too".</summary>
+    private static void LiftSoftConsonants(float[] samples, string phonesPath)
+    {
+        var start = 0;
+        foreach (var fields in File.ReadLines(phonesPath).Skip(1).Select(line => line.Split(' ')))
+        {
+            var end = Math.Min(samples.Length, (int)(double.Parse(fields[0]) * Wave.Rate));
+
+            // Only the hiss is raised, not the hum that the neighbouring vowels spill into it.
+            var hum = 0f;
+            for (var i = start; i < end && fields[2] is "f" or "th"; i++)
+            {
+                hum += 0.2f * (samples[i] - hum);
+                samples[i] += SoftConsonantLift * (samples[i] - hum) * MathF.Sin(MathF.PI * (i - start) / (end - start));
+            }
+            start = end;
+        }
     }
 
     /// <summary>One "start-end" for each written word, though "21" is spoken as two.</summary>

@@ -8,7 +8,8 @@ public sealed record VoiceLine(string Id, string Written, string Said) : IRecipe
     /// <summary>A word or a letter on its own is something to learn, and is said more slowly than a sentence.</summary>
     public double Speed => Written.Contains(' ') ? 0.88 : Written is [>= 'A' and <= 'Z', '.'] ? 0.5 : 0.76;
 
-    public string Source => FormattableString.Invariant($"{Speed} {Speaker.Loudness}\n{Written}\n{Said}");
+    public string Source =>
+        FormattableString.Invariant($"{Speed} {Speaker.Loudness} {Speaker.SoftConsonantLift}\n{Written}\n{Said}");
 }
 
 /// <summary>Reads every line there is to speak: the tables in assets/voice, and the words.</summary>

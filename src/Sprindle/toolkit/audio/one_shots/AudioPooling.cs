@@ -1,5 +1,8 @@
 using Sprindle.Audio.LowPriority;
 using Sprindle.Audio.SignalEvents;
+using Sprindle.LearningPath.Location;
+using Sprindle.Menu.LearningPath;
+using Sprindle.Scene.Session;
 using Sprindle.Utils.Pool;
 
 namespace Sprindle.Audio;
@@ -32,6 +35,12 @@ public sealed class AudioPooling : Singleton<AudioPooling>
     }
 
     public void ChangeSwitchOn(bool isOn) => _isSwitchedOn = isOn;
+
+    protected override void Created()
+    {
+        if (LocationSceneMapperFactory.GetInstance().TryGetLocationByScene(SceneSessionState.GetCurrentSceneType(), out var location))
+            _isSwitchedOn = SoundSessionState.GetLocationAudioState(location);
+    }
 
     protected override void Enabled() => Listen<LocationSoundSwitchingSignal, bool>(ChangeSwitchOn);
 
