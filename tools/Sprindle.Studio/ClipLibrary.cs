@@ -48,7 +48,9 @@ public sealed class ClipLibrary(string assets)
     /// <summary>Renders the recipes that changed, and removes the clips in <paramref name="folders"/> that have none.</summary>
     public void Update<T>(IReadOnlyList<T> recipes, string[] folders, Func<T[], IEnumerable<Take>> render) where T : IRecipe
     {
-        if (recipes.CountBy(recipe => recipe.Id, StringComparer.OrdinalIgnoreCase).FirstOrDefault(id => id.Value > 1).Key is { } twin)
+        // Ids that differ only in case would be one file on Windows and macOS.
+        var uses = recipes.CountBy(recipe => recipe.Id, StringComparer.OrdinalIgnoreCase);
+        if (uses.FirstOrDefault(id => id.Value > 1).Key is { } twin)
             throw new StudioException($"The id {twin} is used twice.");
 
         var orphans = Ids.Where(id => folders.Contains(id.Split('/')[0])).Except(recipes.Select(recipe => recipe.Id)).ToList();
@@ -56,7 +58,8 @@ public sealed class ClipLibrary(string assets)
 
         var stale = recipes.Where(recipe => !IsCurrent(recipe)).ToList();
         var workers = Environment.ProcessorCount;
-        Parallel.ForEach(stale.Chunk(Math.Clamp(stale.Count / workers, 1, 24)), new() { MaxDegreeOfParallelism = workers }, batch =>
+        var batches = stale.Chunk(Math.Clamp(stale.Count / workers, 1, 24));
+        Parallel.ForEach(batches, new() { MaxDegreeOfParallelism = workers }, batch =>
         {
             foreach (var take in render(batch))
                 Save(take);
@@ -76,8 +79,9 @@ public sealed class ClipLibrary(string assets)
         using var scratch = new Scratch();
         File.WriteAllBytes(scratch["clip.raw"], take.Wave.ToPcm());
         scratch.Run("oggenc", [
-            "--quiet", "--utf8", "--serial=1", "--quality=2", "--raw", $"--raw-chan={take.Wave.Channels}", $"--raw-rate={Wave.Rate}",
-            .. take.Comments.Prepend(Stamp(take.Recipe)).Select(comment => $"--comment={comment}"), "--output=clip.ogg", "clip.raw",
+            "--quiet", "--utf8", "--serial=1", "--quality=2", "--output=clip.ogg",
+            "--raw", $"--raw-chan={take.Wave.Channels}", $"--raw-rate={Wave.Rate}",
+            .. take.Comments.Prepend(Stamp(take.Recipe)).Select(comment => $"--comment={comment}"), "clip.raw",
         ]);
         var path = PathOf(take.Recipe.Id);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

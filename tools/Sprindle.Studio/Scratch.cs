@@ -30,7 +30,7 @@ internal sealed class Scratch : IDisposable
         catch (Win32Exception)
         {
             throw new StudioException(
-                $"{program} is missing. Install the packages festival, festvox-us-slt-hts, fluidsynth, fluid-soundfont-gm and vorbis-tools.");
+                $"{program} is missing. Install festival, festvox-us-slt-hts, fluidsynth, fluid-soundfont-gm and vorbis-tools.");
         }
     }
 

@@ -19,7 +19,7 @@ public sealed record Wave(float[] Samples, int Channels)
         new([.. MemoryMarshal.Cast<byte, short>(bytes).ToArray().Select(sample => sample / 32768f)], 1);
 
     public byte[] ToPcm() =>
-        MemoryMarshal.AsBytes(Array.ConvertAll(Samples, sample => (short)MathF.Round(sample * short.MaxValue)).AsSpan()).ToArray();
+        [.. MemoryMarshal.AsBytes(Array.ConvertAll(Samples, sample => (short)MathF.Round(sample * short.MaxValue)).AsSpan())];
 
     public Wave Mono() => new([.. Samples.Chunk(Channels).Select(frame => frame.Average())], 1);
 

@@ -3,7 +3,9 @@ using NVorbis;
 
 namespace Sprindle.Engine;
 
-/// <summary>The run's clips by id: <c>Clips.Get("voice/words/cat")</c>. Asking costs nothing; a clip is read when it sounds.</summary>
+/// <summary>
+/// The run's clips by id: <c>Clips.Get("voice/words/cat")</c>. Asking costs nothing; a clip is read when it sounds.
+/// </summary>
 public static class Clips
 {
     private static readonly PerRun<Dictionary<string, AudioClip>> Known = new(() => []);

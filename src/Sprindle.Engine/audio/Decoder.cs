@@ -12,7 +12,9 @@ internal interface ISamples
     void Rewind();
 }
 
-/// <summary>Opens clips off the main thread. Short ones are decoded whole and the latest are kept; long ones are streamed.</summary>
+/// <summary>
+/// Opens clips off the main thread. Short ones are decoded whole and the latest are kept; long ones are streamed.
+/// </summary>
 internal sealed class Decoder
 {
     private const float LongestWholeSeconds = 5, KeptSeconds = 45;

@@ -22,7 +22,8 @@ public sealed class Mixer : IFrameSystem
     public event Action<AudioClip>? ClipStarted;
 
     /// <summary>Whether any source is playing a spoken line.</summary>
-    public bool IsSpeaking => _playbacks.Exists(static playback => playback is { Clip.IsVoice: true, HasEnded: false, IsPaused: false });
+    public bool IsSpeaking =>
+        _playbacks.Exists(static playback => playback is { Clip.IsVoice: true, HasEnded: false, IsPaused: false });
 
     FramePhase IFrameSystem.Phase => FramePhase.EndOfFrame;
 

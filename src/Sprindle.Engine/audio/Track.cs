@@ -1,6 +1,8 @@
 namespace Sprindle.Engine;
 
-/// <summary>One sounding of a clip, as the device hears it. It is ordered from the main thread and mixed on the device's.</summary>
+/// <summary>
+/// One sounding of a clip, as the device hears it. It is ordered from the main thread and mixed on the device's.
+/// </summary>
 internal sealed class Track(Task<ISamples> opening, float gain)
 {
     /// <summary>A change of volume is spread over about 15 ms, so that it makes no click.</summary>

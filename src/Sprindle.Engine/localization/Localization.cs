@@ -8,7 +8,8 @@ public static class Localization
     private const string PreferenceKey = "Language", VoiceFolder = "voice/";
 
     private static readonly PerRun<Action?> Listeners = new();
-    private static readonly PerRun<Dictionary<string, string>> EnglishTexts = new(() => Read("en")), SpanishTexts = new(() => Read("es"));
+    private static readonly PerRun<Dictionary<string, string>> EnglishTexts = new(() => Read("en"));
+    private static readonly PerRun<Dictionary<string, string>> SpanishTexts = new(() => Read("es"));
 
     public static event Action LanguageChanged
     {
@@ -46,7 +47,8 @@ public static class Localization
     /// <summary>A term with no clip is logged, and is a silence of no length.</summary>
     public static AudioClip Clip(string term) => FindClip(term) ?? Missing(term, "clip", AudioClip.Silence);
 
-    private static string? Find(string name) => Languages.FirstOrDefault(known => known.Equals(name, StringComparison.OrdinalIgnoreCase));
+    private static string? Find(string name) =>
+        Languages.FirstOrDefault(known => known.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     private static string? FindText(string term) =>
         (Language == Spanish ? SpanishTexts.Value.GetValueOrDefault(term) : null)

@@ -1,6 +1,8 @@
 namespace Sprindle.Studio;
 
-/// <summary>What no instrument plays: <c>blip</c> is a drop of pure tone, <c>puff</c> a burst of noise, <c>wind</c> a swell.</summary>
+/// <summary>
+/// What no instrument plays: <c>blip</c> is a drop of pure tone, <c>puff</c> a burst of noise, <c>wind</c> a swell.
+/// </summary>
 internal static class Foley
 {
     public static bool Makes(string instrument) => instrument is "blip" or "puff" or "wind";

@@ -20,7 +20,8 @@ internal static class Instruments
     {
         ["kick"] = 36, ["rim"] = 37, ["snare"] = 38, ["clap"] = 39, ["hat"] = 42, ["tom"] = 45, ["cymbal"] = 49,
         ["tambourine"] = 54, ["cowbell"] = 56, ["bongo"] = 60, ["low-bongo"] = 61, ["conga"] = 63, ["low-conga"] = 64,
-        ["maracas"] = 70, ["claves"] = 75, ["block"] = 76, ["low-block"] = 77, ["triangle"] = 81, ["shaker"] = 82, ["sleigh"] = 83,
+        ["maracas"] = 70, ["claves"] = 75, ["block"] = 76, ["low-block"] = 77, ["triangle"] = 81, ["shaker"] = 82,
+        ["sleigh"] = 83,
     };
 
     public static bool Exists(string name) => Programs.ContainsKey(name) || Foley.Makes(name);

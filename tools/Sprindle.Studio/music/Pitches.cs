@@ -21,8 +21,8 @@ internal static class Pitches
             return [(Note(from), Note(to))];
 
         int[] pitches = Instruments.Drums.TryGetValue(name, out var drum) ? [drum]
-            : name is "x" or [>= '0' and <= '9', ..] ? InChord(name, chord ?? throw new FormatException($"{name} needs chords"), octave)
-            : [Note(name)];
+            : name is not ("x" or [>= '0' and <= '9', ..]) ? [Note(name)]
+            : InChord(name, chord ?? throw new FormatException($"{name} needs chords"), octave);
         return pitches.Select(pitch => (pitch, pitch));
     }
 

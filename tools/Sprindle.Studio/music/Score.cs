@@ -27,7 +27,7 @@ public sealed class Score : IRecipe
             var staves = entries[1..].Select(Stave).ToList();
             var chords = staves.Find(stave => stave.Head[0] == "chords").Bars;
             Bars = chords?.Length ?? staves.Max(stave => stave.Bars.Length);
-            Parts = [.. staves.Where(stave => stave.Head[0] != "chords").Select(stave => ReadPart(stave.Head, stave.Bars, chords))];
+            Parts = [.. from stave in staves where stave.Head[0] != "chords" select ReadPart(stave.Head, stave.Bars, chords)];
         }
         catch (FormatException error)
         {
@@ -77,7 +77,8 @@ public sealed class Score : IRecipe
                     continue;
                 }
                 var chord = chords?[bar][index * chords[bar].Length / steps.Length];
-                var struck = step == "." ? [] : step.Split('+').SelectMany(name => Pitches.Of(name, chord, settings["octave"])).ToList();
+                var names = step == "." ? [] : step.Split('+');
+                var struck = names.SelectMany(name => Pitches.Of(name, chord, settings["octave"])).ToList();
                 notes.AddRange(struck.Select(pitch => new Note(bar + index * length, length, pitch.From, pitch.To)));
                 sounding = struck.Count;
             }

@@ -32,7 +32,8 @@ public static partial class Speaker
         var script = new StringBuilder(Prelude);
         foreach (var (index, line) in lines.Index())
         {
-            var text = Braces().Replace(line.Said.Replace("\"", "").Replace("\\", ""), match => Coin(match.Groups[1].Value, script));
+            var unquoted = line.Said.Replace("\"", "").Replace("\\", "");
+            var text = Braces().Replace(unquoted, match => Coin(match.Groups[1].Value, script));
             script.AppendLine($"(say \"{text}\" \"{index}\" {line.Speed})");
         }
         File.WriteAllText(scratch["lines.scm"], script.ToString());
@@ -43,7 +44,8 @@ public static partial class Speaker
             var spoken = Wave.FromPcm(File.ReadAllBytes(scratch[$"{index}.raw"]));
             LiftSoftConsonants(spoken.Samples, scratch[$"{index}.phones"]);
             var wave = spoken.Trimmed(out var cut).At(Loudness);
-            yield return new(line, wave, $"TITLE={line.Written}", $"WORDS={WordTimes(scratch[$"{index}.times"], cut, wave.Seconds)}");
+            var times = WordTimes(scratch[$"{index}.times"], cut, wave.Seconds);
+            yield return new(line, wave, $"TITLE={line.Written}", $"WORDS={times}");
         }
     }
 

@@ -2,7 +2,6 @@ using Sprindle.Audio;
 using Sprindle.Audio.LowPriority;
 using Sprindle.Audio.UISounds;
 using Sprindle.Audio.UISounds.Configs;
-using Sprindle.Menu.LearningPath.Location;
 
 namespace Sprindle.Scenes;
 

@@ -15,6 +15,7 @@ public static class AudioSourceExtension
     }
 
     /// <summary>Starts a fade, unless the volume is there already. A fade that is running is the caller's to kill.</summary>
-    public static Tween? ChangeVolume(this AudioSource source, float volume, float seconds) =>
-        source.Volume == volume ? null : Tween.To(source.Node, () => source.Volume, value => source.Volume = value, volume, seconds);
+    public static Tween? ChangeVolume(this AudioSource source, float volume, float seconds) => source.Volume == volume
+        ? null
+        : Tween.To(source.Node, () => source.Volume, value => source.Volume = value, volume, seconds);
 }

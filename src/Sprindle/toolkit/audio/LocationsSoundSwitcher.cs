@@ -1,6 +1,5 @@
 using Sprindle.Audio.SignalEvents;
 using Sprindle.Menu.LearningPath;
-using Sprindle.Menu.LearningPath.Location;
 
 namespace Sprindle.Audio;
 

@@ -1,4 +1,3 @@
-using Sprindle.Menu.LearningPath.Location;
 using Sprindle.Utils.Session;
 
 namespace Sprindle.Menu.LearningPath;

@@ -3,7 +3,6 @@ using Sprindle.Audio.BackgroundSounds;
 using Sprindle.Audio.Observable;
 using Sprindle.Audio.SignalEvents;
 using Sprindle.Menu.LearningPath;
-using Sprindle.Menu.LearningPath.Location;
 using Sprindle.Scenes;
 using Sprindle.Utils.PlayerUtils;
 

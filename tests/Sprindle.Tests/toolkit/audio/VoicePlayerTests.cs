@@ -7,7 +7,8 @@ namespace Sprindle.Tests;
 
 public sealed class VoicePlayerTests : IDisposable
 {
-    private readonly Player _app = Player.Showing(() => new("Scene") { SceneAudio.Players(), new Image(), new SoundPlayingProgress() });
+    private readonly Player _app =
+        Player.Showing(() => new("Scene") { SceneAudio.Players(), new Image(), new SoundPlayingProgress() });
     private readonly List<string> _events = [];
 
     public VoicePlayerTests()
@@ -50,7 +51,8 @@ public sealed class VoicePlayerTests : IDisposable
     {
         var (play, pause) = (Sprites.Get("emoji/play-button"), Sprites.Get("emoji/pause-button"));
         var (button, icon) = (new Button(), new Image());
-        _app.Scene.Add(new Node("Button") { icon, button, new PlayingStateSwitcher(), new PlayAndPauseIconsSwitcher(play, pause, icon) });
+        var icons = new PlayAndPauseIconsSwitcher(play, pause, icon);
+        _app.Scene.Add(new Node("Button") { icon, button, new PlayingStateSwitcher(), icons });
 
         for (var round = 0; round < 2; round++)
         {
@@ -78,5 +80,6 @@ public sealed class VoicePlayerTests : IDisposable
 
     private static void Say(string word) => Signals.Get<SoundWithHighPrioritySignal>().Dispatch(Clips.Get($"voice/words/{word}"));
 
-    private static void Command(PlayingStateType state) => Signals.Get<OnPlayingStateSoundWithHighPriorityChangedSignal>().Dispatch(state);
+    private static void Command(PlayingStateType state) =>
+        Signals.Get<OnPlayingStateSoundWithHighPriorityChangedSignal>().Dispatch(state);
 }

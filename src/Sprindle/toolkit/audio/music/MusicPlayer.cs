@@ -1,5 +1,4 @@
 using Sprindle.Menu.LearningPath;
-using Sprindle.Menu.LearningPath.Location;
 using Sprindle.Utils.Audio.Extension;
 
 namespace Sprindle.Audio.LowPriority;

@@ -3,7 +3,9 @@ using Sprindle.Utils.Audio.Extension;
 
 namespace Sprindle.Audio;
 
-/// <summary>The scene's loop player: repeats the clip last sent with <see cref="PlaySoundSignal"/>, fading the first one in.</summary>
+/// <summary>
+/// The scene's loop player: repeats the clip last sent with <see cref="PlaySoundSignal"/>, fading the first one in.
+/// </summary>
 public sealed class SoundPlayer2(AudioSource audioSource) : Component
 {
     private Tween? _volumeTweener;

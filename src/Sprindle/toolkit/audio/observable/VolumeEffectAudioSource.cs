@@ -14,7 +14,8 @@ public sealed class VolumeEffectAudioSource(AudioSource audioSource, IPlayerStat
 
     public void KillTweener() => _volumeTweener?.Kill();
 
-    protected override void Enabled() => Subscribe(() => player.OnPlayerStateChanged += Fade, () => player.OnPlayerStateChanged -= Fade);
+    protected override void Enabled() =>
+        Subscribe(() => player.OnPlayerStateChanged += Fade, () => player.OnPlayerStateChanged -= Fade);
 
     protected override void Destroyed() => KillTweener();
 

@@ -12,7 +12,8 @@ public sealed class AudioPooling : Singleton<AudioPooling>
 {
     private bool _isSwitchedOn = true;
 
-    public Template<AudioItemTemplate> Template { get; init; } = new(() => new("") { new AudioSource(), new AudioItemTemplate() });
+    public Template<AudioItemTemplate> Template { get; init; } =
+        new(() => new("") { new AudioSource(), new AudioItemTemplate() });
 
     public int Capacity { get; init; } = 1;
 
@@ -38,7 +39,8 @@ public sealed class AudioPooling : Singleton<AudioPooling>
 
     protected override void Created()
     {
-        if (LocationSceneMapperFactory.GetInstance().TryGetLocationByScene(SceneSessionState.GetCurrentSceneType(), out var location))
+        var scene = SceneSessionState.GetCurrentSceneType();
+        if (LocationSceneMapperFactory.GetInstance().TryGetLocationByScene(scene, out var location))
             _isSwitchedOn = SoundSessionState.GetLocationAudioState(location);
     }
 

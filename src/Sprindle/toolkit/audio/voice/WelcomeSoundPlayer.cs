@@ -1,6 +1,5 @@
 using Sprindle.Audio.SignalEvents;
 using Sprindle.Menu.LearningPath;
-using Sprindle.Menu.LearningPath.Location;
 
 namespace Sprindle.Audio;
 
@@ -18,7 +17,8 @@ public sealed class WelcomeSoundPlayer(LocationType location) : Component
 
     public void ChangeVolume(bool start) => Source.Volume = start ? MinAudioValue : 1;
 
-    protected override void Created() => _toPlayWelcomeAudio = SoundSessionState.IsWelcomeSoundApliedToTheLocationPlayed(location);
+    protected override void Created() =>
+        _toPlayWelcomeAudio = SoundSessionState.IsWelcomeSoundApliedToTheLocationPlayed(location);
 
     protected override void Enabled() => Listen<SoundWithHighPriorityPlayingSignal, bool>(ChangeVolume);
 
