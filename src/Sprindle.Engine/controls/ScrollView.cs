@@ -43,10 +43,10 @@ public class ScrollView(Node content) : Control, IDragTarget, IWheelTarget
         set => Content.LocalPosition += (Travel.At(Vector2.One - value) - Content.LocalPosition) * Axes;
     }
 
-    private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    protected Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     /// <summary>The places that the content can rest at.</summary>
-    private Rect Travel
+    protected virtual Rect Travel
     {
         get
         {
