@@ -1,4 +1,4 @@
-using Sprindle.CurrencySystem;
+using Sprindle.Menu.LearningPath;
 
 namespace Sprindle.Scenes;
 

@@ -1,4 +1,3 @@
-using Sprindle.Games.SignalEvents;
 using Sprindle.Utils.Drag;
 
 namespace Sprindle.Games.Tutorials;
@@ -69,7 +68,6 @@ public class TutorialShower(Node hand, Node? dragPoint = null) : Component
     {
         Listen<DragStartSignal>(HideTutorial);
         Listen<DragEndSignal>(WaitTutorial);
-        Listen<LevelFailSignal>(WaitTutorial);
     }
 
     protected virtual void OnDisabled() { }

@@ -1,7 +1,8 @@
 using System.Globalization;
+using Sprindle.CurrencySystem;
 using Sprindle.CurrencySystem.SignalEvents;
 
-namespace Sprindle.CurrencySystem;
+namespace Sprindle.Menu.LearningPath;
 
 /// <summary>Keeps the label on its node showing the current child's candies.</summary>
 public sealed class CandyCounterShower : Component
