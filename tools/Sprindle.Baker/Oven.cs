@@ -46,7 +46,8 @@ public sealed class Oven(string output, string ledgerFile)
 
     private string PathOf(string file) => Path.GetFullPath(Path.Combine(output, file));
 
-    private bool IsInPlace(ContentEntry entry) => new FileInfo(PathOf(entry.File)) is { Exists: true } file && file.Length == entry.Size;
+    private bool IsInPlace(ContentEntry entry) =>
+        new FileInfo(PathOf(entry.File)) is { Exists: true } file && file.Length == entry.Size;
 
     private ContentEntry Write(Baked baked)
     {

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Sprindle.Engine;
 
-/// <summary>The assets written in code (see <see cref="AssetAttribute"/>). In one run a name always gives the same object.</summary>
+/// <summary>
+/// The assets written in code (see <see cref="AssetAttribute"/>). In one run a name always gives the same object.
+/// </summary>
 public static class Config
 {
     private static readonly Lazy<Dictionary<string, Asset>> Declared = new(Discover);
@@ -36,7 +38,8 @@ public static class Config
     // The program's own assemblies are those beside it that share the first word of the engine's name.
     private static Dictionary<string, Asset> Discover()
     {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var family = typeof(Config).Namespace!.Split('.')[0];
         var assets =
             from file in Directory.GetFiles(AppContext.BaseDirectory, $"{family}*.dll")

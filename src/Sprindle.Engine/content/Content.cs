@@ -26,10 +26,14 @@ public static class Content
         where line.Trim() is [not '#', ..]
         select line.Split('\t');
 
-    /// <summary>Takes a hold on a sprite, a clip or an asset written in code, downloading what it lacks and decoding it.</summary>
+    /// <summary>
+    /// Takes a hold on a sprite, a clip or an asset written in code, downloading what it lacks and decoding it.
+    /// </summary>
     public static ContentHandle<T> Load<T>(AssetReference reference) => new(reference.Id, () => LoadAsync<T>(reference.Id));
 
-    /// <summary>Puts a copy of a <see cref="Template"/> on the stage. The handle is released when that scene is unloaded.</summary>
+    /// <summary>
+    /// Puts a copy of a <see cref="Template"/> on the stage. The handle is released when that scene is unloaded.
+    /// </summary>
     public static ContentHandle<Node> LoadScene(AssetReference reference)
     {
         var stage = Stage.Current;
@@ -79,11 +83,23 @@ public static class Content
     /// <summary>Adopts the content server's manifest, if a server is set. Fails with a <see cref="ContentException"/>.</summary>
     public static Task UpdateCatalogue() => Store.UpdateCatalogue();
 
-    internal static string FileOf(string id) =>
-        Store.FileOf(Entry(id)) ?? throw new ContentException($"'{id}' has not been downloaded.");
+    /// <summary>
+    /// A file that is absent is fetched on the spot, which stalls the frame. That is a last resort, for an installation that
+    /// lacks even the fonts and texts with which the first screen would report its download.
+    /// </summary>
+    internal static string FileOf(string id)
+    {
+        var (store, entry) = (Store, Entry(id));
+        if (store.FileOf(entry) is { } file)
+            return file;
+
+        Task.Run(() => store.Download([entry], default).Task).GetAwaiter().GetResult();
+        return store.FileOf(entry)!;
+    }
 
     /// <summary>Downloads only what has no copy at all here: nothing that shipped ever waits for a network.</summary>
-    internal static Task FetchAbsent(IEnumerable<ContentEntry> entries) => Download(entries.Where(entry => !IsOnDevice(entry))).Task;
+    internal static Task FetchAbsent(IEnumerable<ContentEntry> entries) =>
+        Download(entries.Where(entry => !IsOnDevice(entry))).Task;
 
     internal static T As<T>(string id, object asset) =>
         asset is T typed ? typed : throw new ContentException($"'{id}' is a {asset.GetType().Name}, not a {typeof(T).Name}.");

@@ -51,7 +51,7 @@ internal sealed class ContentStore : IDisposable
         {
             var text = await Task.Run(() => _server.FetchCatalogue(_quit.Token));
             Adopt(text);
-            await Run.Current.Background(() => Keep(CatalogueFile, Encoding.UTF8.GetBytes(text)));
+            await Task.Run(() => Keep(CatalogueFile, file => file.WriteAsync(Encoding.UTF8.GetBytes(text)).AsTask()));
         }
         catch (Exception failure) when (!_quit.IsCancellationRequested)
         {
@@ -97,7 +97,7 @@ internal sealed class ContentStore : IDisposable
             await Parallel.ForEachAsync(
                 wanted,
                 new ParallelOptions { MaxDegreeOfParallelism = 4, CancellationToken = stop.Token },
-                async (entry, each) => Keep(CachePath(entry), await _server.Fetch(entry, received, each)));
+                async (entry, each) => await Keep(CachePath(entry), file => _server.Fetch(entry, file, received, each)));
         }
         catch (Exception failure) when (!stop.IsCancellationRequested)
         {
@@ -105,11 +105,22 @@ internal sealed class ContentStore : IDisposable
         }
     }
 
-    private void Keep(string path, byte[] bytes)
+    /// <summary>
+    /// A file takes its name only once it is whole, so a failure or a crash leaves nothing that looks finished.
+    /// </summary>
+    private async Task Keep(string path, Func<Stream, Task> write)
     {
         Directory.CreateDirectory(_cache);
         var partial = $"{path}.{Guid.NewGuid():N}.part";
-        File.WriteAllBytes(partial, bytes);
-        File.Move(partial, path, overwrite: true);
+        try
+        {
+            await using (var file = File.Create(partial))
+                await write(file);
+            File.Move(partial, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(partial);
+        }
     }
 }

@@ -26,13 +26,17 @@ internal sealed class SpriteCache : IDisposable
             return known;
 
         var entry = Content.Entry(id);
-        return _sprites[id] = entry.IsPicture ? new(entry, OffsetOf(entry), this) : throw new ContentException($"'{id}' is no picture.");
+        return _sprites[id] = entry.IsPicture
+            ? new(entry, OffsetOf(entry), this)
+            : throw new ContentException($"'{id}' is no picture.");
     }
 
     public void Use(Sprite sprite)
     {
         sprite.LastUsed = _run.FrameCount;
-        if (sprite.Decoded is not null || _lost.Contains(sprite))
+
+        // What is still being downloaded appears when it has arrived.
+        if (sprite.Decoded is not null || _lost.Contains(sprite) || !Content.IsOnDevice(Content.Entry(sprite.Id)))
             return;
 
         try

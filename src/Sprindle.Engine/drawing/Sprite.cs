@@ -24,7 +24,7 @@ public sealed class Sprite
     /// <summary>For a layer, the way from the middle of its drawing to its own middle, y up.</summary>
     public Vector2 Offset { get; }
 
-    /// <summary>Decoded now if need be; null if the file is lost. Do not keep it beyond the frame: it may be freed.</summary>
+    /// <summary>Decoded now if need be; null while it is absent. Do not keep it beyond the frame: it may be freed.</summary>
     public SKImage? Pixels
     {
         get

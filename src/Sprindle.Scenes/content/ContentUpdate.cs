@@ -11,7 +11,8 @@ public static class ContentUpdate
 
     /// <summary>Everything, because any scene may ask for any picture or clip without waiting.</summary>
     [Asset(InitialDownloadAsset)]
-    public static AssetLabelData InitialDownload() => new([.. Content.Entries.Select(entry => entry.Id.Split('/')[0]).Distinct()]);
+    public static AssetLabelData InitialDownload() =>
+        new([.. Content.Entries.Select(entry => entry.Id.Split('/')[0]).Distinct()]);
 
     public static Node Build(Label percent, LoadingPercentText count, OnboardingLoader onboardingLoader, Starter starter) =>
         new Node("Content update")

@@ -15,14 +15,18 @@ public static class LocationHeroes
     public static CharacterLocationConfig Table() => new(
     [
         .. Places.Select(place => new CharactersLocationKeyValuePair(
-            place, [.. Enum.GetValues<CharacterType>().Select(character => new CharacterAsset(character, IdOf(place, character)))])),
+            place,
+            [.. Enum.GetValues<CharacterType>().Select(character => new CharacterAsset(character, IdOf(place, character)))])),
     ]);
 
     [Asset]
     public static IEnumerable<Asset> Templates() =>
         from place in Places
         from character in Enum.GetValues<CharacterType>()
-        select new Asset(IdOf(place, character), () => new Template(() => Build(place, character))) { Needs = ["cast", "clothes"] };
+        select new Asset(IdOf(place, character), () => new Template(() => Build(place, character)))
+        {
+            Needs = ["cast", "clothes"],
+        };
 
     public static Node Build(LocationType place, CharacterType character) => Cast.Hero(
         character,

@@ -11,7 +11,9 @@ public static class Registries
     public static DraggableObjectCollectionInitialization DraggableObjects() =>
         new([.. Words.All.Select(word => new DraggableObjectInitializationModel(word.Text, word.VoiceId, word.PictureId))]);
 
-    /// <summary>"cat", "red", "A" and "a", "7", "circle", "+", "is for"; and any spoken line by its term, as "phonics/A".</summary>
+    /// <summary>
+    /// "cat", "red", "A" and "a", "7", "circle", "+", "is for"; and any spoken line by its term, as "phonics/A".
+    /// </summary>
     [Asset(DescriptionSoundCollectionInitialization.AssetName)]
     public static DescriptionSoundCollectionInitialization SoundDescriptions() => new(
     [
@@ -21,7 +23,8 @@ public static class Registries
         new(DescriptionType.Game, [.. Spoken("voice")]),
         new(DescriptionType.PuzzleIsFor, [new("is for", "voice/signs/is-for")]),
         new(DescriptionType.PuzzleShapes, [.. Spoken("voice/shapes")]),
-        new(DescriptionType.MathSigns, [new("+", "voice/signs/plus"), new("-", "voice/signs/minus"), new("=", "voice/signs/equals")]),
+        new(DescriptionType.MathSigns,
+            [new("+", "voice/signs/plus"), new("-", "voice/signs/minus"), new("=", "voice/signs/equals")]),
     ]);
 
     private static IEnumerable<DescriptionSoundKeyValuePair> Spoken(string label) =>

@@ -33,7 +33,9 @@ public sealed class Word(string text, string pictureId, IReadOnlySet<Theme> them
     /// <summary>Whether each letter makes its usual sound, so that "c-a-t" blends into the word.</summary>
     public bool SoundsOut => flags.Contains("sounds-out");
 
-    /// <summary>Whether a child may call the picture something else ("plane" for "jet"), so that it must be spoken first.</summary>
+    /// <summary>
+    /// Whether a child may call the picture something else ("plane" for "jet"), so that it must be spoken first.
+    /// </summary>
     public bool NeedsNaming => flags.Contains("needs-naming");
 
     public bool IsPlural => flags.Contains("plural");

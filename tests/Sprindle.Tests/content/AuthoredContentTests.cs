@@ -33,7 +33,9 @@ public class AuthoredContentTests
     public void Every_letter_and_every_place_has_enough_words_for_a_game()
     {
         using var app = Player.Bare();
-        Assert.DoesNotContain("ABCDEFGHIJKLMNOPQRSTUVWYZ", letter => Words.StartingWith(letter).Count(w => w.StartsWithUsualSound) < 3);
-        Assert.DoesNotContain(Enum.GetValues<Theme>().Where(theme => theme >= Theme.Underwater), place => Words.Of(place).Count() < 8);
+        Assert.DoesNotContain(
+            "ABCDEFGHIJKLMNOPQRSTUVWYZ", letter => Words.StartingWith(letter).Count(w => w.StartsWithUsualSound) < 3);
+        Assert.DoesNotContain(
+            Enum.GetValues<Theme>().Where(theme => theme >= Theme.Underwater), place => Words.Of(place).Count() < 8);
     }
 }

@@ -37,7 +37,8 @@ public sealed class ContentSite : IDisposable
     {
         var entry = new ContentEntry(id, extension, bytes.Length, ContentEntry.HashOf(bytes));
         Answer = (path, file) =>
-            path == ContentEntry.ManifestFile ? [.. file!, .. Encoding.UTF8.GetBytes(entry.ToLine())] : path == entry.File ? bytes : file;
+            path == ContentEntry.ManifestFile ? [.. file!, .. Encoding.UTF8.GetBytes(entry.ToLine())]
+            : path == entry.File ? bytes : file;
     }
 
     public void Dispose()

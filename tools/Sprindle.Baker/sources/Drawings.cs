@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Sprindle.Baker;
 
-/// <summary>Our own SVG files: each at the size of its view box and, when marked data-layers, each named group on its own.</summary>
+/// <summary>
+/// Our own SVG files: each at the size of its view box and, when marked data-layers, each named group on its own.
+/// </summary>
 public sealed partial class Drawings(string folder, EmojiPackage emoji) : ISource
 {
     private const int DeepestEmbedding = 8;

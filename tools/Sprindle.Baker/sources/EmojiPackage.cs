@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Sprindle.Baker;
 
-/// <summary>The flat picture package, as "emoji/name". Skin-tone variants are not baked, though a drawing can embed them.</summary>
+/// <summary>
+/// The flat picture package, as "emoji/name". Skin-tone variants are not baked, though a drawing can embed them.
+/// </summary>
 public sealed partial class EmojiPackage : ISource
 {
     private const int Size = 384;

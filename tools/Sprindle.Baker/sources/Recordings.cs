@@ -7,7 +7,8 @@ public sealed class Recordings(string folder) : ISource
 {
     public IEnumerable<Recipe> Recipes() =>
         from file in Recipe.Files(folder, "ogg")
-        select Recipe.ForFile(file.Path, ogg => new Baked(file.Id, "ogg", ogg).With(entry => entry with { Seconds = Length(ogg) }));
+        select Recipe.ForFile(
+            file.Path, ogg => new Baked(file.Id, "ogg", ogg).With(entry => entry with { Seconds = Length(ogg) }));
 
     // The first packet holds the sample rate, and the header of the last page the count of samples.
     private static float Length(ReadOnlySpan<byte> ogg)

@@ -22,10 +22,12 @@ internal static class ContentStops
         using var app = Player.Bare();
         foreach (var page in Words.All.Chunk(12 * 6))
         {
-            app.Show(Rig.Screen("Words", new Node("Paper") { new Box(Palette.Cream) }.Stretched(), Kit.Grid(12, 158, 176, page.Select(Card))));
+            var paper = new Node("Paper") { new Box(Palette.Cream) }.Stretched();
+            app.Show(Rig.Screen("Words", paper, Kit.Grid(12, 158, 176, page.Select(Card))));
             tour.Shot(app, page[0].Text);
         }
 
-        static Node Card(Word word) => new(word.Text) { Kit.Picture(word.PictureId, 120).At(0, 20), Kit.Letters(word.Text, 28).At(0, -60) };
+        static Node Card(Word word) =>
+            new(word.Text) { Kit.Picture(word.PictureId, 120).At(0, 20), Kit.Letters(word.Text, 28).At(0, -60) };
     }
 }

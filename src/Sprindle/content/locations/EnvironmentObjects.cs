@@ -19,6 +19,6 @@ public static class EnvironmentClickableObjectModelCollection
     public static Task<EnvironmentClickableObjectModel> GetEnvironmentClickableObjectModel(string name) =>
         throw new NotSupportedException("You use old environment logic");
 
-    public static Task<EnvironmentClickableObjectModel> GetEnvironmentClickableObjectModel(EnvironmentObjectID environmentObjectID) =>
-        GetEnvironmentClickableObjectModel(environmentObjectID.ID);
+    public static Task<EnvironmentClickableObjectModel> GetEnvironmentClickableObjectModel(EnvironmentObjectID id) =>
+        GetEnvironmentClickableObjectModel(id.ID);
 }

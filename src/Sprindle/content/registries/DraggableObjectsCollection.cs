@@ -4,13 +4,16 @@ using Sprindle.Utils.AsyncAwait;
 
 namespace Sprindle.AssetsManagement.AssetsCollection.Draggable;
 
-/// <summary>Turns the ids of draggable objects into their pictures and spoken names. An unknown id leaves its box empty.</summary>
+/// <summary>
+/// Turns the ids of draggable objects into their pictures and spoken names. An unknown id leaves its box empty.
+/// </summary>
 public static class DraggableObjectsCollection
 {
     private static readonly PerRun<ModelRegistry<DraggableObjectInitializationModel, DraggableObjectModel>> Registry =
         new(() => new(Configured(), entry => entry.DraggableObjectId, DraggableObjectModelFactory.Create));
 
-    public static List<Ref<DraggableObjectModel?>> WrapDraggableItemsToLoad(IEnumerable<DraggableItem> items, ICollection<Task> tasks) =>
+    public static List<Ref<DraggableObjectModel?>> WrapDraggableItemsToLoad(
+        IEnumerable<DraggableItem> items, ICollection<Task> tasks) =>
         WrapDraggableItemsToLoad(items.Select(item => item.DraggableObjectsId), tasks);
 
     public static List<Ref<DraggableObjectModel?>> WrapDraggableItemsToLoad(IEnumerable<string> ids, ICollection<Task> tasks) =>

@@ -5,7 +5,8 @@ public sealed record DraggableObjectCollectionInitialization(IReadOnlyList<Dragg
     public const string AssetName = "Draggable Objects";
 }
 
-public sealed record DraggableObjectInitializationModel(string DraggableObjectId, AssetReference SoundAsset, AssetReference PictureAsset)
+public sealed record DraggableObjectInitializationModel(
+    string DraggableObjectId, AssetReference SoundAsset, AssetReference PictureAsset)
 {
     public bool Equals(DraggableObjectInitializationModel? other) => DraggableObjectId == other?.DraggableObjectId;
 

@@ -1,6 +1,8 @@
 namespace Sprindle.AssetsManagement.AssetsCollection;
 
-/// <summary>Configured entries by key (the first of a key wins), and the models loaded from them, which all users share.</summary>
+/// <summary>
+/// Configured entries by key (the first of a key wins), and the models loaded from them, which all users share.
+/// </summary>
 internal sealed class ModelRegistry<TEntry, TModel>(
     IEnumerable<TEntry> entries, Func<TEntry, string> keyOf, Func<TEntry, Task<TModel>> load) where TModel : class
 {

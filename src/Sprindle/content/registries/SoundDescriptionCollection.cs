@@ -5,20 +5,24 @@ using Sprindle.Utils.AsyncAwait;
 
 namespace Sprindle.AssetsManagement.AssetsCollection.Sound.SoundsDescription;
 
-/// <summary>Turns a description (a word, a letter, a number, a sign) into its clip. An unknown one leaves its box empty.</summary>
+/// <summary>
+/// Turns a description (a word, a letter, a number, a sign) into its clip. An unknown one leaves its box empty.
+/// </summary>
 public static class SoundDescriptionCollection
 {
-    private static readonly PerRun<ModelRegistry<DescriptionSoundKeyValuePair, SoundDescriptionLoadedModel>> Registry = new(() => new(
-        Config.Find<DescriptionSoundCollectionInitialization>(DescriptionSoundCollectionInitialization.AssetName)
-            ?.ListOfDescriptionSoundPairs ?? [],
-        pair => pair.Description,
-        pair => SoundDescriptionLoadedModelFactory.CreateAsync(pair.Description, pair.Sound)));
+    private static readonly PerRun<ModelRegistry<DescriptionSoundKeyValuePair, SoundDescriptionLoadedModel>> Registry =
+        new(() => new(
+            Config.Find<DescriptionSoundCollectionInitialization>(DescriptionSoundCollectionInitialization.AssetName)
+                ?.ListOfDescriptionSoundPairs ?? [],
+            pair => pair.Description,
+            pair => SoundDescriptionLoadedModelFactory.CreateAsync(pair.Description, pair.Sound)));
 
     /// <summary>No box, and no task, for an empty description.</summary>
     public static Ref<SoundDescriptionLoadedModel?>? WrapSoundAssetToLoad(string? soundDescriptionId, ICollection<Task> tasks) =>
         string.IsNullOrEmpty(soundDescriptionId) ? null : GetSoundByDescriptionAsync(soundDescriptionId).ToRef(tasks);
 
-    public static List<Ref<SoundDescriptionLoadedModel?>> WrapSoundAssetToLoad(ICollection<Task> tasks, IEnumerable<string?> ids) =>
+    public static List<Ref<SoundDescriptionLoadedModel?>> WrapSoundAssetToLoad(
+        ICollection<Task> tasks, IEnumerable<string?> ids) =>
         [.. ids.Select(id => WrapSoundAssetToLoad(id, tasks)).OfType<Ref<SoundDescriptionLoadedModel?>>()];
 
     /// <summary>The numbers from 1 up to and including the limit; none if it is no number.</summary>

@@ -34,7 +34,8 @@ public static class AssetStorage
 
     public static Task<long> GetSizeAsync(string label) => GetSizeAsync(Content.Locate(label));
 
-    public static Task<long> GetSizeAsync(IEnumerable<ContentEntry> locations) => Task.FromResult(Content.DownloadSize(locations));
+    public static Task<long> GetSizeAsync(IEnumerable<ContentEntry> locations) =>
+        Task.FromResult(Content.DownloadSize(locations));
 
     public static async Task<bool> IsAssetsDownloaded(string label) => await GetSizeAsync(label) == 0;
 

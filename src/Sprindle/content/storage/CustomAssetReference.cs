@@ -3,7 +3,8 @@ using Sprindle.AssetsManagement.Interfaces;
 namespace Sprindle.AssetsManagement;
 
 /// <summary>A reference that its owner loads again and again: it keeps the asset until a lifetime ends.</summary>
-public sealed class CustomAssetReference(AssetReference? original) : IAsset, IAssetUnloadedNotifier, IEquatable<CustomAssetReference>
+public sealed class CustomAssetReference(AssetReference? original)
+    : IAsset, IAssetUnloadedNotifier, IEquatable<CustomAssetReference>
 {
     private readonly AssetReference _original =
         original is { IsValid: true } ? original : throw new ArgumentException("Asset reference is not valid!");

@@ -12,7 +12,7 @@ public class ContentDownloadTests
         using var site = new ContentSite(leftOut: Label);
         using var app = site.Start();
         Assert.Equal(Content.Labelled(Label).Sum(entry => entry.Size), Missing);
-        Assert.Throws<ContentException>(() => Content.Bytes("voice/letters/A"));
+        Assert.NotEmpty(Content.Bytes("voice/letters/B"));
 
         var download = Content.Download(Content.Locate("voice"));
         app.Await(download.Task, inRealTime: true);
