@@ -83,7 +83,7 @@ internal sealed class Bench
     {
         app.Wait(seconds: 1);
         var times = new double[MeasuredFrames];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, worked) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
         foreach (ref var time in times.AsSpan())
         {
             var began = Stopwatch.GetTimestamp();
@@ -92,10 +92,13 @@ internal sealed class Bench
         }
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        worked = Environment.CpuUsage.TotalTime - worked;
         Array.Sort(times);
         var (median, worst) = (times[MeasuredFrames / 2], times[MeasuredFrames * 99 / 100 - 1]);
         Print($"{screen}.frame_p50_ms", median);
         Print($"{screen}.frame_p99_ms", worst);
+        // Of all threads together. Unlike the two above, it changes little when the machine is busy.
+        Print($"{screen}.cpu_ms_per_frame", worked.TotalMilliseconds / MeasuredFrames);
         Print($"{screen}.bytes_per_frame", allocated / MeasuredFrames);
         // Lets the loop catch up with the clock, so that the next change of scene is not played too fast.
         app.Step();
