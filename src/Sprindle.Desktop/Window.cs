@@ -20,6 +20,7 @@ public sealed unsafe class Window : IDisposable
 
     public Window(bool fullScreen = false)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata("Sprindle", typeof(Window).Assembly.GetName().Version!.ToString(3), "sprindle");
         // Fingers are read as fingers, and a click that brings the window forward still counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -114,7 +115,11 @@ public sealed unsafe class Window : IDisposable
     {
         _graphics.Flush();
         SDL_GL_SwapWindow(_window);
+        // Skia would keep the textures of every scene that was left, up to a quarter of a gigabyte.
+        _graphics.PurgeUnusedResources(milliseconds: 2000);
     }
+
+    public void FreeSpareTextures() => _graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public void Dispose()
     {

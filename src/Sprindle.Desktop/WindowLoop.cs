@@ -26,6 +26,7 @@ public sealed class WindowLoop : IDisposable
         using (var icon = SKImage.FromEncodedData(Content.Bytes("app/icon")))
             window.SetIcon(icon);
         window.Show();
+        run.Stage.SceneLoaded += _ => window.FreeSpareTextures();
         _speaker = new(run.Get<Mixer>());
         _clock.Start();
     }

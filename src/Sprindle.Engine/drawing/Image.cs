@@ -40,7 +40,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite?.Pixels is not { } pixels || FillAmount <= 0)
+        if (Sprite?.PixelsOn(painter.Graphics) is not { } pixels || FillAmount <= 0)
             return;
 
         var rect = KeepsAspect && SliceBorder == 0 ? Node.Rect.Fit(Sprite.Size) : Node.Rect;

@@ -17,6 +17,9 @@ public sealed class Painter : IDisposable
     /// <summary>Pixels of the surface to one unit of the node's space.</summary>
     public float PixelScale { get; internal set; }
 
+    /// <summary>The graphics card behind the canvas, if it is not one in memory.</summary>
+    internal GRContext? Graphics { get; set; }
+
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 
     public static SKPath PathThrough(IEnumerable<Vector2> points, bool closed)

@@ -47,7 +47,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(background.ToSkia());
         var unmasked = canvas.Save();
         var clip = -1;
-        _painter.Canvas = canvas;
+        (_painter.Canvas, _painter.Graphics) = (canvas, canvas.Context as GRContext);
         foreach (ref readonly var entry in _order.Collect(root))
         {
             var toWorld = entry.Node.ToWorldMatrix;

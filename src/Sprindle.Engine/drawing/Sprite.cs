@@ -5,7 +5,11 @@ namespace Sprindle.Engine;
 /// <summary>A picture. Its size is known at once; a baked one's pixels come and go as memory allows.</summary>
 public sealed class Sprite
 {
+    /// <summary>Wider pictures are backdrops, which are seldom drawn small.</summary>
+    private const int WidestWithMipmaps = 1024;
+
     private readonly SpriteCache? _cache;
+    private bool _staysInMemory;
 
     /// <summary>A picture made while the app runs, such as a child's painting.</summary>
     public Sprite(SKImage pixels, string id = "") => (Id, Size, Decoded) = (id, new(pixels.Width, pixels.Height), pixels);
@@ -30,6 +34,12 @@ public sealed class Sprite
         get
         {
             _cache?.Use(this);
+            if (Decoded is { IsTextureBacked: true } texture)
+            {
+                _staysInMemory = true;
+                Replace(texture.ToRasterImage());
+            }
+
             return Decoded;
         }
     }
@@ -45,6 +55,21 @@ public sealed class Sprite
 
     public override string ToString() => Id;
 
+    /// <summary>
+    /// The pixels to draw with. On a graphics card a baked picture moves there, so that it is not held twice; one that is also
+    /// read through <see cref="Pixels"/> stays.
+    /// </summary>
+    internal SKImage? PixelsOn(GRContext? graphics)
+    {
+        if (graphics is null || _cache is null || _staysInMemory)
+            return Pixels;
+
+        _cache.Use(this);
+        if (Decoded is { IsTextureBacked: false } pixels)
+            Replace(pixels.ToTextureImage(graphics, mipmapped: pixels.Width <= WidestWithMipmaps, budgeted: false));
+        return Decoded;
+    }
+
     internal static SKImage? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
@@ -53,7 +78,21 @@ public sealed class Sprite
             return null;
 
         using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height));
-        bitmap?.SetImmutable();
-        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        if (bitmap is null)
+            return null;
+
+        // A picture known to be opaque, as backdrops are, is drawn without blending.
+        using var pixels = bitmap.PeekPixels();
+        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : pixels.AlphaType);
+        return SKImage.FromPixelCopy(marked);
+    }
+
+    private void Replace(SKImage? pixels)
+    {
+        if (pixels is null)
+            return;
+
+        Decoded!.Dispose();
+        Decoded = pixels;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class ParticleBrush : IDisposable
         canvas.Scale(particle.Size / Across);
         if (sprite is null)
             DrawShape(painter, particle, shape);
-        else if (sprite.Pixels is { } pixels)
+        else if (sprite.PixelsOn(painter.Graphics) is { } pixels)
             DrawPicture(painter, particle, pixels, Rect.Around(default, new(Across)).Fit(sprite.Size));
         canvas.Restore();
     }
