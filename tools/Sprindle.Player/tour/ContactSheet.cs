@@ -15,16 +15,17 @@ internal static class ContactSheet
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);
+        using var contentSource = Player.Bare();
+        using var face = SKTypeface.FromData(SKData.CreateCopy(Content.Bytes("fonts/title")));
         return [.. pictures.Chunk(PerSheet).AsParallel().AsOrdered()
-            .Select((page, index) => WriteSheet(page, Path.Combine(folder, $"{index + 1:00}.png")))];
+            .Select((page, index) => WriteSheet(page, face, Path.Combine(folder, $"{index + 1:00}.png")))];
     }
 
-    private static string WriteSheet(string[] pictures, string path)
+    private static string WriteSheet(string[] pictures, SKTypeface face, string path)
     {
         var columns = pictures.Length <= 4 ? 2 : 3;
         var cell = new SKSizeI(Width / columns, (Width / columns - Gap) * 9 / 16 + Caption + Gap);
         using var surface = SKSurface.Create(new SKImageInfo(Width, (pictures.Length + columns - 1) / columns * cell.Height));
-        using var face = SKTypeface.FromData(SKData.CreateCopy(Content.Bytes("fonts/title")));
         using var font = new SKFont(face, 20);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(new(0x20, 0x1A, 0x2E));
