@@ -9,9 +9,11 @@ if (args is not [var root, var output, var ledger])
 var assets = Path.Combine(root, "assets");
 var packages = Path.Combine(root, "node_modules");
 var emoji = new EmojiPackage(packages);
+var drawings = new Drawings(Path.Combine(assets, "pictures"), emoji);
 ISource[] sources =
 [
-    new Drawings(Path.Combine(assets, "pictures"), emoji),
+    drawings,
+    new Series(Path.Combine(assets, "series"), drawings, new Lettering(Path.Combine(packages, FontPackages.TitleFont))),
     emoji,
     new FontPackages(packages),
     new Recordings(Path.Combine(assets, "audio")),

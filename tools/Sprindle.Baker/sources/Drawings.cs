@@ -13,9 +13,13 @@ public sealed partial class Drawings(string folder, EmojiPackage emoji) : ISourc
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     public IEnumerable<Recipe> Recipes() =>
-        from file in Recipe.Files(folder, "svg")
-        let drawing = new Lazy<XElement>(() => Expand(XElement.Load(file.Path), depth: 0))
-        select new Recipe(file.Path, () => Recipe.Digest(Text(drawing.Value)), () => Bake(file.Id, drawing.Value));
+        Recipe.Files(folder, "svg").Select(file => RecipeFor(file.Path, file.Id, () => XElement.Load(file.Path)));
+
+    public Recipe RecipeFor(string source, string id, Func<XElement> load)
+    {
+        var drawing = new Lazy<XElement>(() => Expand(load(), depth: 0));
+        return new(source, () => Recipe.Digest(Text(drawing.Value)), () => Bake(id, drawing.Value));
+    }
 
     private static IEnumerable<Baked> Bake(string id, XElement drawing)
     {

@@ -5,10 +5,12 @@ namespace Sprindle.Baker;
 /// <summary>The two fonts and their licence.</summary>
 public sealed class FontPackages(string packages) : ISource
 {
+    public const string TitleFont = "@expo-google-fonts/fredoka/600SemiBold/Fredoka_600SemiBold.ttf";
+
     public IEnumerable<Recipe> Recipes() =>
     [
         From("andika/Andika_700Bold.ttf", font => new("fonts/learning", "ttf", font)),
-        From("fredoka/600SemiBold/Fredoka_600SemiBold.ttf", font => new("fonts/title", "ttf", font)),
+        Recipe.ForFile(Path.Combine(packages, TitleFont), font => new("fonts/title", "ttf", font)),
         From("fredoka/LICENSE_FONT", licence => new("licences/fonts", "txt", [.. AndikaNotice, .. licence])),
     ];
 

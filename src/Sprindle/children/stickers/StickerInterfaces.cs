@@ -17,3 +17,11 @@ public interface IStickerAssetGetter
     /// <summary>Null for an id that is not in the catalogue.</summary>
     IStickerAsset? GetStickerAsset(string stickerID);
 }
+
+/// <summary>A loaded sticker. Its picture is not to be used once it is disposed.</summary>
+public interface ISticker : IStickerID, IDisposable
+{
+    Sprite Picture { get; }
+
+    Maybe<Template> AnimatedSticker { get; }
+}

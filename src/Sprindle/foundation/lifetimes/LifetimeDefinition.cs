@@ -27,6 +27,15 @@ public sealed class LifetimeDefinition() : ILifetime, IDisposable
 
     public void Add(IDisposable disposable) => Add(disposable.Dispose);
 
+    /// <summary>Takes over something that has just loaded. If the lifetime has ended meanwhile, it is disposed at once.</summary>
+    public void Adopt(IDisposable loaded)
+    {
+        if (_terminating)
+            loaded.Dispose();
+        else
+            Add(loaded);
+    }
+
     /// <summary>A failing action is logged and does not keep the others from running.</summary>
     public void Terminate()
     {

@@ -1,0 +1,112 @@
+using Sprindle.Ambience;
+using Sprindle.Audio.UISounds;
+using Sprindle.Menu.CandyScene;
+using Sprindle.Menu.CandyScene.Stickers.UseCases.ShowWonStickers;
+using Sprindle.Scene;
+using Sprindle.Scene.Session;
+using Sprindle.Utils.ItemFactoryUtils;
+
+namespace Sprindle.Scenes;
+
+/// <summary>A ring-bound book of the stickers that the child has won.</summary>
+public static class StickerAlbum
+{
+    private const int Columns = 5, PlacesOnAPage = 15;
+    private const float Cell = 256, Row = 232;
+
+    [Scene(SceneType.Candy)]
+    public static Node Build() => Rig.Screen("Sticker album",
+        Backdrops.SweetShop(),
+        SceneAudio.Music(SceneAudio.MenuTune),
+        Book().At(0, -50).With(
+            Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles)).At(30, -18),
+            Empty().At(30, -10).Inactive().As(out var empty)),
+        Kit.Card(620, 124, Palette.Pink, Box.Round).At(0, 440).With(Kit.Term("stickers/title", 72, Color.White).Stretched(40, 14)),
+        Kit.BackButton().OnClick(GoBack),
+        Kit.RoundButton(Glyph.Question, Palette.Sky).Pinned(Anchor.TopRight, -104, -100).Having(out Button ask),
+        Explanation(ask),
+        CloseUp(out var display),
+        new ItemFactory<StickersItem>(new(Tile)).As(out var factory),
+        new ShowWonStickersPresenter(factory, empty, tiles, display).As(out var presenter),
+        new ShowWonStickersController(presenter),
+        new PageFinisher(tiles),
+        new CandySceneEvenetSender());
+
+    private static void GoBack()
+    {
+        if (SceneSessionState.GetPreviousSceneType() == SceneType.None)
+            SceneOpener.Open(SceneType.MainMenu);
+        else
+            SceneOpener.OpenPrevious();
+    }
+
+    private static Node Book() => Kit.Card(1480, 900, Palette.Grape, 56).With(
+        Kit.Card(1410, 828).At(6, 6),
+        Kit.Column(62, Enumerable.Range(0, 8).Select(_ => Ring())).At(-712, 4));
+
+    private static Node Ring() => new Node("Ring").Sized(110, 34).With(
+        Kit.Disc(46, Palette.Sand).At(42, 0), Kit.Patch(110, 26, Palette.Sun, Box.Round));
+
+    private static Node Tile() => new Node("Sticker").Sized(Cell - 16, Row - 8).With(Image.HitArea(), new PopIn()).Pressable(
+        SoundType.Tap,
+        Kit.Disc(196, Run.Current.Random.Shuffled(Palette.Tiles).First().WithAlpha(0.22f)),
+        Kit.Picture((Sprite?)null, 224).Rotated(Run.Current.Random.Next(-9, 10)).Having(out Image picture)
+    ).Set(tile => tile.Add(new StickersItem(picture, tile.Get<Button>())));
+
+    private static Node FreePlace() =>
+        new Node("Free place").Sized(180).With(new Box(Palette.Sand, Box.Round) { Outline = 6, Dash = 18 }, Kit.Icon(Glyph.Star, 80, Palette.Peach));
+
+    private static Node Empty() => new("Empty album")
+    {
+        FreePlace().At(-470, 190).Rotated(10),
+        FreePlace().At(470, 190).Rotated(-10),
+        FreePlace().At(-430, -80).Rotated(-8),
+        FreePlace().At(430, -80).Rotated(8),
+        Kit.Disc(500).At(0, 70),
+        Kit.Picture("emoji/wrapped-gift", 360).At(0, 80).With(new Sway(5, 2.4f)),
+        Kit.Term("stickers/empty-text", 56).Sized(1200, 140).At(0, -280),
+        new SaysWhenShown("stickers/empty", 0.6f),
+    };
+
+    private static Node CloseUp(out StickerDisplay display) => Kit.Popup(
+        Kit.Card(860, 860).With(
+            Image.HitArea(),
+            Effects.Rays(760, Palette.Peach),
+            Kit.Picture((Sprite?)null, 620).Named("Large sticker").As(out var place).Having(out Image picture),
+            Kit.CloseButton().As(out var close)),
+        out var popup).With(new Button(popup.Close), display = new(place, popup, picture)).Set(_ => close.OnClick(popup.Close));
+
+    private static Node Explanation(Button ask)
+    {
+        var steps = new Node("Steps").Inactive().With(
+            Step("stickers/step-play", Kit.Disc(200, Palette.Leaf).With(Kit.Icon(Glyph.Play, 120))).At(-450, -10),
+            Kit.Icon(Glyph.Next, 90, Palette.Orange).At(-225, -10),
+            Step("stickers/step-gift", Kit.Picture("emoji/wrapped-gift", 220)).At(0, -10),
+            Kit.Icon(Glyph.Next, 90, Palette.Orange).At(225, -10),
+            Step("stickers/step-pick", Kit.Picture(StickerCatalogue.Id("unicorn"), 260)).At(450, -10),
+            new SaysWhenShown("stickers/how"));
+        var card = Kit.Card(1400, 680).With(
+            Image.HitArea(), Kit.Term("stickers/how-title", 72).Sized(1100, 100).At(0, 240), steps, Kit.CloseButton().As(out var close));
+        var root = Kit.Popup(card, out var popup);
+        ask.Clicked += popup.Open;
+        close.OnClick(popup.Close);
+        return root.With(new Button(popup.Close), new GetInfoButton(ask, steps, popup));
+    }
+
+    private static Node Step(string term, Node picture) => Kit.Disc(310).With(picture, Kit.Term(term, 46).Sized(400, 110).At(0, -225));
+
+    /// <summary>Once the stickers are in, marks the places left on the page and welcomes the child.</summary>
+    private sealed class PageFinisher(Node tiles) : Component
+    {
+        protected override void Update()
+        {
+            if (tiles.Children.Count == 0)
+                return;
+
+            while (tiles.Children.Count < PlacesOnAPage || tiles.Children.Count % Columns != 0)
+                tiles.Add(FreePlace());
+            tiles.Add(new SaysWhenShown("stickers/album", 0.6f));
+            IsEnabled = false;
+        }
+    }
+}

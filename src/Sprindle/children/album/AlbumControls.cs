@@ -1,0 +1,47 @@
+using Sprindle.BonusSystem.Sticker.Data.Interfaces;
+using Sprindle.Menu.LearningPath.Levels.SignalEvents;
+using Sprindle.PopUp.Interfaces;
+using Sprindle.Utils.AnalyticsUtils;
+
+namespace Sprindle.Menu.CandyScene;
+
+/// <summary>A tile of the album.</summary>
+public sealed class StickersItem(Image image, Button button) : Component
+{
+    private ISticker? _sticker;
+    private IStickerDisplay? _stickerDisplay;
+
+    public void Init(ISticker sticker, IStickerDisplay stickerDisplay) =>
+        (_sticker, _stickerDisplay, image.Sprite) = (sticker, stickerDisplay, sticker.Picture);
+
+    protected override void Enabled() => Subscribe(() => button.Clicked += Show, () => button.Clicked -= Show);
+
+    private void Show()
+    {
+        Signals.Get<OnPrizeLevelSelectedSignal>().Dispatch();
+        _stickerDisplay?.Show(_sticker!);
+    }
+}
+
+/// <summary>Shows the album's explanation for as long as its popup is open.</summary>
+public sealed class GetInfoButton(Button button, Node infoPart, IPopupNotifier popup) : Component
+{
+    protected override void Enabled()
+    {
+        Subscribe(() => popup.OnClosed += Hide, () => popup.OnClosed -= Hide);
+        Subscribe(() => button.Clicked += Show, () => button.Clicked -= Show);
+    }
+
+    private void Show()
+    {
+        infoPart.IsActive = true;
+        Signals.Get<OnPrizeLevelSelectedSignal>().Dispatch();
+    }
+
+    private void Hide() => infoPart.IsActive = false;
+}
+
+public sealed class CandySceneEvenetSender : Component
+{
+    protected override void Created() => Run.Current.Get<EventLog>().LogEvent("candy_scene: opened");
+}

@@ -1,0 +1,57 @@
+using Sprindle.BonusSystem.Sticker.Data.Interfaces;
+using Sprindle.BonusSystem.Sticker.Loader;
+using Sprindle.BonusSystem.Sticker.Loader.Interfaces;
+using Sprindle.BonusSystem.Sticker.Repository;
+using Sprindle.BonusSystem.Sticker.Repository.Interfaces;
+using Sprindle.Utils.ItemFactoryUtils;
+using Sprindle.Utils.StructureUtils.Presenter;
+using Sprindle.Utils.StructureUtils.UseCase;
+using Sprindle.Utils.StructureUtils.UseCase.Data;
+
+namespace Sprindle.Menu.CandyScene.Stickers.UseCases.ShowWonStickers;
+
+public sealed record ShowWonStickersInputData(IPresenter<ShowWonStickersOutputData> Presenter, OuterLifetime Lifetime)
+    : IInputUseCaseData<ShowWonStickersOutputData>;
+
+public sealed record ShowWonStickersOutputData(ISticker[] Stickers) : IOutputUseCaseData;
+
+public sealed class ShowWonStickersUseCase(IStickerRepository stickerRepository, IStickerLoader stickerLoader)
+    : IUseCase<ShowWonStickersOutputData>
+{
+    public void Execute(IInputUseCaseData<ShowWonStickersOutputData> input) => ExecuteAsync((ShowWonStickersInputData)input).Forget();
+
+    private async Task ExecuteAsync(ShowWonStickersInputData input)
+    {
+        var stickers = await stickerLoader.LoadAsync(stickerRepository.GetWonStickers(), input.Lifetime);
+        if (!input.Lifetime.LifetimeDefinition.IsTerminated)
+            input.Presenter.Present(new(stickers));
+    }
+}
+
+public static class ShowWonStickersUseCaseFactory
+{
+    public static ShowWonStickersUseCase Create() => new(StickerRepositoryFactory.GetInstance(), StickersLoaderFactory.GetInstance());
+}
+
+/// <summary>Fills the album once, and keeps its stickers loaded until the scene is left.</summary>
+public sealed class ShowWonStickersController(IPresenter<ShowWonStickersOutputData> presenter) : Component
+{
+    private readonly LifetimeDefinition _lifetimeDefinition = LifetimeDefinition.FromEternal();
+
+    protected override void Created() =>
+        ShowWonStickersUseCaseFactory.Create().Execute(new ShowWonStickersInputData(presenter, _lifetimeDefinition));
+
+    protected override void Destroyed() => _lifetimeDefinition.Terminate();
+}
+
+public sealed class ShowWonStickersPresenter(
+    ItemFactory<StickersItem> stickerItemFactory, Node emptySticker, Node parentSticker, IStickerDisplay stickerDisplay)
+    : Component, IPresenter<ShowWonStickersOutputData>
+{
+    public void Present(ShowWonStickersOutputData output)
+    {
+        foreach (var sticker in output.Stickers)
+            stickerItemFactory.Create(parentSticker).Init(sticker, stickerDisplay);
+        emptySticker.IsActive = output.Stickers.Length == 0;
+    }
+}
