@@ -41,7 +41,7 @@ internal sealed class SpriteCache : IDisposable
 
         try
         {
-            Keep(sprite, Decode(Content.FileOf(sprite.Id)));
+            Keep(sprite, sprite.Paint is { } paint ? Painted(sprite.Size, paint) : Decode(Content.FileOf(sprite.Id)));
             FreeDownTo(Ceiling, spared: IsInSight);
         }
         catch (Exception failure) when (failure is ContentException or IOException)
@@ -73,6 +73,13 @@ internal sealed class SpriteCache : IDisposable
 
         var drawing = Content.Entry(entry.Id[..slash]);
         return new(entry.Left + (entry.Width - drawing.Width) / 2f, (drawing.Height - entry.Height) / 2f - entry.Top);
+    }
+
+    private static SKImage Painted(Vector2 size, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        paint(surface.Canvas);
+        return surface.Snapshot();
     }
 
     private static SKImage Decode(string file) =>

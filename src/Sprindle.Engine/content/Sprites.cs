@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sprindle.Engine;
 
 /// <summary>The run's pictures by id: <c>Sprites.Get("emoji/crab")</c>. Asking costs nothing and gives the same object.</summary>
@@ -12,6 +14,9 @@ public static class Sprites
 
     /// <exception cref="ContentException">There is no such picture.</exception>
     public static Sprite Get(string id) => Cache.Get(id);
+
+    /// <summary>A picture made by code, y down. Like a baked one it takes memory only from when it is shown, and is freed.</summary>
+    public static Sprite Painted(string id, Vector2 size, Action<SKCanvas> paint) => new(id, size, paint, Cache);
 
     /// <summary>The layers of a drawing, by name.</summary>
     public static Dictionary<string, Sprite> Layers(string id) => Content.Labelled(Get(id).Id)

@@ -17,6 +17,9 @@ public sealed class Sprite
     internal Sprite(ContentEntry entry, Vector2 offset, SpriteCache cache) =>
         (Id, Size, Offset, _cache) = (entry.Id, new(entry.Width, entry.Height), offset, cache);
 
+    internal Sprite(string id, Vector2 size, Action<SKCanvas> paint, SpriteCache cache) =>
+        (Id, Size, Paint, _cache) = (id, size, paint, cache);
+
     public string Id { get; }
 
     /// <summary>The last part of the id: "crab" for "emoji/crab".</summary>
@@ -44,6 +47,7 @@ public sealed class Sprite
         }
     }
 
+    internal Action<SKCanvas>? Paint { get; }
     internal SKImage? Decoded { get; set; }
 
     internal long LastUsed { get; set; }

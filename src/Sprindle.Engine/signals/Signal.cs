@@ -33,7 +33,7 @@ public abstract class SignalBase<TListener> : ISignal where TListener : Delegate
 
 public abstract class Signal : SignalBase<Action>
 {
-    public void Dispatch() => Tell(0, static call => call.Listener());
+    public virtual void Dispatch() => Tell(0, static call => call.Listener());
 }
 
 public abstract class Signal<T> : SignalBase<Action<T>>

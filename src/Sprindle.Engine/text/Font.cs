@@ -23,6 +23,9 @@ public sealed class Font
 
     private Font(string id) => _face = new(() => Sized(SKTypeface.FromData(SKData.CreateCopy(Content.Bytes(id)))));
 
+    /// <summary>For setting text straight onto a canvas.</summary>
+    public SKTypeface Typeface => _face.Value.Typeface;
+
     /// <summary>The height of a capital, as a fraction of the font size.</summary>
     internal float CapHeight => _face.Value.Metrics.CapHeight / Em;
 

@@ -42,7 +42,7 @@ public static class SceneConfigs
     [Asset(SceneLoadingTaskConfig.Name)]
     public static SceneLoadingTaskConfig LoadingTasks() => new([.. Tasks.Value.Select(preset => preset.Task)]);
 
-    private static (TMark, MethodInfo)[] Marked<TMark>() where TMark : Attribute =>
+    internal static (TMark Mark, MethodInfo Method)[] Marked<TMark>() where TMark : Attribute =>
     [
         .. from type in typeof(SceneConfigs).Assembly.GetTypes()
            orderby type.FullName
@@ -51,6 +51,6 @@ public static class SceneConfigs
            select (mark, method),
     ];
 
-    private static object Call(MethodInfo method, object[]? arguments = null) =>
+    internal static object Call(MethodInfo method, object[]? arguments = null) =>
         method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
 }

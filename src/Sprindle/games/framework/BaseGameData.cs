@@ -1,4 +1,5 @@
 using Sprindle.AssetsManagement;
+using Sprindle.AssetsManagement.AssetsCollection.Games;
 using Sprindle.AssetsManagement.Interfaces;
 using Sprindle.Games.Completion;
 using Sprindle.Games.Completion.Interfaces;
@@ -14,16 +15,23 @@ public abstract class BaseGameData : IGameFinisher
     private CustomAssetReference? _icon;
 
     /// <summary>The asset's name. Children's records store it, so it is permanent.</summary>
-    public required string Name { get; init; }
+    public string Name { get; set; } = "";
 
-    public required GameType GameType { get; init; }
+    public GameType GameType { get; set; }
 
-    /// <summary>The term of the name that is shown.</summary>
-    public string GameName { get; init; } = "";
+    /// <summary>The name that is shown: the text of the term <c>games/Name</c> if there is one, else as it was set.</summary>
+    public string GameName
+    {
+        get => Localization.HasText($"games/{Name}") ? Localization.Text($"games/{Name}") : field;
+        set;
+    } = "";
+
+    /// <summary>The term of the line that tells the child what to do.</summary>
+    public string TaskTerm { get; set; } = "";
 
     public string ShortDataDescription { get; init; } = "";
 
-    public AssetReference? IconAsset { get; init; }
+    public AssetReference? IconAsset { get; set; }
 
     public Maybe<IAsset> Icon => IconAsset is { IsValid: true } ? new(_icon ??= new(IconAsset)) : Maybe<IAsset>.None;
 
@@ -36,9 +44,14 @@ public abstract class BaseGameData : IGameFinisher
 
     public virtual bool IsColoring => false;
 
-    public abstract BaseGameAssetsModel AssetsModel { get; }
+    /// <summary>False for colouring pages, except those that are traced.</summary>
+    public virtual bool HasLocationBackground => !IsColoring;
 
-    public abstract Task<BaseGameLoadedModel> GetGameLoadedModelAssets();
+    /// <summary>Null for a game that has nothing to load.</summary>
+    public abstract BaseGameAssetsModel? AssetsModel { get; }
+
+    public virtual async Task<BaseGameLoadedModel?> GetGameLoadedModelAssets() =>
+        AssetsModel is { } model ? await GamesModelsCollection.GetGameLoadedModelAsync(model) : null;
 
     public virtual void Release() => _icon?.Dispose();
 
@@ -47,4 +60,10 @@ public abstract class BaseGameData : IGameFinisher
     public void ExecuteRegisteredCompletionActions() => _gameFinisher.ExecuteRegisteredCompletionActions();
 
     public void ClearRegisteredActions() => _gameFinisher.ClearRegisteredActions();
+}
+
+/// <summary>The usual form of a game's data: one asset model.</summary>
+public abstract class BaseGameData<TModel>(TModel assetsModel) : BaseGameData where TModel : BaseGameAssetsModel
+{
+    public override TModel AssetsModel => assetsModel;
 }

@@ -1,0 +1,77 @@
+using Sprindle.CurrencySystem;
+using Sprindle.Games;
+using Sprindle.Games.Common;
+using Sprindle.Games.SignalEvents;
+using Sprindle.Games.Sounds;
+using Sprindle.Games.TapToTheRightAnswer.FamilyTree;
+using Sprindle.LearningPath;
+using Sprindle.Scene.Loader.Interfaces;
+
+namespace Sprindle.Scenes;
+
+/// <summary>All that stands around a game. A game's scene is <c>new GameFrame().Screen(…its own things…)</c>.</summary>
+public sealed partial class GameFrame
+{
+    /// <summary>The game's own layer, 0, lies between these.</summary>
+    public const int BackdropLayer = -10, ControlsLayer = 5;
+
+    /// <summary>The canvas pixels that stay clear of the hero, Tumlo and the buttons.</summary>
+    public static readonly Rect PlayArea = Rect.Around(Vector2.Zero, new(1260, 1000));
+
+    /// <summary>In place of the location's.</summary>
+    public Node? Backdrop { get; init; }
+
+    /// <summary>Null for a game that makes its own music.</summary>
+    public string? Tune { get; init; } = SceneAudio.GameTune;
+
+    public bool HasHero { get; init; } = true;
+
+    /// <summary>Off for a game that speaks its own task: it hears <see cref="GameInfoSoundInvokerSignal"/> for a repeat.</summary>
+    public bool SpeaksTask { get; init; } = true;
+
+    /// <summary>The first praise line ends the game.</summary>
+    public bool IsOneRound { get; init; }
+
+    /// <summary>Free play: <see cref="GameCompleteSignal"/> brings in the button "Complete", which ends the game.</summary>
+    public bool HasCompleteButton { get; init; }
+
+    public static LocationType Location => LocationExtension.GetCurrentSessionLocation();
+
+    /// <summary>A game authored in canvas pixels.</summary>
+    public Node Screen(params ReadOnlySpan<Element?> game) => World(Rig.Canvas("Game", game));
+
+    /// <summary>A game authored in world units, or one that brings its own canvases.</summary>
+    public Node World(params ReadOnlySpan<Element?> game)
+    {
+        var voice = new AudioSource();
+        var task = SpeaksTask ? new TaskVoicePlayer(voice) : null;
+        return Rig.World("Game scene",
+            Tune is null ? null : SceneAudio.Music(Tune),
+            new Node("Task") { voice, task },
+            new Node("Game sounds") { new GameSoundPlayerPooling(new(SoundPlayer), task) },
+            new Node("Completion") { new GameFinisherComponent(), new BonusAccumulator(), IsOneRound ? new GameEnder() : null },
+            Layered(BackdropLayer, Rig.Canvas("Scenery", Backdrop ?? LocationBackdrop(), HasHero ? Hero() : null)),
+            Layered(ControlsLayer, Rig.Canvas("Controls", Mascot(task), Feedback.Build(), Buttons())),
+            EndScreen()).With(game);
+    }
+
+    [SceneTask]
+    private static ISceneAssetTask ContentTask() => new GameSceneAssetTask();
+
+    private static Node Layered(int layer, Node node) => node.Set(n => n.Layer = layer);
+
+    private static Node SoundPlayer() => new("Player") { new AudioSource().As(out var source), new GameSoundPlayer(source) };
+
+    private static void AskAgain() => Signals.Get<GameInfoSoundInvokerSignal>().Dispatch();
+
+    private static Node CompleteButton() => Kit.RoundButton(Glyph.Check, Palette.Leaf, 170).Named("Complete")
+        .Pinned(Anchor.Right, -150, 20).Scaled(0).Having<Button>(out var button)
+        .With(new ScaleAppearDisappear().As(out var scaler), new CompleteButtonAppear(button, scaler));
+
+    private Node Buttons() => new Node("Buttons").Stretched().With(
+        BackButton(),
+        new Node("While playing").Stretched().As(out var whilePlaying).With(
+            Kit.RoundButton(Glyph.Sound, Palette.Grape).Named("Hear again").Pinned(Anchor.TopRight, -104, -100).OnClick(AskAgain),
+            HasCompleteButton ? CompleteButton() : null),
+        new ObjectsDisablerOnGameEnd(whilePlaying));
+}

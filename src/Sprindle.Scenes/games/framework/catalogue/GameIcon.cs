@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Sprindle.Scenes;
+
+/// <summary>
+/// The face of a game or a category: a colour, with a picture on a disc, a few letters, or both. <paramref name="Picture"/> is
+/// a word of the vocabulary or a picture's id.
+/// </summary>
+public sealed record GameIcon(Color Color, string? Picture, string Text = "")
+{
+    public const float Width = 408, Height = 252;
+
+    /// <summary>Shows only the picture's shadow.</summary>
+    public bool IsShadow { get; init; }
+
+    public Sprite ToSprite()
+    {
+        var picture = Picture is null ? null : Words.Has(Picture) ? Words.Get(Picture).Picture : Sprites.Get(Picture);
+        return Sprites.Painted($"icon {Picture} {Text}", new(Width, Height), canvas => Paint(canvas, picture));
+    }
+
+    private void Paint(SKCanvas canvas, Sprite? picture)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.ToSkia() };
+        canvas.DrawRoundRect(0, 0, Width, Height, 34, 34, paint);
+        if (picture is not null)
+            PaintPicture(canvas, paint, picture, Text == "" ? 110 : 96, new(Text == "" ? Width / 2 : 114, Height / 2));
+
+        if (Text != "")
+            PaintText(canvas, paint, picture is null ? new(30, 56, Width - 30, Height - 56) : new(224, 68, Width - 16, Height - 68));
+    }
+
+    private void PaintPicture(SKCanvas canvas, SKPaint paint, Sprite picture, float radius, Vector2 centre)
+    {
+        paint.Color = SKColors.White.WithAlpha(222);
+        canvas.DrawCircle(centre.X, centre.Y, radius, paint);
+        using var shadow = IsShadow ? SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn) : null;
+        using var ink = new SKPaint { ColorFilter = shadow };
+        var place = Painter.ToSkia(Rect.Around(centre, new(radius * 1.5f)).Fit(picture.Size));
+        if (picture.Pixels is { } pixels)
+            canvas.DrawImage(pixels, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), ink);
+    }
+
+    private void PaintText(SKCanvas canvas, SKPaint paint, SKRect room)
+    {
+        using var font = new SKFont(Font.Learning.Typeface, 140) { Subpixel = true };
+        font.MeasureText(Text, out var ink);
+        font.Size *= MathF.Min(1, MathF.Min(room.Width / ink.Width, room.Height / ink.Height));
+        font.MeasureText(Text, out ink);
+        paint.Color = Palette.TextOn(Color).ToSkia();
+        canvas.DrawText(Text, room.MidX - ink.MidX, room.MidY - ink.MidY, SKTextAlign.Left, font, paint);
+    }
+}

@@ -1,0 +1,15 @@
+using Sprindle.Games.SignalEvents;
+using Sprindle.MiniGames.SignalEvents;
+
+namespace Sprindle.Games;
+
+/// <summary>Makes a game of one round: its first praise line ends it.</summary>
+public sealed class GameEnder : Component
+{
+    protected override void Enabled() => Listen<LevelEndSignal>(Signals.Get<GameEndingSignal>().Dispatch);
+}
+
+public sealed class ObjectsDisablerOnGameEnd(params Node[] objects) : Component
+{
+    protected override void Enabled() => Listen<GameEndingSignal>(() => Array.ForEach(objects, node => node.IsActive = false));
+}

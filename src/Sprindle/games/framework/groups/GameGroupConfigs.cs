@@ -1,0 +1,17 @@
+using Sprindle.Games.Configs;
+using Sprindle.Games.Configs.Interfaces;
+using Sprindle.Games.Groups.Interfaces;
+using Sprindle.SharedData.Scenes.Games;
+
+namespace Sprindle.Games.Groups.Configs;
+
+/// <summary>Games by name: none of their data is built until it is asked for.</summary>
+public sealed class GameGroupConfig(IReadOnlyList<Game> games) : IGameGroup
+{
+    public List<IGame> Games => [.. games];
+}
+
+public sealed class BaseGameDataGroupConfig(IReadOnlyList<BaseGameData> baseGameDataList) : IGameGroup
+{
+    public List<IGame> Games => [.. baseGameDataList.Select(data => new Game(data))];
+}
