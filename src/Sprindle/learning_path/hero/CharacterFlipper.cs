@@ -1,0 +1,11 @@
+using Sprindle.Utils.DirectionTypes;
+
+namespace Sprindle.LearningPath.Location.Character;
+
+/// <summary>Turns the hero the way it walks.</summary>
+public sealed class CharacterFlipper(Node character, ICharacterMovementNotifier movement) : Component
+{
+    protected override void Enabled() => Subscribe(() => movement.OnMoveBegan += Flip, () => movement.OnMoveBegan -= Flip);
+
+    private void Flip() => character.Scale = character.Scale with { X = movement.MovementDirection.Sign() * MathF.Abs(character.Scale.X) };
+}

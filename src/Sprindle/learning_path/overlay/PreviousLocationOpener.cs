@@ -1,0 +1,20 @@
+using Sprindle.LearningPath.Transition;
+using Sprindle.Scene.Loader;
+
+namespace Sprindle.Menu.LearningPath;
+
+/// <summary>Makes its node's button lead to the location before this one.</summary>
+public sealed class PreviousLocationOpener : ComponentHolder<Button>
+{
+    protected override void Enabled()
+    {
+        var button = Held;
+        Subscribe(() => button.Clicked += Open, () => button.Clicked -= Open);
+    }
+
+    private static void Open()
+    {
+        if (!SceneLoaderFactory.GetInstance().IsLoading)
+            LocationTransitionFactory.GetInstance().GoToPreviousLocation();
+    }
+}
