@@ -1,0 +1,75 @@
+using Sprindle.AssetsManagement.Download;
+using Sprindle.AssetsManagement.Download.Downloader;
+using Sprindle.AssetsManagement.Download.Handler.Interfaces;
+using Sprindle.PopUp.Interfaces;
+using Sprindle.UI_Components.Popup;
+using Sprindle.Utils.ValidationUtils.Interfaces;
+
+namespace Sprindle.AssetsManagement.DownloadableLabel.DownloadLogic.Popups;
+
+/// <summary>Asks whether to download; on yes, checks the connection and makes way for the progress.</summary>
+public sealed class DownloadOfferPopup(IPopupActions popup, DownloadProcessPopup downloadProcessPopup, IValidation internetValidation)
+    : Component
+{
+    private IAssetDownloadDataHandler? _handler;
+    private bool _isButtonClicked;
+
+    public DownloadProcessPopup ProcessPopup => downloadProcessPopup;
+
+    public void Init(IAssetDownloadDataHandler handler)
+    {
+        _handler = handler;
+        popup.Open();
+    }
+
+    public void StartDownload()
+    {
+        if (_isButtonClicked || _handler is not { } handler)
+            return;
+
+        _isButtonClicked = true;
+        internetValidation.Validate(() => Start(handler), FreeButton);
+    }
+
+    // A parent who declines mobile data ends the check with neither outcome.
+    protected override void Enabled() =>
+        Subscribe(() => PopupCollection.OnAllPopupsClosed += FreeButton, () => PopupCollection.OnAllPopupsClosed -= FreeButton);
+
+    private void Start(IAssetDownloadDataHandler handler)
+    {
+        DataDownloaderFactory.GetInstance().Download(handler);
+        FreeButton();
+        popup.Close();
+        downloadProcessPopup.Show(handler);
+    }
+
+    private void FreeButton() => _isButtonClicked = false;
+}
+
+/// <summary>Shows a download's progress until it ends. Cancelling only closes the popup: the download goes on.</summary>
+public sealed class DownloadProcessPopup(IPopupActions popup, Image percentImage, Label percentText, Button cancelButton) : DownloadFollower
+{
+    public void Show(IAssetDownloadDataHandler handler)
+    {
+        if (handler != Handler)
+            OnProgress(0);
+        popup.Open();
+        Follow(handler);
+    }
+
+    public void Clear()
+    {
+        Follow(null);
+        (percentImage.FillAmount, percentText.Text) = (0, "");
+    }
+
+    protected override void Created() => Subscribe(() => cancelButton.Clicked += popup.Close, () => cancelButton.Clicked -= popup.Close);
+
+    protected override void OnState(DownloadableState state)
+    {
+        if (state.IsCompletedState())
+            popup.Close();
+    }
+
+    protected override void OnProgress(float fraction) => (percentImage.FillAmount, percentText.Text) = (fraction, $"{(int)(fraction * 100.0)}%");
+}
