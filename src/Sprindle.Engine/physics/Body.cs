@@ -26,6 +26,9 @@ public sealed class Body : Component
     /// <summary>The share of its speed that it keeps in a bounce.</summary>
     public float Bounciness { get; init; }
 
+    /// <summary>How quickly the air slows it: at 1 it loses about two thirds of its speed in a second.</summary>
+    public float Drag { get; init; }
+
     public float Friction { get; init; } = 0.4f;
 
     /// <summary>Whether a round body turns as it travels along what it touches.</summary>
@@ -38,7 +41,7 @@ public sealed class Body : Component
         if (IsKinematic)
             return;
 
-        Velocity -= new Vector2(0, Gravity * GravityScale * seconds);
+        Velocity = Velocity * MathF.Exp(-Drag * seconds) - new Vector2(0, Gravity * GravityScale * seconds);
         Node.Position += Velocity * seconds;
         Node.Rotation += AngularVelocity * seconds;
         if (Node.Find<Collider>() is not { IsSolid: true, IsRunning: true } own)

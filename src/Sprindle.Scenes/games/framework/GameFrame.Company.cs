@@ -1,43 +1,30 @@
-using Sprindle.Games.SignalEvents;
+using Sprindle.Audio.UISounds;
+using Sprindle.BonusSystem.Reward;
+using Sprindle.Games;
+using Sprindle.Games.Hero;
 using Sprindle.Games.Sounds;
-using Sprindle.MiniGames.SignalEvents;
-using Sprindle.Scene;
-using Sprindle.Scene.SignalEvents;
+using Sprindle.Games.Tumlo;
 
 namespace Sprindle.Scenes;
 
-// The place, the company the child plays in, and the ways out.
+// The company the child plays in, and the ways out.
 public sealed partial class GameFrame
 {
-    private static Node LocationBackdrop() => Backdrops.Game(Location);
+    /// <summary>Over the controls, but for the way back.</summary>
+    private const int EndScreenLayer = ControlsLayer + 1;
 
-    private static Node Hero() => Cast.DressedHero(CharacterExtension.GetCurrentCharacter(), 390)
-        .At(-780, Backdrops.GroundLine).Having<Figure>(out var hero).With(new Reactions(hero.Animator));
+    private const float HeroHeight = 390;
 
-    private static Node Mascot(TaskVoicePlayer? task) => Cast.Tumlo(300).At(790, Backdrops.GroundLine).Having<Figure>(out var tumlo)
-        .Set(_ => tumlo.SpeaksWhile = () => Run.Current.Get<Mixer>().IsSpeaking)
-        .With(Image.HitArea(), new Button()).OnClick(AskAgain);
+    private static Node Hero() => new Node("Hero") { new HeroLoaderInGame(), new ReactionAnimations(Figure.Happy, Figure.Sad) }
+        .At(-780, Backdrops.GroundLine).Scaled(HeroHeight / LocationHeroes.Height);
 
-    private static Node BackButton() => Kit.BackButton().OnClick(() =>
-    {
-        Signals.Get<BackSignal>().Dispatch();
-        SceneOpener.OpenPrevious();
-    });
+    private static Node Mascot(TaskVoicePlayer? task) => new Node("Task teller").At(0, Backdrops.GroundLine).With(
+        new Node("Tumlo's spot").As(out var tumlo),
+        Effects.Stars(16).At(0, 150).Having(out ParticleEmitter puff),
+        new ParticlesPlayer(puff).As(out var particles),
+        new TumloInvoker(Mascots.ByLevel(), tumlo, particles, task),
+        new TumloPositioner { RightPadding = 1.6f });
 
-    private static Node EndScreen() => Layered(Rig.PopupLayer, Rig.Canvas("End screen",
-        Effects.Confetti().Having<ParticleEmitter>(out var confetti), new Celebration(confetti)));
-
-    private sealed class Reactions(Animator hero) : Component
-    {
-        protected override void Enabled()
-        {
-            Listen<LevelCompletedSignal>(() => hero.Play(Figure.Happy));
-            Listen<WrongActionSignal>(() => hero.Play(Figure.Sad));
-        }
-    }
-
-    private sealed class Celebration(ParticleEmitter confetti) : Component
-    {
-        protected override void Enabled() => Listen<GameEndingSignal>(confetti.Play);
-    }
+    private static Node BackButton() =>
+        Layered(EndScreenLayer + 1, Kit.BackButton(sound: SoundType.None).OnClick(SideBarButtonActions.BackButton));
 }

@@ -50,9 +50,9 @@ public sealed partial class GameFrame
             new Node("Task") { voice, task },
             new Node("Game sounds") { new GameSoundPlayerPooling(new(SoundPlayer), task) },
             new Node("Completion") { new GameFinisherComponent(), new BonusAccumulator(), IsOneRound ? new GameEnder() : null },
-            Layered(BackdropLayer, Rig.Canvas("Scenery", Backdrop ?? LocationBackdrop(), HasHero ? Hero() : null)),
+            Layered(BackdropLayer, Rig.Canvas("Scenery", Backdrop ?? GameScenery.Backdrop(), HasHero ? Hero() : null)),
             Layered(ControlsLayer, Rig.Canvas("Controls", Mascot(task), Feedback.Build(), Buttons())),
-            EndScreen()).With(game);
+            Layered(EndScreenLayer, Rig.Canvas("Ending", EndScreen.Build()))).With(game);
     }
 
     [SceneTask]

@@ -31,6 +31,13 @@ public static class GameLoader
         loader.Load(scene);
     }
 
+    /// <summary>Starts the current game afresh. Its backdrop went with its scene, and is loaded again.</summary>
+    public static void ReloadGame()
+    {
+        if (CurrentGame is { } game)
+            LoadGame(game);
+    }
+
     /// <summary>The current game or, if that is a list of games, its first member of this class.</summary>
     public static T? GetLastSavedGame<T>() where T : BaseGameData =>
         CurrentGame is GameListData list ? list.AssetsModel.Games.OfType<T>().FirstOrDefault() : CurrentGame as T;

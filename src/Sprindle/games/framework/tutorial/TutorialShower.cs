@@ -1,3 +1,4 @@
+using Sprindle.Games.SignalEvents;
 using Sprindle.Utils.Drag;
 
 namespace Sprindle.Games.Tutorials;
@@ -68,6 +69,7 @@ public class TutorialShower(Node hand, Node? dragPoint = null) : Component
     {
         Listen<DragStartSignal>(HideTutorial);
         Listen<DragEndSignal>(WaitTutorial);
+        Listen<LevelFailSignal>(WaitTutorial);
     }
 
     protected virtual void OnDisabled() { }

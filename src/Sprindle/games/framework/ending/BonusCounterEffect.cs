@@ -1,0 +1,39 @@
+using System.Globalization;
+using Sprindle.CurrencySystem;
+using Sprindle.Options;
+
+namespace Sprindle.BonusSystem.Reward;
+
+/// <summary>Shows the balance from before the game on its node's label, and counts the new candies onto it one by one.</summary>
+public sealed class BonusCounterEffect(RewardAnimationPlayer rewardAnimation) : Component
+{
+    private long _amountBonus;
+
+    /// <summary>Seconds for each candy.</summary>
+    public float Velocity { get; init; } = 0.05f;
+
+    protected override void Created() => UpdateBalanceText();
+
+    protected override void Enabled() => Listen(rewardAnimation.CanTurnOnPointer, () => StartRoutine(Count()));
+
+    private IEnumerable<Wait> Count()
+    {
+        for (var counter = 1; counter <= BonusOptions.GameCurrencyBonusForEachGame; counter++)
+        {
+            yield return Wait.Seconds(Velocity);
+            Show(_amountBonus + counter);
+        }
+
+        UpdateBalanceText();
+    }
+
+    private void UpdateBalanceText() => Show(_amountBonus = CurrencyBalanceExtension.GetCurrentBalance());
+
+    private void Show(long balance) => Node.Get<Label>().Text = balance.ToString(CultureInfo.InvariantCulture);
+}
+
+/// <summary>Shows what a game earns.</summary>
+public sealed class BonusQuantityDisplayer(Label text) : Component
+{
+    protected override void Created() => text.Text = BonusOptions.GameCurrencyBonusForEachGame.ToString(CultureInfo.InvariantCulture);
+}

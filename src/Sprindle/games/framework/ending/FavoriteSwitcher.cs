@@ -1,0 +1,14 @@
+namespace Sprindle.BonusSystem.Reward;
+
+/// <summary>Shows the filled heart while the current game is a favourite. It goes after whatever its button's click does.</summary>
+public sealed class FavoriteSwitcher(Node full) : Component
+{
+    protected override void Enabled()
+    {
+        var button = Node.Get<Button>();
+        Subscribe(() => button.Clicked += SwitchIcons, () => button.Clicked -= SwitchIcons);
+        SwitchIcons();
+    }
+
+    private void SwitchIcons() => full.IsActive = SideBarButtonActions.IsFavorite;
+}

@@ -1,0 +1,15 @@
+using Sprindle.Games.SignalEvents;
+
+namespace Sprindle.Games.Hero;
+
+/// <summary>Has the figure on or below its node, if it is there yet, answer each right and wrong move.</summary>
+public sealed class ReactionAnimations(string yesState, string noState) : Component
+{
+    protected override void Enabled()
+    {
+        Listen<LevelCompletedSignal>(() => Play(yesState));
+        Listen<WrongActionSignal>(() => Play(noState));
+    }
+
+    private void Play(string state) => Node.FindBelow<Animator>()?.Play(state);
+}
