@@ -1,0 +1,124 @@
+using Sprindle.Games;
+using Sprindle.Games.Info;
+using Sprindle.Games.MatchingMechanic;
+using Sprindle.Games.MechanicLoading;
+using Sprindle.Games.MechanicLoading.Interfaces;
+using Sprindle.Games.Sounds;
+using Sprindle.Utils.RandomUtils;
+
+namespace Sprindle.Scenes;
+
+/// <summary>Matching for the youngest: a picture to its twin, to its shadow, to its colour.</summary>
+public static class PairGames
+{
+    private static readonly GameKind
+        Twins = new("Same pictures", GameType.MatchingGame, Categories.Matching, "pairs/same"),
+        Shadows = new("Shadows", GameType.MatchingGame, Categories.Shadows, "pairs/shadows"),
+        Colours = new("Colours", GameType.MatchingGame, Categories.Colours, "pairs/colours");
+
+    private static readonly Difficulty[] Difficulties =
+        [new(1, Suits.Youngest, Pairs: 3, Spare: 0, Rounds: 3), new(2, Suits.Middle, Pairs: 4, Spare: 1, Rounds: 4)];
+
+    // No two words of a theme cast the same shadow.
+    private static readonly (string Name, Color Color, string[] Words)[] Themes =
+    [
+        ("Farm", Palette.Leaf, ["cow", "hen", "pig", "horse", "duck", "tractor", "rabbit", "corn", "egg"]),
+        ("Sea", Palette.Sky, ["crab", "whale", "octopus", "fish", "starfish", "turtle", "anchor", "jellyfish", "boat"]),
+        ("Wild", Palette.Orange, ["elephant", "giraffe", "monkey", "snake", "flamingo", "camel", "alligator", "kangaroo", "parrot"]),
+        ("Food", Palette.Coral, ["banana", "apple", "carrot", "grapes", "ice cream", "cherries", "pineapple", "lollipop", "broccoli"]),
+        ("Vehicle", Palette.Grape, ["rocket", "car", "bike", "helicopter", "boat", "train", "airplane", "tractor"]),
+        ("Toy", Palette.Pink, ["teddy", "ball", "kite", "drum", "robot", "puzzle", "balloon", "trumpet", "guitar"]),
+    ];
+
+    private static readonly Dictionary<string, Color> Paints = new()
+    {
+        ["red"] = Color.Hex(0xF0322F),
+        ["yellow"] = Color.Hex(0xFFD02E),
+        ["green"] = Color.Hex(0x35C252),
+        ["blue"] = Color.Hex(0x1E9BF0),
+        ["orange"] = Color.Hex(0xFF8524),
+        ["purple"] = Color.Hex(0x8D55CF),
+        ["brown"] = Color.Hex(0x96603A),
+        ["pink"] = Color.Hex(0xFF8FC0),
+    };
+
+    // Each line is a colour and the things that plainly have it.
+    private static readonly (string Name, string[] Lines)[] ColourThemes =
+    [
+        ("Food",
+            ["red apple strawberry tomato", "yellow banana lemon", "green broccoli cucumber", "purple grapes eggplant", "orange orange carrot"]),
+        ("Animal",
+            ["green frog alligator", "red crab lobster", "blue whale dolphin", "yellow chick", "pink pig flamingo", "brown bear beaver"]),
+        ("Everyday",
+            ["blue cap jeans", "red heart car balloon", "yellow star moon bell", "green leaf cactus", "brown door chair", "purple glove"]),
+    ];
+
+    [Games]
+    private static IEnumerable<GameEntry> TwinGames() =>
+        from level in Difficulties
+        from theme in Themes
+        select Twins.Game($"{theme.Name} Twins {level.Number}", level.Suits, new(theme.Color, theme.Words[level.Number - 1], "="),
+            () => Board(level, count => Draw(theme.Words, count), word => Over(OnDisc(word))));
+
+    [Games]
+    private static IEnumerable<GameEntry> ShadowGames() =>
+        from level in Difficulties
+        from theme in Themes
+        let icon = new GameIcon(theme.Color, theme.Words[level.Number - 1], "?") { IsShadow = true }
+        select Shadows.Game($"{theme.Name} Shadows {level.Number}", level.Suits, icon,
+            () => Board(level, count => Draw(theme.Words, count), Shadow, cardHeight: 380));
+
+    [Games]
+    private static IEnumerable<GameEntry> ColourGames() =>
+        from level in Difficulties
+        from theme in ColourThemes
+        let first = theme.Lines[level.Number - 1].Split(' ')
+        select Colours.Game($"{theme.Name} Colours {level.Number}", level.Suits, new(Paints[first[0]], first[1]),
+            () => Board(level, count => DrawColours(theme.Lines, count), colour => Over(Splash(colour)), tiles: Color.White));
+
+    private static Node Board(
+        Difficulty level, Func<int, Pair[]> draw, Func<string, Node> slot, float cardHeight = 560, Color? tiles = null)
+    {
+        var board = new MatchingBoard(level.Pairs * 280 + 100, cardHeight);
+        board.Card.Add(Kit.Row(40).As(out var row));
+        SlotsInstantiater slots = null!;
+
+        IMechanicAsset Round()
+        {
+            var pairs = draw(level.Pairs + level.Spare);
+            var words = new ListedValueProvider([.. pairs.Select(pair => pair.Word)]);
+            slots = new([.. pairs[..level.Pairs].Select(pair => new MechanicAsset<ItemSlot>(() => slot(pair.Cue), row))]);
+            var items = new ItemsInstantiater([board.PictureTiles(color: tiles)], words, board.DragLayer, board.Tray) { Copies = pairs.Length };
+            return board.Add(new MatchingAsset(board.Add(slots), board.Shuffled(items)));
+        }
+
+        var game = board.Add(new MatchingAssetContainer(Enumerable.Range(0, level.Rounds).Select(_ => Round())));
+        return board.Build(game, slots);
+    }
+
+    private static Pair[] Draw(string[] words, int count) => [.. words.GetAmountedRandom(count).Select(word => new Pair(word, word))];
+
+    private static Pair[] DrawColours(string[] lines, int count) =>
+        [.. lines.GetAmountedRandom(count).Select(line => line.Split(' ')).Select(line => new Pair(line[0], line[1..].Random()))];
+
+    /// <summary>A cue above a dashed place. A drop on either counts.</summary>
+    private static Node Over(Node cue) => new Node("Slot").Sized(240, 480).With(
+        Image.HitArea(),
+        cue.At(0, 125),
+        Kit.Slot(208, 208).At(0, -125).With(new Node("Landing").At(0, 6).As(out var landing)),
+        new ItemSlot(landing),
+        new ObjectAppearWithScale { Duration = 0.35f });
+
+    private static Node OnDisc(string word) => Kit.Disc(236).With(Kit.Picture(Words.Get(word).Picture, 172));
+
+    private static Node Shadow(string word) => MatchingBoard.Slot(240, 240).With(
+        new Node("Shadow") { new Image(Words.Get(word).Picture) { Look = ImageLook.Silhouette, Color = Palette.Ink } }.Sized(180));
+
+    private static Node Splash(string colour) => new Node(colour).Sized(236).With(
+        new Image("props/splash") { Color = Paints[colour], CatchesPointer = true },
+        new Button()).OnClick(() => GameSoundsCollectionToPlay.PlaySounds(Localization.Clip($"colours/{colour}")));
+
+    private sealed record Difficulty(int Number, Suits Suits, int Pairs, int Spare, int Rounds);
+
+    private sealed record Pair(string Cue, string Word);
+}

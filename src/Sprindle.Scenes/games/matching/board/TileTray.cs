@@ -1,0 +1,29 @@
+using Sprindle.Games.MatchingMechanic;
+
+namespace Sprindle.Scenes;
+
+/// <summary>
+/// Lets the layout on its node place each new set of tiles, and then freezes it: a lifted tile leaves a gap, and flies back into it.
+/// </summary>
+public sealed class TileTray(Node homes) : Component
+{
+    private readonly HashSet<Node> _placed = [];
+
+    protected override void LateUpdate()
+    {
+        if (Node.Children.All(_placed.Contains))
+            return;
+
+        var layout = Node.Get<Layout>();
+        layout.IsEnabled = true;
+        Layout.SettleAll(Node);
+        layout.IsEnabled = false;
+        foreach (var tile in Node.Children)
+        {
+            _placed.Add(tile);
+            homes.Add(new Node("Home").As(out var home));
+            home.Position = tile.Position;
+            tile.Find<ItemDropMovement>()?.Init(home);
+        }
+    }
+}

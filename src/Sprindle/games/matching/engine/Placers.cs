@@ -1,0 +1,28 @@
+using Sprindle.Games.MechanicLoading.Interfaces;
+
+namespace Sprindle.Games.MatchingMechanic;
+
+/// <summary>Reorders what a builder has just created.</summary>
+public abstract class Placer(IMechanicAsset mechanicAsset) : Component
+{
+    public abstract void PlaceRandomly();
+
+    protected override void Created() =>
+        Subscribe(() => mechanicAsset.Instantiated += PlaceRandomly, () => mechanicAsset.Instantiated -= PlaceRandomly);
+}
+
+/// <summary>Shuffles the items, since builders create the right ones first.</summary>
+public sealed class MatchingItemsPlacer(Node itemsParent, IMechanicAsset mechanicAsset) : Placer(mechanicAsset)
+{
+    public override void PlaceRandomly()
+    {
+        foreach (var item in Run.Current.Random.Shuffled(itemsParent.Children))
+            item.BringToFront();
+    }
+}
+
+/// <summary>Moves the middle slot to the end.</summary>
+public sealed class SlotsPlacer(Node slotsParent, IMechanicAsset mechanicAsset) : Placer(mechanicAsset)
+{
+    public override void PlaceRandomly() => slotsParent.Children[slotsParent.Children.Count / 2].BringToFront();
+}

@@ -1,0 +1,68 @@
+using Sprindle.Scenes;
+
+namespace Sprindle.Playing;
+
+internal static class GameCommands
+{
+    [PlayCommand("games")]
+    private static IEnumerable<string> Games(Player _) => Catalogue.All.Select(game => game.Name);
+
+    [PlayCommand("open game")]
+    private static void Open(Player app, string name)
+    {
+        app.WaitForSceneChange();
+        if (ChildrenRepositoryFactory.GetInstance().IsEmpty)
+            app.AddChild();
+
+        app.OpenGame(name);
+    }
+
+    [PlayCommand("solve")]
+    private static void Solve(Player app) => app.Solve();
+
+    [PlayCommand("solve")]
+    private static void Solve(Player app, int moves) => app.Solve(moves: moves);
+
+    /// <summary>The first game of each kind from start to end, and the start of its last, which is its hardest.</summary>
+    [TourStop("game")]
+    private static IEnumerable<Stop> Kinds() => Catalogue.All.GroupBy(game => game.Kind.Name)
+        .Select(kind => new Stop(kind.Key, tour => Visit(tour, kind.First(), kind.Last())));
+
+    [TourStop("icons")]
+    private static IEnumerable<Stop> Icons() => Categories.All.Select(category => category.Icon)
+        .Concat(Catalogue.All.Select(game => game.Icon)).Chunk(64).Select((icons, page) => new Stop($"{page + 1}", tour =>
+        {
+            using var app = Player.Showing(() => Rig.Screen("Icons",
+                Kit.Grid(8, 236, 134, icons.Select(icon => Kit.Picture(icon.ToSprite(), 200)))));
+            tour.Shot(app);
+        }));
+
+    private static void Visit(Tour tour, GameEntry first, GameEntry last)
+    {
+        int moves;
+        using (var rehearsal = Player.InGame(first.Name))
+        {
+            rehearsal.Wait(0.6);
+            tour.Shot(rehearsal, "start");
+            moves = rehearsal.Solve();
+        }
+
+        using (var app = Player.InGame(first.Name))
+        {
+            app.Wait(0.6);
+            app.Solve(moves: (moves + 1) / 2);
+            app.Wait(0.2);
+            tour.Shot(app, "middle");
+            app.Solve();
+            app.Wait(0.25);
+            tour.Shot(app, "end");
+        }
+
+        if (last == first)
+            return;
+
+        using var hardest = Player.InGame(last.Name, seed: 2);
+        hardest.Wait(0.6);
+        tour.Shot(hardest, "hardest");
+    }
+}
