@@ -36,7 +36,8 @@ internal sealed class SpriteCache : IDisposable
         sprite.LastUsed = _run.FrameCount;
 
         // What is still being downloaded appears when it has arrived.
-        if (sprite.Decoded is not null || _lost.Contains(sprite) || !Content.IsOnDevice(Content.Entry(sprite.Id)))
+        if (sprite.Decoded is not null || _lost.Contains(sprite)
+            || (sprite.Paint is null && !Content.IsOnDevice(Content.Entry(sprite.Id))))
             return;
 
         try
