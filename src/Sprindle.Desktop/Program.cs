@@ -31,6 +31,8 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
+        SprindleApp.WarmUp();
+
         // The window comes first, still hidden, so that a start that fails for want of one leaves nothing on the disk.
         using var window = new Window(options.FullScreen);
         using var soleUse = DataFolderLock.Take(options.DataFolder);

@@ -7,7 +7,7 @@ namespace Sprindle.Desktop;
 public sealed class WindowLoop : IDisposable
 {
     /// <summary>After a longer stall the rest of the lost time is let go, so that the game does not race to catch up.</summary>
-    private const int MostStepsAtOnce = 6;
+    private const int MostStepsAtOnce = 15;
 
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Frame.PerSecond);
 
@@ -16,6 +16,7 @@ public sealed class WindowLoop : IDisposable
     private readonly WindowEvents _events;
     private readonly Speaker _speaker;
     private readonly Action _draw;
+    private readonly Task _firstPictures;
     private readonly Stopwatch _clock = new();
     private TimeSpan _nextStep;
     private TimeSpan _nextPicture;
@@ -23,12 +24,14 @@ public sealed class WindowLoop : IDisposable
     public WindowLoop(Window window, Run run)
     {
         (_window, _run, _events, _draw) = (window, run, new(window), Draw);
+        _clock.Start();
+        // Decoded side by side, rather than one after another by the first frame.
+        (_firstPictures = Sprites.Prepare(run.Stage.Root)).Forget();
         using (var icon = SKImage.FromEncodedData(Content.Bytes("app/icon")))
             window.SetIcon(icon);
         window.Show();
         run.Stage.SceneLoaded += _ => window.FreeSpareTextures();
         _speaker = new(run.Get<Mixer>());
-        _clock.Start();
     }
 
     public bool IsClosing => _events.IsClosing;
@@ -62,7 +65,7 @@ public sealed class WindowLoop : IDisposable
 
         for (var left = steps; left > 0; left--)
         {
-            _run.Step(left == 1 ? _draw : null);
+            _run.Step(left == 1 && _firstPictures.IsCompleted ? _draw : null);
             // A small child cannot tell what led up to an error in the log.
             if (Pointer.Current is { WentDown: true, Hit: { } pressed })
                 Logbook.Info($"Pressed {pressed}");

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Sprindle.Log;
 using Sprindle.Scene.Info;
 using Sprindle.Scene.Session;
@@ -12,6 +13,14 @@ public static class SprindleApp
         var run = StartWithoutScene(options);
         run.Stage.Load(SceneInfoFactory.GetInstance().GetSceneAsset(SceneType.Splash).Build());
         return run;
+    }
+
+    /// <summary>Begins on other threads the one-time work that the first run would wait for, while the host opens its window.</summary>
+    public static void WarmUp()
+    {
+        Task.Run(() => Config.Names);
+        Task.Run(() => ContentFolder.Shipped.Manifest);
+        Task.Run(() => JsonConvert.DeserializeObject<LogEntry[]>(JsonConvert.SerializeObject(new LogEntry[1])));
     }
 
     /// <summary>A run with everything that outlasts scenes, for tools that go straight to a scene of their choice.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Sprindle.AssetsManagement.Scenes;
 using Sprindle.Desktop;
 using Sprindle.Scene.SignalEvents;
+using Sprindle.Scenes;
 using Sprindle.SharedData.Scenes;
 
 namespace Sprindle.Playing;
@@ -20,9 +21,12 @@ public sealed class BenchScreenAttribute(string name) : Attribute
 internal sealed class Bench
 {
     private const int MeasuredFrames = 300;
+    private const int SettlingChanges = 30;
+    private const int MeasuredChanges = 200;
 
     private readonly List<(SceneType Scene, double Milliseconds)> _changes = [];
     private WindowLoop _loop = null!;
+    private bool _hurries;
     private long _changeBegan;
     private SceneType? _arrived;
 
@@ -41,6 +45,7 @@ internal sealed class Bench
 
     public int Measure(string dataFolder, long launched, string[] filters)
     {
+        SprindleApp.WarmUp();
         using var window = new Window();
         using var app = Player.InRealTime(dataFolder, PlayInTime);
         using var loop = _loop = new(window, app.Run);
@@ -52,7 +57,8 @@ internal sealed class Bench
         var start = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
         List<(double Median, double Worst)> screens = [TimeFrames(app, Tour.Slug($"{_changes[0].Scene}"))];
         _changes.Clear();
-        foreach (var (screen, goThere) in Marked.With<BenchScreenAttribute>().Where(found => Tour.Matches(found.Mark.Name, filters)))
+        var route = Marked.With<BenchScreenAttribute>().Where(found => Tour.Matches(found.Mark.Name, filters)).ToList();
+        foreach (var (screen, goThere) in route)
         {
             goThere.Call(app);
             screens.Add(TimeFrames(app, Tour.Slug(screen.Name)));
@@ -65,6 +71,8 @@ internal sealed class Bench
         Print("frame_p99_ms", screens.Max(screen => screen.Worst));
         Print("scene_change_ms", _changes.Select(change => change.Milliseconds).DefaultIfEmpty(double.NaN).Max());
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024);
+        if (_changes is not [])
+            Print("memory_growth_percent", Growth(app, () => route.ForEach(screen => screen.Method.Call(app))));
         return 0;
     }
 
@@ -73,10 +81,29 @@ internal sealed class Bench
     /// <summary>A change of scene lasts from its request until the first picture of the new scene is shown.</summary>
     private void PlayInTime()
     {
-        _loop.PlayInTime();
+        if (_hurries)
+            _loop.Play(steps: 1);
+        else
+            _loop.PlayInTime();
         if (_arrived is { } scene)
             _changes.Add((scene, Stopwatch.GetElapsedTime(_changeBegan).TotalMilliseconds));
         _arrived = null;
+    }
+
+    /// <summary>How much memory grows over many changes of scene, once the caches are full and the code is compiled.</summary>
+    private double Growth(Player app, Action goRound)
+    {
+        _hurries = true;
+        var before = MemoryAfter(SettlingChanges);
+        return 100.0 * (MemoryAfter(MeasuredChanges) - before) / before;
+
+        long MemoryAfter(int changes)
+        {
+            for (_changes.Clear(); _changes.Count < changes;)
+                goRound();
+            app.Step();
+            return Environment.WorkingSet;
+        }
     }
 
     private (double Median, double Worst) TimeFrames(Player app, string screen)
