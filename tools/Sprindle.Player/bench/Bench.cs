@@ -20,6 +20,7 @@ public sealed class BenchScreenAttribute(string name) : Attribute
 /// <summary>Measures the app in the real window, with the window loop that ships.</summary>
 internal sealed class Bench
 {
+    private const int SettlingFrames = 180;
     private const int MeasuredFrames = 300;
     private const int SettlingChanges = 30;
     private const int MeasuredChanges = 200;
@@ -71,7 +72,7 @@ internal sealed class Bench
         Print("frame_p99_ms", screens.Max(screen => screen.Worst));
         Print("scene_change_ms", _changes.Select(change => change.Milliseconds).DefaultIfEmpty(double.NaN).Max());
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024);
-        if (_changes is not [])
+        if (filters is [] && _changes is not [])
             Print("memory_growth_percent", Growth(app, () => route.ForEach(screen => screen.Method.Call(app))));
         return 0;
     }
@@ -108,7 +109,10 @@ internal sealed class Bench
 
     private (double Median, double Worst) TimeFrames(Player app, string screen)
     {
-        app.Wait(seconds: 1);
+        // The screen's entrance ends, and the system spreads a software renderer's threads over the processors.
+        for (var i = 0; i < SettlingFrames; i++)
+            _loop.Play(steps: 1);
+
         var times = new double[MeasuredFrames];
         var (allocated, worked) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
         foreach (ref var time in times.AsSpan())
