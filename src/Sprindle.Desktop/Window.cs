@@ -25,6 +25,8 @@ public sealed unsafe class Window : IDisposable
         // Fingers are read as fingers, and a click that brings the window forward still counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With XInput 2, a quick tap arrives twice under window managers that grab clicks. X then gives a finger as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Trying Wayland where there is none prints complaints that would bury our own.
