@@ -54,7 +54,9 @@ public sealed record LaunchOptions(string DataFolder, bool HasOwnDataFolder, IRe
         return new(folder, ownFolder is not null, settings);
     }
 
-    /// <summary>A data folder that was asked for holds everything; otherwise caches and pictures go where the system has them.</summary>
+    /// <summary>
+    /// A data folder that was asked for holds everything; otherwise caches and pictures go where the system has them.
+    /// </summary>
     public RunOptions ForRun()
     {
         var options = new RunOptions { DataFolder = DataFolder, Settings = new(Settings) };

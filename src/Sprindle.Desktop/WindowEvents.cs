@@ -99,7 +99,8 @@ public sealed unsafe class WindowEvents(Window window)
 
     private void MoveTo(SDL_TouchFingerEvent finger) => MoveTo(new Vector2(finger.x, finger.y) * window.PixelSize);
 
-    private void MoveTo(Vector2 pixel) => Pointer.Current.Move(new Letterbox(window.PixelSize, Run.Current.ScreenSize).ToScreen(pixel));
+    private void MoveTo(Vector2 pixel) =>
+        Pointer.Current.Move(new Letterbox(window.PixelSize, Run.Current.ScreenSize).ToScreen(pixel));
 
     private void Press(SDL_KeyboardEvent key)
     {

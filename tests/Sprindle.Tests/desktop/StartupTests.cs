@@ -11,7 +11,8 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void The_command_line_wins_over_the_settings_file_whose_other_keys_pass_through()
     {
-        WriteSettings("""{ "fullscreen": true, "backend-url": "http://file.test", "store-url": "https://store.test", "retries": 3 }""");
+        WriteSettings(
+            """{ "fullscreen": true, "backend-url": "http://file.test", "store-url": "https://store.test", "retries": 3 }""");
 
         var options = LaunchOptions.Read(["--backend-url=http://line.test/?a=b", "--deep-link", "Shop"], _folder);
 

@@ -37,7 +37,8 @@ public sealed class PlayerTests
 
         Assert.Equal(2, clicks);
         Assert.False(allWell);
-        Assert.Equal(["click Hidden", "wait soon", "jump"], errors.ToString().Trim().Split('\n').Select(line => line.Split(':')[0]));
+        Assert.Equal(
+            ["click Hidden", "wait soon", "jump"], errors.ToString().Trim().Split('\n').Select(line => line.Split(':')[0]));
         Assert.Contains("Big button [Button, Label] 500 200 \"Go\"", output.ToString());
         Assert.DoesNotContain("Hidden", output.ToString());
     }

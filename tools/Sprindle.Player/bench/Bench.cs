@@ -37,7 +37,8 @@ internal sealed class Bench
         using var family = Player.Bare();
         family.AddChild();
         family.Quit();
-        string[] program = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
+        string[] program =
+            Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
         using var measuring = Process.Start(
             Environment.ProcessPath!, [.. program, "measure", family.DataFolder, $"{Stopwatch.GetTimestamp()}", .. filters]);
         measuring.WaitForExit();

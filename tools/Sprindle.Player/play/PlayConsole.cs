@@ -19,7 +19,8 @@ public sealed class PlayConsole(Player app, TextWriter output, TextWriter errors
     private static readonly List<(string Words, MethodInfo Method)> Commands =
     [
         .. Marked.With<PlayCommandAttribute>().Select(found => (found.Mark.Words, found.Method))
-            .OrderByDescending(command => command.Words.Length).ThenByDescending(command => command.Method.GetParameters().Length),
+            .OrderByDescending(command => command.Words.Length)
+            .ThenByDescending(command => command.Method.GetParameters().Length),
     ];
 
     /// <summary>Whether every command could be carried out. One that cannot is reported, and the script goes on.</summary>
@@ -64,7 +65,8 @@ public sealed class PlayConsole(Player app, TextWriter output, TextWriter errors
 
     private static object?[]? Bind(ParameterInfo[] parameters, string text)
     {
-        var words = text.Split(' ', Math.Max(1, parameters.Length), StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var words = text.Split(
+            ' ', Math.Max(1, parameters.Length), StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (words.Length != parameters.Length)
             return null;
 

@@ -7,7 +7,8 @@ namespace Sprindle.Playing;
 public sealed partial class Player
 {
     /// <summary>The texts of the labels that can be seen.</summary>
-    public IReadOnlyList<string> Texts => [.. FindAll<Label>(label => label.IsRunning && IsVisible(label.Node)).Select(label => label.Text)];
+    public IReadOnlyList<string> Texts =>
+        [.. FindAll<Label>(label => label.IsRunning && IsVisible(label.Node)).Select(label => label.Text)];
 
     public SKImage Picture() => Service<Renderer>().Capture();
 
@@ -43,7 +44,8 @@ public sealed partial class Player
             return [];
 
         // A figure's fifty limbs would bury the rest.
-        List<string> below = node.Find<Figure>() is null ? [.. node.Children.SelectMany(child => Describe(child, indent + "  "))] : [];
+        List<string> below =
+            node.Find<Figure>() is null ? [.. node.Children.SelectMany(child => Describe(child, indent + "  "))] : [];
         if (below is [] && (node.Components is [] || !IsVisible(node)))
             return [];
 

@@ -21,7 +21,9 @@ public sealed partial class Player
         return spot.Opening(this) is not null;
     }
 
-    /// <summary>Presses, moves in a straight line and lets go while still moving. For a gentle drop use Down, Move, Wait, Up.</summary>
+    /// <summary>
+    /// Presses, moves in a straight line and lets go while still moving. For a gentle drop use Down, Move, Wait, Up.
+    /// </summary>
     public void Drag(Spot piece, Spot onto, double seconds = 0.25)
     {
         Down(piece);

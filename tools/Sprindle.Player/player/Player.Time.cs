@@ -33,8 +33,11 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>As <see cref="WaitUntil"/>, no faster than the wall clock: for what a server or another thread has to do.</summary>
-    public void WaitInRealTime(Func<bool> holds, double seconds = 30, [CallerArgumentExpression(nameof(holds))] string what = "") =>
+    /// <summary>
+    /// As <see cref="WaitUntil"/>, no faster than the wall clock: for what a server or another thread has to do.
+    /// </summary>
+    public void WaitInRealTime(
+        Func<bool> holds, double seconds = 30, [CallerArgumentExpression(nameof(holds))] string what = "") =>
         WaitUntil(() => holds() || Doze(), seconds, what);
 
     public void WaitInRealTime(double seconds)

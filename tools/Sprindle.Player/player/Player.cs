@@ -81,14 +81,18 @@ public sealed partial class Player : IDisposable
         return player;
     }
 
-    /// <summary>Quits, and starts the real app on the same data folder: for a <see cref="Bare"/> run, once its data is set up.</summary>
+    /// <summary>
+    /// Quits, and starts the real app on the same data folder: for a <see cref="Bare"/> run, once its data is set up.
+    /// </summary>
     public void StartApp()
     {
         (_start, _scene) = (SprindleApp.Start, null);
         Restart();
     }
 
-    /// <summary>Replaces the scene with this tree and plays a frame: for a <see cref="Bare"/> run, once its data is set up.</summary>
+    /// <summary>
+    /// Replaces the scene with this tree and plays a frame: for a <see cref="Bare"/> run, once its data is set up.
+    /// </summary>
     public Node Show(Node scene)
     {
         Run.Enter();

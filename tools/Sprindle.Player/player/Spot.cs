@@ -50,7 +50,9 @@ public readonly struct Spot
         return null;
     }
 
-    /// <summary>Where to press it. What is covered is pressed all the same, as a child would; what is off screen cannot be.</summary>
+    /// <summary>
+    /// Where to press it. What is covered is pressed all the same, as a child would; what is off screen cannot be.
+    /// </summary>
     internal Vector2 Aim(Player app)
     {
         var point = Opening(app) ?? Middle(app);

@@ -33,9 +33,11 @@ internal static class ContactSheet
         {
             using var picture = SKImage.FromEncodedData(file);
             var place = SKRect.Create(
-                index % columns * cell.Width + Gap / 2, index / columns * cell.Height + Gap, cell.Width - Gap, cell.Height - Caption - Gap);
+                index % columns * cell.Width + Gap / 2, index / columns * cell.Height + Gap,
+                cell.Width - Gap, cell.Height - Caption - Gap);
             surface.Canvas.DrawImage(picture, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(file), place.MidX, place.Bottom + 22, SKTextAlign.Center, font, ink);
+            surface.Canvas.DrawText(
+                Path.GetFileNameWithoutExtension(file), place.MidX, place.Bottom + 22, SKTextAlign.Center, font, ink);
         }
 
         using var sheet = surface.Snapshot();

@@ -26,7 +26,8 @@ public sealed class Tour(string folder, string stop)
     }
 
     /// <summary>Whether a name holds any of the filters; with none, every name does.</summary>
-    internal static bool Matches(string name, string[] filters) => filters is [] || filters.Any(filter => Slug(name).Contains(Slug(filter)));
+    internal static bool Matches(string name, string[] filters) =>
+        filters is [] || filters.Any(filter => Slug(name).Contains(Slug(filter)));
 
     internal static string Slug(string name) => string.Join('-',
         string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? char.ToLowerInvariant(c) : ' '))

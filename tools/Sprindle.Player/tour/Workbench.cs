@@ -13,7 +13,8 @@ public sealed class WorkbenchAttribute(string name) : Attribute
 public static class Workbench
 {
     private static readonly Dictionary<string, Func<Node>> Scenes =
-        Marked.With<WorkbenchAttribute>().ToDictionary(found => found.Mark.Name, found => found.Method.CreateDelegate<Func<Node>>());
+        Marked.With<WorkbenchAttribute>()
+            .ToDictionary(found => found.Mark.Name, found => found.Method.CreateDelegate<Func<Node>>());
 
     public static Node Build(string name) => Scenes.TryGetValue(name, out var build)
         ? build()

@@ -3,7 +3,9 @@ using Sprindle.Utils.Sharing;
 
 namespace Sprindle.Share;
 
-/// <summary>Shares a picture and a text with the store link. Each share gets a sheet of its own, so none carries an earlier one's items.</summary>
+/// <summary>
+/// Shares a picture and a text with the store link. Each share gets a sheet of its own, so none carries an earlier one's items.
+/// </summary>
 public sealed class NativeShare(string storeLink) : IShare
 {
     public void Share(Sprite picture, string text)

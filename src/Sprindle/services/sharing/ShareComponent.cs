@@ -13,7 +13,8 @@ public sealed class ShareComponent : Component, IConstructor<ShareData>
 
     public void Share()
     {
-        var data = _shareData ?? throw new InvalidOperationException("You shouldn't invoke this method, if data is not initialized!");
+        var data = _shareData
+            ?? throw new InvalidOperationException("You shouldn't invoke this method, if data is not initialized!");
         ShareFactory.GetInstance().Share(data.Picture, data.Text);
     }
 }

@@ -41,7 +41,8 @@ public sealed class GallerySaver : IGallerySaver
 
     private static string WriteNew(string folder, string name, byte[] bytes)
     {
-        var stem = Plain(Path.GetExtension(name).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg" ? name[..name.LastIndexOf('.')] : name);
+        var stem = Plain(
+            Path.GetExtension(name).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg" ? name[..name.LastIndexOf('.')] : name);
         var extension = bytes is [0xFF, 0xD8, ..] ? ".jpg" : ".png";
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, stem + extension);
         for (var copy = 2; Path.Exists(path); copy++)

@@ -11,7 +11,9 @@ public sealed record StoreLinkConfig(string StoreLink)
 
 public enum ShareResult { Done, Failed }
 
-/// <summary>One share. A desktop has no share sheet, so this saves the picture and shows where, with the text and the link.</summary>
+/// <summary>
+/// One share. A desktop has no share sheet, so this saves the picture and shows where, with the text and the link.
+/// </summary>
 public sealed record ShareSheet(string Text, string Link, SKBitmap? Picture = null)
 {
     public const string Album = "Sprindle";
@@ -20,12 +22,14 @@ public sealed record ShareSheet(string Text, string Link, SKBitmap? Picture = nu
     public void Show()
     {
         var png = Picture?.EncodeToPng();
-        var savedAt = png is null ? null : new GallerySaver().Save(png, Album, FormattableString.Invariant($"Sprindle {Run.Current.Now:yyyy-MM-dd}"));
+        var savedAt = png is null ? null : new GallerySaver(
+            ).Save(png, Album, FormattableString.Invariant($"Sprindle {Run.Current.Now:yyyy-MM-dd}"));
         var result = png is not null && savedAt is null ? ShareResult.Failed : ShareResult.Done;
 
         Stage.Current.Find<ShareCard>()?.Close();
         var card = Config.Load<Template<ShareCard>>(ShareCard.AssetName).Instantiate(Stage.Current.Persistent);
-        card.Show(string.Join('\n', ((string[])[Text, Link]).Where(line => line != "")), png is null ? null : Sprite.FromBytes(png), savedAt);
+        card.Show(
+            string.Join('\n', ((string[])[Text, Link]).Where(line => line != "")), png is null ? null : Sprite.FromBytes(png), savedAt);
         card.Closed += () => Logbook.Info($"Share Sheet was closed. Result code: {result}");
     }
 }

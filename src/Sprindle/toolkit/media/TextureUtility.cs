@@ -7,7 +7,9 @@ public static class TextureUtility
 {
     private const int JpgQuality = 90;
 
-    /// <summary>Turns pixels, given row by row from the bottom, a quarter turn: the rows of the result are <paramref name="height"/> long.</summary>
+    /// <summary>
+    /// Turns pixels, given row by row from the bottom, a quarter turn: the rows of the result are <paramref name="height"/> long.
+    /// </summary>
     public static T[] Rotate90<T>(T[] source, int width, int height, bool clockwise)
     {
         var turned = new T[source.Length];

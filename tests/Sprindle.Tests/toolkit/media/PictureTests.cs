@@ -21,7 +21,8 @@ public sealed class PictureTests
         using var app = Player.Bare();
         var saver = new GalleryScreenshotSaver(new GallerySaver());
 
-        string?[] paths = [saver.TakeScreenshot(new(4, 4), "Album", name, type), saver.TakeScreenshot(new(8, 4), "Album", name, type)];
+        string?[] paths =
+            [saver.TakeScreenshot(new(4, 4), "Album", name, type), saver.TakeScreenshot(new(8, 4), "Album", name, type)];
 
         var album = Path.Combine(app.Run.Options.PicturesFolder, "Album");
         Assert.Equal(new[] { Path.Combine(album, first), Path.Combine(album, second) }, paths);
@@ -75,7 +76,8 @@ public sealed class PictureTests
             app.Wait(seconds: 1);
             app.Click("share/copy");
             Assert.Equal($"{text}\n{Link}", app.Host.Clipboard);
-            Assert.Equal(Sprites.Get(picture).Size, Assert.Single(app.FindAll<Image>(image => image.Sprite?.Id == "")).Sprite!.Size);
+            Assert.Equal(
+                Sprites.Get(picture).Size, Assert.Single(app.FindAll<Image>(image => image.Sprite?.Id == "")).Sprite!.Size);
         }
 
         app.Click("share/done");
