@@ -19,9 +19,9 @@ public static class StickerAlbum
         Backdrops.SweetShop(),
         SceneAudio.Music(SceneAudio.MenuTune),
         Book().At(0, -50).With(
-            Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles)).At(30, -18),
+            Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles)).At(30, -14),
             Empty().At(30, -10).Inactive().As(out var empty)),
-        Kit.Card(620, 124, Palette.Pink, Box.Round).At(0, 440).With(Kit.Term("stickers/title", 72, Color.White).Stretched(40, 14)),
+        Kit.Card(620, 124, Palette.Orange, Box.Round).At(0, 440).With(Kit.Term("stickers/title", 72, Color.White).Stretched(40, 14)),
         Kit.BackButton().OnClick(GoBack),
         Kit.RoundButton(Glyph.Question, Palette.Sky).Pinned(Anchor.TopRight, -104, -100).Having(out Button ask),
         Explanation(ask),
@@ -49,7 +49,7 @@ public static class StickerAlbum
 
     private static Node Tile() => new Node("Sticker").Sized(Cell - 16, Row - 8).With(Image.HitArea(), new PopIn()).Pressable(
         SoundType.Tap,
-        Kit.Disc(196, Run.Current.Random.Shuffled(Palette.Tiles).First().WithAlpha(0.22f)),
+        Kit.Disc(208, Run.Current.Random.Shuffled(Palette.Tiles).First().WithAlpha(0.35f)),
         Kit.Picture((Sprite?)null, 224).Rotated(Run.Current.Random.Next(-9, 10)).Having(out Image picture)
     ).Set(tile => tile.Add(new StickersItem(picture, tile.Get<Button>())));
 
@@ -74,7 +74,7 @@ public static class StickerAlbum
             Effects.Rays(760, Palette.Peach),
             Kit.Picture((Sprite?)null, 620).Named("Large sticker").As(out var place).Having(out Image picture),
             Kit.CloseButton().As(out var close)),
-        out var popup).With(new Button(popup.Close), display = new(place, popup, picture)).Set(_ => close.OnClick(popup.Close));
+        out var popup).With(new Button(popup.Close) { CatchesPointer = false }, display = new(place, popup, picture)).Set(_ => close.OnClick(popup.Close));
 
     private static Node Explanation(Button ask)
     {
@@ -90,7 +90,7 @@ public static class StickerAlbum
         var root = Kit.Popup(card, out var popup);
         ask.Clicked += popup.Open;
         close.OnClick(popup.Close);
-        return root.With(new Button(popup.Close), new GetInfoButton(ask, steps, popup));
+        return root.With(new Button(popup.Close) { CatchesPointer = false }, new GetInfoButton(ask, steps, popup));
     }
 
     private static Node Step(string term, Node picture) => Kit.Disc(310).With(picture, Kit.Term(term, 46).Sized(400, 110).At(0, -225));
