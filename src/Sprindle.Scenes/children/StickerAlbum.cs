@@ -21,7 +21,7 @@ public static class StickerAlbum
         Book().At(0, -50).With(
             Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles)).At(30, -14),
             Empty().At(30, -10).Inactive().As(out var empty)),
-        Kit.Card(620, 124, Palette.Orange, Box.Round).At(0, 440).With(Kit.Term("stickers/title", 72, Color.White).Stretched(40, 14)),
+        Kit.Banner("stickers/title", Palette.Orange).At(0, 440),
         Kit.BackButton().OnClick(GoBack),
         Kit.RoundButton(Glyph.Question, Palette.Sky).Pinned(Anchor.TopRight, -104, -100).Having(out Button ask),
         Explanation(ask),

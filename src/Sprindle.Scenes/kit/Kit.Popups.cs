@@ -25,6 +25,10 @@ public static partial class Kit
         Term($"{term}/text", 42, Palette.Ink.WithAlpha(0.75f)).Sized(940, 130).At(0, -95),
         Row(48, buttons).At(0, -255));
 
+    /// <summary>A title on a pill, to lie across the top edge of a card.</summary>
+    public static Node Banner(string term, Color color) =>
+        Card(720, Touch, color, Box.Round).Named("Banner").With(Term(term, 72, Palette.TextOn(color)).Stretched(40, 14));
+
     /// <summary>A <see cref="TextButton"/> for a popup, which makes its own sounds.</summary>
     public static Node DialogButton(string term, Color color) => TextButton(term, color, sound: SoundType.None);
 

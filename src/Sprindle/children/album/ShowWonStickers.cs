@@ -23,7 +23,7 @@ public sealed class ShowWonStickersUseCase(IStickerRepository stickerRepository,
     private async Task ExecuteAsync(ShowWonStickersInputData input)
     {
         var stickers = await stickerLoader.LoadAsync(stickerRepository.GetWonStickers(), input.Lifetime);
-        if (!input.Lifetime.LifetimeDefinition.IsTerminated)
+        if (!input.Lifetime.HasEnded)
             input.Presenter.Present(new(stickers));
     }
 }

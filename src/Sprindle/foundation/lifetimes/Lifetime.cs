@@ -31,5 +31,7 @@ public readonly record struct OuterLifetime(Lifetime Lifetime)
 {
     public LifetimeDefinition LifetimeDefinition => Lifetime.Definition;
 
+    public bool HasEnded => LifetimeDefinition.IsTerminated;
+
     public static implicit operator OuterLifetime(LifetimeDefinition definition) => new(definition.Lifetime);
 }

@@ -1,0 +1,23 @@
+using Sprindle.LearningPath.Location.Level.Component.SignalEvents;
+using Sprindle.LearningPath.Location.Level.Data;
+using Sprindle.LearningPath.Progress;
+
+namespace Sprindle.LearningPath.Location.Level;
+
+/// <summary>A level that gives a sticker instead of a game.</summary>
+public sealed class PrizeLocationLevel : ILocationLevel
+{
+    public event Action? OnLevelPassed;
+
+    public LevelType LevelType => LevelType.Prize;
+
+    public void Select() => Signals.Get<OnLevelSelectedSignal>().Dispatch(LevelType);
+
+    public void PassLevel()
+    {
+        LearningPathProgressFactory.GetInstance().IncrementLevel();
+        OnLevelPassed?.Invoke();
+    }
+
+    public void Dispose() { }
+}

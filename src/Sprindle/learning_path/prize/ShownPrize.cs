@@ -1,0 +1,38 @@
+using Sprindle.CurrencySystem;
+using Sprindle.LearningPath.Location.Level.Data;
+using Sprindle.LearningPath.Location.Sticker.Repository;
+using Sprindle.LearningPath.Progress;
+using Sprindle.Options;
+
+namespace Sprindle.LearningPath.Location.Sticker;
+
+/// <summary>The prize level that the hero stands on. It pays once, and is passed only when it is the child's next level.</summary>
+public readonly record struct ShownPrize(LocationType Location, int LevelIndex)
+{
+    public static ShownPrize Current =>
+        new(LocationExtension.GetCurrentSessionLocation(), LocationExtension.GetCurrentLevelIndex() ?? 0);
+
+    public bool IsWon => LocationStickerRepositoryFactory.GetInstance().Contains(Location, LevelIndex);
+
+    public void Win(string stickerID)
+    {
+        if (!IsWon)
+        {
+            LocationStickerRepositoryFactory.GetInstance().Save(stickerID, Location, LevelIndex);
+            CurrencyBalanceTraderFactory.GetInstance().TopUp(BonusOptions.GameCurrencyBonusOnPrizeLevel);
+        }
+
+        PassIfNext();
+    }
+
+    public void PassIfNext()
+    {
+        var progress = LearningPathProgressFactory.GetInstance();
+        if (progress.CurrentLocation != Location || LevelIndex != (progress.CurrentLevelIndex + 1 ?? 0))
+            return;
+
+        var levels = LocationLevelsGetterFactory.GetInstance().GetLevels(Location).GetLevels();
+        if (levels.ElementAtOrDefault(LevelIndex) is { LevelType: LevelType.Prize } level)
+            level.PassLevel();
+    }
+}

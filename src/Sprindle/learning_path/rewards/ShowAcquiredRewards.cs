@@ -1,0 +1,100 @@
+using Sprindle.PopUp.Interfaces;
+using Sprindle.RewardSystem.Data;
+using Sprindle.RewardSystem.Repository;
+using Sprindle.Utils.ItemFactoryUtils;
+using Sprindle.Utils.StructureUtils.Presenter;
+using Sprindle.Utils.StructureUtils.UseCase;
+using Sprindle.Utils.StructureUtils.UseCase.Data;
+
+namespace Sprindle.LearningPath.Location.RewardSystem.View.ShowAcquiredReward;
+
+public sealed record RewardDataIcon(string ID, Sprite? Icon);
+
+public sealed record ShowAcquiredRewardData((RewardDataIcon Icon, string Name)[] Data) : IOutputUseCaseData;
+
+/// <summary>Loads the current child's rewards, newest first, and keeps them for the lifetime.</summary>
+public sealed class ShowAcquiredRewardUseCase(IRewardRepository repository, IRewardGetter rewardGetter, OuterLifetime lifetime)
+    : IUseCase<ShowAcquiredRewardData>
+{
+    public void Execute(IInputUseCaseData<ShowAcquiredRewardData> input) => ExecuteAsync(input.Presenter).Forget();
+
+    private async Task ExecuteAsync(IPresenter<ShowAcquiredRewardData> presenter)
+    {
+        var icons = await Task.WhenAll(rewardGetter.GetKnownRewards(repository.GetWonRewardIDs()).Select(LoadIcon));
+        if (!lifetime.HasEnded)
+            presenter.Present(new(icons));
+    }
+
+    private async Task<(RewardDataIcon, string)> LoadIcon(IReward reward)
+    {
+        lifetime.Lifetime.Add(reward);
+        return (new(reward.ID, await reward.GetPictureAsync()), reward.Name);
+    }
+}
+
+/// <summary>Its use case keeps the listed rewards loaded until this is disabled.</summary>
+public sealed class ShowAcquiredRewardUseCaseFactory(IRewardGetter rewardGetter) : Component
+{
+    private ShowAcquiredRewardUseCase? _instance;
+    private LifetimeDefinition? _lifetimeDefinition;
+
+    public ShowAcquiredRewardUseCase GetInstance() =>
+        _instance ??= new(RewardRepositoryFactory.GetInstance(), rewardGetter, _lifetimeDefinition = LifetimeDefinition.FromEternal());
+
+    protected override void Disabled()
+    {
+        _lifetimeDefinition?.Terminate();
+        _instance = null;
+    }
+}
+
+public sealed class ShowAcquiredRewardController(
+    ShowAcquiredRewardUseCaseFactory useCaseFactory, IPresenter<ShowAcquiredRewardData> presenter) : Component
+{
+    public void Activate() => useCaseFactory.GetInstance().Execute(new InputUseCaseData<ShowAcquiredRewardData>(presenter));
+}
+
+public sealed class ShowAcquiredRewardPresenter(IShowAcquiredRewardView view) : Component, IPresenter<ShowAcquiredRewardData>
+{
+    public void Present(ShowAcquiredRewardData output)
+    {
+        if (output.Data.Length > 0)
+            view.Show(output.Data);
+        else
+            view.ShowEmpty();
+    }
+}
+
+public interface IShowAcquiredRewardView
+{
+    void Show(IEnumerable<(RewardDataIcon Icon, string Name)> items);
+
+    void ShowEmpty();
+}
+
+public sealed class ShowAcquiredRewardView(
+    IRewardSelector rewardSelector, IPopupOpener popup, Node showRewardPoint, ItemFactory<AcquiredRewardItem> itemFactory)
+    : Component, IShowAcquiredRewardView
+{
+    public void Show(IEnumerable<(RewardDataIcon Icon, string Name)> items)
+    {
+        itemFactory.Clean();
+        foreach (var (icon, name) in items)
+            itemFactory.Create(showRewardPoint).Init(icon, name, rewardSelector);
+        showRewardPoint.AnchoredPosition = Vector2.Zero;
+        popup.Open();
+    }
+
+    public void ShowEmpty() => Logbook.Info(nameof(ShowEmpty));
+}
+
+public sealed class AcquiredRewardItem(IPicture picture, IText text) : Component
+{
+    private string _id = "";
+    private IRewardSelector? _rewardSelector;
+
+    public void Init(RewardDataIcon icon, string name, IRewardSelector rewardSelector) =>
+        (_id, _rewardSelector, picture.Picture, text.Text) = (icon.ID, rewardSelector, icon.Icon, name);
+
+    public void Select() => _rewardSelector?.Select(_id);
+}

@@ -1,0 +1,78 @@
+using Sprindle.LearningPath.Location.RewardSystem.Configs;
+using Sprindle.LearningPath.Session;
+using Sprindle.LearningPath.Session.Interfaces;
+using Sprindle.RewardSystem.Data;
+using Sprindle.RewardSystem.Loader;
+using Sprindle.RewardSystem.Repository;
+using Sprindle.Share;
+using Sprindle.Utils.StructureUtils.Presenter;
+using Sprindle.Utils.StructureUtils.UseCase;
+using Sprindle.Utils.StructureUtils.UseCase.Data;
+
+namespace Sprindle.LearningPath.Location.RewardSystem;
+
+public interface IWonRewardFinder
+{
+    /// <summary>The reward of the location shown, at the child's level. The caller owns it.</summary>
+    IReward Find();
+}
+
+public sealed class WonRewardFinder(ILearningPathSession session, IChildInfo childInfo, ChildLevelRewardDataConfig rewards)
+    : IWonRewardFinder
+{
+    public IReward Find()
+    {
+        try
+        {
+            var ofLevel = rewards.GetLocationRewardDataByChildLevel(childInfo.CurrentChildLevel);
+            return ofLevel.GetRewardByLocation(session.CurrentLocation).ToReward();
+        }
+        catch (Exception exception)
+        {
+            Logbook.Info($"Reward Finder Exception : {exception.Message}");
+            throw;
+        }
+    }
+}
+
+public sealed record WonRewardOutputData(IRewardData Reward, ShareData ShareData, string ChildName) : IOutputUseCaseData;
+
+/// <summary>Hands out the location's reward. It is saved before anything loads, so that leaving early does not lose it.</summary>
+public sealed class WonRewardUseCase(
+    IRewardRepository repository, IWonRewardFinder finder, IRewardLoader loader, IRewardShareText shareText, IChildInfo childInfo)
+    : IUseCase<WonRewardOutputData>
+{
+    public void Execute(IInputUseCaseData<WonRewardOutputData> input) => ExecuteAsync(input.Presenter).Forget();
+
+    private async Task ExecuteAsync(IPresenter<WonRewardOutputData> presenter)
+    {
+        var reward = finder.Find();
+        repository.Add(reward.ID);
+        var data = await loader.LoadAsync(reward);
+        var share = new ShareData(shareText.GetShareText(childInfo.CurrentChildLevel), data.Picture!);
+        presenter.Present(new(data, share, childInfo.CurrentChildName));
+    }
+}
+
+public sealed class WonRewardUseCaseFactory(IRewardLoader loader, ChildLevelRewardDataConfig rewards, IRewardShareText shareText)
+{
+    private WonRewardUseCase? _instance;
+
+    public WonRewardUseCase GetInstance() => _instance ??= new(
+        RewardRepositoryFactory.GetInstance(),
+        new WonRewardFinder(LearningPathSessionFactory.GetInstance(), ChildInfoFactory.GetInstance(), rewards),
+        loader,
+        shareText,
+        ChildInfoFactory.GetInstance());
+}
+
+public sealed class WonRewardController(WonRewardUseCaseFactory useCaseFactory, IPresenter<WonRewardOutputData> presenter) : Component
+{
+    public void TryShow()
+    {
+        if (RewardShowCheckerFactory.GetInstance().ShouldShowReward())
+            useCaseFactory.GetInstance().Execute(new InputUseCaseData<WonRewardOutputData>(presenter));
+    }
+
+    protected override void Started() => TryShow();
+}
