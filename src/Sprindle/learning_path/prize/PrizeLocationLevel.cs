@@ -1,5 +1,5 @@
-using Sprindle.LearningPath.Location.Level.Component.SignalEvents;
 using Sprindle.LearningPath.Location.Level.Data;
+using Sprindle.LearningPath.Location.Level.SignalEvents;
 using Sprindle.LearningPath.Progress;
 
 namespace Sprindle.LearningPath.Location.Level;

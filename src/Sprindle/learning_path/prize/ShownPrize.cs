@@ -1,7 +1,7 @@
 using Sprindle.CurrencySystem;
+using Sprindle.LearningPath.Location.Level;
 using Sprindle.LearningPath.Location.Level.Data;
 using Sprindle.LearningPath.Location.Sticker.Repository;
-using Sprindle.LearningPath.Progress;
 using Sprindle.Options;
 
 namespace Sprindle.LearningPath.Location.Sticker;
@@ -27,12 +27,8 @@ public readonly record struct ShownPrize(LocationType Location, int LevelIndex)
 
     public void PassIfNext()
     {
-        var progress = LearningPathProgressFactory.GetInstance();
-        if (progress.CurrentLocation != Location || LevelIndex != (progress.CurrentLevelIndex + 1 ?? 0))
-            return;
-
         var levels = LocationLevelsGetterFactory.GetInstance().GetLevels(Location).GetLevels();
-        if (levels.ElementAtOrDefault(LevelIndex) is { LevelType: LevelType.Prize } level)
+        if (LevelPassedChecker.IsNext(LevelIndex) && levels.ElementAtOrDefault(LevelIndex) is { LevelType: LevelType.Prize } level)
             level.PassLevel();
     }
 }
