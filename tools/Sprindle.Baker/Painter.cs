@@ -52,7 +52,7 @@ public static class Painter
         return inked;
     }
 
-    private static Baked Encode(string id, SKBitmap bitmap, SKRectI area)
+    public static Baked Encode(string id, SKBitmap bitmap, SKRectI area)
     {
         using var whole = bitmap.PeekPixels();
         using var part = whole.ExtractSubset(area)!;

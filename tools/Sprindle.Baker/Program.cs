@@ -14,6 +14,8 @@ ISource[] sources =
 [
     drawings,
     new Series(Path.Combine(assets, "series"), drawings, new Lettering(Path.Combine(packages, FontPackages.TitleFont))),
+    new Drawings(Path.Combine(assets, "pictures"), emoji),
+    new Pages(Path.Combine(assets, "pages")),
     emoji,
     new FontPackages(packages),
     new Recordings(Path.Combine(assets, "audio")),

@@ -114,6 +114,8 @@ public static class Content
 
         var entry = Entry(id);
         await FetchAbsent([entry]);
+        if (typeof(T) == typeof(RegionMap) && Bytes(id) is var file)
+            return As<T>(id, await Run.Current.Background(() => RegionMap.Decode(file)));
         if (entry.IsPicture)
             await Sprites.Prepare(Sprites.Get(id));
         return As<T>(id, entry.IsPicture ? Sprites.Get(id) : entry.IsClip ? Clips.Get(id) : Bytes(id));

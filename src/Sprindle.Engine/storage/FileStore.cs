@@ -43,6 +43,12 @@ public sealed class FileStore : IDisposable
     public T? LoadText<T>(string path, Func<string, T?> parse) =>
         Load(path, bytes => parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')));
 
+    public bool Exists(string path)
+    {
+        lock (_lock)
+            return _unwritten.TryGetValue(path, out var change) ? change.Bytes is not null : File.Exists(path);
+    }
+
     /// <summary>Returns at once. The task tells whether the file was written; a failure is logged either way.</summary>
     public Task<bool> Write(string path, byte[] bytes, bool ownerOnly = false) => Enqueue(path, new Change(bytes, ownerOnly));
 

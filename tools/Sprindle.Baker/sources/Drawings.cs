@@ -80,7 +80,7 @@ public sealed partial class Drawings(string folder, EmojiPackage emoji) : ISourc
     private static XElement WithOwnIds(XElement picture, string prefix) =>
         XElement.Parse(IdOrReference().Replace(Text(picture), $"$0{prefix}"));
 
-    private static Vector4 ViewBox(XElement drawing) =>
+    internal static Vector4 ViewBox(XElement drawing) =>
         drawing.Attribute("viewBox")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is { Length: 4 } numbers
             ? new([.. numbers.Select(number => float.Parse(number, CultureInfo.InvariantCulture))])
             : throw new FormatException("The drawing needs a viewBox.");
