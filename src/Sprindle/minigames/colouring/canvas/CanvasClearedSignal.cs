@@ -1,0 +1,3 @@
+namespace Sprindle.Coloring.Glowing.SignalEvents;
+
+public sealed class CanvasClearedSignal : Signal;

@@ -1,0 +1,95 @@
+using SkiaSharp;
+using Sprindle.SharedData.Scenes.Games;
+using Sprindle.SharedData.Scenes.Games.Base.Models;
+using Tintwell.Engine.Canvas.Configs;
+
+namespace Tintwell.Canvas.Configs;
+
+/// <summary>A page to paint: the data of every colouring, painting and tracing game.</summary>
+public abstract class PageConfig : BaseGameData
+{
+    public const int IconSide = 330;
+
+    private (byte[] File, Sprite? Icon)? _paintedIcon;
+
+    /// <summary>Names the stored painting and its icon. Unless set, it is the game's name.</summary>
+    public string UniqueId { get => field ?? Name; init; }
+
+    /// <summary>The id of a picture that a clean page starts from.</summary>
+    public string StartImagePath { get; init; } = "";
+
+    /// <summary>The id of the page's lines at the size of an icon. The stored icon holds only the paint.</summary>
+    public string? OutlineIcon { get; init; }
+
+    public override bool IsColoring => true;
+
+    public virtual Sprite? StartImageTexture => Sprites.Has(StartImagePath) ? Sprites.Get(StartImagePath) : null;
+
+    public string OutlineSavePath => TextureLoaderUtil.GetPath(this, SavedTextureType.Outline);
+
+    public string IconSavePath => TextureLoaderUtil.GetPath(this, SavedTextureType.Icon);
+
+    public bool IsPainted => FileStore.Current.Exists(IconSavePath);
+
+    /// <summary>The child's paint, without the lines; null if none is stored.</summary>
+    public Sprite? SavedIcon => IconFile is { } file ? Icon330(file, null) : null;
+
+    /// <summary>What a tile shows of a painted page: the paint under the page's lines. Null if none is stored.</summary>
+    public Sprite? PaintedIcon
+    {
+        get
+        {
+            if (IconFile is not { } file)
+                return null;
+
+            if (_paintedIcon?.File.SequenceEqual(file) != true)
+                _paintedIcon = (file, Icon330(file, OutlineIcon));
+            return _paintedIcon.Value.Icon;
+        }
+    }
+
+    private byte[]? IconFile => FileStore.Current.Load(IconSavePath, bytes => bytes);
+
+    public abstract Task<Vector2> GetSize();
+
+    private static Sprite? Icon330(byte[] file, string? lines)
+    {
+        using var paint = PaintingStore.Decode(file);
+        if (paint is null)
+            return null;
+
+        using var surface = SKSurface.Create(new SKImageInfo(IconSide, IconSide));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        surface.Canvas.Clear(SKColors.White);
+        surface.Canvas.DrawImage(paint, 0, IconSide - paint.Height, sampling);
+        if (lines is not null && Sprites.Get(lines).Pixels is { } outline)
+            surface.Canvas.DrawImage(outline, SKRect.Create(IconSide, IconSide), sampling);
+        return new(surface.Snapshot());
+    }
+}
+
+/// <summary>A page without artwork.</summary>
+public class BlankPageConfig : PageConfig
+{
+    public Vector2 Size { get; init; } = new(2048);
+
+    public override BaseGameAssetsModel? AssetsModel => null;
+
+    public override Task<Vector2> GetSize() => Task.FromResult(Size);
+}
+
+public static class TextureLoaderUtil
+{
+    /// <exception cref="ArgumentException">The page's id is not a plain file name.</exception>
+    public static string GetPath(PageConfig page, SavedTextureType type)
+    {
+        if (type is not (SavedTextureType.Outline or SavedTextureType.Icon))
+            return "";
+
+        var id = page.UniqueId;
+        if (string.IsNullOrWhiteSpace(id) || id.Contains("..") || id.AsSpan().ContainsAny('/', '\\', ':'))
+            throw new ArgumentException($"'{id}' cannot be the id of a page.", nameof(page));
+
+        return Path.Combine(Run.Current.DataFolder, type == SavedTextureType.Icon ? "icons" : "Saves", $"{id}.jpg");
+    }
+}

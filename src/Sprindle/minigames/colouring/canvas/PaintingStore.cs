@@ -1,0 +1,105 @@
+using SkiaSharp;
+using Tintwell.Canvas.Configs;
+
+namespace Tintwell.Canvas;
+
+/// <summary>
+/// Keeps one page's painting and its icon. Encoding is done on a copy, off the main thread; while it runs, any number of
+/// further saves wait as one.
+/// </summary>
+public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSize) : IDisposable
+{
+    private const int Quality = 100;
+
+    private readonly FileStore _files = FileStore.Current;
+    private readonly string _paintingPath = page.OutlineSavePath, _iconPath = page.IconSavePath;
+    private readonly ManualResetEventSlim _isIdle = new(true);
+    private SKBitmap? _copy;
+    private bool _isDue;
+
+    public event Action? Saved;
+
+    /// <summary>A whole picture or none: a file that is cut short would otherwise give a page that is partly black.</summary>
+    public static SKImage? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
+        var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
+        bitmap.SetImmutable();
+        return result == SKCodecResult.Success ? SKImage.FromBitmap(bitmap) : null;
+    }
+
+    /// <summary>Puts the stored painting on the raster, if there is a sound one.</summary>
+    public bool Load()
+    {
+        using var painting = _files.Load(_paintingPath, file => Decode(file) ?? throw new InvalidDataException());
+        if (painting is not null)
+            raster.Clear(painting);
+        else if (_files.Exists(_iconPath))
+            _files.Delete(_iconPath);
+        return painting is not null;
+    }
+
+    public void RequestSave() => _isDue = true;
+
+    /// <summary>Starts the save that is due, unless the last is still being encoded.</summary>
+    public void Tick()
+    {
+        if (!_isDue || !_isIdle.IsSet)
+            return;
+
+        var copy = TakeCopy();
+        _isIdle.Reset();
+        Save().Forget();
+
+        async Task Save()
+        {
+            await Run.Current.Background(() => Write(copy));
+            Saved?.Invoke();
+        }
+    }
+
+    /// <summary>Finishes every save, so that the next screen finds the picture as it was left.</summary>
+    public void Dispose()
+    {
+        _isIdle.Wait();
+        if (_isDue)
+            Write(TakeCopy());
+        _copy?.Dispose();
+    }
+
+    private static byte[] Encode(SKImage picture)
+    {
+        using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, Quality);
+        return jpeg.ToArray();
+    }
+
+    private SKBitmap TakeCopy()
+    {
+        _isDue = false;
+        raster.CopyTo(_copy ??= new(raster.Info));
+        return _copy;
+    }
+
+    private void Write(SKBitmap copy)
+    {
+        try
+        {
+            using var painting = SKImage.FromPixels(copy.Info, copy.GetPixels());
+            using var surface = SKSurface.Create(new SKImageInfo(iconSize.Width, iconSize.Height));
+            var corner = SKRect.Create(0, iconSize.Height - PageConfig.IconSide, PageConfig.IconSide, PageConfig.IconSide);
+            surface.Canvas.DrawImage(painting, corner, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            using var icon = surface.Snapshot();
+            _files.Write(_paintingPath, Encode(painting));
+            _files.Write(_iconPath, Encode(icon));
+        }
+        finally
+        {
+            _isIdle.Set();
+        }
+    }
+}
