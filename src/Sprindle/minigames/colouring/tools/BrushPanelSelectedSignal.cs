@@ -1,0 +1,5 @@
+using Sprindle.Coloring.Tools;
+
+namespace Sprindle.Messaging.Coloring.Tools;
+
+public sealed class BrushPanelSelectedSignal : Signal<BrushPanelType>;

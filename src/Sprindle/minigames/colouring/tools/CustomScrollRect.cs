@@ -1,0 +1,85 @@
+using Sprindle.Games.Colorings;
+using Sprindle.Utils.Scroll;
+
+namespace Sprindle.Coloring.Tools.ScrollPanel;
+
+/// <summary>A palette: a column of entries, of which the one that comes to rest at the marker is announced as chosen.</summary>
+public sealed class CustomScrollRect : SnapScrollView
+{
+    private Node? _startItem;
+
+    public CustomScrollRect(Node content, Node? pointer = null) : base(content, pointer) => Vertical = true;
+
+    public static PalettePropertyChangedSignal OnPropertyChanged => Signals.Get<PalettePropertyChangedSignal>();
+
+    /// <summary>Told just before <see cref="OnPropertyChanged"/>, for an entry that is one of the named colours.</summary>
+    public static PaletteColorTypeSignal OnScrolledThisColorType => Signals.Get<PaletteColorTypeSignal>();
+
+    /// <summary>The entry nearest to the marker.</summary>
+    public Node? CenterElement => Nearest();
+
+    public void LerpByContentItemId(int index, bool announce) => Choose(Content.Children[index], announce);
+
+    /// <summary>Glides without announcement, once the list is laid out; with no entry, to the one given last.</summary>
+    public void StartLerping(Node? entry)
+    {
+        _startItem = entry ?? _startItem;
+        StartRoutine(Later());
+
+        IEnumerable<Wait> Later()
+        {
+            yield return Wait.EndOfFrame;
+            Choose(_startItem, announce: false);
+        }
+    }
+
+    protected override void OnReleased() => Choose(Nearest(), announce: true);
+
+    protected override void Step(int direction) => Choose(Neighbour(direction), announce: true);
+
+    private static void Announce(Node entry)
+    {
+        if (entry.Find<ColortypeContainer>() is { } colour)
+            OnScrolledThisColorType.Dispatch(colour.ColorType);
+        OnPropertyChanged.Dispatch(entry.Find<PropertyContainer>());
+    }
+
+    private void Choose(Node? entry, bool announce)
+    {
+        if (entry is not null)
+            GlideTo(entry, announce ? () => Announce(entry) : null);
+    }
+}
+
+public sealed class PalettePropertyChangedSignal : Signal<PropertyContainer?>;
+
+public sealed class PaletteColorTypeSignal : Signal<ColorType>;
+
+/// <summary>What an entry of a palette gives the brush.</summary>
+public sealed class PropertyContainer : Component
+{
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>The pattern that the brush lays.</summary>
+    public Sprite? Texture { get; init; }
+
+    /// <summary>The picture of the stars that end a stroke.</summary>
+    public Sprite? Texture2D { get; init; }
+
+    /// <summary>Shown on the brush's button.</summary>
+    public Sprite? Sprite { get; init; }
+}
+
+/// <summary>A tap on an entry chooses it.</summary>
+public sealed class PropertyClickHandler(CustomScrollRect scroll) : Component
+{
+    protected override void Enabled() => Subscribe(() => Node.Get<Button>().Clicked += Choose, () => Node.Get<Button>().Clicked -= Choose);
+
+    private void Choose() => scroll.LerpByContentItemId(Node.SiblingIndex, announce: true);
+}
+
+/// <summary>Keeps a decoration level with an entry of a palette as it scrolls.</summary>
+public sealed class LockMovement(Node attachItemContent) : Component
+{
+    protected override void LateUpdate() => Node.Position = attachItemContent.Position;
+}
