@@ -14,7 +14,6 @@ ISource[] sources =
 [
     drawings,
     new Series(Path.Combine(assets, "series"), drawings, new Lettering(Path.Combine(packages, FontPackages.TitleFont))),
-    new Drawings(Path.Combine(assets, "pictures"), emoji),
     new Pages(Path.Combine(assets, "pages")),
     emoji,
     new FontPackages(packages),

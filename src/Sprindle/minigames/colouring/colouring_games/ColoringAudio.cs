@@ -17,7 +17,9 @@ public sealed class ColoringMusicPlayer(AudioClip song) : Component
     {
         IsMute = !IsMute;
         _volumeTweener?.Kill();
-        Player.Volume = IsMute ? 0 : 1;
+
+        // Muted too, so that the end of a voice does not bring the music back up.
+        (Player.Volume, Player.IsMuted) = (IsMute ? 0 : 1, IsMute);
     }
 
     protected override void Created()
