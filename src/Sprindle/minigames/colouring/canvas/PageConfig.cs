@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Sprindle.Games;
 using Sprindle.SharedData.Scenes.Games;
 using Sprindle.SharedData.Scenes.Games.Base.Models;
 using Tintwell.Engine.Canvas.Configs;
@@ -6,11 +7,11 @@ using Tintwell.Engine.Canvas.Configs;
 namespace Tintwell.Canvas.Configs;
 
 /// <summary>A page to paint: the data of every colouring, painting and tracing game.</summary>
-public abstract class PageConfig : BaseGameData
+public abstract class PageConfig : BaseGameData, IColoringPage
 {
     public const int IconSide = 330;
 
-    private (byte[] File, Sprite? Icon)? _paintedIcon;
+    private (byte[] File, Sprite? Icon)? _savedIcon;
 
     /// <summary>Names the stored painting and its icon. Unless set, it is the game's name.</summary>
     public string UniqueId { get => field ?? Name; init; }
@@ -23,6 +24,8 @@ public abstract class PageConfig : BaseGameData
 
     public override bool IsColoring => true;
 
+    public virtual ColoringPageKind PageKind => ColoringPageKind.Ordinary;
+
     public virtual Sprite? StartImageTexture => Sprites.Has(StartImagePath) ? Sprites.Get(StartImagePath) : null;
 
     public string OutlineSavePath => TextureLoaderUtil.GetPath(this, SavedTextureType.Outline);
@@ -31,28 +34,23 @@ public abstract class PageConfig : BaseGameData
 
     public bool IsPainted => FileStore.Current.Exists(IconSavePath);
 
-    /// <summary>The child's paint, without the lines; null if none is stored.</summary>
-    public Sprite? SavedIcon => IconFile is { } file ? Icon330(file, null) : null;
-
     /// <summary>What a tile shows of a painted page: the paint under the page's lines. Null if none is stored.</summary>
-    public Sprite? PaintedIcon
+    public Sprite? SavedIcon
     {
         get
         {
-            if (IconFile is not { } file)
+            if (FileStore.Current.Load(IconSavePath, bytes => bytes) is not { } file)
                 return null;
 
-            if (_paintedIcon?.File.SequenceEqual(file) != true)
-                _paintedIcon = (file, Icon330(file, OutlineIcon));
-            return _paintedIcon.Value.Icon;
+            if (_savedIcon?.File.SequenceEqual(file) != true)
+                _savedIcon = (file, UnderLines(file));
+            return _savedIcon.Value.Icon;
         }
     }
 
-    private byte[]? IconFile => FileStore.Current.Load(IconSavePath, bytes => bytes);
-
     public abstract Task<Vector2> GetSize();
 
-    private static Sprite? Icon330(byte[] file, string? lines)
+    private Sprite? UnderLines(byte[] file)
     {
         using var paint = PaintingStore.Decode(file);
         if (paint is null)
@@ -62,7 +60,7 @@ public abstract class PageConfig : BaseGameData
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         surface.Canvas.Clear(SKColors.White);
         surface.Canvas.DrawImage(paint, 0, IconSide - paint.Height, sampling);
-        if (lines is not null && Sprites.Get(lines).Pixels is { } outline)
+        if (OutlineIcon is not null && Sprites.Get(OutlineIcon).Pixels is { } outline)
             surface.Canvas.DrawImage(outline, SKRect.Create(IconSide, IconSide), sampling);
         return new(surface.Snapshot());
     }
