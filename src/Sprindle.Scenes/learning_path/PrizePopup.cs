@@ -31,9 +31,14 @@ public static class PrizePopup
     private static Node Choice(
         Node congratulations, Image result, AnimatedStickerDisplayer displayer, out ShowNotWonStickersPresenter presenter)
     {
-        var window = Window("Choice", "prize/pick", "stickers/pick");
-        var submit = Kit.RoundButton(Glyph.Check, Palette.Leaf, 190, SoundType.Prize).Named("Submit").At(0, -265).With(new PopIn());
-        var question = Kit.Term("prize/this-one", 60, alignment: Anchor.Right).Sized(420, 90).At(-350, -265).With(new PopIn());
+        var window = Window("Choice", "prize/pick", "stickers/pick").With(
+            Kit.Patch(1560, 390, Palette.Peach, Kit.Corner).At(0, 90),
+            Kit.Shadow(200).At(600, -345),
+            Kit.Picture("emoji/wrapped-gift", 210).At(600, -255).With(new Sway(5, 2.4f)),
+            new Node("Tick's place").Sized(170).At(0, -255).With(
+                new Box(Palette.Sand, Box.Round) { Outline = 7, Dash = 20 }, Kit.Icon(Glyph.Check, 96, Palette.Peach)));
+        var submit = Kit.RoundButton(Glyph.Check, Palette.Leaf, 190, SoundType.Prize).Named("Submit").At(0, -250).With(new PopIn());
+        var question = Kit.Term("prize/this-one", 60, alignment: Anchor.Right).Sized(420, 90).At(-350, -250).With(new PopIn());
         var submitter = new StickerChoiceSubmitter(result, displayer, Switch(submit), Switch(question));
         submit.OnClick(submitter.Submit).With(new StickerPopupSwitcher(congratulations, window));
 
@@ -44,7 +49,7 @@ public static class PrizePopup
     }
 
     private static Node Slot(int index, ToggleGroup group, StickerChoiceSubmitter submitter) =>
-        new Node("Place").At((index - 2) * 300, 60).With(
+        new Node("Place").At((index - 2) * 296, 94).With(
             new PopIn(index * 0.06f),
             new Node("Offer").Sized(256).With(new Toggle(group)).Pressable(
                 SoundType.Tap,

@@ -23,7 +23,7 @@ public static class RewardCelebration
             Head(out var outline).Inactive().As(out var head),
             new Node("Balloons").As(out var sky),
             new Node("Reward").Stretched().Scaled(0).Inactive().As(out var reward).With(
-                Effects.Rays(1300, Palette.Sun.WithAlpha(0.55f)).At(0, 50),
+                Effects.Rays(1300, Palette.Cream.WithAlpha(0.4f)).At(0, 50),
                 Kit.Picture((Sprite?)null, 0).Named("Reward picture").Sized(900, 620).At(0, 50)
                     .With(new ImagePicture().As(out var picture), new Bob(8, 3)),
                 Kit.Card(960, 124, Palette.Sun, Box.Round).At(0, 450).With(
