@@ -22,14 +22,13 @@ public sealed record ShareSheet(string Text, string Link, SKBitmap? Picture = nu
     public void Show()
     {
         var png = Picture?.EncodeToPng();
-        var savedAt = png is null ? null : new GallerySaver(
-            ).Save(png, Album, FormattableString.Invariant($"Sprindle {Run.Current.Now:yyyy-MM-dd}"));
+        var name = FormattableString.Invariant($"Sprindle {Run.Current.Now:yyyy-MM-dd}");
+        var savedAt = png is null ? null : new GallerySaver().Save(png, Album, name);
         var result = png is not null && savedAt is null ? ShareResult.Failed : ShareResult.Done;
 
         Stage.Current.Find<ShareCard>()?.Close();
         var card = Config.Load<Template<ShareCard>>(ShareCard.AssetName).Instantiate(Stage.Current.Persistent);
-        card.Show(
-            string.Join('\n', ((string[])[Text, Link]).Where(line => line != "")), png is null ? null : Sprite.FromBytes(png), savedAt);
+        card.Show($"{Text}\n{Link}".Trim('\n'), png is null ? null : Sprite.FromBytes(png), savedAt);
         card.Closed += () => Logbook.Info($"Share Sheet was closed. Result code: {result}");
     }
 }
