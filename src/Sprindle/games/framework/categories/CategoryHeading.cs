@@ -1,0 +1,28 @@
+namespace Sprindle.Menu.Map;
+
+/// <summary>Fits the heading on its node to screens that are much wider or much squarer than usual.</summary>
+public sealed class TextSizeChanger : Component
+{
+    private const float MinimumSizeFont = 70, MaximumSizeFont = 100, YToChange = 50;
+
+    protected override void Started()
+    {
+        var text = Node.Get<Label>();
+        (text.FontSize, var rise) = Camera.Aspect switch
+        {
+            > 2 => (MinimumSizeFont, -1.5f * YToChange),
+            > 1.8f and < 2 => (MinimumSizeFont, -YToChange),
+            < 1.5f => (MaximumSizeFont, YToChange),
+            _ => (text.FontSize, 0),
+        };
+        Node.LocalPosition += new Vector2(0, rise);
+    }
+}
+
+/// <summary>Switches the animator on its node.</summary>
+public sealed class AnimatorContainer : Component
+{
+    public void AnimatorOn() => Node.Get<Animator>().IsEnabled = true;
+
+    public void AnimatorOff() => Node.Get<Animator>().IsEnabled = false;
+}

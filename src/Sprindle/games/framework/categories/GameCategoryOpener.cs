@@ -1,0 +1,63 @@
+using Sprindle.Games.Category.Data;
+using Sprindle.Games.Category.Scene.AssetTask;
+using Sprindle.Scene.Loader;
+using Sprindle.Scene.Loader.Args;
+using Sprindle.UI_Components.Scroll;
+using Sprindle.Utils.LogUtils;
+
+namespace Sprindle.Games.Category.Opener;
+
+public interface IGameCategoryOpener
+{
+    void Open(IGameCategory gameCategory);
+}
+
+public sealed class GameCategoryOpener(SceneType scene = SceneType.GameCategoryMap) : Component, IGameCategoryOpener
+{
+    public void Open(IGameCategory gameCategory)
+    {
+        // The loader would drop the request, but the argument would reach the load that is under way.
+        var loader = SceneLoaderFactory.GetInstance();
+        if (loader.IsLoading)
+            return;
+
+        // The last category is still held if the child came to the menu straight from one of its games.
+        GameCategoryLifetime.Terminate();
+        SceneLoadingArgumentsSingleton.GetInstance().AddOrUpdate(GameCategorySceneAssetArgument.Key,
+            new GameCategorySceneAssetArgument(gameCategory.Name, gameCategory.Games, GameCategoryLifetime.Lifetime));
+        LoggerFactory.GetInstance().Log(gameCategory.Name, "clicked");
+        loader.Load(scene);
+    }
+}
+
+/// <summary>Holds the open category's icons while the child goes in and out of its games.</summary>
+public static class GameCategoryLifetime
+{
+    private static readonly PerRun<LifetimeDefinition?> Current = new();
+
+    public static ILifetime Lifetime => Current.Value ??= LifetimeDefinition.FromEternal();
+
+    public static void Terminate()
+    {
+        Current.Value?.Terminate();
+        Current.Value = null;
+    }
+}
+
+public sealed class GameCategoryOpenerFacade(
+    ISelectedNotifier selectedNotifier, IGameCategory gameCategory, IGameCategoryOpener gameCategoryOpener) : Component
+{
+    protected override void Enabled() =>
+        Subscribe(() => selectedNotifier.OnSelected += Open, () => selectedNotifier.OnSelected -= Open);
+
+    private void Open() => gameCategoryOpener.Open(gameCategory);
+}
+
+public sealed class ScrollelementStateNotifier(Button button) : Component, ISelectedNotifier
+{
+    public event Action? OnSelected;
+
+    protected override void Enabled() => Subscribe(() => button.Clicked += Select, () => button.Clicked -= Select);
+
+    private void Select() => OnSelected?.Invoke();
+}

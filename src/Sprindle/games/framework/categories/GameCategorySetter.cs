@@ -1,0 +1,37 @@
+using Sprindle.Games.Category.Data;
+using Sprindle.Scene;
+using Sprindle.Utils.ItemFactoryUtils;
+
+namespace Sprindle.Menu.Map.SubMenuMap;
+
+public sealed class GameComponentFactory(Template<BaseGameViewItem> template) : ItemFactory<BaseGameViewItem>(template);
+
+/// <summary>Fills the category screen with tiles. With no category opened, as by a deep link, it goes on to the menu.</summary>
+public sealed class GameCategorySetter(GameComponentFactory gameComponentFactory, Node parent, ScrollView scroll) : Component
+{
+    protected override void Started()
+    {
+        if (GameCategoryData.GetInstance().CurrentGameIcons is not { } games)
+        {
+            SceneOpener.Open(SceneType.MainMenu);
+            return;
+        }
+
+        foreach (var (game, icon) in games)
+            gameComponentFactory.Create(parent).Init(game, icon);
+        Layout.SettleAll(parent);
+        scroll.NormalizedPosition = Vector2.UnitY;
+    }
+}
+
+/// <summary>Makes a scroll as wide as another rectangle, once that has been laid out.</summary>
+public sealed class ScrollSizeChanger(Node widthMeter, Node scroll) : Component
+{
+    protected override void Started() => StartRoutine(Fit());
+
+    private IEnumerable<Wait> Fit()
+    {
+        yield return Wait.EndOfFrame;
+        scroll.Sized(widthMeter.Size.X, scroll.Size.Y);
+    }
+}

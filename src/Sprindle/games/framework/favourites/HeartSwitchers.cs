@@ -1,0 +1,88 @@
+using Sprindle.Audio.UISounds;
+using Sprindle.Games.Configs.Interfaces;
+using Sprindle.Games.Favorite.Storage;
+
+namespace Sprindle.Games.FavoriteAndLastPlaying.FavoriteSwitcher;
+
+public sealed record HeartIcons(Sprite EmptyHeartIcon, Sprite FilledHeartIcon);
+
+/// <summary>The heart on a tile. Its node has the button, and the image is on or below it.</summary>
+public abstract class HeartSwitcher(GameComponent gameComponent, HeartIcons heart) : Component
+{
+    protected GameComponent Tile => gameComponent;
+
+    private bool IsFavorite => FavoriteGamesStorageFactory.GetInstance().Contains(Tile.Game);
+
+    protected override void Enabled()
+    {
+        var button = Node.Get<Button>();
+        Subscribe(() => button.Clicked += Switch, () => button.Clicked -= Switch);
+        Subscribe(() => Tile.OnBaseGameDataInitialized += Show, () => Tile.OnBaseGameDataInitialized -= Show);
+    }
+
+    protected abstract void OnSwitched(bool isAdded, IGame game);
+
+    protected void Show(IGame game) => Node.FindBelow<Image>()?.Sprite = IsFavorite ? heart.FilledHeartIcon : heart.EmptyHeartIcon;
+
+    private void Switch()
+    {
+        if (Tile.Game is not { } game)
+            return;
+
+        var favorites = FavoriteGamesStorageFactory.GetInstance();
+        var isAdded = !favorites.Remove(game) && favorites.TryAdd(game);
+        (isAdded ? SoundType.SwitchOn : SoundType.SwitchOff).Play();
+        Show(game);
+        OnSwitched(isAdded, game);
+    }
+}
+
+public sealed class ContinueGameSwitcher(GameComponent gameComponent, HeartIcons heart) : HeartSwitcher(gameComponent, heart)
+{
+    private static readonly PerRun<Action<bool, IGame>?> Clicked = new();
+
+    /// <summary>Tells whether the game was added or removed.</summary>
+    public static event Action<bool, IGame>? OnClickedFavoriteFromContinue
+    {
+        add => Clicked.Value += value;
+        remove => Clicked.Value -= value;
+    }
+
+    protected override void Enabled()
+    {
+        base.Enabled();
+        Subscribe(() => FavoriteGameSwitcher.OnClickedFavorite += Follow, () => FavoriteGameSwitcher.OnClickedFavorite -= Follow);
+    }
+
+    protected override void OnSwitched(bool isAdded, IGame game) => Clicked.Value?.Invoke(isAdded, game);
+
+    private void Follow(bool isAdded, IGame game) => Show(game);
+}
+
+/// <summary>Its tile goes when the game is a favourite no longer.</summary>
+public sealed class FavoriteGameSwitcher(GameComponent gameComponent, HeartIcons heart) : HeartSwitcher(gameComponent, heart)
+{
+    private static readonly PerRun<Action<bool, IGame>?> Clicked = new();
+
+    public static event Action<bool, IGame>? OnClickedFavorite { add => Clicked.Value += value; remove => Clicked.Value -= value; }
+
+    protected override void Enabled()
+    {
+        base.Enabled();
+        Subscribe(
+            () => ContinueGameSwitcher.OnClickedFavoriteFromContinue += Follow,
+            () => ContinueGameSwitcher.OnClickedFavoriteFromContinue -= Follow);
+    }
+
+    protected override void OnSwitched(bool isAdded, IGame game)
+    {
+        Follow(isAdded, game);
+        Clicked.Value?.Invoke(isAdded, game);
+    }
+
+    private void Follow(bool isAdded, IGame game)
+    {
+        if (!isAdded && game.Equals(Tile.Game))
+            Tile.Node.Destroy();
+    }
+}

@@ -1,0 +1,10 @@
+using Sprindle.Menu.MainMenu.SignalEvents;
+using Sprindle.Scene;
+
+namespace Sprindle.Menu.MainMenu;
+
+/// <summary>Leaves the menu for a scene, once the hero has cheered.</summary>
+public sealed class MenuSceneOpener(SceneOpener sceneOpener) : Component
+{
+    public void OnButtonClick() => Signals.Get<ButtonClickedSignal>().Dispatch(sceneOpener.LoadScene);
+}
