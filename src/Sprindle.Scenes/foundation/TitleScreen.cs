@@ -1,27 +1,12 @@
-using Sprindle.Audio.UISounds;
 using Sprindle.CharacterSystem;
 using Sprindle.DeepLink;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The logo over the whole cast, who answer a touch.</summary>
+/// <summary>The logo over the whole cast.</summary>
 public static class TitleScreen
 {
-    [Scene(SceneType.MainMenu, Log = "Menu")]
-    public static Node Build()
-    {
-        var poster = Poster();
-        foreach (var figure in poster.FindAllBelow<Figure>().ToList())
-        {
-            if (figure.Node.Name == "Tumlo")
-                figure.Node.Add(new SpeaksWhenTapped("title/hello", "title/friends", "title/play", "title/tickle"));
-            figure.Node.Add(new Button(() => React(figure)));
-        }
-
-        return Rig.Screen("Title", Backdrops.Meadow(), poster, SceneAudio.Music(SceneAudio.MenuTune));
-    }
-
-    /// <summary>A first start goes straight on to the title.</summary>
+    /// <summary>A first start goes straight on to the menu, which needs a child to play.</summary>
     [Asset(SplashScreen.OnboardingAsset)]
     public static Template FirstStart() => new(() => new("First start") { Poster(), new GoesOn() });
 
@@ -35,15 +20,13 @@ public static class TitleScreen
         Cast.Tumlo(410).At(0, -395),
     };
 
-    private static void React(Figure figure)
-    {
-        SoundType.Tap.Play();
-        figure.Animator.SetInt("RandomId", Run.Current.Random.Next(3));
-        figure.Animator.SetTrigger("Tap");
-    }
-
     private sealed class GoesOn : Component
     {
-        protected override void Started() => DeepLinkSceneOpener.OpenScene(SceneType.MainMenu);
+        protected override void Started()
+        {
+            var birth = Run.Current.Now.AddYears(-4);
+            ChildrenRepositoryFactory.GetInstance().Add(new(ChildID.Create(), "Friend", birth, ChildLevelType.PreK2, CharacterType.Fox));
+            DeepLinkSceneOpener.OpenScene(SceneType.MainMenu);
+        }
     }
 }

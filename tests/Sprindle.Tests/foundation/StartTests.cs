@@ -41,16 +41,6 @@ public sealed class StartTests
         Assert.DoesNotContain(SceneConfigs.Models.CountBy(model => model.SceneType), scene => scene.Value > 1);
 
     [Fact]
-    public void Tumlo_speaks_when_tapped_on_the_title()
-    {
-        using var app = Player.Showing(TitleScreen.Build);
-        app.Click("Tumlo");
-        app.Wait(0.5);
-
-        Assert.Contains("voice/title/hello", app.Heard);
-    }
-
-    [Fact]
     public void The_event_log_keeps_the_newest_events_and_stays_bounded()
     {
         using var app = Player.BeforeAnyScene();

@@ -1,5 +1,4 @@
 using Sprindle.Scene.Loader;
-using Sprindle.Scenes;
 
 namespace Sprindle.Playing;
 
@@ -16,15 +15,6 @@ internal static class SceneChanges
     {
         using var app = Player.InApp();
         app.Wait(0.35);
-        tour.Shot(app);
-    }
-
-    [TourStop("title")]
-    private static void Title(Tour tour)
-    {
-        using var app = Player.Showing(TitleScreen.Build);
-        app.Click("Tumlo");
-        app.Wait(0.5);
         tour.Shot(app);
     }
 

@@ -4,7 +4,11 @@ namespace Sprindle.Scenes;
 public enum MenuTab { Letters, Numbers, Play }
 
 /// <summary>A tile of the menu, which opens a list of games.</summary>
-public sealed record Category(string Name, MenuTab Tab, GameIcon Icon);
+public sealed record Category(string Name, MenuTab Tab, GameIcon Icon)
+{
+    /// <summary>Its name as it is shown and said: a line of assets/voice/categories.tsv.</summary>
+    public string Term => $"categories/{Name.ToLowerInvariant().Replace(' ', '-')}";
+}
 
 /// <summary>In the order of the menu.</summary>
 public static class Categories

@@ -1,6 +1,7 @@
 using Sprindle.AssetsManagement.Games.Labels.Initialization;
 using Sprindle.Games.Favorite.Storage;
 using Sprindle.SharedData.Scenes.Games;
+using Corvessa.Utils.Enum;
 using Sprindle.Utils.RandomUtils;
 
 namespace Sprindle.AssetsManagement.AssetsCollection.Games;

@@ -1,0 +1,78 @@
+using Sprindle.Games.LastPlaying.Setter.SignalEvents;
+using Sprindle.Menu.MainMenu;
+using Sprindle.UI.Extensions.Layout;
+using Sprindle.Utils.AnalyticsUtils;
+
+namespace Sprindle.Scenes;
+
+/// <summary>Six sections, one above the other, beside their tabs and the child's hero.</summary>
+public static class MainMenuScreen
+{
+    private const int ContinueSection = 4;
+
+    private static readonly Section[] Sections =
+    [
+        new("home", "emoji/world-map", HomeSection.Build),
+        new("letters", "emoji/input-latin-lowercase", () => CategoryPages.Build(MenuTab.Letters)),
+        new("numbers", "emoji/abacus", () => CategoryPages.Build(MenuTab.Numbers)),
+        new("play", "emoji/artist-palette", () => CategoryPages.Build(MenuTab.Play)),
+        new("continue", "emoji/hourglass-not-done", GameRows.LastPlayed),
+        new("favourites", "emoji/red-heart", GameRows.Favourites),
+    ];
+
+    [Scene(SceneType.MainMenu, SceneType.GameMenu, Log = "Menu")]
+    public static Node Build()
+    {
+        Node[] sections = [.. Sections.Select((section, index) => Page(section).At(0, -index * Canvas.Height))];
+        var content = new Node("Sections").Sized(Canvas.Width, sections.Length * Canvas.Height);
+        var scroll = new VerticalScrollRect(content);
+        Node[] tabs = [.. Sections.Select((section, index) => Tab(section, index, scroll))];
+
+        // Whatever listens for an empty continue row comes before that row, which reports as it is created.
+        content.With(new ContentSizeChanger(sections, sections[ContinueSection], sections[(ContinueSection + 1)..])
+        {
+            Height = Canvas.Height,
+            HeightOnShortScreen = Canvas.Height - 35,
+        }).With(sections.AsEnumerable());
+
+        return Rig.Screen("Menu",
+            new CurrentChildLevelGetter().As(out var level),
+            new ChildLevelLogger(level),
+            new HideIfNothingToContinue(tabs[ContinueSection]),
+            SpokenName.Voice(),
+            Backdrops.Meadow(),
+            new Node("Scroll") { scroll, new AutoVerticalLerpById(scroll), content }.Stretched(),
+            Cast.ChildsHero(380).At(-612, Backdrops.GroundLine + 14),
+            Kit.Column(28, tabs).Named("Tabs").Pinned(Anchor.Left, 110, 0).With(
+                new ButtonsSwitcher([.. Enumerable.Range(0, tabs.Length)], [.. tabs.Select(tab => tab.FindNode("Highlight")!)])),
+            Kit.CandyCounter(),
+            SurpriseGame.Popup(),
+            SceneAudio.Music(SceneAudio.MenuTune));
+    }
+
+    private static Node Page(Section section) => new Node($"{section.Name} section").With(
+        new Node("Body").Sized(MenuTiles.Area.Size).At(MenuTiles.Area.Center).With(
+            Kit.Term(section.Term, 76, alignment: Anchor.Left).Sized(940, 100).Pivoted(Anchor.Left).Pinned(Anchor.TopLeft, 16, 60),
+            section.Build()));
+
+    private static Node Tab(Section section, int index, VerticalScrollRect scroll)
+    {
+        var face = new Node("Sign")
+        {
+            new Node("Highlight").Sized(142).With(new Slab(Palette.Sun, Box.Round) { Shines = true }, new PopIn()).Inactive(),
+            Kit.Picture(section.Picture, 80),
+        };
+        return Kit.RoundButton(face, Palette.Cream).Named($"{section.Name} tab")
+            .With(new VerticalLerperByID(index, scroll), new SpokenName(section.Term));
+    }
+
+    private sealed record Section(string Name, string Picture, Func<Node> Build)
+    {
+        public string Term => $"menu/{Name}";
+    }
+
+    private sealed class HideIfNothingToContinue(Node tab) : Component
+    {
+        protected override void Enabled() => Listen<EmptyContinueGamesSignal>(() => tab.IsActive = false);
+    }
+}
