@@ -27,7 +27,7 @@ public static class PairGames
         ("Wild", Palette.Orange, ["elephant", "giraffe", "monkey", "snake", "flamingo", "camel", "alligator", "kangaroo", "parrot"]),
         ("Food", Palette.Coral, ["banana", "apple", "carrot", "grapes", "ice cream", "cherries", "pineapple", "lollipop", "broccoli"]),
         ("Vehicle", Palette.Grape, ["rocket", "car", "bike", "helicopter", "boat", "train", "airplane", "tractor"]),
-        ("Toy", Palette.Pink, ["teddy", "ball", "kite", "drum", "robot", "puzzle", "balloon", "trumpet", "guitar"]),
+        ("Toy", Palette.Pink, ["teddy", "kite", "ball", "train", "rocket", "puzzle", "balloon", "trumpet", "guitar"]),
     ];
 
     private static readonly Dictionary<string, Color> Paints = new()
@@ -81,6 +81,7 @@ public static class PairGames
     {
         var board = new MatchingBoard(level.Pairs * 280 + 100, cardHeight);
         board.Card.Add(Kit.Row(40).As(out var row));
+        board.Add(FirstMoveTutorial.On(board));
         SlotsInstantiater slots = null!;
 
         IMechanicAsset Round()
@@ -88,7 +89,8 @@ public static class PairGames
             var pairs = draw(level.Pairs + level.Spare);
             var words = new ListedValueProvider([.. pairs.Select(pair => pair.Word)]);
             slots = new([.. pairs[..level.Pairs].Select(pair => new MechanicAsset<ItemSlot>(() => slot(pair.Cue), row))]);
-            var items = new ItemsInstantiater([board.PictureTiles(color: tiles)], words, board.DragLayer, board.Tray) { Copies = pairs.Length };
+            var tile = board.PictureTiles(color: tiles);
+            var items = new ItemsInstantiater([tile], words, board.DragLayer, board.Tray) { Copies = pairs.Length };
             return board.Add(new MatchingAsset(board.Add(slots), board.Shuffled(items)));
         }
 
@@ -105,14 +107,14 @@ public static class PairGames
     private static Node Over(Node cue) => new Node("Slot").Sized(240, 480).With(
         Image.HitArea(),
         cue.At(0, 125),
-        Kit.Slot(208, 208).At(0, -125).With(new Node("Landing").At(0, 6).As(out var landing)),
+        Kit.Slot(192, 192).At(0, -125).As(out var landing),
         new ItemSlot(landing),
         new ObjectAppearWithScale { Duration = 0.35f });
 
     private static Node OnDisc(string word) => Kit.Disc(236).With(Kit.Picture(Words.Get(word).Picture, 172));
 
-    private static Node Shadow(string word) => MatchingBoard.Slot(240, 240).With(
-        new Node("Shadow") { new Image(Words.Get(word).Picture) { Look = ImageLook.Silhouette, Color = Palette.Ink } }.Sized(180));
+    private static Node Shadow(string word) => MatchingBoard.Slot(250, 250).With(
+        new Node("Shadow") { new Image(Words.Get(word).Picture) { Look = ImageLook.Silhouette, Color = Palette.Ink } }.Sized(176));
 
     private static Node Splash(string colour) => new Node(colour).Sized(236).With(
         new Image("props/splash") { Color = Paints[colour], CatchesPointer = true },

@@ -33,6 +33,7 @@ public abstract class EveryGame<TShare>
         app.Wait(4);
 
         Assert.Equal(candies + 10, CurrencyBalanceExtension.GetCurrentBalance());
+        Assert.True(app.CanReach("Play again"), "The end screen is missing or covered.");
     }
 }
 

@@ -43,7 +43,8 @@ public static class Categories
     public static readonly Category Jigsaws = new("Jigsaws", MenuTab.Play, new(Palette.Orange, "puzzle"));
     public static readonly Category Colours = new("Colours", MenuTab.Play, new(Palette.Grape, "rainbow"));
     public static readonly Category Shapes = new("Shapes", MenuTab.Play, new(Palette.Leaf, "emoji/large-orange-diamond"));
-    public static readonly Category Shadows = new("Shadows", MenuTab.Play, new(Palette.Orange, "rabbit", "?"));
+    public static readonly Category Shadows =
+        new("Shadows", MenuTab.Play, new(Palette.Orange, "rabbit", "?") { IsShadow = true });
     public static readonly Category Sorting = new("Sorting", MenuTab.Play, new(Palette.Sky, "basket"));
     public static readonly Category Mazes = new("Mazes", MenuTab.Play, new(Palette.Leaf, "mouse"));
     public static readonly Category Painting = new("Painting", MenuTab.Play, new(Palette.Grape, "emoji/artist-palette"));

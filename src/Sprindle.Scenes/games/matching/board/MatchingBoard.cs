@@ -21,7 +21,7 @@ public sealed class MatchingBoard
     {
         var homes = new Node("Homes");
         Card = Kit.Card(cardWidth, cardHeight).At(0, 170).With(new PopIn());
-        Tray = new Node("Tray") { trayLayout ?? new RowLayout(48), new TileTray(homes) }.At(0, -300);
+        Tray = new Node("Tray") { trayLayout ?? new RowLayout(38), new TileTray(homes) }.At(0, -300);
         Root = Rig.Canvas("Board", Card, homes, Tray, DragLayer);
     }
 

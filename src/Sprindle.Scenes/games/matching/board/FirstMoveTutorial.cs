@@ -1,0 +1,31 @@
+using Sprindle.Games.MatchingMechanic;
+using Sprindle.Games.MatchingMechanic.SignalEvents;
+using Sprindle.Games.Tutorials;
+
+namespace Sprindle.Scenes;
+
+/// <summary>Shows a child who hesitates one right move on the board, until the first item has landed.</summary>
+public sealed class FirstMoveTutorial(Node hand, Node board) : TutorialShower(hand)
+{
+    public static Node On(MatchingBoard board) =>
+        new("Tutorial") { Tutorials.Hand().As(out var hand), new FirstMoveTutorial(hand, board.Root) { TutorialDelay = 4 } };
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Listen<ItemDropSignal>(DisableTutorial);
+    }
+
+    protected override void OnMove()
+    {
+        var moves = from slot in board.FindAllBelow<ItemSlot>()
+                    from item in board.FindAllBelow<MatchingItem>()
+                    where item.Equals(slot.Id)
+                    select (item, slot);
+        if (moves.FirstOrDefault() is not ({ } piece, { } place))
+            return;
+
+        StartPosition = piece.Node.Position;
+        Move(place.Position);
+    }
+}
