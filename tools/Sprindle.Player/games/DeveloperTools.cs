@@ -15,7 +15,8 @@ public static class DeveloperTools
     public static void Open(Player app)
     {
         var levels = Enum.GetValues<ChildLevelType>().Where(level => level != ChildLevelType.None).Select(level =>
-            Kit.RoundButton(Kit.Text($"{(int)level}", 40), Palette.Sun, 72).Named($"{level}").With(new TestChildLevelChanger(level)));
+            Kit.RoundButton(Kit.Text($"{(int)level}", 40), Palette.Sun,
+                72).Named($"{level}").With(new TestChildLevelChanger(level)));
         var camera = Kit.RoundButton(Glyph.Camera, Palette.Sky, 72);
         var strip = Kit.Row(16, levels.Append(camera)).Pinned(Anchor.Top, 0, -50);
         var taker = new GameIconScreenshotTaker(strip);
@@ -54,7 +55,8 @@ public sealed class GameIconScreenshotTaker(Node buttons) : Component
 
         var game = GameLoader.CurrentGame;
         var time = Run.Current.Now.ToString("hh-mm-ss_dd-MM-yy", CultureInfo.InvariantCulture);
-        _screenshotSaver.TakeScreenshot(TextureUtility.CaptureScreen(), AlbumName, $"{game?.GameType}_{game?.Name}_{time}", FileType.Jpg);
+        _screenshotSaver.TakeScreenshot(TextureUtility.CaptureScreen(), AlbumName,
+            $"{game?.GameType}_{game?.Name}_{time}", FileType.Jpg);
         buttons.IsActive = true;
     }
 }

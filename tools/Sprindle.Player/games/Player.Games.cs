@@ -11,7 +11,9 @@ public sealed partial class Player
 
     public bool GameHasEnded => Service<GameEndingSignal>().HasEnded;
 
-    /// <summary>The real app in a game of the catalogue, whose first round has grown in, with a child that the game suits.</summary>
+    /// <summary>
+    /// The real app in a game of the catalogue, whose first round has grown in, with a child that the game suits.
+    /// </summary>
     /// <param name="arrange">Done inside the run, once the child is there and before the game opens.</param>
     public static Player InGame(string name, int seed = 1, Action<Player>? arrange = null)
     {

@@ -24,8 +24,10 @@ public static class PairGames
     [
         ("Farm", Palette.Leaf, ["cow", "hen", "pig", "horse", "duck", "tractor", "rabbit", "corn", "egg"]),
         ("Sea", Palette.Sky, ["crab", "whale", "octopus", "fish", "starfish", "turtle", "anchor", "jellyfish", "boat"]),
-        ("Wild", Palette.Orange, ["elephant", "giraffe", "monkey", "snake", "flamingo", "camel", "alligator", "kangaroo", "parrot"]),
-        ("Food", Palette.Coral, ["banana", "apple", "carrot", "grapes", "ice cream", "cherries", "pineapple", "lollipop", "broccoli"]),
+        ("Wild", Palette.Orange,
+            ["elephant", "giraffe", "monkey", "snake", "flamingo", "camel", "alligator", "kangaroo", "parrot"]),
+        ("Food", Palette.Coral,
+            ["banana", "apple", "carrot", "grapes", "ice cream", "cherries", "pineapple", "lollipop", "broccoli"]),
         ("Vehicle", Palette.Grape, ["rocket", "car", "bike", "helicopter", "boat", "train", "airplane", "tractor"]),
         ("Toy", Palette.Pink, ["teddy", "kite", "ball", "train", "rocket", "puzzle", "balloon", "trumpet", "guitar"]),
     ];
@@ -46,11 +48,14 @@ public static class PairGames
     private static readonly (string Name, string[] Lines)[] ColourThemes =
     [
         ("Food",
-            ["red apple strawberry tomato", "yellow banana lemon", "green broccoli cucumber", "purple grapes eggplant", "orange orange carrot"]),
+            ["red apple strawberry tomato", "yellow banana lemon", "green broccoli cucumber",
+             "purple grapes eggplant", "orange orange carrot"]),
         ("Animal",
-            ["green frog alligator", "red crab lobster", "blue whale dolphin", "yellow chick", "pink pig flamingo", "brown bear beaver"]),
+            ["green frog alligator", "red crab lobster", "blue whale dolphin", "yellow chick",
+             "pink pig flamingo", "brown bear beaver"]),
         ("Everyday",
-            ["blue cap jeans", "red heart car balloon", "yellow star moon bell", "green leaf cactus", "brown door chair", "purple glove"]),
+            ["blue cap jeans", "red heart car balloon", "yellow star moon bell", "green leaf cactus",
+             "brown door chair", "purple glove"]),
     ];
 
     [Games]
@@ -98,7 +103,8 @@ public static class PairGames
         return board.Build(game, slots);
     }
 
-    private static Pair[] Draw(string[] words, int count) => [.. words.GetAmountedRandom(count).Select(word => new Pair(word, word))];
+    private static Pair[] Draw(string[] words, int count) =>
+        [.. words.GetAmountedRandom(count).Select(word => new Pair(word, word))];
 
     private static Pair[] DrawColours(string[] lines, int count) =>
         [.. lines.GetAmountedRandom(count).Select(line => line.Split(' ')).Select(line => new Pair(line[0], line[1..].Random()))];
@@ -114,7 +120,8 @@ public static class PairGames
     private static Node OnDisc(string word) => Kit.Disc(236).With(Kit.Picture(Words.Get(word).Picture, 172));
 
     private static Node Shadow(string word) => MatchingBoard.Slot(250, 250).With(
-        new Node("Shadow") { new Image(Words.Get(word).Picture) { Look = ImageLook.Silhouette, Color = Palette.Ink } }.Sized(176));
+        new Node("Shadow") { new Image(Words.Get(word).Picture) { Look = ImageLook.Silhouette,
+            Color = Palette.Ink } }.Sized(176));
 
     private static Node Splash(string colour) => new Node(colour).Sized(236).With(
         new Image("props/splash") { Color = Paints[colour], CatchesPointer = true },

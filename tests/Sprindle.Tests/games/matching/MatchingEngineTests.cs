@@ -74,7 +74,8 @@ public class MatchingEngineTests
             Signals.Get<LevelEndSignal>().Dispatch();
             var (slots, items) = (app.FindAll<ItemSlot>(), app.FindAll<MatchingItem>());
             Assert.Equal((2, 4), (slots.Count, items.DistinctBy(item => item.Value).Count()));
-            Assert.All(slots, slot => Assert.Equal($"{int.Parse(slot.Value) + 1}", items.Single(item => item.Equals(slot.Id)).Value));
+            Assert.All(slots, slot =>
+                Assert.Equal($"{int.Parse(slot.Value) + 1}", items.Single(item => item.Equals(slot.Id)).Value));
         }
 
         Assert.True(app.GameHasEnded);

@@ -55,5 +55,6 @@ public static class Categories
     public static readonly Category Music = new("Music", MenuTab.Play, new(Palette.Coral, "drum"));
     public static readonly Category Videos = new("Videos", MenuTab.Play, new(Palette.Grape, "emoji/television"));
 
-    public static IEnumerable<Category> All => typeof(Categories).GetFields().Select(category => (Category)category.GetValue(null)!);
+    public static IEnumerable<Category> All =>
+        typeof(Categories).GetFields().Select(category => (Category)category.GetValue(null)!);
 }

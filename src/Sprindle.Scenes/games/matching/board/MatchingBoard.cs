@@ -91,5 +91,6 @@ public sealed class MatchingBoard
     }
 
     /// <summary>The finished content. A round is complete after as many landings as <paramref name="landings"/> counts.</summary>
-    public Node Build(IMechanicAsset game, ICountProvider landings) => Root.With(new GameState(landings), new MechanicContainer(game));
+    public Node Build(IMechanicAsset game, ICountProvider landings) =>
+        Root.With(new GameState(landings), new MechanicContainer(game));
 }

@@ -3,7 +3,8 @@ using Sprindle.Games.MatchingMechanic;
 namespace Sprindle.Scenes;
 
 /// <summary>
-/// Lets the layout on its node place each new set of tiles, and then freezes it: a lifted tile leaves a gap, and flies back into it.
+/// Lets the layout on its node place each new set of tiles, and then freezes it: a lifted tile leaves a gap, and flies back
+/// into it.
 /// </summary>
 public sealed class TileTray(Node homes) : Component
 {

@@ -17,9 +17,12 @@ public sealed class ContainerAssetsModel(AssetReference assetContainer) : BaseGa
 
 public sealed class GameLoadedModel(AssetWrapper<Template> loadedTemplateWrapper) : BaseGameLoadedModel
 {
-    /// <summary>The container of a copy that never wakes: read it, or <see cref="GameAssetContainer.Instantiate{T}"/> another.</summary>
+    /// <summary>
+    /// The container of a copy that never wakes: read it, or <see cref="GameAssetContainer.Instantiate{T}"/> another.
+    /// </summary>
     public GameAssetContainer GetLoadedAssetsContainer() =>
-        loadedTemplateWrapper.Result.PrototypeNode.Get<GameAssetContainer>().Set(container => container.Source = loadedTemplateWrapper.Result);
+        loadedTemplateWrapper.Result.PrototypeNode.Get<GameAssetContainer>().Set(container =>
+            container.Source = loadedTemplateWrapper.Result);
 
     public override void ReleaseGameAssets() => loadedTemplateWrapper.Dispose();
 }

@@ -45,7 +45,8 @@ public static class GameLoader
     public static async Task<TModel> GetLastSavedGameLoadedModel<TData, TModel>()
         where TData : BaseGameData where TModel : BaseGameLoadedModel
     {
-        var game = GetLastSavedGame<TData>() ?? throw new InvalidOperationException($"The current game is no {typeof(TData).Name}.");
+        var game = GetLastSavedGame<TData>()
+            ?? throw new InvalidOperationException($"The current game is no {typeof(TData).Name}.");
         return (TModel)(await game.GetGameLoadedModelAssets())!;
     }
 

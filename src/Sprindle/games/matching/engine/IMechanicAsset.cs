@@ -7,6 +7,8 @@ public interface IMechanicAsset
 
     void Instantiate();
 
-    /// <summary>Removes what it has built. A component implements this explicitly: its own <c>Destroy</c> is another matter.</summary>
+    /// <summary>
+    /// Removes what it has built. A component implements this explicitly: its own <c>Destroy</c> is another matter.
+    /// </summary>
     void Destroy();
 }

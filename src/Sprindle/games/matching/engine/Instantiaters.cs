@@ -3,9 +3,12 @@ using Sprindle.Games.MechanicLoading;
 
 namespace Sprindle.Games.MatchingMechanic;
 
-/// <summary>Creates <see cref="Copies"/> items of each entry, with ids counted from <see cref="StartId"/> and the provider's values.</summary>
+/// <summary>
+/// Creates <see cref="Copies"/> items of each entry, with ids counted from <see cref="StartId"/> and the provider's values.
+/// </summary>
 public class ItemsInstantiater(
-    IReadOnlyList<MechanicAsset<MatchingItem>> matchingAssets, IValueProvider<string[]> valueProvider, Node dragParent, Node contentTransform)
+    IReadOnlyList<MechanicAsset<MatchingItem>> matchingAssets, IValueProvider<string[]> valueProvider,
+    Node dragParent, Node contentTransform)
     : RoundBuilder, ICountProvider
 {
     public int StartId { get; init; }
@@ -24,7 +27,8 @@ public class ItemsInstantiater(
 
 /// <summary>Chance decides which entry, and so which look and place, each id gets.</summary>
 public sealed class RandomItemsInstantiater(
-    IReadOnlyList<MechanicAsset<MatchingItem>> matchingAssets, IValueProvider<string[]> valueProvider, Node dragParent, Node contentTransform)
+    IReadOnlyList<MechanicAsset<MatchingItem>> matchingAssets, IValueProvider<string[]> valueProvider,
+    Node dragParent, Node contentTransform)
     : ItemsInstantiater(matchingAssets, valueProvider, dragParent, contentTransform)
 {
     protected override IEnumerable<MechanicAsset<MatchingItem>> Entries => Run.Current.Random.Shuffled(base.Entries);
@@ -54,7 +58,8 @@ public class RandomSlotsInstantiater(IReadOnlyList<MechanicAsset<ItemSlot>> slot
 }
 
 /// <summary>Numbers its slots so that, laid out in rows, they snake back and forth.</summary>
-public sealed class SlotsByOrderInstantiater(IReadOnlyList<MechanicAsset<ItemSlot>> slotAssets) : RandomSlotsInstantiater(slotAssets)
+public sealed class SlotsByOrderInstantiater(IReadOnlyList<MechanicAsset<ItemSlot>> slotAssets)
+    : RandomSlotsInstantiater(slotAssets)
 {
     private readonly int _entries = slotAssets.Count;
 

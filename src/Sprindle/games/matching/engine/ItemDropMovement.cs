@@ -35,7 +35,8 @@ public sealed class ItemDropMovement(Group canvasGroup) : Component, IDropBehavi
 
     protected override void Disabled() => _moveTween?.Kill();
 
-    private void Move(Vector2 to, float seconds, Action then) => Node.MoveTo(to, seconds).Replacing(ref _moveTween).OnComplete(() =>
+    private void Move(Vector2 to, float seconds, Action then) =>
+        Node.MoveTo(to, seconds).Replacing(ref _moveTween).OnComplete(() =>
     {
         MoveEnded?.Invoke();
         then();

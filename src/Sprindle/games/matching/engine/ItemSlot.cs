@@ -5,7 +5,9 @@ using Sprindle.Utils.Drop.Interfaces;
 
 namespace Sprindle.Games.MatchingMechanic;
 
-/// <summary>Takes an item with its id, at <paramref name="dropTransform"/> or else at its own middle. Any other is a mistake.</summary>
+/// <summary>
+/// Takes an item with its id, at <paramref name="dropTransform"/> or else at its own middle. Any other is a mistake.
+/// </summary>
 public class ItemSlot(Node? dropTransform = null) : BaseDropHandler, IItem
 {
     public virtual string Id { get; set; } = "";

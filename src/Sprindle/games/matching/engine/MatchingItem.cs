@@ -3,7 +3,9 @@ using Sprindle.Utils.Drag;
 
 namespace Sprindle.Games.MatchingMechanic;
 
-/// <summary>A piece that fits the slot with the same id. Its node also has a <see cref="DragParentChanger"/> and a movement.</summary>
+/// <summary>
+/// A piece that fits the slot with the same id. Its node also has a <see cref="DragParentChanger"/> and a movement.
+/// </summary>
 public class MatchingItem : Component, IItem, IEquatable<string>
 {
     public virtual string Id { get; set; } = "";

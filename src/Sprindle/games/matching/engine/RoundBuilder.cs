@@ -3,7 +3,9 @@ using Sprindle.Games.MechanicLoading.Interfaces;
 
 namespace Sprindle.Games.MatchingMechanic;
 
-/// <summary>The base of everything that builds for a round: it remembers what it has created, and removes it when asked.</summary>
+/// <summary>
+/// The base of everything that builds for a round: it remembers what it has created, and removes it when asked.
+/// </summary>
 public abstract class RoundBuilder : Component, IMechanicAsset
 {
     private readonly List<Node> _created = [];

@@ -16,7 +16,8 @@ public sealed class RandomValueProvider(int startRandom = 1, int endRandom = 19)
 /// <inheritdoc cref="RandomValueProvider"/>
 public sealed class RandomValueProviderString(int startRandom = 1, int endRandom = 19) : IValueProvider<string[]>
 {
-    public string[] GetValue(int count) => [.. new RandomValueProvider(startRandom, endRandom).GetValue(count).Select(n => $"{n}")];
+    public string[] GetValue(int count) =>
+        [.. new RandomValueProvider(startRandom, endRandom).GetValue(count).Select(n => $"{n}")];
 }
 
 public sealed class RangeValueProvider(int startValue = 1, int valueInterval = 1) : IValueProvider<string[]>

@@ -6,7 +6,8 @@ using Sprindle.Utils.AssetLoading.Extension;
 namespace Sprindle.Games.Maze;
 
 /// <param name="objectsCount">How many pieces of food each map has.</param>
-public sealed class MazeData(MazeAssetsModel assetsModel, IReadOnlyList<int> objectsCount) : BaseGameData<MazeAssetsModel>(assetsModel)
+public sealed class MazeData(MazeAssetsModel assetsModel, IReadOnlyList<int> objectsCount)
+    : BaseGameData<MazeAssetsModel>(assetsModel)
 {
     public IReadOnlyList<int> ObjectsCount => objectsCount;
     public int TutorialObjectsCount { get; init; } = 1;
@@ -34,7 +35,8 @@ public sealed class MazeAssetsModel : BaseGameAssetsModel
         var (maps, food) = (Maps.ToListOfAssetRef<Template>(tasks), DraggableObjects.ToListOfAssetRef<Template>(tasks));
         await tasks.WaitAll();
         return new MazeLoadedModel(
-            background!.Value, tutorialMap!.Value, maps.ConvertAll(map => map!.Value), hero!.Value, food.ConvertAll(item => item!.Value));
+            background!.Value, tutorialMap!.Value, maps.ConvertAll(map =>
+                map!.Value), hero!.Value, food.ConvertAll(item => item!.Value));
     }
 }
 
