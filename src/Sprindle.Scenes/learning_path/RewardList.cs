@@ -46,6 +46,6 @@ public static class RewardList
     private static Node Item() => Kit.Patch(Width - 24, Height - 24, Palette.Peach).Named("Won reward").Pressable(
         SoundType.Tap,
         Kit.Picture((Sprite?)null, 0).Sized(290, 230).At(0, 32).With(new ImagePicture().As(out var picture)),
-        Kit.Text("", 36).Sized(306, 72).At(0, -118).With(new RichText().As(out var name))
+        Kit.Text("", 34).Sized(306, 72).At(0, -114).With(new RichText().As(out var name))
     ).With(new AcquiredRewardItem(picture, name).As(out var item)).OnClick(item.Select);
 }
