@@ -15,8 +15,8 @@ public static class DeveloperTools
     public static void Open(Player app)
     {
         var levels = Enum.GetValues<ChildLevelType>().Where(level => level != ChildLevelType.None).Select(level =>
-            Kit.RoundButton(Kit.Text($"{(int)level}", 40), Palette.Sun,
-                72).Named($"{level}").With(new TestChildLevelChanger(level)));
+            Kit.RoundButton(Kit.Text($"{(int)level}", 40), Palette.Sun, 72)
+                .Named($"{level}").With(new TestChildLevelChanger(level)));
         var camera = Kit.RoundButton(Glyph.Camera, Palette.Sky, 72);
         var strip = Kit.Row(16, levels.Append(camera)).Pinned(Anchor.Top, 0, -50);
         var taker = new GameIconScreenshotTaker(strip);

@@ -119,9 +119,8 @@ public static class PairGames
 
     private static Node OnDisc(string word) => Kit.Disc(236).With(Kit.Picture(Words.Get(word).Picture, 172));
 
-    private static Node Shadow(string word) => MatchingBoard.Slot(250, 250).With(
-        new Node("Shadow") { new Image(Words.Get(word).Picture) { Look = ImageLook.Silhouette,
-            Color = Palette.Ink } }.Sized(176));
+    private static Node Shadow(string word) => MatchingBoard.Slot(250, 250).With(new Node("Shadow").Sized(176).With(
+        new Image(Words.Get(word).Picture) { Look = ImageLook.Silhouette, Color = Palette.Ink }));
 
     private static Node Splash(string colour) => new Node(colour).Sized(236).With(
         new Image("props/splash") { Color = Paints[colour], CatchesPointer = true },

@@ -88,8 +88,9 @@ public class GameFrameTests
     {
         using var app = Player.Showing(() => new("Sounds")
         {
-            new AudioSource().As(out var source), new Label("").As(out var caption), new LevelSounds(source, caption,
-            ["lost"], ["lost"]),
+            new AudioSource().As(out var source),
+            new Label("").As(out var caption),
+            new LevelSounds(source, caption, ["lost"], ["lost"]),
         });
         app.ExpectError("'lost'");
         var hasEnded = false;

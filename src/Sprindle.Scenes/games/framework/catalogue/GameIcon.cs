@@ -27,8 +27,8 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
             PaintPicture(canvas, paint, picture, Text == "" ? 110 : 96, new(Text == "" ? Width / 2 : 114, Height / 2));
 
         if (Text != "")
-            PaintText(canvas, paint, picture is null ? new(30, 56, Width - 30, Height - 56) : new(228, 68,
-                Width - 22, Height - 68));
+            PaintText(canvas, paint,
+                picture is null ? new(30, 56, Width - 30, Height - 56) : new(228, 68, Width - 22, Height - 68));
     }
 
     private void PaintPicture(SKCanvas canvas, SKPaint paint, Sprite picture, float radius, Vector2 centre)

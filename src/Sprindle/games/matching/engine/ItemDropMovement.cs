@@ -37,8 +37,8 @@ public sealed class ItemDropMovement(Group canvasGroup) : Component, IDropBehavi
 
     private void Move(Vector2 to, float seconds, Action then) =>
         Node.MoveTo(to, seconds).Replacing(ref _moveTween).OnComplete(() =>
-    {
-        MoveEnded?.Invoke();
-        then();
-    });
+        {
+            MoveEnded?.Invoke();
+            then();
+        });
 }

@@ -35,8 +35,8 @@ public sealed class MazeAssetsModel : BaseGameAssetsModel
         var (maps, food) = (Maps.ToListOfAssetRef<Template>(tasks), DraggableObjects.ToListOfAssetRef<Template>(tasks));
         await tasks.WaitAll();
         return new MazeLoadedModel(
-            background!.Value, tutorialMap!.Value, maps.ConvertAll(map =>
-                map!.Value), hero!.Value, food.ConvertAll(item => item!.Value));
+            background!.Value, tutorialMap!.Value, maps.ConvertAll(map => map!.Value),
+            hero!.Value, food.ConvertAll(item => item!.Value));
     }
 }
 
