@@ -1,5 +1,5 @@
-using Sprindle.Notification;
 using Sprindle.OnBoarding;
+using Sprindle.RemoteConfig;
 using Sprindle.Splash;
 
 namespace Sprindle.Scenes;
@@ -8,6 +8,10 @@ namespace Sprindle.Scenes;
 public static class SplashScreen
 {
     public const string OnboardingAsset = "Onboarding";
+
+    private const string ExperimentAsset = "Onboarding Experiment", Variants = "Onboarding Variants";
+
+    private static RemoteConfigRecipientData Experiment => Config.Load<RemoteConfigRecipientData>(ExperimentAsset);
 
     [Scene(SceneType.Splash)]
     public static Node Build() => Rig.Screen("Splash",
@@ -18,14 +22,22 @@ public static class SplashScreen
             Kit.Card(230, 84, radius: Box.Round).Named("Count").At(0, -462).With(Kit.Text("", 52).Having(out Label percent)),
         }.As(out var splashObjects),
         new Node("Onboarding").Stretched().As(out var onboardingPlace),
-        new Node("Onboarding loader") { new OnboardingLoader(LoadOnboarding, onboardingPlace).As(out var onboardingLoader) },
+        new Node("Onboarding loader")
+        {
+            new RemoteConfigRecipient(Experiment),
+            new RemoteConfigAssetsLoader(Variants, Experiment, OnboardingAsset).As(out var variants),
+            new OnboardingLoader(variants, onboardingPlace).As(out var onboardingLoader),
+        },
         new Node("Start")
         {
             new LoadingPercentText(percent) { Duration = 0.5f, OnStart = false }.As(out var count),
             new Starter(splashObjects, onboardingLoader).As(out var starter),
-            new PushServiceStarter(new UnavailablePushClient()),
         },
         ContentUpdate.Build(percent, count, onboardingLoader, starter));
 
-    private static Task<Template> LoadOnboarding() => Task.FromResult(Config.Load<Template>(OnboardingAsset));
+    [Asset(ExperimentAsset)]
+    private static RemoteConfigRecipientData OnboardingExperiment() => new(configKey: "onboarding", defaultVariant: "default");
+
+    [Asset(Variants)]
+    private static RemoteConfigAssetsData OnboardingVariants() => new(new AssetReferenceData("default", [OnboardingAsset]));
 }

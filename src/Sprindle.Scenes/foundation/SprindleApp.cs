@@ -11,6 +11,7 @@ public static class SprindleApp
     public static Run Start(RunOptions options)
     {
         var run = StartWithoutScene(options);
+        run.Stage.Persistent.Add(Services.Build());
         run.Stage.Load(SceneInfoFactory.GetInstance().GetSceneAsset(SceneType.Splash).Build());
         return run;
     }

@@ -5,6 +5,7 @@ using Sprindle.Games.SignalEvents;
 using Sprindle.Games.Sounds;
 using Sprindle.Games.TapToTheRightAnswer.FamilyTree;
 using Sprindle.LearningPath;
+using Sprindle.Log;
 using Sprindle.Scene.Loader.Interfaces;
 
 namespace Sprindle.Scenes;
@@ -49,7 +50,7 @@ public sealed partial class GameFrame
             Tune is null ? null : SceneAudio.Music(Tune),
             new Node("Task") { voice, task },
             new Node("Game sounds") { new GameSoundPlayerPooling(new(SoundPlayer), task) },
-            new Node("Completion") { new GameFinisherComponent(), new BonusAccumulator(), IsOneRound ? new GameEnder() : null },
+            new Node("Completion") { new GameFinisherComponent(), new BonusAccumulator(), new GameTimeSender(), IsOneRound ? new GameEnder() : null },
             Layered(BackdropLayer, Rig.Canvas("Scenery", Backdrop ?? GameScenery.Backdrop(), HasHero ? Hero() : null)),
             Layered(ControlsLayer, Rig.Canvas("Controls", Mascot(task), Feedback.Build(), Buttons())),
             Layered(EndScreenLayer, Rig.Canvas("Ending", EndScreen.Build()))).With(game);

@@ -1,9 +1,10 @@
 using Sprindle.AssetsManagement.ContentUpdate.SignalEvents;
+using Sprindle.RemoteConfig;
 
 namespace Sprindle.OnBoarding;
 
 /// <summary>Has the onboarding ready in the splash when there is no child yet; else switches its own node off.</summary>
-public sealed class OnboardingLoader(Func<Task<Template>> load, Node parent) : Component
+public sealed class OnboardingLoader(RemoteConfigAssetsLoader assetsLoader, Node parent) : Component
 {
     private Template? _onboarding;
 
@@ -18,7 +19,7 @@ public sealed class OnboardingLoader(Func<Task<Template>> load, Node parent) : C
 
     private async Task Load()
     {
-        _onboarding = await load();
+        _onboarding = (await assetsLoader.Load()).FirstOrDefault() as Template;
         NeedToLoad = false;
     }
 }

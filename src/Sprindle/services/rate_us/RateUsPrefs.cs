@@ -14,7 +14,8 @@ public static class RateUsPrefs
     /// <summary>The games played on from since one was last left by its back button.</summary>
     public static int PlayedGameCount => PlayedGames.Value;
 
-    public static bool CanShowRateUs() => !GetRateYesStatus() && !GetReviewYesStatus();
+    /// <summary>Nobody is asked while there is no store to rate in.</summary>
+    public static bool CanShowRateUs() => Constants.applicationLink.Length > 0 && !GetRateYesStatus() && !GetReviewYesStatus();
 
     public static bool CanShowOnStart() => CanShowRateUs() && HasAchievement.Value;
 

@@ -1,5 +1,7 @@
 using Sprindle.Audio.SignalEvents;
 
+using Sprindle.Statistics.Listening;
+
 namespace Sprindle.Audio;
 
 /// <summary>The voice player: says one clip at a time, over ducked music, and can pause and replay it.</summary>
@@ -95,7 +97,7 @@ public sealed class PrioritySoundPlayer : Singleton<PrioritySoundPlayer>
         }
 
         if (remaining <= HeardWithinSeconds)
-            Signals.Get<SoundListenedSignal>().Dispatch(clip);
+            ListeningSkillSaver.TrySave(clip);
         Stop();
     }
 }

@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+using Sprindle.Server;
+
+namespace Sprindle.Log;
+
+public enum GameDataType { None, Candies, Progress, Session }
+
+/// <summary>Something a child did, as the backend is told of it. Every value is text.</summary>
+[RecordType]
+public record GameDataModel([property: JsonProperty(Order = -2)] string? ChildId) : WireModel
+{
+    protected static string CurrentChild => CurrentChildIDFactory.GetInstance().GetCurrentID().ID;
+}
+
+public sealed record CandiesDataModel(string? ChildId, string? Candies) : GameDataModel(ChildId)
+{
+    public static CandiesDataModel Of(long balance) => new(CurrentChild, FormattableString.Invariant($"{balance}"));
+}

@@ -1,0 +1,41 @@
+using Sprindle.Games;
+using Sprindle.Games.Session;
+using Sprindle.MiniGames.SignalEvents;
+
+namespace Sprindle.Log;
+
+/// <summary>Reports, once, how long its game was played: at the game's end or when it is left.</summary>
+public sealed class GameTimeSender : Component
+{
+    private const float StepSeconds = 15;
+
+    private BaseGameData? _game;
+    private int _steps;
+    private bool _haveSended;
+
+    protected override void Started() => _game = GameLoader.CurrentGame;
+
+    protected override void Enabled()
+    {
+        StartRoutine(Count());
+        Listen<GameEndingSignal>(SendGameTime);
+    }
+
+    protected override void Disabled() => SendGameTime();
+
+    private IEnumerable<Wait> Count()
+    {
+        for (; IsRunning; _steps++)
+            yield return Wait.Seconds(StepSeconds);
+    }
+
+    private void SendGameTime()
+    {
+        if (_haveSended || _game is null)
+            return;
+
+        _haveSended = true;
+        var halfMinutes = MathF.Ceiling(_steps * StepSeconds / 30);
+        GameDataSenderFactory.GetInstance(GameDataType.Session).TrySendAsync(SessionDataModel.Of(_game, halfMinutes / 2)).Forget();
+    }
+}

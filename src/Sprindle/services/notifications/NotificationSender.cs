@@ -1,0 +1,28 @@
+using Corvessa.Utils;
+using Sprindle.Server;
+using Sprindle.Server.Configs;
+using Sprindle.Server.Request;
+
+namespace Sprindle.Notification;
+
+public enum PlatformType { None, Android, IOS }
+
+public sealed record PushNotificationTokenModel(string DeviceToken, string ProjectId, string Platform, string DeviceId, string DeviceTimeZone)
+    : WireModel;
+
+/// <summary>Uploads a push token.</summary>
+public static class NotificationSender
+{
+    public static void Send(PlatformType platformType, string notificationToken)
+    {
+        var platform = platformType switch
+        {
+            PlatformType.Android => "Android",
+            PlatformType.IOS => "iOS",
+            _ => throw new ArgumentException($"Platform {platformType} is not supported!"),
+        };
+        var model = new PushNotificationTokenModel(
+            notificationToken, DeviceInfo.AppId, platform, DeviceInfo.DeviceId, TimeZoneInfo.Local.BaseUtcOffset.ToString());
+        new ServerRequestT<PushNotificationTokenModel>().SendPostRequestAsync(model, UrlType.Notification.GetUrl()).Forget();
+    }
+}

@@ -1,0 +1,23 @@
+using Corvessa.Utils;
+using Sprindle.Server.Configs;
+using Sprindle.Server.Request;
+
+namespace Sprindle.Server.Senders.Device;
+
+public sealed record DeviceModel(string DeviceId, string AppId, string Os, string Version, string Lang, string Country, string CustomId)
+    : WireModel
+{
+    public static DeviceModel Create() => new(
+        DeviceInfo.DeviceId, DeviceInfo.AppId, DeviceInfo.OS, DeviceInfo.OSVersion, DeviceInfo.Language, DeviceInfo.Coutry,
+        CustomUserId.GetCustomUserId());
+}
+
+/// <summary>Introduces the device to the backend when its scene starts.</summary>
+public sealed class DeviceInfoSender : Component
+{
+    protected override void Started()
+    {
+        if (UrlConfig.HasBackend)
+            new ServerRequestT<DeviceModel>().SendPostRequestAsync(DeviceModel.Create(), UrlType.UserAdd.GetUrl()).Forget();
+    }
+}
