@@ -7,6 +7,7 @@ using Sprindle.RateUs;
 using Sprindle.Server.Configs;
 using Sprindle.Server.Senders.Device;
 using Sprindle.Splash;
+using Sprindle.Statistics.Listening;
 
 namespace Sprindle.Scenes;
 
@@ -17,7 +18,7 @@ public static class Services
     private static readonly Dictionary<string, SceneType> DeepLinks = new()
     {
         ["menu"] = SceneType.MainMenu,
-        ["stickers"] = SceneType.CandyScene,
+        ["stickers"] = SceneType.Candy,
     };
 
     /// <summary>Started with the app, and kept for the run.</summary>
@@ -29,6 +30,7 @@ public static class Services
             new DeepLinkHandler(DeepLinks),
             new DeviceInfoSender(),
             new GameSessionCounter(),
+            new ListeningSkillSaver(),
             new PushServiceStarter(push).As(out var starter),
             new PushMessageHandler(starter, push),
             new NotificationChecker(push),

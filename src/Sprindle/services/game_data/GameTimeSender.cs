@@ -1,4 +1,5 @@
 using Sprindle.Games;
+using Sprindle.SharedData.Scenes.Games;
 using Sprindle.Games.Session;
 using Sprindle.MiniGames.SignalEvents;
 

@@ -1,3 +1,4 @@
+using Sprindle.SharedData.Scenes.Games;
 using Sprindle.Log;
 
 namespace Sprindle.Games.Session;

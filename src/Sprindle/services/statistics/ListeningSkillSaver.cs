@@ -1,7 +1,9 @@
+using Sprindle.Audio.SignalEvents;
+
 namespace Sprindle.Statistics.Listening;
 
 /// <summary>Counts each clip that has been heard to its end, once, towards listening.</summary>
-public static class ListeningSkillSaver
+public sealed class ListeningSkillSaver : Component
 {
     public static bool TrySave(AudioClip clip)
     {
@@ -17,4 +19,6 @@ public static class ListeningSkillSaver
     public static bool IsAlreadyListened(string soundId) => Preferences.GetInt(soundId) == 1;
 
     public static void SaveSoundIdAsListened(string soundId) => Preferences.SetInt(soundId, 1);
+
+    protected override void Enabled() => Listen<SoundListenedSignal, AudioClip>(clip => TrySave(clip));
 }

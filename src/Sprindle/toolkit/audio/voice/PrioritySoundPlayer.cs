@@ -1,7 +1,5 @@
 using Sprindle.Audio.SignalEvents;
 
-using Sprindle.Statistics.Listening;
-
 namespace Sprindle.Audio;
 
 /// <summary>The voice player: says one clip at a time, over ducked music, and can pause and replay it.</summary>
@@ -97,7 +95,7 @@ public sealed class PrioritySoundPlayer : Singleton<PrioritySoundPlayer>
         }
 
         if (remaining <= HeardWithinSeconds)
-            ListeningSkillSaver.TrySave(clip);
+            Signals.Get<SoundListenedSignal>().Dispatch(clip);
         Stop();
     }
 }
