@@ -55,21 +55,23 @@ public static partial class Downloads
     private static Node Veiled(out Image veil, out PendingAnimation waiting, out BaseDownloadState arrived)
     {
         var cover = new Node("Download cover").Stretched().With(new Button(() => SoundType.Tap.Play()));
-        veil = new("kit/white") { Color = Palette.Ink.WithAlpha(0.45f), KeepsAspect = false, FillOrigin = FillOrigin.Top };
+        veil = new("kit/white") { Color = Color.White.WithAlpha(0.6f), KeepsAspect = false, FillOrigin = FillOrigin.Top };
         var progress = new Progress(veil);
         arrived = new AlreadyDownloadedState(progress, cover);
         return cover.With(
             new Node("Veil").Stretched().With(new Mask(Kit.Corner), veil, progress),
-            Waiting(out waiting, Color.White),
+            Waiting(out waiting),
             View("Arrived", arrived));
     }
 
     private static Node View(string name, BaseDownloadState state, params ReadOnlySpan<Element?> look) =>
         new Node(name) { state }.With(look).Inactive();
 
-    private static Node Waiting(out PendingAnimation animation, Color color)
+    private static Node Waiting(out PendingAnimation animation)
     {
-        var dots = Kit.Row(16, Enumerable.Range(0, 4).Select(_ => Kit.Disc(36, color))).Named("Dots").Inactive();
-        return new("Waiting") { dots, (animation = new(dots, [.. dots.Children.Select(dot => dot.Get<Box>())]) { WaitInterval = 0.16f }) };
+        var dots = Kit.Row(14, Enumerable.Range(0, 4).Select(_ => Kit.Disc(28, Color.White)));
+        var pill = Kit.Patch(210, 64, Palette.Sky, Box.Round).Named("Dots").With(dots).Inactive();
+        animation = new(pill, [.. dots.FindAllBelow<Box>()]) { WaitInterval = 0.16f };
+        return new("Waiting") { pill, animation };
     }
 }

@@ -48,10 +48,11 @@ public static partial class Downloads
         scheduler = new([start, pending, process, arrived, error], arrived);
         var facade = new DownloadStateSchedulerFacade(data, scheduler);
 
-        var card = ProgressCard(out var fill, out var percent, out var hide).With(Waiting(out var waiting, Palette.Sky).At(0, -160));
+        var card = ProgressCard(out var fill, out var percent, out var hide).With(Waiting(out var waiting).At(0, -155));
         var showing = Kit.Popup(card, out var progressPopup);
         hide.OnClick(progressPopup.Close);
         pending.OnActivated += () => (fill.FillAmount, percent.Text) = (0, "");
+        error.OnActivated += () => icon?.IsActive = true;
         percent.Node.Add(new RichText().As(out var percentText));
 
         return new Node("Download").Stretched().With(

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using SkiaSharp;
 using Sprindle.Server;
 using Sprindle.Utils.InternetUtils;
-using static Sprindle.Tests.LoopbackServer;
+using static Sprindle.Playing.LoopbackServer;
 
 namespace Sprindle.Tests;
 

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Sprindle.Tests;
+namespace Sprindle.Playing;
 
 /// <summary>A static file server on loopback over the baked content, and an installation that lacks some labels.</summary>
 public sealed class ContentSite : IDisposable
@@ -30,7 +30,10 @@ public sealed class ContentSite : IDisposable
     /// <summary>Given a path and its file, what is sent; null for "not found". It may block, to hold a download up.</summary>
     public Func<string, byte[]?, byte[]?> Answer { get; set; } = (_, file) => file;
 
-    public Player Start() => Player.Bare(settings: new() { ["content-url"] = _server.Url }, content: Installed);
+    /// <param name="probes">Whether the connectivity check asks this server too, for its manifest.</param>
+    public Player Start(bool probes = false) => Player.Bare(
+        settings: new() { ["content-url"] = _server.Url, ["probe-url"] = probes ? $"{_server.Url}/{ContentEntry.ManifestFile}" : "" },
+        content: Installed);
 
     /// <summary>Serves one more file, or a new version of one.</summary>
     public void Publish(string id, string extension, byte[] bytes)
