@@ -35,12 +35,13 @@ public static partial class Downloads
         var bar = Kit.ProgressBar(220, 36, out var fill).With(new Progress(fill).As(out var progress));
         var (download, retry) = (DownloadBadge(), RetryBadge());
         var missing = new DownloadNeededState(model, progress, download, retry);
+        var data = new LabelDownloadData(model.LabelString);
         var (pending, coming) = (new DownloadPendingState(waiting), new DownloadingState(fill, model));
         return cover.With(
             View("Missing", missing, download, retry),
             View("Pending", pending),
             View("Coming", coming, bar),
-            new DownloadStateIdentifier(new LabelDownloadData(model.LabelString), [missing, pending, coming, arrived]) { Model = model });
+            new DownloadStateIdentifier(data, [missing, pending, coming, arrived]) { Model = model });
     }
 
     /// <summary>The sign of content that is not on the device.</summary>

@@ -10,12 +10,17 @@ using Sprindle.Utils.ValidationUtils.Interfaces;
 
 namespace Sprindle.Scenes;
 
-/// <summary>What is shown for content that has to be downloaded first. For content that is on the device, none of it ever is.</summary>
+/// <summary>
+/// What is shown for content that has to be downloaded first. For content that is on the device, none of it ever
+/// is.
+/// </summary>
 public static partial class Downloads
 {
     private const string Parcel = "emoji/wrapped-gift";
 
-    /// <summary>The offer and the progress that a screen's <see cref="Cover(IDownloadData, DownloadOfferPopup)"/>s share.</summary>
+    /// <summary>
+    /// The offer and the progress that a screen's <see cref="Cover(IDownloadData, DownloadOfferPopup)"/>s share.
+    /// </summary>
     public static Node Popups(out DownloadOfferPopup offer)
     {
         var question = Kit.Dialog(
@@ -38,8 +43,10 @@ public static partial class Downloads
     /// </summary>
     /// <param name="data">What the facade checks at start and runs by default.</param>
     /// <param name="icon">Something to show for as long as <paramref name="data"/> is missing.</param>
+    /// <param name="preview">The picture on the progress popup, in place of a parcel.</param>
     public static Node Scheduler(
-        out DownloadStateScheduler scheduler, out AlreadyDownloadState arrived, IDownloadData? data = null, Node? icon = null)
+        out DownloadStateScheduler scheduler, out AlreadyDownloadState arrived,
+        IDownloadData? data = null, Node? icon = null, string preview = Parcel)
     {
         var percentage = new DownloadingPercentNotifier();
         var (start, process) = (new StartDownloadState(new Connection()), new ProcessDownloadState(percentage));
@@ -59,7 +66,8 @@ public static partial class Downloads
             start, pending, process, arrived, error, percentage, scheduler, facade,
             showing,
             Failure(scheduler.Retry, out var failurePopup),
-            new PreviewRenderer(card.FindNode(Parcel)!.Get<Image>()),
+            new PreviewRenderer(card.FindNode(Parcel)!.Get<Image>()).As(out var previews),
+            new PreviewRendererFacade(Sprites.Get(preview), previews, scheduler),
             new StartDownloadStateView(start, icon, facade),
             new PendingDownloadStateView(pending, waiting),
             new ProcessDownloadStateView(process, icon),
@@ -70,7 +78,7 @@ public static partial class Downloads
             new DownloadStatePopupFacade(error, failurePopup));
     }
 
-    private static Node ProgressCard(out Image fill, out Label percent, out Node hide) => Kit.Card(1100, 760).Named("download/progress").With(
+    private static Node ProgressCard(out Image fill, out Label percent, out Node hide) => Kit.Card(1100, 760).With(
         Image.HitArea(),
         Kit.Disc(240).At(0, 220).With(Kit.Picture(Parcel, 170)),
         Kit.Term("download/progress/title", 68).Sized(980, 80).At(0, 30),

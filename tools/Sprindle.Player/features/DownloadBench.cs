@@ -92,7 +92,7 @@ public sealed class DownloadBench : IDisposable
     {
         var popups = Downloads.Popups(out var offer);
         var icon = Downloads.DownloadBadge().Pinned(Anchor.TopRight, -30, -30);
-        var scheduled = Downloads.Scheduler(out _, out var arrived, new LabelDownloadData("voice/phonics"), icon);
+        var scheduled = Downloads.Scheduler(out _, out var arrived, new LabelDownloadData("voice/phonics"), icon, "emoji/drum");
         arrived.OnActivated += () => Say("voice/phonics");
         Node Offered(string title, string picture, int colour, string label) =>
             Tile(title, picture, colour).OnClick(() => Say(label)).With(Downloads.Cover(new LabelDownloadData(label), offer));
@@ -122,6 +122,7 @@ public sealed class DownloadBench : IDisposable
     private static void Say(string label)
     {
         Signals.Get<ParticleShowSignal>().Dispatch(Pointer.Current.World);
-        Stage.Current.Scene.FindNode("Voice")!.Get<AudioSource>().Play(Clips.Get(Content.Labelled(label).First(entry => entry.IsClip).Id));
+        Stage.Current.Scene.FindNode("Voice")!.Get<AudioSource>()
+            .Play(Clips.Get(Content.Labelled(label).First(entry => entry.IsClip).Id));
     }
 }

@@ -55,11 +55,13 @@ public static class ScrollBenches
 
     private static Node Shelf((string Title, string[] Pictures) shelf, int index)
     {
-        var row = Kit.Row(36, shelf.Pictures.Select((picture, i) => PictureCard(picture, index + i, 330, 290))).Pivoted(Anchor.Left);
+        var row =
+            Kit.Row(36, shelf.Pictures.Select((picture, i) => PictureCard(picture, index + i, 330, 290))).Pivoted(Anchor.Left);
         row.Get<Layout>().Padding = new(30, 0);
         return new Node(shelf.Title).Sized(1920, 440).With(
             Kit.Text(shelf.Title, 68, alignment: Anchor.Left).Sized(800, 90).At(-310, 180),
-            Window("Shelf", 1700, 350, 0, row.Pinned(Anchor.Left), new NestedChildScrollRect(row) { Horizontal = true }).At(110, -40));
+            Window("Shelf", 1700, 350, 0, row.Pinned(Anchor.Left), new NestedChildScrollRect(row) { Horizontal = true })
+                .At(110, -40));
     }
 
     private static Node Heroes()
@@ -99,7 +101,8 @@ public static class ScrollBenches
     }
 
     private static Node Room(RoomType type, string picture) =>
-        new Node($"{type}").Sized(230).With(PictureCard(picture, (int)type + 1, 230, 230).With(new RoomBackroundItemContainer(type)));
+        new Node($"{type}").Sized(230)
+            .With(PictureCard(picture, (int)type + 1, 230, 230).With(new RoomBackroundItemContainer(type)));
 
     private static Node Fruit()
     {

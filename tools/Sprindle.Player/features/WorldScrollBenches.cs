@@ -11,11 +11,13 @@ namespace Sprindle.Playing;
 /// <summary>The workbenches of the scrolls made of behaviours, and of the carousel.</summary>
 public static class WorldScrollBenches
 {
-    private static readonly string[] Swimmers = ["octopus", "dolphin", "tropical-fish", "crab", "spouting-whale", "turtle", "fish"];
+    private static readonly string[] Swimmers =
+        ["octopus", "dolphin", "tropical-fish", "crab", "spouting-whale", "turtle", "fish"];
     private static readonly string[] Riders = ["lion", "panda", "koala", "frog", "fox", "unicorn", "pig-face", "rabbit-face"];
 
     [Workbench("world scrolls")]
-    public static Node Linear() => Rig.Screen("World scrolls", Backdrops.Game(LocationType.Underwater), Pages().At(0, 220), Shoal().At(0, -290));
+    public static Node Linear() =>
+        Rig.Screen("World scrolls", Backdrops.Game(LocationType.Underwater), Pages().At(0, 220), Shoal().At(0, -290));
 
     [Workbench("round scroll")]
     public static Node Round()
@@ -46,11 +48,15 @@ public static class WorldScrollBenches
     [Workbench("carousel")]
     public static Node Carousel()
     {
-        LocationType[] places = [LocationType.Jungle, LocationType.Beach, LocationType.Underwater, LocationType.Cosmos, LocationType.Desert];
+        LocationType[] places =
+            [LocationType.Jungle, LocationType.Beach, LocationType.Underwater, LocationType.Cosmos, LocationType.Desert];
         var cards = places.Select(PlaceCard).ToList();
         var list = new ScrollList([.. cards.Select(card => card.Get<ScrollComponentState>())])
         {
-            InitialScale = 0.55f, DeltaScaleValue = 0.45f, Curvature = 15, PositionAdjust = -1,
+            InitialScale = 0.55f,
+            DeltaScaleValue = 0.45f,
+            Curvature = 15,
+            PositionAdjust = -1,
         };
         return Rig.Screen("Carousel",
             Backdrops.Meadow(),
@@ -89,7 +95,8 @@ public static class WorldScrollBenches
         inertia.Moved += keepUp;
         snap.Moved += keepUp;
         return new Node("Shoal") { Image.HitArea(), swimmers }.Sized(1920, 440).Scrolling(
-            swimmers, new InfiniteScrollInitializer(setup), move, endless, resize, inertia, snap, new ScrollEndSequence(inertia, snap));
+            swimmers, new InfiniteScrollInitializer(setup), move, endless, resize, inertia, snap,
+            new ScrollEndSequence(inertia, snap));
     }
 
     private static Node PlaceCard(LocationType place)

@@ -2,7 +2,9 @@ using Sprindle.AssetsManagement.Download.Data.Interfaces;
 
 namespace Sprindle.AssetsManagement.Download.Data;
 
-/// <summary>The content with these ids, and all that it needs. Handlers are shared by object, so keep one for each unit.</summary>
+/// <summary>
+/// The content with these ids, and all that it needs. Handlers are shared by object, so keep one for each unit.
+/// </summary>
 public class AssetDownloadData(params IReadOnlyList<string> assetGuids) : IDownloadData
 {
     private List<ContentEntry>? _resourceLocations;

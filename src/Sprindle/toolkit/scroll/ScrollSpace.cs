@@ -2,7 +2,9 @@ namespace Sprindle.Utils.Scroll;
 
 internal static class ScrollSpace
 {
-    /// <summary>Where a node is in a scroll's own space. For nodes under the scroll it holds even inside a closed popup.</summary>
+    /// <summary>
+    /// Where a node is in a scroll's own space. For nodes under the scroll it holds even inside a closed popup.
+    /// </summary>
     public static Vector2 PlaceOf(this ScrollView scroll, Node node)
     {
         if (!node.IsUnder(scroll.Node))

@@ -163,11 +163,14 @@ public class SnapScrollTests
     {
         using var app = Player.Showing(ScrollBenches.Pickers);
         var scroll = app.Find<LerpScrollRect>(scroll => scroll.Horizontal);
-        foreach (var (right, expected) in new[] { (-1650, "banana"), (-1650, "cherries"), (1650, "banana"), (1650, "strawberry"), (1650, "pineapple") })
+        (int, string)[] swipes =
+            [(-1650, "banana"), (-1650, "cherries"), (1650, "banana"), (1650, "strawberry"), (1650, "pineapple")];
+        foreach (var (right, expected) in swipes)
         {
             Swipe(app, (960 - right / 2, 850), right, 0);
             Assert.Equal(expected, scroll.CentralScrollComponent.Name);
-            Assert.Equal([-990, -660, -330, 0, 330, 660, 990], scroll.Content.Children.Select(item => MathF.Round(item.X * Canvas.PixelsPerUnit)));
+            Assert.Equal(
+                [-990, -660, -330, 0, 330, 660, 990], scroll.Content.Children.Select(item => MathF.Round(item.X * Canvas.PixelsPerUnit)));
         }
     }
 

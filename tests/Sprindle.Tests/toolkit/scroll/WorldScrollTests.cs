@@ -69,8 +69,10 @@ public class WorldScrollTests
         app.Wait(3);
         app.Wheel("Fair", MathF.Sign(right) * 2);
         app.Wait(1);
-        var riders = wheel.Children.Where(rider => rider.IsActive).OrderBy(rider => -Mathf.DeltaAngle(0, rider.Rotation)).ToList();
-        Assert.Equal([108, 72, 36, 0, -36, -72, -108], riders.Select(rider => MathF.Round(Mathf.DeltaAngle(0, rider.Rotation), 1)));
+        var riders =
+            wheel.Children.Where(rider => rider.IsActive).OrderBy(rider => -Mathf.DeltaAngle(0, rider.Rotation)).ToList();
+        Assert.Equal(
+            [108, 72, 36, 0, -36, -72, -108], riders.Select(rider => MathF.Round(Mathf.DeltaAngle(0, rider.Rotation), 1)));
         Assert.All(riders.Zip(riders.Skip(1)), pair => Assert.Equal((pair.First.SiblingIndex + 1) % 8, pair.Second.SiblingIndex));
     }
 

@@ -10,7 +10,8 @@ public sealed class AssetDownloader : Component
 {
     private readonly List<BaseDownloadableAssetModel> _downloadsList = [];
 
-    protected override void Enabled() => Listen<AddDownloadQueueSignal, BaseDownloadableAssetModel>(model => CheckToAdd(model).Forget());
+    protected override void Enabled() =>
+        Listen<AddDownloadQueueSignal, BaseDownloadableAssetModel>(model => CheckToAdd(model).Forget());
 
     // Models outlive the scene; left waiting for a queue that is gone, they could never be asked for again.
     protected override void Destroyed() => EndAll(DownloadableState.NeedToDownload);

@@ -6,7 +6,8 @@ namespace Sprindle.AssetsManagement.AssetsCollection.DownloadableLabel;
 public enum DownloadableScenePolicy : byte { NotOpenAfterDownload, OpenAfterDownload }
 
 /// <summary>Content that is downloaded by its label, with the state of that download. Models of one label are equal.</summary>
-public abstract class BaseDownloadableAssetModel(string label, string logName) : IProgress<float>, IEquatable<BaseDownloadableAssetModel>
+public abstract class BaseDownloadableAssetModel(string label, string logName)
+    : IProgress<float>, IEquatable<BaseDownloadableAssetModel>
 {
     public event Action<DownloadableState>? OnStateChanged;
 
@@ -37,7 +38,11 @@ public abstract class BaseDownloadableAssetModel(string label, string logName) :
     public async Task<DownloadableState> GetState()
     {
         if (CurrentState is not (DownloadableState.Pending or DownloadableState.Downloading or DownloadableState.Cancelled))
-            CurrentState = await AssetStorage.IsAssetsDownloaded(label) ? DownloadableState.AlreadyDownloaded : DownloadableState.NeedToDownload;
+        {
+            var isDownloaded = await AssetStorage.IsAssetsDownloaded(label);
+            CurrentState = isDownloaded ? DownloadableState.AlreadyDownloaded : DownloadableState.NeedToDownload;
+        }
+
         return CurrentState;
     }
 

@@ -9,7 +9,8 @@ using Sprindle.Utils.InternetUtils;
 namespace Sprindle.AssetsManagement.DownloadableLabel.DownloadLogic.State;
 
 /// <summary>A press queues the model without asking, if there is a connection.</summary>
-public sealed class DownloadNeededState(BaseDownloadableAssetModel assetModel, Progress progress, Node downloadButton, Node restartButton)
+public sealed class DownloadNeededState(
+    BaseDownloadableAssetModel assetModel, Progress progress, Node downloadButton, Node restartButton)
     : BaseDownloadState(DownloadableState.NeedToDownload | DownloadableState.Error)
 {
     public override void ProcessState(IAssetDownloadDataHandler handler) => Queue().Forget();

@@ -9,7 +9,8 @@ public sealed class BackgroundDownloader(IDownloadData downloadData)
 
     private async Task DownloadAsync()
     {
-        if (await DownloadDataHandlerFactory.GetAsync(downloadData) is { DownloadableState: not DownloadableState.AlreadyDownloaded } handler)
+        var handler = await DownloadDataHandlerFactory.GetAsync(downloadData);
+        if (handler.DownloadableState != DownloadableState.AlreadyDownloaded)
             DataDownloaderFactory.GetInstance().Download(handler);
     }
 }

@@ -2,7 +2,9 @@ using Sprindle.AssetsManagement.Download.Data.Interfaces;
 
 namespace Sprindle.AssetsManagement.Download.Handler.Interfaces;
 
-/// <summary>The live state of one download, shared by everything that shows it. Only the queue and the factory change it.</summary>
+/// <summary>
+/// The live state of one download, shared by everything that shows it. Only the queue and the factory change it.
+/// </summary>
 public interface IAssetDownloadDataHandler : IProgress<float>, IPercentNotifier
 {
     /// <summary>Raised by every write of the state, also of the same one.</summary>

@@ -36,7 +36,8 @@ public abstract class BaseDownloadStateHandler : Component, IDownloadState
 
 public sealed class StartDownloadState(IValidation? validation = null) : BaseDownloadStateHandler
 {
-    public override bool IsState(DownloadableState state) => state is DownloadableState.NeedToDownload or DownloadableState.Cancelled;
+    public override bool IsState(DownloadableState state) =>
+        state is DownloadableState.NeedToDownload or DownloadableState.Cancelled;
 
     public void Download()
     {

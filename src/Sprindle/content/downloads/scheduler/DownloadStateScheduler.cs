@@ -3,7 +3,8 @@ using Sprindle.AssetsManagement.Download.Data.Interfaces;
 namespace Sprindle.AssetsManagement.Download.States;
 
 /// <summary>Follows one download, and keeps active the first of its state handlers that accepts the download's state.</summary>
-public sealed class DownloadStateScheduler(IReadOnlyList<BaseDownloadStateHandler> states, AlreadyDownloadState alreadyDownloadState)
+public sealed class DownloadStateScheduler(
+    IReadOnlyList<BaseDownloadStateHandler> states, AlreadyDownloadState alreadyDownloadState)
     : DownloadFollower
 {
     private BaseDownloadStateHandler? _currentStateHandler;
@@ -32,11 +33,13 @@ public sealed class DownloadStateScheduler(IReadOnlyList<BaseDownloadStateHandle
     }
 
     // While a download is open the factory gives the same handler again; after a failure, a fresh one.
-    private async Task RunAsync(IDownloadData data) => Follow(await DownloadDataHandlerFactory.GetAsync(data).WaitAsync(DestroyToken));
+    private async Task RunAsync(IDownloadData data) =>
+        Follow(await DownloadDataHandlerFactory.GetAsync(data).WaitAsync(DestroyToken));
 }
 
 /// <summary>A scheduler with its content. At start it says whether that is on the device, as no content at all is.</summary>
-public sealed class DownloadStateSchedulerFacade(IDownloadData? downloadData, DownloadStateScheduler downloadStateScheduler) : Component
+public sealed class DownloadStateSchedulerFacade(IDownloadData? downloadData, DownloadStateScheduler downloadStateScheduler)
+    : Component
 {
     public event Action<bool>? OnDataDownloadedCheckResult;
 

@@ -38,7 +38,8 @@ public sealed class ProcessDownloadStateView(ProcessDownloadState state, Node? d
     protected override void Enter() => downloadIcon?.IsActive = false;
 }
 
-public sealed class PendingDownloadStateView(PendingDownloadState state, PendingAnimation pendingAnimation) : DownloadStateView(state)
+public sealed class PendingDownloadStateView(PendingDownloadState state, PendingAnimation pendingAnimation)
+    : DownloadStateView(state)
 {
     protected override void Enter() => pendingAnimation.StartPending();
 

@@ -13,7 +13,8 @@ public sealed class PreviewRenderer(params IReadOnlyList<Image> previewImages) :
 }
 
 /// <summary>Shows a scheduler's own picture whenever it is run.</summary>
-public sealed class PreviewRendererFacade(Sprite preview, PreviewRenderer? previewRenderer, DownloadStateScheduler scheduler) : Component
+public sealed class PreviewRendererFacade(Sprite preview, PreviewRenderer? previewRenderer, DownloadStateScheduler scheduler)
+    : Component
 {
     protected override void Enabled() => Subscribe(() => scheduler.OnActivated += Render, () => scheduler.OnActivated -= Render);
 

@@ -8,7 +8,8 @@ using Sprindle.Utils.ValidationUtils.Interfaces;
 namespace Sprindle.AssetsManagement.DownloadableLabel.DownloadLogic.Popups;
 
 /// <summary>Asks whether to download; on yes, checks the connection and makes way for the progress.</summary>
-public sealed class DownloadOfferPopup(IPopupActions popup, DownloadProcessPopup downloadProcessPopup, IValidation internetValidation)
+public sealed class DownloadOfferPopup(
+    IPopupActions popup, DownloadProcessPopup downloadProcessPopup, IValidation internetValidation)
     : Component
 {
     private IAssetDownloadDataHandler? _handler;
@@ -47,7 +48,8 @@ public sealed class DownloadOfferPopup(IPopupActions popup, DownloadProcessPopup
 }
 
 /// <summary>Shows a download's progress until it ends. Cancelling only closes the popup: the download goes on.</summary>
-public sealed class DownloadProcessPopup(IPopupActions popup, Image percentImage, Label percentText, Button cancelButton) : DownloadFollower
+public sealed class DownloadProcessPopup(IPopupActions popup, Image percentImage, Label percentText, Button cancelButton)
+    : DownloadFollower
 {
     public void Show(IAssetDownloadDataHandler handler)
     {
@@ -63,7 +65,8 @@ public sealed class DownloadProcessPopup(IPopupActions popup, Image percentImage
         (percentImage.FillAmount, percentText.Text) = (0, "");
     }
 
-    protected override void Created() => Subscribe(() => cancelButton.Clicked += popup.Close, () => cancelButton.Clicked -= popup.Close);
+    protected override void Created() =>
+        Subscribe(() => cancelButton.Clicked += popup.Close, () => cancelButton.Clicked -= popup.Close);
 
     protected override void OnState(DownloadableState state)
     {
@@ -71,5 +74,6 @@ public sealed class DownloadProcessPopup(IPopupActions popup, Image percentImage
             popup.Close();
     }
 
-    protected override void OnProgress(float fraction) => (percentImage.FillAmount, percentText.Text) = (fraction, $"{(int)(fraction * 100.0)}%");
+    protected override void OnProgress(float fraction) =>
+        (percentImage.FillAmount, percentText.Text) = (fraction, $"{(int)(fraction * 100.0)}%");
 }

@@ -15,13 +15,15 @@ public abstract class BaseDownloadState(DownloadableState states) : Component
 }
 
 /// <summary>Takes away whatever covered the item while it was missing.</summary>
-public class AlreadyDownloadedState(Progress progress, Node downloadObject) : BaseDownloadState(DownloadableState.AlreadyDownloaded)
+public class AlreadyDownloadedState(Progress progress, Node downloadObject)
+    : BaseDownloadState(DownloadableState.AlreadyDownloaded)
 {
     protected override void Enabled() => progress.Node.IsActive = downloadObject.IsActive = false;
 }
 
 /// <summary>Also runs an action: on a press, and at the start if the content is there already.</summary>
-public sealed class DownloadedState(Progress progress, Node blockImage, Action processState) : AlreadyDownloadedState(progress, blockImage)
+public sealed class DownloadedState(Progress progress, Node blockImage, Action processState)
+    : AlreadyDownloadedState(progress, blockImage)
 {
     public override void ProcessState(IAssetDownloadDataHandler handler) => processState();
 }
@@ -42,7 +44,8 @@ public sealed class NeedToDownloadState(DownloadOfferPopup offerDownloadPopup)
 }
 
 /// <summary>A press shows how far the download has come.</summary>
-public sealed class PersonalDownloadProcessState(DownloadProcessPopup downloadProcessPopup, NeedToDownloadState needToDownloadState)
+public sealed class PersonalDownloadProcessState(
+    DownloadProcessPopup downloadProcessPopup, NeedToDownloadState needToDownloadState)
     : BaseDownloadState(DownloadableState.Pending | DownloadableState.Downloading)
 {
     public override void ProcessState(IAssetDownloadDataHandler handler) => Show(handler).Forget();

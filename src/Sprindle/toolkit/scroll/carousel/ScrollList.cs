@@ -22,7 +22,9 @@ public sealed class ScrollArea(ScrollList componentsList) : Component
     }
 }
 
-/// <summary>The cards of an endless carousel, left to right: large in the middle, small and lower at the screen's edges.</summary>
+/// <summary>
+/// The cards of an endless carousel, left to right: large in the middle, small and lower at the screen's edges.
+/// </summary>
 public sealed class ScrollList(IReadOnlyList<ScrollComponentState> components) : Component
 {
     private const int ScalingMargin = 10;

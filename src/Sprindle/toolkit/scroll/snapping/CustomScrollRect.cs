@@ -2,7 +2,9 @@ using Sprindle.Games.MiniGames.MyRoom;
 
 namespace Sprindle.UI.Extensions.Layout;
 
-/// <summary>A column of room styles, which announces the one it comes to rest on. Each item's first child names its style.</summary>
+/// <summary>
+/// A column of room styles, which announces the one it comes to rest on. Each item's first child names its style.
+/// </summary>
 public sealed class CustomScrollRect : LerpScrollRect
 {
     private static readonly PerRun<Action<RoomType>?> Changed = new();

@@ -35,7 +35,9 @@ public sealed class HorizontalScrollLerp : SnapScrollView, ISelectionItemChanged
     /// <summary>A drag of this row, not of a scroll around it, has begun or ended.</summary>
     public event Action? OnBeginScroll, OnEndScroll;
 
-    /// <summary>Items shrink with their distance from the marker. Such a row waits for its owner to make the first glide.</summary>
+    /// <summary>
+    /// Items shrink with their distance from the marker. Such a row waits for its owner to make the first glide.
+    /// </summary>
     public bool ShouldScale { get; init; }
 
     public float MinScale { get; init; } = 0.6f;

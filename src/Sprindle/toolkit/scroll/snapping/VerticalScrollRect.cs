@@ -4,7 +4,9 @@ using Sprindle.Utils.Scroll;
 
 namespace Sprindle.UI.Extensions.Layout;
 
-/// <summary>The main menu's column of rows: a drag moves it one row up or down, past the continue row when that is empty.</summary>
+/// <summary>
+/// The main menu's column of rows: a drag moves it one row up or down, past the continue row when that is empty.
+/// </summary>
 public sealed class VerticalScrollRect : SnapScrollView
 {
     private const int ContinueRow = 4;

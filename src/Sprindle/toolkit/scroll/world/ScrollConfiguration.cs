@@ -25,7 +25,8 @@ public abstract record BaseScrollConfiguration(ScrollDirection ScrollDirection)
 
 /// <summary>A scroll along a world axis, whose centre is at 0.</summary>
 /// <param name="ContentLength">World units from one item to the next.</param>
-public sealed record ScrollConfiguration(ScrollDirection ScrollDirection, float ContentLength = 5) : BaseScrollConfiguration(ScrollDirection);
+public sealed record ScrollConfiguration(ScrollDirection ScrollDirection, float ContentLength = 5)
+    : BaseScrollConfiguration(ScrollDirection);
 
 /// <param name="RotationBetweenContents">Degrees from one item to the next.</param>
 public sealed record RoundScrollConfiguration(ScrollDirection ScrollDirection, float RotationBetweenContents = 45)

@@ -21,7 +21,8 @@ public sealed class ScrollMoveBehaviour(ScrollConfiguration configuration) : Scr
     }
 
     public void Scrolling(Vector2 position) =>
-        configuration.Place(Root, _contentScrollStartPosition + (configuration.Along(position) - _scrollStartPosition) * MoveSpeed);
+        configuration.Place(
+            Root, _contentScrollStartPosition + (configuration.Along(position) - _scrollStartPosition) * MoveSpeed);
 
     protected override void LateUpdate()
     {

@@ -27,14 +27,16 @@ public class ScrollSnapBehaviour(ScrollConfiguration configuration) : ScrollTwee
         SnapContentId = id;
         var distance = configuration.Along(Items[id]);
         var seconds = MathF.Min(MathF.Abs(distance) / SnapSpeed, MaxSnapDuration);
-        Play(Root.MoveTo(Root.Position - configuration.Axis * distance, seconds), onComplete).OnComplete(() => Snapped?.Invoke(id));
+        Play(Root.MoveTo(Root.Position - configuration.Axis * distance, seconds), onComplete)
+            .OnComplete(() => Snapped?.Invoke(id));
     }
 
     // By place rather than by id, as an endless row has no first or last.
     public void Step(int direction)
     {
         var from = IsMoving ? SnapContentId : GetCenterContentId();
-        float Ahead(int id) => (configuration.Along(Items[id]) - configuration.Along(Items[from])) * direction * configuration.Onward;
+        float Ahead(int id) =>
+            (configuration.Along(Items[id]) - configuration.Along(Items[from])) * direction * configuration.Onward;
 
         SnapMove(Ids.Where(id => Ahead(id) > 0).OrderBy(Ahead).FirstOrDefault(from), onComplete: null);
     }

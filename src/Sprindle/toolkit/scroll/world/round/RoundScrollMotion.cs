@@ -39,7 +39,8 @@ public sealed class RoundScrollInertiaBehaviour() : BaseInertiaBehaviour(maxVelo
 }
 
 /// <summary>Turns the root until an item stands upright.</summary>
-public sealed class RoundScrollSnapBehaviour(RoundScrollConfiguration configuration) : ScrollTweenBehaviour(Ease.OutBack), IScrollStep
+public sealed class RoundScrollSnapBehaviour(RoundScrollConfiguration configuration)
+    : ScrollTweenBehaviour(Ease.OutBack), IScrollStep
 {
     private float _target;
 
@@ -50,14 +51,17 @@ public sealed class RoundScrollSnapBehaviour(RoundScrollConfiguration configurat
 
     private float Pitch => configuration.RotationBetweenContents;
 
-    private float NearestStop => Root.Rotation % Pitch is var past && past > Pitch / 2 ? Root.Rotation - past + Pitch : Root.Rotation - past;
+    private float NearestStop =>
+        Root.Rotation % Pitch is var past && past > Pitch / 2 ? Root.Rotation - past + Pitch : Root.Rotation - past;
 
     public void SnapMove(Action? onComplete) =>
         TurnTo(NearestStop, MathF.Max(MathF.Abs(NearestStop - Root.Rotation) / SnapSpeed, MinSnapDuration), onComplete);
 
-    public void Step(int direction) => TurnTo((IsMoving ? _target : NearestStop) + direction * Pitch, 2 * MinSnapDuration, onComplete: null);
+    public void Step(int direction) =>
+        TurnTo((IsMoving ? _target : NearestStop) + direction * Pitch, 2 * MinSnapDuration, onComplete: null);
 
     protected override void Move(Action onComplete) => SnapMove(onComplete);
 
-    private void TurnTo(float degrees, float seconds, Action? onComplete) => Play(Root.RotateTo(_target = degrees, seconds), onComplete);
+    private void TurnTo(float degrees, float seconds, Action? onComplete) =>
+        Play(Root.RotateTo(_target = degrees, seconds), onComplete);
 }
