@@ -1,32 +1,60 @@
-using Sprindle.Games.Background.Data;
 using Sprindle.LearningPath.Session;
 using Sprindle.MiniGames.SignalEvents;
 using Sprindle.Scenes;
 
 namespace Sprindle.Playing;
 
-public static class EndScreenStops
+internal static class EndScreenStops
 {
+    private const string Game = "Farm Twins 1";
+
     [TourStop("ending")]
     private static void Reward(Tour tour)
     {
-        using var app = Player.BeforeAnyScene();
-        app.AddChild(ChildLevelType.PreK1);
-        app.Await(BackgroundData.GetInstance().SetBackgroundAsync(new LifetimeDefinition(), LocationType.Underwater));
-        app.Show(new GameFrame().Screen(Kit.Card(1040, 520).At(0, 170), Tutorials.Drag(new(0, -300), new Node("x"))));
-        app.Wait(0.25);
+        using var app = Player.InGame(Game);
         tour.Shot(app, "task");
-        app.Wait(2.3);
-        tour.Shot(app, "task2");
-        Signals.Get<GameEndingSignal>().Dispatch();
-        foreach (var (moment, seconds) in new[] { ("1-puff", 0.4), ("2-chest", 0.85), ("3-burst", 0.5), ("4-sweets", 0.65), ("5-counting", 0.35), ("6-done", 1.5) })
+        app.Solve();
+        foreach (var (moment, seconds) in new[] { ("chest", 1), ("burst", 0.55), ("sweets", 0.6), ("counting", 0.4), ("done", 1.5) })
         {
             app.Wait(seconds);
             tour.Shot(app, moment);
         }
 
+        app.Click("Favourite");
+        app.Wait(0.5);
+        tour.Shot(app, "favourite");
         app.Click("Handle");
         app.Wait(1);
-        tour.Shot(app, "7-tucked-away");
+        tour.Shot(app, "tucked-away");
+    }
+
+    /// <summary>Each location's decoration, and with it each level's mascot and each hero in turn.</summary>
+    [TourStop("ending-in")]
+    private static IEnumerable<Stop> Places() =>
+        from place in Enum.GetValues<LocationType>().Except([LocationType.None])
+        select new Stop($"{place}", tour =>
+        {
+            using var app = Player.BeforeAnyScene();
+            var heroes = Enum.GetValues<CharacterType>();
+            app.AddChild(ChildLevelType.Toddler + (byte)((int)place % 5), heroes[(int)place % heroes.Length]);
+            LearningPathSessionFactory.GetInstance().CurrentLocation = place;
+            app.OpenGame(Game);
+            Signals.Get<GameEndingSignal>().Dispatch();
+            app.Wait(3.6);
+            tour.Shot(app);
+        });
+
+    [Workbench("hand")]
+    private static Node Hand() => Rig.Screen("Hand",
+        Backdrops.Meadow(),
+        Kit.Slot(200, 200).At(200, 200).As(out var slot),
+        Kit.Tile(200, 200, Palette.Orange).At(-200, -250),
+        Tutorials.Drag(new(-200, -250), slot));
+
+    [BenchScreen("ending")]
+    private static void Ending(Player app)
+    {
+        app.OpenGame(Game);
+        Signals.Get<GameEndingSignal>().Dispatch();
     }
 }
