@@ -19,6 +19,8 @@ public sealed class LimitLinkedList<T>(int limit)
 
     public void RemoveFirst() => _linkedList.RemoveFirst();
 
+    public void RemoveLast() => _linkedList.RemoveLast();
+
     public T GetLast() => _linkedList.Last is { } last ? last.Value : throw new Exception("Last item doesn't exist");
 
     public T GetFromEnd(int skipAmount) => skipAmount < Count

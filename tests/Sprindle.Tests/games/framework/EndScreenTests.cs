@@ -102,7 +102,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void The_way_back_from_the_album_does_not_lead_into_the_finished_game()
+    public void The_way_back_from_the_album_leads_past_the_finished_game()
     {
         using var app = Finished();
         foreach (var button in (string[])["To the album", "Back"])
@@ -111,7 +111,7 @@ public sealed class EndScreenTests
             app.WaitForSceneChange();
         }
 
-        Assert.NotEqual(SceneType.MatchingMechanic, app.CurrentScene);
+        Assert.Equal(SceneType.MainMenu, app.CurrentScene);
     }
 
     [Fact]

@@ -7,4 +7,7 @@ public interface ISceneLoader
     void LoadPreviousScene();
     void Load(SceneType scene);
     void ReloadCurrentScene();
+
+    /// <summary>Loads a scene in the current one's place, so that the way back from it leads past the current one.</summary>
+    void ReplaceCurrentScene(SceneType scene);
 }

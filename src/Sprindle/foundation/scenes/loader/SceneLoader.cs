@@ -45,6 +45,12 @@ public sealed class SceneLoader(
 
     public void ReloadCurrentScene() => Load(_sceneHistory.GetLast());
 
+    public void ReplaceCurrentScene(SceneType scene)
+    {
+        if (!IsLoading)
+            Change(scene, replaces: true).Forget();
+    }
+
     private static LimitLinkedList<SceneType> StartHistory()
     {
         var history = new LimitLinkedList<SceneType>(2);
@@ -52,7 +58,7 @@ public sealed class SceneLoader(
         return history;
     }
 
-    private async Task Change(SceneType target)
+    private async Task Change(SceneType target, bool replaces = false)
     {
         IsLoading = true;
         Signals.Get<OnSwitchScenesStartedSignal>().Dispatch();
@@ -61,10 +67,10 @@ public sealed class SceneLoader(
         // The child is never left behind the curtain: if the target fails, back to where they were, or else to the menu.
         foreach (var scene in new[] { target, _sceneHistory.GetLast(), SceneType.MainMenu }.Distinct())
         {
-            if (!await TryShow(scene))
+            if (!await TryShow(scene, replaces))
                 continue;
 
-            Arrive(scene);
+            Arrive(scene, replaces);
             break;
         }
 
@@ -76,12 +82,12 @@ public sealed class SceneLoader(
         }
     }
 
-    private async Task<bool> TryShow(SceneType scene)
+    private async Task<bool> TryShow(SceneType scene, bool replaces)
     {
         var (previous, lifetime) = (SceneSessionState.GetPreviousScene(), new SceneLifetime());
         try
         {
-            if (_sceneHistory.GetLast() is var left && left != scene && left != SceneType.None)
+            if (!replaces && _sceneHistory.GetLast() is var left && left != scene && left != SceneType.None)
                 SceneSessionState.SetPreviousScene(sceneInfo.GetSceneName(left));
 
             Stage.Current.Load(sceneInfo.GetSceneAsset(SceneType.Transition).Build());
@@ -119,9 +125,11 @@ public sealed class SceneLoader(
         return Task.CompletedTask;
     }
 
-    private void Arrive(SceneType scene)
+    private void Arrive(SceneType scene, bool replaces)
     {
         var isNew = _sceneHistory.GetLast() != scene;
+        if (isNew && replaces)
+            _sceneHistory.RemoveLast();
         if (isNew)
             _sceneHistory.Add(scene);
 

@@ -51,7 +51,8 @@ public sealed class SideBarButtonActions : Component
 
     public static void GoToMap() => Leave(() => Scenes.Load(SceneType.GameMenu));
 
-    public static void GoToShopping() => Leave(() => Scenes.Load(SceneType.Candy));
+    // Were the game kept as the way back, it and the album would lead only to each other.
+    public static void GoToShopping() => Leave(() => Scenes.ReplaceCurrentScene(SceneType.Candy));
 
     /// <summary>Takes the game off the favourites if it is there already.</summary>
     public static void AddToFavourite()
