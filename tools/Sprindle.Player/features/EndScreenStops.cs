@@ -14,7 +14,8 @@ internal static class EndScreenStops
         using var app = Player.InGame(Game);
         tour.Shot(app, "task");
         app.Solve();
-        foreach (var (moment, seconds) in new[] { ("chest", 1), ("burst", 0.55), ("sweets", 0.6), ("counting", 0.4), ("done", 1.5) })
+        (string, double)[] film = [("chest", 1), ("burst", 0.55), ("sweets", 0.6), ("counting", 0.4), ("done", 1.5)];
+        foreach (var (moment, seconds) in film)
         {
             app.Wait(seconds);
             tour.Shot(app, moment);

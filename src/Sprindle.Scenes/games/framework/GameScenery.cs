@@ -8,7 +8,7 @@ using LoadedLook = Sprindle.Games.Background.Data.BackgroundData;
 
 namespace Sprindle.Scenes;
 
-/// <summary>What a game borrows from the location the child is in: its backdrop, and a little window on it for the side bar.</summary>
+/// <summary>What a game borrows from the current location: its backdrop, and a little window on it for the side bar.</summary>
 public static class GameScenery
 {
     public static readonly Vector2 DecorationSize = new(420, 220);
@@ -31,10 +31,12 @@ public static class GameScenery
     };
 
     [Asset(BackgroundConfig.Pictures)]
-    public static BackgroundConfig Pictures() => new([.. Locals.Keys.Select(place => new BackgroundData(place, Backdrops.GamePicture(place)))]);
+    public static BackgroundConfig Pictures() =>
+        new([.. Locals.Keys.Select(place => new BackgroundData(place, Backdrops.GamePicture(place)))]);
 
     [Asset(BackgroundConfig.Sidebars)]
-    public static BackgroundConfig Sidebars() => new([.. Locals.Keys.Select(place => new BackgroundData(place, DecorationId(place)))]);
+    public static BackgroundConfig Sidebars() =>
+        new([.. Locals.Keys.Select(place => new BackgroundData(place, DecorationId(place)))]);
 
     [Asset]
     public static IEnumerable<Asset> Decorations() =>

@@ -2,20 +2,20 @@ using Sprindle.Games.Tumlo;
 
 namespace Sprindle.Scenes;
 
-/// <summary>Tumlo for each level: he grows up with the child, and carries something of their age.</summary>
+/// <summary>Tumlo for each level: he wears a badge that suits the child's age.</summary>
 public static class Mascots
 {
     private const float Height = 330;
 
     public static ChildAnimatorConfig ByLevel() => new(new Dictionary<ChildLevelType, Template<Animator>>
     {
-        [ChildLevelType.Toddler] = Carrying("teddy-bear"),
-        [ChildLevelType.PreK1] = Carrying("glowing-star"),
-        [ChildLevelType.PreK2] = Carrying("artist-palette"),
-        [ChildLevelType.Kindergarten] = Carrying("abacus"),
-        [ChildLevelType.Grade] = Carrying("open-book"),
+        [ChildLevelType.Toddler] = Wearing("teddy-bear"),
+        [ChildLevelType.PreK1] = Wearing("glowing-star"),
+        [ChildLevelType.PreK2] = Wearing("artist-palette"),
+        [ChildLevelType.Kindergarten] = Wearing("abacus"),
+        [ChildLevelType.Grade] = Wearing("open-book"),
     });
 
-    private static Template<Animator> Carrying(string thing) => new(() =>
-        Cast.Tumlo(Height).Having(out Figure tumlo).Set(_ => tumlo.Hand.Add(Kit.Picture($"emoji/{thing}", 110))));
+    private static Template<Animator> Wearing(string badge) => new(() =>
+        Cast.Tumlo(Height).Having(out Figure tumlo).Set(_ => tumlo.Hand.Add(Kit.Picture($"emoji/{badge}", 84).At(0, -72))));
 }

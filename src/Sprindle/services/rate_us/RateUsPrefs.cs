@@ -1,6 +1,6 @@
 namespace Sprindle.RateUs;
 
-/// <summary>What decides whether a parent is asked for a rating. Their answers are stored; the occasions last for the run.</summary>
+/// <summary>Whether a parent is asked for a rating. Their answers are stored; the occasions last for the run.</summary>
 public static class RateUsPrefs
 {
     private const string Session = "Session number";

@@ -31,7 +31,8 @@ public sealed class GameSceneryTests
     [Fact]
     public void Playing_again_keeps_the_locations_backdrop_and_decoration()
     {
-        using var app = Player.InGame(Game, arrange: _ => LearningPathSessionFactory.GetInstance().CurrentLocation = LocationType.Jungle);
+        using var app = Player.InGame(
+            Game, arrange: _ => LearningPathSessionFactory.GetInstance().CurrentLocation = LocationType.Jungle);
         app.Solve();
         app.Wait(0.5);
 

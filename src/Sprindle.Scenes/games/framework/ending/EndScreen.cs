@@ -30,7 +30,8 @@ public static partial class EndScreen
 
     private static Node Reward(SideBarMover sideBar)
     {
-        var tumlo = new Node("Mascot") { new TumloInstantiater(Mascots.ByLevel()), new Dancer() }.At(450, Floor).Scaled(0).Inactive();
+        var tumlo = new Node("Mascot") { new TumloInstantiater(Mascots.ByLevel()), new Dancer() }
+            .At(450, Floor).Scaled(0).Inactive();
         var chest = Chest(out var sweets, out var blast);
         var puff = Effects.Stars(30).At(0, -200).Scaled(1.7f);
         var confetti = Effects.Confetti(2.5f).Pinned(Anchor.Center, -StageX, 590);

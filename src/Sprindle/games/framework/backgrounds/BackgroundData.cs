@@ -2,7 +2,7 @@ using Sprindle.AssetsManagement;
 
 namespace Sprindle.Games.Background.Data;
 
-/// <summary>The look that the game being played borrows from a location. It is empty outside a scene that asked for one.</summary>
+/// <summary>The look that the open game borrows from a location. It is empty outside a scene that asked for one.</summary>
 public sealed class BackgroundData
 {
     private static readonly PerRun<BackgroundData> Instance = new(() => new());

@@ -8,7 +8,8 @@ namespace Sprindle.Games;
 /// <summary>Loads the look of the location that the arguments name, for as long as the game's scene lasts.</summary>
 public sealed class GameBackgroundSceneAssetTask : ISceneAssetTask
 {
-    public bool TryGetLoadingTask(ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
+    public bool TryGetLoadingTask(
+        ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
     {
         task = arguments.TryGetValue(GameLoader.BackgroundArgument, out var argument) && argument is LocationType location
             ? BackgroundData.GetInstance().SetBackgroundAsync(sceneLifetime, location)

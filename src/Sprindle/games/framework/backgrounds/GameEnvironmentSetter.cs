@@ -32,7 +32,9 @@ public sealed class GameEnvironmentSetter(Image background, GamesEnvironment env
         background.Node.IsActive = true;
         Show(place.Background, () => background).Forget();
         foreach (var picture in foreground is null ? [] : place.Foregrounds)
-            Show(picture.Sprite, () => foreground!.Instantiate(Node).Set(image => image.Node.Position = picture.Position)).Forget();
+            Show(picture.Sprite, () => Place(picture.Position)).Forget();
+
+        Image Place(Vector2 world) => foreground!.Instantiate(Node).Set(image => image.Node.Position = world);
     }
 
     protected override void Destroyed() => _pictures.Terminate();

@@ -35,5 +35,6 @@ public sealed class BonusCounterEffect(RewardAnimationPlayer rewardAnimation) : 
 /// <summary>Shows what a game earns.</summary>
 public sealed class BonusQuantityDisplayer(Label text) : Component
 {
-    protected override void Created() => text.Text = BonusOptions.GameCurrencyBonusForEachGame.ToString(CultureInfo.InvariantCulture);
+    protected override void Created() =>
+        text.Text = BonusOptions.GameCurrencyBonusForEachGame.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,6 @@
 namespace Sprindle.BonusSystem.Reward;
 
-/// <summary>Shows the filled heart while the current game is a favourite. It goes after whatever its button's click does.</summary>
+/// <summary>Shows the filled heart while the current game is a favourite. It follows its button's own action.</summary>
 public sealed class FavoriteSwitcher(Node full) : Component
 {
     protected override void Enabled()

@@ -7,8 +7,8 @@ namespace Sprindle.BonusSystem.Reward;
 /// <param name="objects">The chest, whose animation starts when it is activated.</param>
 /// <param name="colliders">Keep the sweets together while <paramref name="pointEffector"/> blows them out.</param>
 public sealed class RewardAnimationPlayer(
-    Node tumlo, Node objects, Node sweets, Node colliders, PointEffector pointEffector, ParticlesPlayer particles, SideBarMover sideBar)
-    : Component
+    Node tumlo, Node objects, Node sweets, Node colliders, PointEffector pointEffector,
+    ParticlesPlayer particles, SideBarMover sideBar) : Component
 {
     private const float ParticleTime = 0.8f, ScaleTime = 0.2f, BurstTime = 1;
 

@@ -6,8 +6,8 @@ using Sprindle.Utils.Interfaces;
 namespace Sprindle.Games.Tumlo;
 
 /// <summary>Has the mascot act out the task, and leave in a puff once it is spoken or the child has got there first.</summary>
-public sealed class TumloInvoker(ChildAnimatorConfig childAnimator, Node tumlo, ParticlesPlayer particles, ITaskVoicePlayer? taskPlayer = null)
-    : Component
+public sealed class TumloInvoker(
+    ChildAnimatorConfig childAnimator, Node tumlo, ParticlesPlayer particles, ITaskVoicePlayer? taskPlayer = null) : Component
 {
     private bool _hasGone;
 
