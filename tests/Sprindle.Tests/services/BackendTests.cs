@@ -6,7 +6,7 @@ using Sprindle.Log;
 using Sprindle.MiniGames.SignalEvents;
 using Sprindle.Scenes;
 using Sprindle.Server.Senders.LearningPath;
-using static Sprindle.Tests.LoopbackServer;
+using static Sprindle.Playing.LoopbackServer;
 
 namespace Sprindle.Tests;
 
