@@ -88,7 +88,8 @@ public static partial class Downloads
 
     private static Node Failure(Action retry, out PopupScaler popup)
     {
-        var card = Kit.Dialog("emoji/cloud-with-rain", "download/failed", Kit.TextButton("internet/retry", Palette.Leaf).As(out var again));
+        var card = Kit.Dialog(
+            "emoji/cloud-with-rain", "download/failed", Kit.TextButton("internet/retry", Palette.Leaf).As(out var again));
         var node = Kit.Popup(card, out popup);
         card.Add(Kit.CloseButton().OnClick(popup.Close));
         again.OnClick(popup.Close).OnClick(retry);

@@ -77,7 +77,8 @@ public static class ChooserBench
     private static Node Drawer(out Appearance appearance)
     {
         var (shown, hidden) = (new Node("Shown").At(0, -420), new Node("Hidden").At(0, -680));
-        var panel = Kit.Card(1040, 170, radius: Box.Round).Named("Panel").At(0, -680).With(Kit.Row(60, Toys.Select(toy => Emoji(toy, 120))));
+        var panel = Kit.Card(1040, 170, radius: Box.Round).Named("Panel").At(0, -680)
+            .With(Kit.Row(60, Toys.Select(toy => Emoji(toy, 120))));
         var places = new ShowHidePosition(shown, hidden);
         return new("Drawer") { shown, hidden, panel, places, (appearance = new(panel, places) { HideOrShowDuration = 0.4f }) };
     }

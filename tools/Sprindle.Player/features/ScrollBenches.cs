@@ -94,7 +94,8 @@ public static class ScrollBenches
 
     private static Node Rooms()
     {
-        var column = Kit.Column(30, Room(RoomType.Default, "house-with-garden"), Room(RoomType.Brick, "castle"), Room(RoomType.City, "cityscape"));
+        var column = Kit.Column(
+            30, Room(RoomType.Default, "house-with-garden"), Room(RoomType.Brick, "castle"), Room(RoomType.City, "cityscape"));
         return Kit.Card(300, 560).With(
             Kit.Patch(270, 270, Palette.Sun, 52).At(0, -6),
             Window("Rooms", 280, 520, 28, column, new CustomScrollRect(column), new UI_InfiniteScroll()));
