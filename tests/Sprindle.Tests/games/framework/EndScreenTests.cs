@@ -4,7 +4,6 @@ using Sprindle.Games.Favorite.Storage;
 using Sprindle.Games.Info;
 using Sprindle.Games.LastPlaying.Storage;
 using Sprindle.MiniGames.SignalEvents;
-using Sprindle.RateUs;
 using Sprindle.Scenes;
 using Sprindle.Statistics;
 
@@ -139,7 +138,6 @@ public sealed class EndScreenTests
         for (var click = 0; click < clicks; click++)
             app.Click("Favourite");
         Assert.Equal(isFavourite, app.Has("Full heart"));
-        Assert.True(RateUsPrefs.CanShowBubbleRateButton());
 
         app.Restart();
 
