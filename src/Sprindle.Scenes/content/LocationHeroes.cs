@@ -1,5 +1,8 @@
+using Corvessa.TagUtils;
 using Sprindle.AssetsManagement.AssetsCollection.Locations.Character.Configs;
 using Sprindle.AssetsManagement.AssetsCollection.Locations.Character.Data;
+using Sprindle.LearningPath.Location.Character;
+using Sprindle.Menu.LearningPath;
 
 namespace Sprindle.Scenes;
 
@@ -8,6 +11,8 @@ public static class LocationHeroes
 {
     /// <summary>In world units.</summary>
     public const float Height = 2.4f;
+
+    public static readonly Tag Feet = new("Hero's feet");
 
     private static IEnumerable<LocationType> Places => Enum.GetValues<LocationType>().Except([LocationType.None]);
 
@@ -28,11 +33,17 @@ public static class LocationHeroes
             Needs = ["cast", "clothes"],
         };
 
-    public static Node Build(LocationType place, CharacterType character) => Cast.Hero(
-        character,
-        Height,
-        OutfitFor(place).Select(id => Wardrobe.ForSale.Single(garment => garment.Id == id)),
-        floats: place is LocationType.Underwater or LocationType.Cosmos);
+    public static Node Build(LocationType place, CharacterType character)
+    {
+        var outfit = OutfitFor(place).Select(id => Wardrobe.ForSale.Single(garment => garment.Id == id));
+        var hero = Cast.Hero(character, Height, outfit, floats: place is LocationType.Underwater or LocationType.Cosmos);
+        return hero.With(
+            new Node("Feet") { new CircleCollider(0.05f) { IsEnabled = false }, new CharacterMovementSoundTrigger().As(out var feet) }
+                .Tagged(Feet.Value).Pinned(Anchor.Bottom),
+            new HeroAnimations(hero.Get<Animator>()).As(out var animations),
+            new CharacterAnimation(animations).As(out var walk),
+            new CharacterInitializer(walk, feet));
+    }
 
     private static string IdOf(LocationType place, CharacterType character) => $"Hero {character} {place}";
 

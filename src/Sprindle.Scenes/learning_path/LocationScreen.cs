@@ -1,0 +1,132 @@
+using Sprindle.Ambience;
+using Sprindle.Audio;
+using Sprindle.Audio.UISounds;
+using Sprindle.LearningPath;
+using Sprindle.LearningPath.Location;
+using Sprindle.LearningPath.Location.Chain;
+using Sprindle.LearningPath.Location.Character;
+using Sprindle.LearningPath.Location.Level.Popup;
+using Sprindle.LearningPath.Location.Next;
+using Sprindle.LearningPath.Location.PathSystem;
+using Sprindle.Menu.LearningPath;
+using Sprindle.Menu.Tumlo;
+using Path = Sprindle.LearningPath.Location.PathSystem.Path;
+
+namespace Sprindle.Scenes;
+
+/// <summary>The scene of every place: its row of <see cref="Places"/> made into a path to walk and play.</summary>
+public static class LocationScreen
+{
+    /// <summary>How long a child may look round before the hero goes back to the next level.</summary>
+    public const float IdleSeconds = 8;
+
+    [Scene(SceneType.Underwater, SceneType.Beach, SceneType.Jungle, SceneType.Mountain, SceneType.Desert, SceneType.Savannah)]
+    [Scene(SceneType.Forest, SceneType.Tundra, SceneType.Arctica, SceneType.Cosmos, SceneType.Halloween, SceneType.Christmas)]
+    public static Node Build(SceneType scene)
+    {
+        LocationSceneMapperFactory.GetInstance().TryGetLocationByScene(scene, out var location);
+        var place = Places.Of(location);
+        var (path, map) = (new Path(), new PathMap());
+        var card = LevelCard.Build(path, out var gamePopup);
+        var story = Things.Popup(out var storyPopup, out var storyteller);
+        var hero = Hero(place, path, out var movement, out var heroSetter);
+        var tumlo = Tumlo(place, out var voice);
+        var (cardCloser, storyCloser) = (new LevelPopupCloser(gamePopup), new LevelPopupCloser(storyPopup));
+        var levelPopups = new LevelPopupFacade(gamePopup);
+        var popups = new PopupListFacade(gamePopup, storyPopup);
+        var (idle, promotion) = (new Timer(IdleSeconds), new ChildLevelLocationChecker());
+        var autoSelector = new LocationPathAutoSelector(idle, heroSetter, movement);
+
+        // The two small popups give way to whatever the child touches next, and one voice to another. The hero wakes later
+        // than this, so it is free again by the time it hears of the stop.
+        path.OnCurrentPathChanged += _ => Dismiss();
+        storyPopup.OnOpening += cardCloser.Close;
+        storyPopup.OnOpening += voice.Hush;
+        tumlo.OnClick(storyCloser.Close);
+        map.Opened += Dismiss;
+        map.Opened += movement.DisallowMove;
+        map.Closed += movement.AllowMove;
+        idle.OnElapsed += () => Nudge(voice);
+
+        return Rig.Screen($"{location}",
+            new ShownLocation(location),
+            Backdrops.Place(location).With(new Button(Dismiss)),
+            place.Decoration?.Invoke(),
+            Road.Build(place),
+            Things.Scenery(place, storyteller),
+            Stops(place, path, out var pathInitializer),
+            hero,
+            tumlo,
+            Neighbours(location, promotion),
+            PathBar.Build(location, null, map.Open),
+            card,
+            story,
+            map.Node,
+            SceneAudio.Music(location),
+            new Node("Flow")
+            {
+                cardCloser, storyCloser, levelPopups, popups, idle, promotion, autoSelector,
+                new CharacterMovementRestriction(popups, movement),
+                new LocationStarter(pathInitializer, new(PathStops.Presenters()), heroSetter, autoSelector),
+            });
+
+        void Dismiss()
+        {
+            cardCloser.Close();
+            storyCloser.Close();
+        }
+    }
+
+    private static Node Stops(Place place, Path path, out IPathInitializer initializer)
+    {
+        var positions = new PathPosition([.. place.Stops.Select((spot, index) => new Node($"Stop {index + 1}").At(spot))]);
+        initializer = new PathInitializer(new PathFactory(new(() => new("Path item") { new PathItem() }), path), positions);
+        return new("Path") { path, positions, positions.Positions };
+    }
+
+    private static Node Hero(Place place, IPath path, out CharacterMovement movement, out CharacterSetter setter)
+    {
+        // The hero's template is in world units. Only its head and chest take a tap, which leaves its stop within reach.
+        var walker = new Node("Hero").Scaled(Canvas.PixelsPerUnit);
+        var touch = new Node("Tickle").Sized(1.1f, 1.5f).At(0, 1.5f).With(new Button(() =>
+        {
+            SoundType.Tap.Play();
+            walker.FindBelow<HeroAnimations>()?.PlayTapAnimation();
+        }));
+        movement = new(walker, path) { MoveSpeed = 2.6f };
+        var steps = new CharacterMovementSound(movement, new AudioSource().As(out var source), Road.StepOn(place.Ground));
+        setter = new(walker, movement, movement, steps);
+        return new("Walker") { walker.With(touch), movement, source, steps, setter, new CharacterFlipper(walker, movement) };
+    }
+
+    private static Node Tumlo(Place place, out TumloSoundInLearningPath voice)
+    {
+        var tumlo = Cast.Tumlo(220).Pinned(Anchor.BottomLeft, 128, 22);
+        var welcome = new WelcomeSoundPlayer(place.Location);
+        voice = new(["path/hello", "path/explore", "path/next-activity", "path/proud", "path/tickle"], welcome, tumlo.Get<Animator>())
+        {
+            ManualClipTerm = "path/manual",
+            NextClipTerm = "path/next-place",
+            BackClipTerm = "path/previous-place",
+        };
+        return tumlo.With(new Button(), new AudioSource { Clip = Localization.Clip(place.WelcomeTerm) }, welcome, voice);
+    }
+
+    private static void Nudge(TumloSoundInLearningPath tumlo)
+    {
+        if (LocationExtension.IsCurrentLocationPassed())
+            tumlo.ShowAndSayNextButton();
+        else
+            tumlo.TapTheNextActivityToGoFurther();
+    }
+
+    private static Node Neighbours(LocationType location, ChildLevelLocationChecker promotion)
+    {
+        var next = Kit.RoundButton(Glyph.Right, Palette.Leaf).Named("Next place").With(new NextLocationButton(promotion));
+        var nextView = new Node("Way on") { next, new Drift(8, 1.1f) }.Pinned(Anchor.Right, -84, 50);
+        var previous = location == LocationChainFactory.GetInstance().First
+            ? null
+            : Kit.RoundButton(Glyph.Left, Palette.Sky).Named("Previous place").Pinned(Anchor.Left, 84, 50).With(new PreviousLocationOpener());
+        return new Node("Neighbours").Stretched().With(previous, nextView, new NextView(nextView, next.Get<Button>()));
+    }
+}
