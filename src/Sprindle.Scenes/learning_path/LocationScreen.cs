@@ -1,4 +1,6 @@
 using Sprindle.Ambience;
+using Sprindle.AssetsManagement.Download.Data;
+using Sprindle.AssetsManagement.Download.States;
 using Sprindle.Audio;
 using Sprindle.Audio.UISounds;
 using Sprindle.LearningPath;
@@ -8,8 +10,10 @@ using Sprindle.LearningPath.Location.Character;
 using Sprindle.LearningPath.Location.Level.Popup;
 using Sprindle.LearningPath.Location.Next;
 using Sprindle.LearningPath.Location.PathSystem;
+using Sprindle.LearningPath.Location.RewardSystem;
 using Sprindle.Menu.LearningPath;
 using Sprindle.Menu.Tumlo;
+using Sprindle.PopUp.Interfaces;
 using Path = Sprindle.LearningPath.Location.PathSystem.Path;
 
 namespace Sprindle.Scenes;
@@ -31,17 +35,22 @@ public static class LocationScreen
         var story = Things.Popup(out var storyPopup, out var storyteller);
         var hero = Hero(place, path, out var movement, out var heroSetter);
         var tumlo = Tumlo(place, out var voice);
-        var (cardCloser, storyCloser) = (new LevelPopupCloser(gamePopup), new LevelPopupCloser(storyPopup));
-        var levelPopups = new LevelPopupFacade(gamePopup);
-        var popups = new PopupListFacade(gamePopup, storyPopup);
+        var prize = PrizePopup.Build(out var prizePopup);
+        var rewardList = RewardList.Build(out var listPopup, out var rewardsButton);
         var (idle, promotion) = (new Timer(IdleSeconds), new ChildLevelLocationChecker());
+        var celebration = Celebration(location, promotion, out var rewardPopup);
+        var (cardCloser, storyCloser) = (new LevelPopupCloser(gamePopup), new LevelPopupCloser(storyPopup));
+        var popups = new PopupListFacade(gamePopup, storyPopup, prizePopup, listPopup, rewardPopup);
+        var isCelebrating = RewardShowCheckerFactory.GetInstance().ShouldShowReward();
         var autoSelector = new LocationPathAutoSelector(idle, heroSetter, movement);
 
         // The two small popups give way to whatever the child touches next, and one voice to another. The hero wakes later
         // than this, so it is free again by the time it hears of the stop.
         path.OnCurrentPathChanged += _ => Dismiss();
         storyPopup.OnOpening += cardCloser.Close;
-        storyPopup.OnOpening += voice.Hush;
+        prizePopup.OnOpening += Dismiss;
+        foreach (var speaking in (IPopup[])[storyPopup, prizePopup, rewardPopup])
+            speaking.OnOpening += voice.Hush;
         tumlo.OnClick(storyCloser.Close);
         map.Opened += Dismiss;
         map.Opened += movement.DisallowMove;
@@ -58,14 +67,18 @@ public static class LocationScreen
             hero,
             tumlo,
             Neighbours(location, promotion),
-            PathBar.Build(location, null, map.Open),
+            PathBar.Build(location, rewardsButton, map.Open),
             card,
             story,
             map.Node,
+            rewardList,
+            prize,
+            celebration,
             SceneAudio.Music(location),
             new Node("Flow")
             {
-                cardCloser, storyCloser, levelPopups, popups, idle, promotion, autoSelector,
+                cardCloser, storyCloser, popups, idle, promotion, autoSelector,
+                new LevelPopupFacade(gamePopup, prizePopup) { IsEnabled = !isCelebrating },
                 new CharacterMovementRestriction(popups, movement),
                 new LocationStarter(pathInitializer, new(PathStops.Presenters()), heroSetter, autoSelector),
             });
@@ -75,6 +88,22 @@ public static class LocationScreen
             cardCloser.Close();
             storyCloser.Close();
         }
+    }
+
+    private static Node Celebration(LocationType location, ChildLevelLocationChecker promotion, out IPopup popup)
+    {
+        var next = LocationChainFactory.GetInstance().GetNextLocation(location);
+        var content = new LocationDownloadDataGetter(new AssetDownloadData(Backdrops.PlacePicture(next), SceneAudio.TuneOf(next)));
+        var celebration = RewardCelebration.Build(content, out popup, out var performance);
+        celebration.With(
+            content,
+            new AlreadyDownloadState().As(out var arrived),
+            new DownloadStateScheduler([arrived], arrived).As(out var scheduler),
+            new NextLocationLoadingActivator(content, scheduler).As(out var activator),
+            new NextLocationTransition(promotion).As(out var transition),
+            new NextLocationDownloadStateView(arrived, performance, transition));
+        celebration.FindNode("Collect")!.OnClick(activator.Activate);
+        return celebration;
     }
 
     private static Node Stops(Place place, Path path, out IPathInitializer initializer)
