@@ -97,7 +97,7 @@ public static partial class Downloads
     }
 
     /// <summary>The check of whichever scene is showing when it is needed.</summary>
-    private sealed class Connection : IValidation
+    internal sealed class Connection : IValidation
     {
         public void Validate(Action? onSuccessAction, Action? onFailedAction = null) =>
             InternetPopupHandler.Instance!.Validate(onSuccessAction, onFailedAction);

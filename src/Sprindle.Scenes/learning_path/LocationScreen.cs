@@ -123,7 +123,7 @@ public static class LocationScreen
             walker.FindBelow<HeroAnimations>()?.PlayTapAnimation();
         }));
         movement = new(walker, path) { MoveSpeed = 2.6f };
-        var steps = new CharacterMovementSound(movement, new AudioSource().As(out var source), Road.StepOn(place.Ground));
+        var steps = new CharacterMovementSound(movement, new AudioSource().As(out var source), Road.StepOn(place.Footing));
         setter = new(walker, movement, movement, steps);
         return new("Walker") { walker.With(touch), movement, source, steps, setter, new CharacterFlipper(walker, movement) };
     }

@@ -1,7 +1,7 @@
 namespace Sprindle.Scenes;
 
 /// <summary>What footsteps fall on.</summary>
-public enum Ground { Grass, Sand, Snow, Stone, Water }
+public enum Footing { Grass, Sand, Snow, Stone, Water }
 
 /// <summary>How a tappable thing is shown. One that is painted is part of the backdrop already.</summary>
 public enum Stance { Stands, Floats, Painted }
@@ -18,7 +18,7 @@ public sealed record Thing(string Word, Stance Stance, Vector2 Position, float S
 /// <param name="Crossing">The ground of a patch that lies across the path.</param>
 /// <param name="Heights">The height of each stop. They are spread evenly from left to right.</param>
 public sealed record Place(
-    LocationType Location, string Emblem, Color Accent, Ground Ground, Ground Crossing, float[] Heights, Thing[] Things)
+    LocationType Location, string Emblem, Color Accent, Footing Footing, Footing Crossing, float[] Heights, Thing[] Things)
 {
     private const float FirstStop = -630, LastStop = 750;
 

@@ -1,4 +1,4 @@
-using static Sprindle.Scenes.Ground;
+using static Sprindle.Scenes.Footing;
 
 namespace Sprindle.Scenes;
 

@@ -21,7 +21,7 @@ public static class Road
         };
     }
 
-    public static AudioClip StepOn(Ground ground) => Clips.Get($"sounds/steps/{ground.ToString().ToLowerInvariant()}");
+    public static AudioClip StepOn(Footing ground) => Clips.Get($"sounds/steps/{ground.ToString().ToLowerInvariant()}");
 
     /// <summary>A smooth curve through points, as short straight pieces.</summary>
     public static List<Vector2> Through(IReadOnlyList<Vector2> points)
@@ -45,12 +45,12 @@ public static class Road
         var (from, to) = place.Stops.Zip(place.Stops.Skip(1)).MaxBy(pair => Vector2.Distance(pair.First, pair.Second));
         var (face, glint) = place.Crossing switch
         {
-            Ground.Water => (Color.Hex(0x6CCBF5), Color.Hex(0xC9F0FF)),
-            Ground.Snow => (Color.Hex(0xD9ECFA), Color.White),
+            Footing.Water => (Color.Hex(0x6CCBF5), Color.Hex(0xC9F0FF)),
+            Footing.Snow => (Color.Hex(0xD9ECFA), Color.White),
             _ => (Color.Hex(0xB4AECB), Color.Hex(0xDAD6E8)),
         };
         return new Node("Crossing").Sized(128, 84).At((from + to) / 2).With(
-            new Box(Palette.LipOf(face)) { IsOval = true, Offset = new(0, place.Crossing == Ground.Water ? 4 : -8) },
+            new Box(Palette.LipOf(face)) { IsOval = true, Offset = new(0, place.Crossing == Footing.Water ? 4 : -8) },
             new Box(face) { IsOval = true },
             Kit.Patch(44, 9, glint).At(-14, 12),
             Kit.Patch(28, 9, glint).At(18, -12),

@@ -3,9 +3,7 @@ using Sprindle.Audio.Observable;
 using Sprindle.Audio.UISounds;
 using Sprindle.LearningPath.Location.EnvironmentObjects;
 using Sprindle.PopUp;
-using Sprindle.Utils.InternetUtils;
 using Sprindle.Utils.PlayerUtils;
-using Sprindle.Utils.ValidationUtils.Interfaces;
 
 namespace Sprindle.Scenes;
 
@@ -42,7 +40,7 @@ public static class Things
         var position = new EnvironmentObjectPopupPosition(background, inside, icon, control);
         var view = new EnvironmentObjectView(popup, position, picture, sound);
         var loader = new EnvironmentObjectLoader(Config.Load<LocationEnvironmentObjectDataConfig>(ConfigName));
-        presenter = new(loader, new ConnectionCheck(), view);
+        presenter = new(loader, new Downloads.Connection(), view);
         return new("Story")
         {
             card, popup, source, sound, position, view, loader, mediator,
@@ -75,17 +73,5 @@ public static class Things
         else
             yield return Kit.Picture(Words.Get(thing.Word).Picture, thing.Size).Pivoted(Anchor.Bottom).Pinned(Anchor.Bottom)
                 .With(new Sway(2.5f, 3.1f));
-    }
-
-    /// <summary>Asks the scene's handler, but only when there is a server that a story could have to come from.</summary>
-    private sealed class ConnectionCheck : IValidation
-    {
-        public void Validate(Action? onSuccessAction, Action? onFailedAction = null)
-        {
-            if (Run.Current.Settings.Has("content-url"))
-                InternetPopupHandler.Instance?.Validate(onSuccessAction, onFailedAction);
-            else
-                onSuccessAction?.Invoke();
-        }
     }
 }

@@ -50,11 +50,11 @@ public static class Curriculum
             new("Thinking it through", 2, Memory, Mazes, Sorting, Matching),
             new("More and less", 1, MoreOrLess),
             new("Sums within 10", 4, Sums),
-            new("First reading", 2, Books, Keyboard, Clocks),
+            new("First reading", 2, Books, Categories.Keyboard, Clocks),
         ],
         [ChildLevelType.Grade] =
         [
-            new("Spelling", 4, Spelling, Keyboard, FirstLetter),
+            new("Spelling", 4, Spelling, Categories.Keyboard, FirstLetter),
             new("Tens and ones", 3, TensAndOnes, MoreOrLess, Counting),
             new("Thinking it through", 1, Memory, Mazes, Patterns, Matching),
             new("Fill the blank", 3, BuildWords, Sentences),
