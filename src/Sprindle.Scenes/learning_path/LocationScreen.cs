@@ -12,8 +12,11 @@ using Sprindle.LearningPath.Location.Next;
 using Sprindle.LearningPath.Location.PathSystem;
 using Sprindle.LearningPath.Location.RewardSystem;
 using Sprindle.Menu.LearningPath;
+using Sprindle.Menu.LearningPath.Tumlo;
 using Sprindle.Menu.Tumlo;
 using Sprindle.PopUp.Interfaces;
+using Sprindle.RateUs;
+using Sprindle.Server.Senders.LearningPath;
 using Path = Sprindle.LearningPath.Location.PathSystem.Path;
 
 namespace Sprindle.Scenes;
@@ -41,6 +44,7 @@ public static class LocationScreen
         var celebration = Celebration(location, promotion, out var rewardPopup);
         var (cardCloser, storyCloser) = (new LevelPopupCloser(gamePopup), new LevelPopupCloser(storyPopup));
         var popups = new PopupListFacade(gamePopup, storyPopup, prizePopup, listPopup, rewardPopup);
+        var rateUs = new RateUsInstantiater { ItsLocation = true };
         var isCelebrating = RewardShowCheckerFactory.GetInstance().ShouldShowReward();
         var autoSelector = new LocationPathAutoSelector(idle, heroSetter, movement);
 
@@ -80,6 +84,9 @@ public static class LocationScreen
                 cardCloser, storyCloser, popups, idle, promotion, autoSelector,
                 new LevelPopupFacade(gamePopup, prizePopup) { IsEnabled = !isCelebrating },
                 new CharacterMovementRestriction(popups, movement),
+                new TumloManual(voice, rateUs),
+                rateUs,
+                new LearningPathProgressSenderComponent(),
                 new LocationStarter(pathInitializer, new(PathStops.Presenters()), heroSetter, autoSelector),
             });
 

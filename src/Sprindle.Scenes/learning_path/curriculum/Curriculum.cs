@@ -64,11 +64,14 @@ public static class Curriculum
         ],
     };
 
-    /// <summary>A level's games from its first stop to its last.</summary>
-    public static List<GameEntry> GamesOf(ChildLevelType level) => Dealer.Deal(
-        Skills[level].Select(skill => (skill.Weight, (IReadOnlyList<GameEntry>)skill.GamesFor(level))),
-        GamesPerPlace * Places.All.Count,
-        game => game.Kind);
+    /// <summary>A level's games from its first stop to its last. One without two kinds of game to alternate reviews the level before.</summary>
+    public static List<GameEntry> GamesOf(ChildLevelType level)
+    {
+        List<(int Weight, IReadOnlyList<GameEntry> Games)> skills = [.. Skills[level].Select(skill => (skill.Weight, skill.GamesFor(level)))];
+        return skills.SelectMany(skill => skill.Games).DistinctBy(game => game.Kind).Count() < 2
+            ? GamesOf(level - 1)
+            : Dealer.Deal(skills, GamesPerPlace * Places.All.Count, game => game.Kind);
+    }
 
     [Asset(ChildLocationLevelsConfig.AssetName)]
     private static ChildLocationLevelsConfig Paths() => new(Skills.Keys.ToDictionary(

@@ -1,4 +1,6 @@
 using Sprindle.LearningPath.Progress.Percent;
+using Sprindle.Log;
+using Sprindle.Scene.Log;
 
 namespace Sprindle.LearningPath.Progress.View;
 
@@ -15,4 +17,7 @@ public sealed class ProgressShower(Image progressSolid, Node bus, Label percent)
         percent.Text = FormattableString.Invariant($"{(int)(share * 100)} %");
         progressSolid.FillAmount = share;
     }
+
+    protected override void Started() => ProgressGameDataSender.Send(
+        SceneLoggerFactory.GetInstance().GetCurrentSceneLog(), (int)(LearningPathPercentProgress.Calculate() * 100));
 }
