@@ -17,7 +17,7 @@ public static class Backdrops
         [LocationType.Underwater] = new(Colours(0xFFF8E0, 0x7CC3C4, 0x47B5EA),
             () => [Fish(560, 300, 0.8f, 200), Fish(1560, 250, 0.55f), Jellyfish(930, 310, 0.75f), .. Bubbles(340, 470, 400),
                 .. Bubbles(1700, 420, 340)],
-            () => [Fish(1740, 400, 0.6f, 80), Jellyfish(170, 400, 0.6f), .. Bubbles(260, 820, 600), .. Bubbles(1800, 700, 560)]),
+            () => [Fish(1740, 400, 0.6f, 80), Jellyfish(330, 230, 0.6f), .. Bubbles(260, 820, 600), .. Bubbles(1800, 700, 560)]),
         [LocationType.Beach] = new(Colours(0xFFF6DD, 0xEDBE6C, 0x79CFFF),
             () => [Cloud(560, 190, 0.75f), Cloud(930, 190, 0.45f), Gull(760, 260, 0.65f), Gull(1660, 190, 0.5f)],
             () => [Cloud(320, 260, 0.8f), Cloud(1420, 100, 0.55f), Gull(1660, 400, 0.55f)]),

@@ -55,7 +55,7 @@ public static class GameScenery
     private static GamesEnvironment Environments() => new(
     [
         .. Locals.Select(local => new LocationIdentifierinGame(
-            local.Key, Backdrops.GamePicture(local.Key), [new($"emoji/{local.Value.Keepsake}", new(8.4f, -4.55f))])),
+            local.Key, Backdrops.GamePicture(local.Key), [new($"emoji/{local.Value.Keepsake}", new(5.8f, -4.55f))])),
     ]);
 
     private static string DecorationId(LocationType place) => $"Side bar {place}";

@@ -84,6 +84,7 @@ public sealed class EndScreenTests
     [InlineData("Back", SceneType.MainMenu)]
     [InlineData("Play again", SceneType.MatchingMechanic)]
     [InlineData("To the menu", SceneType.GameMenu)]
+    [InlineData("To the path", SceneType.Underwater)]
     [InlineData("To the album", SceneType.Candy)]
     public void Each_way_out_leads_to_its_scene_also_on_a_double_click(string button, SceneType scene)
     {

@@ -45,6 +45,17 @@ public sealed class GameSceneryTests
     }
 
     [Theory]
+    [InlineData(SceneType.Underwater, true)]
+    [InlineData(SceneType.MainMenu, false)]
+    public void Only_a_game_opened_from_the_path_gets_the_locations_foreground(SceneType from, bool hasForeground)
+    {
+        using var app = Player.InGame(Game, arrange: app => app.Open(from));
+
+        var pictures = app.Find("Backdrop").FindAllBelow<Image>().Select(image => image.Sprite?.Id);
+        Assert.Equal(hasForeground, pictures.Contains("emoji/spiral-shell"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Tumlo_leaves_when_the_task_has_been_spoken_or_the_child_is_quicker(bool isQuicker)
