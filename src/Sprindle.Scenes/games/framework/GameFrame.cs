@@ -27,6 +27,9 @@ public sealed partial class GameFrame
 
     public bool HasHero { get; init; } = true;
 
+    /// <summary>Tumlo and the button that repeats the task keep to the left.</summary>
+    public bool HasToolsOnTheRight { get; init; }
+
     /// <summary>Off for a game that speaks its own task: it hears <see cref="GameInfoSoundInvokerSignal"/> for a repeat.</summary>
     public bool SpeaksTask { get; init; } = true;
 
@@ -72,7 +75,8 @@ public sealed partial class GameFrame
     private Node Buttons() => new Node("Buttons").Stretched().With(
         BackButton(),
         new Node("While playing").Stretched().As(out var whilePlaying).With(
-            Kit.RoundButton(Glyph.Sound, Palette.Grape).Named("Hear again").Pinned(Anchor.TopRight, -104, -100).OnClick(AskAgain),
+            Kit.RoundButton(Glyph.Sound, Palette.Grape).Named("Hear again").OnClick(AskAgain)
+                .Pinned(HasToolsOnTheRight ? Anchor.TopLeft : Anchor.TopRight, HasToolsOnTheRight ? 248 : -104, -100),
             HasCompleteButton ? CompleteButton() : null),
         new ObjectsDisablerOnGameEnd(whilePlaying));
 }

@@ -13,6 +13,9 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
     /// <summary>Shows only the picture's shadow.</summary>
     public bool IsShadow { get; init; }
 
+    /// <summary>The picture is a page's lines, in a window through which the child's painting shows.</summary>
+    public bool IsPage { get; init; }
+
     public Sprite ToSprite()
     {
         var picture = Picture is null ? null : Words.Has(Picture) ? Words.Get(Picture).Picture : Sprites.Get(Picture);
@@ -23,12 +26,32 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Color.ToSkia() };
         canvas.DrawRoundRect(0, 0, Width, Height, 34, 34, paint);
-        if (picture is not null)
+        if (picture is not null && IsPage)
+            PaintPage(canvas, paint, picture);
+        else if (picture is not null)
             PaintPicture(canvas, paint, picture, Text == "" ? 110 : 96, new(Text == "" ? Width / 2 : 114, Height / 2));
 
         if (Text != "")
             PaintText(canvas, paint,
                 picture is null ? new(30, 56, Width - 30, Height - 56) : new(228, 68, Width - 22, Height - 68));
+    }
+
+    private static void PaintPage(SKCanvas canvas, SKPaint paint, Sprite lines)
+    {
+        paint.Color = SKColors.White.WithAlpha(90);
+        for (var dot = 0; dot < 5; dot++)
+        {
+            var (x, y) = (dot % 2 == 0 ? 32 : 56, 38 + 44 * dot);
+            canvas.DrawCircle(x, y, 12, paint);
+            canvas.DrawCircle(Width - x, y, 12, paint);
+        }
+
+        var page = SKRect.Create((Width - Height) / 2, 0, Height, Height);
+        using var window = new SKRoundRect(SKRect.Inflate(page, -7, -7), 22);
+        canvas.ClipRoundRect(window, antialias: true);
+        canvas.Clear();
+        if (lines.Pixels is { } pixels)
+            canvas.DrawImage(pixels, page, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private void PaintPicture(SKCanvas canvas, SKPaint paint, Sprite picture, float radius, Vector2 centre)

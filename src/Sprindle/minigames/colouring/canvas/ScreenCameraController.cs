@@ -33,6 +33,8 @@ public sealed class ScreenCameraController(CanvasController canvas, LineConfig l
     protected override void Created()
     {
         base.Created();
+        var shift = (CameraSize.ViewPortOffset.Left - CameraSize.ViewPortOffset.Right) / 2;
+        DrawingBand = (DrawingBand.Left + shift, DrawingBand.Right + shift);
         CameraSize.Init(Node, Canvas, PaintingType);
     }
 

@@ -1,0 +1,64 @@
+using Sprindle.Games.Colorings;
+using Sprindle.Games.Info;
+using static Sprindle.Games.Colorings.ColorType;
+
+namespace Sprindle.Scenes;
+
+/// <summary>A drawing of <c>assets/pages</c> as a game. <paramref name="Colour"/> is the one in hand at the start.</summary>
+public sealed record ColouringPage(string Name, string Drawing, ColorType Colour, Suits Suits)
+{
+    public Color Paper { get; init; } = Easel.Paper;
+
+    public string Pictures => $"pages/{Drawing}";
+}
+
+public static class ColouringGames
+{
+    public static readonly IReadOnlyList<ColouringPage> OneColour =
+    [
+        new("Red Ladybird", "ladybird", Red, Suits.All),
+        new("Yellow Duck", "duck", Yellow, Suits.All),
+        new("Blue Whale", "whale", Blue, Suits.All),
+        new("Green Frog", "frog", Green, Suits.All),
+        new("Orange Fish", "fish", Orange, Suits.All),
+        new("Pink Pig", "pig", Pink, Suits.All),
+        new("Purple Octopus", "octopus", Purple, Suits.All),
+        new("Brown Teddy", "teddy", Brown, Suits.All),
+        new("Black Penguin", "penguin", Black, Suits.All),
+        new("Grey Elephant", "elephant", Gray, Suits.All),
+
+        // White paint needs coloured paper.
+        new("White Snowman", "snowman", White, Suits.All) { Paper = Color.Hex(0xA9DAFF) },
+    ];
+
+    /// <summary>Each has areas of every colour of <see cref="Paints.Rainbow"/>.</summary>
+    public static readonly IReadOnlyList<ColouringPage> ManyObjects =
+    [
+        new("Colourful Fruit", "fruit", Red, Suits.Youngest | Suits.Older),
+        new("Colourful Sea", "sea", Orange, Suits.Middle | Suits.Older),
+        new("Colourful Toys", "toys", Red, Suits.Middle | Suits.Oldest),
+        new("Colourful Garden", "garden", Yellow, Suits.Older | Suits.Oldest),
+        new("Colourful Town", "town", Green, Suits.Older | Suits.Oldest),
+    ];
+
+    private static readonly GameKind Asked = new("Colour the asked colour", GameType.Coloring, Categories.Colouring, Task: "");
+    private static readonly GameKind Many = new("Many objects", GameType.ColoringManyObjects, Categories.Colouring, "colouring/many");
+
+    public static ColouringPage PageOf(string? game) => OneColour.Concat(ManyObjects).FirstOrDefault(page => page.Name == game)
+        ?? throw new ContentException($"'{game}' is no colouring page.");
+
+    [Games]
+    private static IEnumerable<GameEntry> Rows() =>
+    [
+        .. OneColour.Select(page =>
+            Row(Asked, page, page.Colour == White ? page.Paper : Paints.Of(page.Colour)) with { Task = $"colouring/{page.Drawing}" }),
+        .. ManyObjects.Select((page, index) => Row(Many, page, Palette.Tiles[index % Palette.Tiles.Count])),
+    ];
+
+    private static GameEntry Row(GameKind kind, ColouringPage page, Color frame) => kind.Game(
+        page.Name, page.Suits, new(frame, $"{page.Pictures}/lines") { IsPage = true },
+        () => new ColoredColoringPageConfig(new($"{page.Pictures}/outline", $"{page.Pictures}/region", page.Colour))
+        {
+            OutlineIcon = $"{page.Pictures}/lines",
+        });
+}

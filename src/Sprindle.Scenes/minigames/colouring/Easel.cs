@@ -1,0 +1,56 @@
+using Sprindle.Audio;
+using Sprindle.Audio.LowPriority;
+using Sprindle.Coloring;
+using Sprindle.Coloring.Audio;
+using Sprindle.Menu.LearningPath;
+using Tintwell.Controllers;
+using Tintwell.Tools;
+
+namespace Sprindle.Scenes;
+
+/// <summary>What the painting scenes share: the sheet of paper, and the music with its button.</summary>
+public static class Easel
+{
+    public const float Side = 1000;
+
+    public static readonly Color Paper = Color.Hex(0xFFFDF8);
+
+    /// <summary>
+    /// A square page on a card, painted by finger, with every stroke stored. It holds <paramref name="line"/>. Its middle is
+    /// <paramref name="x"/> from the screen's.
+    /// </summary>
+    public static Node Sheet(LineConfig line, Color paper, float x, out CanvasController canvas)
+    {
+        var port = CameraSizeHandler.ViewPortFor(line.PaintingType, Run.Current.ScreenSize);
+        var screen = new Vector2(Canvas.Height * Camera.Aspect, Canvas.Height);
+        var page = Rect.Around(screen / 2 + new Vector2(x, 6), new(Side));
+        var (low, high) = (page.Min - port.Min * screen, port.Max * screen - page.Max);
+        canvas = new() { DefaultBGColor = paper };
+        return new Node("Easel").Stretched().With(
+            Kit.Card(Side + 28, Side + 28, Color.White, 20).At(x, 6),
+            new Node("Window")
+            {
+                new Node("Page") { canvas },
+                line,
+                new ScreenCameraController(canvas, line)
+                {
+                    AutomakeSnapshotOnLineEnd = true,
+                    CameraSize = new() { ViewPortOffset = (low.X, high.X, high.Y, low.Y) },
+                },
+            });
+    }
+
+    /// <summary>The colouring tune, on the button that mutes it. There is neither when a parent has switched music off.</summary>
+    public static Node? Music()
+    {
+        if (!SoundSessionState.IsBackgroundSoundsOn)
+            return null;
+
+        var player = new ColoringMusicPlayer(Clips.Get(SceneAudio.ColouringTune));
+        var slash = Kit.Patch(104, 14, Palette.Coral, Box.Round).Named("Off").Rotated(-45);
+        var switcher = new ImageSwitcher(slash);
+        return Kit.RoundButton(Kit.Icon(Glyph.Music, 72).With(slash), Palette.Pink).Named("Music")
+            .With(new AudioSource(), player, new BaseAudioWithLowPriority().As(out var music), new DuckUnderVoices(music), switcher)
+            .OnClick(player.SwitchVolume).OnClick(switcher.SwitchImage);
+    }
+}

@@ -1,0 +1,126 @@
+using Corvessa.Utils.Scroll;
+using Sprindle.Audio.UISounds;
+using Sprindle.Coloring.Tools;
+using Sprindle.Coloring.Tools.Scroll;
+using Sprindle.Coloring.Tools.ScrollPanel;
+using Sprindle.Games.Colorings;
+using Tintwell.Tools;
+using CustomScrollRect = Sprindle.Coloring.Tools.ScrollPanel.CustomScrollRect;
+
+namespace Sprindle.Scenes;
+
+/// <summary>A thing to paint with. Its name is that of its button and of its drawing in <c>pictures/colouring</c>.</summary>
+public sealed record Tool(string Name, Brush Brush, BrushPanelType Panel)
+{
+    public static readonly Tool Crayon = new("crayon", Brush.Crayon, BrushPanelType.Crayon);
+    public static readonly Tool Paintbrush = new("paintbrush", Brush.Paintbrush, BrushPanelType.Brush);
+    public static readonly Tool Bucket = new("bucket", Brush.Bucket, BrushPanelType.Bucket);
+    public static readonly Tool Pen = new("pen", Brush.Ink, BrushPanelType.Inc);
+    public static readonly Tool Pencil = new("pencil", Brush.Pencil, BrushPanelType.Pencil);
+    public static readonly Tool Spray = new("spray", Brush.Spray, BrushPanelType.Spray);
+    public static readonly Tool Roller = new("roller", Brush.Pattern, BrushPanelType.Pattern);
+    public static readonly Tool Eraser = new("eraser", Brush.Eraser, BrushPanelType.Eraser);
+
+    public static IReadOnlyList<Tool> All { get; } = [Crayon, Paintbrush, Bucket, Pen, Pencil, Spray, Roller, Eraser];
+
+    public PropertyContainer Entry(ColorType colour) => this == Roller ? Paints.Patterned(colour) : Paints.Plain(colour);
+
+    /// <summary>280 × 120, pointing left. <paramref name="paint"/> is the part that shows what it is loaded with.</summary>
+    public Node Picture(PropertyContainer entry, out Image paint)
+    {
+        var picture = new Node("Picture").Sized(280, 120);
+        if (this == Roller)
+        {
+            paint = new(entry.Sprite) { KeepsAspect = false };
+            return picture.With(new Image("colouring/roller"), new Node("Sleeve") { new Mask(18), new Node("Pattern") { paint }.Sized(114) }
+                .Sized(114, 94).At(-68, 0));
+        }
+
+        var layers = Sprites.Layers($"colouring/{Name}");
+        paint = new(layers["paint"]) { Color = this == Eraser ? Palette.Pink : entry.Color };
+        return picture.With(new[] { new Image(layers["body"]), paint, new Image(layers["top"]) }
+            .Select(layer => new Node(layer.Sprite!.Name) { layer }.At(layer.Sprite.Offset)));
+    }
+}
+
+/// <summary>The right side of a colouring scene: a column of tools, and beside it the chosen tool in every colour.</summary>
+public static class Toolbox
+{
+    private const float PaletteWidth = 316, EntryHeight = 124;
+
+    /// <summary>Enough entries for an endless column to fill the screen.</summary>
+    private const int LeastEntries = 11;
+
+    /// <summary>The first tool is in hand at the start, loaded like all the others with the storage's colour.</summary>
+    public static Node Build(
+        IReadOnlyList<Tool> tools, IReadOnlyList<ColorType> colours, LineConfig line, ColorContainer paints, ColoringStorage storage)
+    {
+        line.Brush = tools[0].Brush;
+        var group = new ToggleGroup();
+        var buttons = tools.ToDictionary(tool => tool, tool => ToolButton(tool, new Toggle(group, isOn: tool == tools[0]), line));
+        var palettes = tools.Where(tool => tool != Tool.Eraser).ToDictionary(tool => tool, tool => PaletteOf(tool, colours));
+        var marker = Kit.Patch(PaletteWidth + 60, EntryHeight + 8, Palette.Sun, Box.Round).Named("Marker").At(20, 0);
+
+        // The patterns first: the plain colour must be the one that stays on the line.
+        return new Node("Toolbox").Stretched().With(
+            new Node("Palettes").Sized(PaletteWidth, Canvas.Height).Pivoted(Anchor.Right).Pinned(Anchor.Right).As(out var tray).With(
+                new Node("Tray") { new Box(Palette.Cream), new BackgroundResolution(tray) },
+                marker,
+                new Node("Lists").Stretched().With(palettes.Values),
+                new ScrollBrushSwitcher([.. palettes.Values.Select(list => list.Get<ScrollBrush>())], tools[0].Panel)),
+            Kit.Column(tools.Count > 4 ? 11 : 40, buttons.Values).Named("Tools").Pinned(Anchor.Right, -PaletteWidth - 122, 6).With(group),
+            Paints.Container(out var patterns, Paints.Patterned),
+            Loader(patterns, tools.Where(tool => tool == Tool.Roller)),
+            Loader(paints, palettes.Keys.Where(tool => tool != Tool.Roller)));
+
+        BrushColorChanger Loader(ColorContainer from, IEnumerable<Tool> loaded) => new(
+            storage, [.. loaded.Select(tool => buttons[tool].Get<BrushTool>())], line, from,
+            [.. loaded.Select(tool => palettes[tool].Get<ScrollRectContainer>())]);
+    }
+
+    private static Node ToolButton(Tool tool, Toggle toggle, LineConfig line) => Kit.Card(196, 120, Color.White, 32).Named(tool.Name)
+        .With(toggle)
+        .Pressable(SoundType.None,
+            new Node("Ring") { new Box(Palette.Sun, 32) { Outline = 9 }, new ShownWhenOn(toggle) }.Stretched(),
+            tool.Picture(tool.Entry(ColorType.Red), out var paint).Scaled(0.6f).Rotated(tool == Tool.Bucket ? 0 : 14))
+        .With(new BrushTool(tool.Brush, tool.Panel, line, tool == Tool.Eraser ? null : paint),
+            new ToolsSound(toggle, Clips.Get("sounds/ui/pick-up")));
+
+    private static Node PaletteOf(Tool tool, IReadOnlyList<ColorType> colours)
+    {
+        var column = Kit.Column(0);
+        var scroll = new CustomScrollRect(column);
+        while (column.Children.Count < LeastEntries)
+            column.Add(colours.Select(colour => Entry(tool, colour, scroll)));
+
+        return new Node($"{tool.Name} colours").Stretched()
+            .With(new Group(), column, scroll, new InfiniteScroll(), new ScrollBrush(tool.Panel), new ScrollRectContainer(scroll));
+    }
+
+    private static Node Entry(Tool tool, ColorType colour, CustomScrollRect scroll) =>
+        new Node(Paints.NameOf(colour)).Sized(PaletteWidth, EntryHeight)
+            .With(tool.Entry(colour).As(out var entry), new ColortypeContainer(colour))
+            .Pressable(SoundType.Tap, tool.Picture(entry, out _).Scaled(0.92f).With(new SticksOutAtMarker(scroll.Content)))
+            .With(new PropertyClickHandler(scroll));
+
+    private sealed class ShownWhenOn(Toggle toggle) : Component
+    {
+        protected override void LateUpdate()
+        {
+            var ring = Node.Get<Box>();
+            ring.Alpha = Mathf.MoveTowards(ring.Alpha, toggle.IsOn ? 1 : 0, Frame.Delta * 8);
+            toggle.Node.Get<Slab>().Color = Color.Lerp(Color.White, Color.Hex(0xFFF0B8), ring.Alpha);
+            toggle.Node.Scaled(1 + 0.08f * ring.Alpha);
+        }
+    }
+
+    /// <summary>Like the crayon that has been pulled half out of its box.</summary>
+    private sealed class SticksOutAtMarker(Node column) : Component
+    {
+        protected override void LateUpdate()
+        {
+            var distance = MathF.Abs(column.Parent!.ToLocal(Node.Position).Y);
+            Node.At(float.Lerp(-4, 52, Mathf.Clamp01(distance / EntryHeight)), 0);
+        }
+    }
+}
