@@ -75,6 +75,8 @@ internal sealed class Bench
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024);
         if (filters is [] && _changes is not [])
             Print("memory_growth_percent", Growth(app, () => route.ForEach(screen => screen.Method.Call(app))));
+        if (Tour.Matches("painting", filters))
+            MeasurePainting(app);
         return 0;
     }
 
@@ -90,6 +92,16 @@ internal sealed class Bench
         if (_arrived is { } scene)
             _changes.Add((scene, Stopwatch.GetElapsedTime(_changeBegan).TotalMilliseconds));
         _arrived = null;
+    }
+
+    /// <summary>Last of all: a page and its undo steps have a memory budget of their own.</summary>
+    private void MeasurePainting(Player app)
+    {
+        _hurries = true;
+        var hand = PaintingHand.Begin(app);
+        TimeFrames(app, "painting");
+        hand.UndoEverything(app);
+        Print("paint_peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024);
     }
 
     /// <summary>How much memory grows over many changes of scene, once the caches are full and the code is compiled.</summary>

@@ -35,12 +35,12 @@ public static class ColouringScreen
         var scene = new GameFrame { HasHero = false, HasToolsOnTheRight = true, Tune = null }.Screen(
             paints,
             Easel.Sheet(line, page.Paper, PageX, out var canvas),
-            Model(page).Pinned(Anchor.TopLeft, 176, -326),
-            Easel.Music()?.Pinned(Anchor.TopLeft, 104, -706),
+            Model(page).Pinned(Anchor.TopLeft, 176, -308),
+            Easel.Music()?.Pinned(Anchor.TopLeft, 104, -652),
             new Node("While painting").Stretched().As(out var whilePainting).With(
                 Toolbox.Build(tools, colours, line, container, storage),
-                Mend(Glyph.Undo, Palette.Sky, canvas, canvas.Undo).Pinned(Anchor.TopLeft, 104, -556),
-                Mend(Glyph.Trash, Palette.Orange, canvas, canvas.ClearCanvas).Pinned(Anchor.TopLeft, 248, -556),
+                Mend(Glyph.Undo, Palette.Sky, canvas, canvas.Undo).Pinned(Anchor.TopLeft, 104, -510),
+                Mend(Glyph.Trash, Palette.Orange, canvas, canvas.ClearCanvas).Pinned(Anchor.TopLeft, 248, -510),
                 Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete").Pinned(Anchor.TopLeft, 100, -98).Scaled(0)
                     .With(complete).OnClick(Signals.Get<GameEndingSignal>().Dispatch)),
             new ObjectsDisablerOnGameEnd(whilePainting),
@@ -51,8 +51,8 @@ public static class ColouringScreen
         return scene;
     }
 
-    private static Node Model(ColouringPage page) => Kit.Card(268, 268, Color.White, 28).Named("Model").With(
-        new Node("Picture") { new Mask(18), new Image($"{page.Pictures}/icon") }.Sized(248),
+    private static Node Model(ColouringPage page) => Kit.Card(236, 236, Color.White, 28).Named("Model").With(
+        new Node("Picture") { new Mask(18), new Image($"{page.Pictures}/icon") }.Sized(220),
         new PointsOutMistakes());
 
     // What the child sees is what is stored.

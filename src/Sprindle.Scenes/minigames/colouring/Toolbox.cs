@@ -51,6 +51,8 @@ public static class Toolbox
     /// <summary>Enough entries for an endless column to fill the screen.</summary>
     private const int LeastEntries = 11;
 
+    private static readonly Color Chosen = Color.Hex(0xFFF0B8);
+
     /// <summary>The first tool is in hand at the start, loaded like all the others with the storage's colour.</summary>
     public static Node Build(
         IReadOnlyList<Tool> tools, IReadOnlyList<ColorType> colours, LineConfig line, ColorContainer paints, ColoringStorage storage)
@@ -59,7 +61,8 @@ public static class Toolbox
         var group = new ToggleGroup();
         var buttons = tools.ToDictionary(tool => tool, tool => ToolButton(tool, new Toggle(group, isOn: tool == tools[0]), line));
         var palettes = tools.Where(tool => tool != Tool.Eraser).ToDictionary(tool => tool, tool => PaletteOf(tool, colours));
-        var marker = Kit.Patch(PaletteWidth + 60, EntryHeight + 8, Palette.Sun, Box.Round).Named("Marker").At(20, 0);
+        var marker = Kit.Patch(PaletteWidth + 72, EntryHeight + 8, Chosen, Box.Round).Named("Marker").At(42, 0)
+            .With(new Box(Palette.Sun, Box.Round) { Outline = 9 });
 
         // The patterns first: the plain colour must be the one that stays on the line.
         return new Node("Toolbox").Stretched().With(
@@ -82,7 +85,8 @@ public static class Toolbox
         .With(toggle)
         .Pressable(SoundType.None,
             new Node("Ring") { new Box(Palette.Sun, 32) { Outline = 9 }, new ShownWhenOn(toggle) }.Stretched(),
-            tool.Picture(tool.Entry(ColorType.Red), out var paint).Scaled(0.6f).Rotated(tool == Tool.Bucket ? 0 : 14))
+            tool.Picture(tool.Entry(ColorType.Red), out var paint).Scaled(tool == Tool.Bucket ? 0.8f : 0.6f)
+                .Rotated(tool == Tool.Bucket ? 0 : 14))
         .With(new BrushTool(tool.Brush, tool.Panel, line, tool == Tool.Eraser ? null : paint),
             new ToolsSound(toggle, Clips.Get("sounds/ui/pick-up")));
 
@@ -109,7 +113,7 @@ public static class Toolbox
         {
             var ring = Node.Get<Box>();
             ring.Alpha = Mathf.MoveTowards(ring.Alpha, toggle.IsOn ? 1 : 0, Frame.Delta * 8);
-            toggle.Node.Get<Slab>().Color = Color.Lerp(Color.White, Color.Hex(0xFFF0B8), ring.Alpha);
+            toggle.Node.Get<Slab>().Color = Color.Lerp(Color.White, Chosen, ring.Alpha);
             toggle.Node.Scaled(1 + 0.08f * ring.Alpha);
         }
     }
@@ -120,7 +124,7 @@ public static class Toolbox
         protected override void LateUpdate()
         {
             var distance = MathF.Abs(column.Parent!.ToLocal(Node.Position).Y);
-            Node.At(float.Lerp(-4, 52, Mathf.Clamp01(distance / EntryHeight)), 0);
+            Node.At(float.Lerp(6, 56, Mathf.Clamp01(distance / EntryHeight)), 0);
         }
     }
 }

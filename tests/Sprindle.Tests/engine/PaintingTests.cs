@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Sprindle.Tests;
+
+public class PaintingTests
+{
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void A_fast_stroke_is_unbroken_round_and_ends_where_the_finger_did()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        Draw(raster, Brush.Ink, Red, [.. Enumerable.Range(0, 10).Select(i => Mathf.Heading(30 * i) * 400)]);
+
+        Assert.All(Enumerable.Range(0, 271), degrees => Assert.Equal(Red, raster.ColorAt(Mathf.Heading(degrees) * 388)));
+        Assert.All(Enumerable.Range(20, 230), degrees => Assert.Equal(Color.White, raster.ColorAt(Mathf.Heading(degrees) * 421)));
+        Assert.Equal(Color.White, raster.ColorAt(Mathf.Heading(315) * 388));
+    }
+
+    [Fact]
+    public void The_bucket_fills_one_unbroken_area_and_a_kept_brush_stays_in_its_code()
+    {
+        // A cup of code 10, whose two arms meet only at the bottom, and an island of the same code inside it.
+        using var picture = new SKBitmap(300, 300);
+        picture.Erase(new SKColor(10, 10, 10));
+        picture.Erase(new SKColor(20, 20, 20), new SKRectI(50, 0, 250, 250));
+        picture.Erase(new SKColor(10, 10, 10), new SKRectI(130, 130, 170, 170));
+        var regions = new RegionMap(picture);
+        using var raster = new Raster(300, 300, Color.White);
+
+        new Stroke(raster, Brush.Bucket, Red) { Regions = regions }.End(new(-140, 140));
+        raster.Settle();
+        Assert.Equal([Red, Color.White, Color.White], new Vector2[] { new(140, 140), new(0, 0), new(60, 0) }.Select(raster.ColorAt));
+
+        var kept = new Stroke(raster, Brush.Ink, Blue) { Regions = regions, StaysInArea = true };
+        kept.Add(new(-60, 0));
+        kept.End(new(140, 0));
+        Assert.Equal([Red, Color.White, Blue], new Vector2[] { new(130, 0), new(0, 0), new(60, 0) }.Select(raster.ColorAt));
+    }
+
+    [Fact]
+    public void Undo_and_redo_restore_every_pixel_and_keep_only_the_last_steps_tiles()
+    {
+        using var raster = new Raster(1000, 700, Color.White);
+        var history = new UndoHistory(raster, capacity: 3);
+        List<uint[]> states = [];
+        foreach (var brush in new[] { Brush.Ink, Brush.Spray, Brush.Crayon, Brush.Eraser })
+        {
+            Draw(raster, brush, Red, [new(380, -300), new(520, -360)], history);
+            states.Add(raster.Pixels.ToArray());
+        }
+
+        Assert.InRange(history.Bytes, 1, 1000 * 700 * 4 / 8);
+        foreach (var expected in new[] { 2, 1, 0, 0 })
+        {
+            history.Undo();
+            Assert.True(raster.Pixels.SequenceEqual(states[expected]));
+        }
+
+        history.Redo();
+        Assert.True(raster.Pixels.SequenceEqual(states[1]));
+        Draw(raster, Brush.Ink, Blue, [Vector2.Zero], history);
+        Assert.Equal(0, history.RedoCount);
+    }
+
+    [Fact]
+    public void Only_the_tiles_under_a_stroke_are_made_ready_again()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        var view = new RasterView { Raster = raster };
+        using var app = Player.Showing(() => new("Screen") { new Canvas(), new Node("Page") { view } });
+        app.Picture().Dispose();
+        var atFirst = view.TilesRefreshed;
+
+        Draw(raster, Brush.Ink, Red, [new(64, 192)]);
+        using var picture = app.Picture();
+        using var screen = SKBitmap.FromImage(picture);
+
+        Assert.Equal(1, view.TilesRefreshed - atFirst);
+        Assert.Equal(SKColors.Red, screen.GetPixel(960 + 64, 540 - 192));
+    }
+
+    private static void Draw(Raster raster, Brush brush, Color color, Vector2[] points, UndoHistory? history = null)
+    {
+        var stroke = new Stroke(raster, brush, color);
+        Array.ForEach(points, stroke.Add);
+        stroke.End(points[^1]);
+        raster.Settle(history);
+    }
+}

@@ -1,0 +1,204 @@
+using Sprindle.Coloring.Tools.Scroll;
+using Sprindle.Coloring.Tools.ScrollPanel;
+using Sprindle.Games.Colorings;
+using Sprindle.Paintingzone;
+using Sprindle.Scenes;
+using Tintwell.Canvas.Configs;
+using Tintwell.Controllers;
+using Tintwell.Tools;
+
+namespace Sprindle.Tests;
+
+public class ColouringTests
+{
+    private const string Duck = "Yellow Duck", Fruit = "Colourful Fruit";
+
+    private static readonly Vector2 Sky = new(0, 950), Belly = new(-300, -400);
+
+    private static PageConfig DuckPage => (PageConfig)Catalogue.Get(Duck).Data;
+
+    [Fact]
+    public void The_newest_painting_is_back_after_a_restart_and_on_its_tile_under_the_lines()
+    {
+        using var app = Player.InGame(Duck);
+        app.Click("bucket");
+        app.Paint(Belly);
+        app.PickColour(ColorType.Blue);
+        app.Paint(Sky);
+
+        app.Restart();
+        app.OpenGame(Duck);
+
+        AssertPainted(app, Belly, Paints.Of(ColorType.Yellow));
+        AssertPainted(app, Sky, Paints.Of(ColorType.Blue));
+        using var tile = DuckPage.SavedIcon!.ConvertToTexture2D();
+        Assert.InRange(tile.GetPixel(165, 10).Red, 55, 67);
+        Assert.Contains(tile.Pixels, pixel => pixel == Palette.Ink.ToSkia());
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0.00002)]
+    public void A_damaged_picture_gives_a_clean_page_and_an_unpainted_tile(double partKept)
+    {
+        using var app = Player.InGame(Duck);
+        app.Click("bucket");
+        app.Paint(Sky);
+        var path = DuckPage.OutlineSavePath;
+
+        app.ExpectError("unreadable");
+        app.Restart(meanwhile: () => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length * partKept)]));
+        app.OpenGame(Duck);
+
+        AssertPainted(app, Sky, Easel.Paper);
+        Assert.False(DuckPage.IsPainted);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("..")]
+    [InlineData("../children")]
+    [InlineData(@"a\b")]
+    public void A_page_id_cannot_steer_the_path(string id)
+    {
+        using var app = Player.Bare();
+
+        Assert.Throws<ArgumentException>(() => new BlankPageConfig { UniqueId = id }.OutlineSavePath);
+    }
+
+    [Fact]
+    public void A_line_starts_again_when_it_comes_back_and_is_kept_when_let_go_over_a_button()
+    {
+        using var app = Player.InGame(Duck);
+        var canvas = app.Find<CanvasController>();
+        app.Click("pen");
+
+        app.Down(app.OnPage(new(-900, -900)));
+        app.Move((20, 700));
+        Assert.Empty(app.Find<InputController>().ContextByLineId);
+        app.Move(app.OnPage(new(-900, 900)));
+        app.Move(app.OnPage(new(0, 900)));
+        app.Move("eraser");
+        app.Up();
+
+        AssertPainted(app, new(-400, 900), Paints.Of(ColorType.Yellow));
+        AssertPainted(app, new(-900, 0), Easel.Paper);
+        Assert.Equal(2, canvas.UndoManager!.UndoCount);
+    }
+
+    [Fact]
+    public void Clearing_can_be_undone()
+    {
+        using var app = Player.InGame(Duck);
+        app.Click("bucket");
+        app.Paint(Sky);
+
+        app.Click("Trash");
+        AssertPainted(app, Sky, Easel.Paper);
+        app.Click("Undo");
+        AssertPainted(app, Sky, Paints.Of(ColorType.Yellow));
+    }
+
+    [Fact]
+    public void Each_tool_remembers_its_colour_and_a_long_drag_picks_the_entry_at_the_marker()
+    {
+        using var app = Player.InGame(Duck);
+        var line = app.Find<LineConfig>();
+
+        // Three entries and a bit, from yellow past green and blue.
+        app.Down((1780, 900));
+        app.Move((1780, 900 - 3.3f * 124), seconds: 0.3);
+        app.Wait(0.3);
+        app.Up();
+        app.Wait(0.3);
+        Assert.Equal(Paints.Of(ColorType.Purple), line.Color.Color);
+        Assert.Contains("voice/colours/purple", app.Heard);
+
+        app.Click("roller");
+        Assert.Equal((Brush.Pattern, "yellow"), (line.Brush, line.Texture?.Name));
+        app.Click("eraser");
+        Assert.Equal("roller colours", app.FindAll<ScrollBrush>()[^1].Node.Name);
+        app.Click("crayon");
+        Assert.Equal((Paints.Of(ColorType.Purple), null), (line.Color.Color, line.Texture));
+        Assert.Equal("purple", app.FindAll<CustomScrollRect>()[^1].CenterElement!.Name);
+    }
+
+    [Fact]
+    public void Many_objects_take_only_their_own_colours_and_are_complete_when_all_are_used()
+    {
+        using var app = Player.InGame(Fruit);
+        var regions = app.Find<CanvasController>().RegionTexture!;
+        Vector2 In(ColorType colour) => regions.PointsIn(Paints.CodeOf(colour)).First();
+
+        app.Paint(In(ColorType.Green));
+        AssertPainted(app, In(ColorType.Green), Easel.Paper);
+        Assert.Contains(app.Heard, Feedback.IsEncouragement);
+
+        // Red is shown as chosen from the start, and must count as chosen.
+        foreach (var colour in Paints.Rainbow)
+        {
+            Assert.False(app.CanReach("Complete"));
+            if (colour != ColorType.Red)
+                app.PickColour(colour);
+            app.Paint(In(colour));
+            AssertPainted(app, In(colour), Paints.Of(colour));
+            app.Wait(0.6);
+        }
+
+        Assert.True(app.CanReach("Complete"));
+        Assert.False(app.CanReach("Controls/Back"));
+    }
+
+    [Fact]
+    public void A_numbers_touch_is_right_only_in_the_chosen_buckets_areas_and_never_off_the_page()
+    {
+        using var app = Player.InGame(Fruit);
+        var input = app.Find<InputController>();
+        var apple = input.Canvas.RegionTexture!.PointsIn(Paints.CodeOf(ColorType.Red)).First();
+        var line = new LineConfig(PaintingType.NumberPainting);
+        List<string> verdicts = [];
+        InputController.OnGrayColorFalseClicked.AddListener(_ => verdicts.Add("wrong"));
+        InputController.OnGrayColorTrueClicked.AddListener((pair, order) => verdicts.Add($"{pair.GrayColorType} {order}"));
+
+        input.BeginLine(line, 1, apple, checkInteraction: false);
+        line.ChangeColor(Color.Black, [new(GrayColors.Second1, RegionMap.Gray(Paints.CodeOf(ColorType.Red)))], order: 2);
+        input.BeginLine(line, 1, apple + new Vector2(2048, 0), checkInteraction: false);
+        Assert.Empty(input.ContextByLineId);
+        input.BeginLine(line, 1, apple, checkInteraction: false);
+
+        Assert.Equal(["wrong", "wrong", "Second1 2"], verdicts);
+    }
+
+    [Fact]
+    public void A_closer_look_is_limited_and_eases_back_onto_the_page()
+    {
+        using var app = Player.InGame(Duck);
+        var window = app.Find<ScreenCameraController>();
+
+        window.CameraSize.SetCameraNewOrthoSize(1);
+        window.CameraSize.Look(new(5000, 100));
+        window.CameraSize.CheckBounds();
+        app.Wait(0.4);
+
+        var middle = window.Canvas.Node.ToLocal(window.Node.WorldRect.Center);
+        Assert.InRange(Vector2.Distance(new(1024 + 22 - 1024 / 5f, 100), middle), 0, 0.5f);
+    }
+
+    [Fact]
+    public void Region_pictures_have_hard_edges_and_every_colour_of_the_set()
+    {
+        using var app = Player.Bare();
+        var wanted = Paints.Rainbow.Select(Paints.CodeOf).Append(254).Order();
+
+        Assert.All(ColouringGames.ManyObjects, page => Assert.Equal(wanted,
+            RegionMap.Decode(Content.Bytes($"{page.Pictures}/region")).Codes.ToArray().Distinct().Select(code => (int)code).Order()));
+    }
+
+    // JPEG keeps a flat colour to within a few levels.
+    private static void AssertPainted(Player app, Vector2 point, Color expected)
+    {
+        var found = app.Find<CanvasController>().Painting!.ColorAt(point);
+        Assert.True(Vector3.Distance(new(found.R, found.G, found.B), new(expected.R, expected.G, expected.B)) < 0.02f,
+            $"{point} is {found}, not {expected}.");
+    }
+}

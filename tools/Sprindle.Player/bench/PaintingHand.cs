@@ -1,0 +1,55 @@
+using Sprindle.Scenes;
+using Tintwell.Controllers;
+using Tintwell.Tools;
+
+namespace Sprindle.Playing;
+
+/// <summary>Paints for the bench without a pause: sweeps of the widest tool over the whole page, each followed by a fill.</summary>
+internal sealed class PaintingHand(CanvasController canvas, LineConfig line) : Component
+{
+    private const int FramesPerSweep = 150, Passes = 8;
+
+    /// <summary>Opens a page, and returns once the history is full of strokes that each changed most of it.</summary>
+    public static PaintingHand Begin(Player app)
+    {
+        app.OpenGame(ColouringGames.OneColour[0].Name);
+        var canvas = app.Find<CanvasController>();
+        var hand = new PaintingHand(canvas, app.Find<LineConfig>());
+        canvas.Node.Add(hand);
+        app.WaitUntil(() => canvas.UndoManager!.UndoCount == canvas.HistorySize);
+        return hand;
+    }
+
+    public void UndoEverything(Player app)
+    {
+        Destroy();
+        app.Up();
+        for (var step = 0; step < canvas.HistorySize; step++)
+            app.Click("Undo");
+        if (canvas.UndoManager!.UndoCount > 0)
+            throw new PlayException("The undo button has not taken every step back.");
+    }
+
+    protected override void Started() => StartRoutine(Paint());
+
+    private IEnumerable<Wait> Paint()
+    {
+        var widest = Tool.All.Select(tool => tool.Brush).MaxBy(brush => brush.Radius)!;
+        for (var stroke = 0; !IsDestroyed; stroke++)
+        {
+            (line.Brush, line.Color.Color) = (stroke % 2 == 0 ? widest : Brush.Bucket, Paints.Of(Paints.All[stroke % Paints.All.Count]));
+            for (var frame = 0; frame < (line.Brush.Fills ? 6 : FramesPerSweep) && !IsDestroyed; frame++)
+            {
+                var t = (float)frame / FramesPerSweep;
+                var point = 950 * new Vector2(float.SinPi(t * Passes), 1 - 2 * t);
+                Pointer.Current.Move(Camera.Main.WorldToScreen(canvas.Node.ToWorld(point)));
+                if (frame == 0)
+                    Pointer.Current.Press();
+                yield return Wait.NextFrame;
+            }
+
+            Pointer.Current.Release();
+            yield return Wait.NextFrame;
+        }
+    }
+}
