@@ -29,7 +29,7 @@ public static class CategoryPages
                 new Mask(), scroll, new AnimateAfterLerp(scroll, [.. pages.Select(page => page.Get<Animator>())]), content),
             MenuTiles.Arrow(Glyph.Left).At(-reach, 10).OnClick(scroll.PreviousHero),
             MenuTiles.Arrow(Glyph.Right).At(reach, 10).OnClick(scroll.NextHero),
-            Dots(scroll, pages.Length).At(0, -MenuTiles.Area.Height / 2 - 36));
+            Dots(scroll, pages.Length).At(0, -MenuTiles.Area.Height / 2 - 46));
     }
 
     private static Node Tile(Category category, IGameCategoryOpener opener)
@@ -62,14 +62,14 @@ public static class CategoryPages
 
     private static Node Dots(HorizontalScrollLerp scroll, int count)
     {
-        Node[] dots = [.. Enumerable.Range(0, count).Select(_ => Kit.Disc(28, Palette.Cream))];
+        Node[] dots = [.. Enumerable.Range(0, count).Select(_ => Kit.Disc(22, Palette.Sand))];
         scroll.OnScrollEnded += page =>
         {
             // The first glide, as the menu opens, is silent.
             scroll.ShouldNotSendScrollSound = false;
             foreach (var (index, dot) in dots.Index())
-                dot.Scaled(index == page ? 1.35f : 1).Get<Box>().Color = index == page ? Palette.Sun : Palette.Cream;
+                dot.Scaled(index == page ? 1.35f : 1).Get<Box>().Color = index == page ? Palette.Grape : Palette.Sand;
         };
-        return Kit.Row(24, dots).Named("Dots");
+        return Kit.Patch(count * 44 + 28, 54, Palette.Cream, Box.Round).Named("Dots").With(Kit.Row(22, dots));
     }
 }

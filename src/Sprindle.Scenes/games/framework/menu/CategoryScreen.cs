@@ -26,7 +26,7 @@ public static class CategoryScreen
         var category = Categories.All.FirstOrDefault(category => category.Name == data.CurrentName);
         var hasPages = data.CurrentGameIcons?.Any(entry => entry.Game.Load() is IColoringPage) ?? false;
         var tiles = Kit.Grid(Columns, MenuTiles.Cell.X, RowHeight).Named("Games");
-        tiles.Get<GridLayout>().Padding = new(0, 16);
+        tiles.Get<GridLayout>().Padding = new(0, 28);
         var window = Kit.VerticalScroll(Canvas.Width, Canvas.Height - Header, tiles).At(0, -Header / 2).Having(out ScrollView scroll);
 
         return Rig.Screen("Category",
@@ -37,7 +37,7 @@ public static class CategoryScreen
             new ScrollSizeChanger(width, window),
             new GameComponentFactory(new(hasPages ? PageTile : GameTile)).As(out var factory),
             new GameCategorySetter(factory, tiles, scroll),
-            category is null ? null : Heading(category),
+            category is null ? null : Banner(category),
             More(scroll),
             Kit.BackButton().OnClick(Leave),
             Kit.CandyCounter(),
@@ -51,7 +51,12 @@ public static class CategoryScreen
         SceneOpener.Open(SceneType.MainMenu);
     }
 
-    private static Node Heading(Category category) => Kit.Card(980, 132, radius: Box.Round).Named("Heading").At(0, 436)
+    /// <summary>What the tiles slide under.</summary>
+    private static Node Banner(Category category) =>
+        Kit.Card(2 * Canvas.Width, Header, Color.Lerp(category.Icon.Color, Color.White, 0.5f), radius: 0).Named("Banner")
+            .Pinned(Anchor.Top, 0, -Header / 2).With(Heading(category));
+
+    private static Node Heading(Category category) => Kit.Card(980, 132, radius: Box.Round).Named("Heading").At(0, 6)
         .Pressable(SoundType.Tap,
             Kit.Picture(category.Icon.ToSprite(), 162).At(-360, 0),
             Kit.Term(category.Term, 76).Sized(680, 110).At(90, 0).With(new TextSizeChanger()))
@@ -65,7 +70,7 @@ public static class CategoryScreen
 
     private static Node PageTile()
     {
-        var window = Kit.Patch(0, 0, Color.White).With(new Image().As(out var painting), new Image().As(out var outline));
+        var window = Kit.Patch(0, 0, Color.White).With(new Image().As(out var outline), MenuTiles.Painting(out var painting));
         return Tile(window, name => new ColoringGameViewItem(name, painting, outline));
     }
 

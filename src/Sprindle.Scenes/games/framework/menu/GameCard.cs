@@ -12,25 +12,24 @@ public static class GameCard
     /// <summary>The card takes <paramref name="selector"/> and <paramref name="opener"/> onto itself. Hide it by scale alone.</summary>
     public static Node Build(GameSelector selector, OpenGame opener, out Node close)
     {
-        var card = Kit.Card(1200, 700).Named("Game card").With(
+        var card = Kit.Card(1200, 620).Named("Game card").With(
             Image.HitArea(),
             selector,
             opener,
-            Text(TextType.NameOfGame, 76, Palette.Ink).Sized(1000, 100).At(0, 258),
-            Icon().At(-290, 26),
-            Text(TextType.Category, 50, Palette.Grape, Anchor.Left).Sized(530, 64).At(280, 150),
-            Kit.Patch(240, 66, Palette.Peach, Box.Round).At(135, 66).With(Text(TextType.Age, 40, Palette.Ink).Stretched(14, 4)),
-            Text(TextType.Skill, 40, Palette.Ink.WithAlpha(0.75f), Anchor.TopLeft).Sized(530, 160).At(280, -74),
-            Kit.RoundButton(Glyph.Play, Palette.Leaf, 180).At(0, -290).With(new Pulse(new(0.92f), 1.6f)).OnClick(opener.TryOpen),
+            Text(TextType.NameOfGame, 76, Palette.Ink).Sized(1000, 100).At(0, 218),
+            Icon().At(-290, -14),
+            Text(TextType.Category, 50, Palette.Grape, Anchor.Left).Sized(530, 64).At(280, 110),
+            Kit.Patch(240, 66, Palette.Peach, Box.Round).At(135, 26).With(Text(TextType.Age, 40, Palette.Ink).Stretched(14, 4)),
+            Text(TextType.Skill, 40, Palette.Ink.WithAlpha(0.75f), Anchor.TopLeft).Sized(530, 160).At(280, -114),
+            Kit.RoundButton(Glyph.Play, Palette.Leaf, 180).At(0, -300).With(new Pulse(new(0.92f), 1.6f)).OnClick(opener.TryOpen),
             close = Kit.CloseButton());
         return card.With(new GameInfoViewScheduler([.. card.FindAllBelow<GameView>(includeInactive: true)], selector));
     }
 
-    // A colouring page's icon is its outline. The painting goes beneath it, and the outline image frames them both.
     private static Node Icon() => new Node("Icon").Sized(510, 315).With(
         new Box(Color.White, 40) { IsEnabled = false }.As(out var paper),
-        new Image().As(out var painting),
         new Node("Picture").Stretched().With(new Image(), new GameIconView()),
+        MenuTiles.Painting(out var painting),
         new Node("Frame").Stretched().With(new Image("menu/frame") { IsEnabled = false }.As(out var frame)),
         new GameColoringIconView(painting, frame, paper));
 

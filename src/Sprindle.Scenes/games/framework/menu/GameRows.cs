@@ -18,7 +18,7 @@ public static class GameRows
     {
         var hint = Kit.Card(760, 520).Named("No favourites").Pressable(SoundType.Tap,
             Kit.Disc(260).At(0, 85).With(Kit.Picture("emoji/sparkling-heart", 190)),
-            Kit.Term("menu/no-favourites", 50).Sized(660, 150).At(0, -150)
+            Kit.Term("menu/no-favourites", 46).Sized(660, 150).At(0, -150)
         ).With(new SpokenName("menu/no-favourites"), new PopIn()).Inactive();
 
         return new("Favourites")

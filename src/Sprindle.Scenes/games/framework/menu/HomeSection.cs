@@ -45,7 +45,8 @@ public static class HomeSection
         return MenuTiles.Speaking(window, door.Term, (Width + Gap) / Doors.Length - Gap).Set(door.Wire);
     }
 
-    private static Action<Node> Opens(SceneType scene) => tile =>
+    /// <summary>Makes a button leave the menu for a scene.</summary>
+    internal static Action<Node> Opens(SceneType scene) => tile =>
         tile.With(new SceneOpener(scene).As(out var target), new MenuSceneOpener(target).As(out var opener))
             .OnClick(opener.OnButtonClick);
 

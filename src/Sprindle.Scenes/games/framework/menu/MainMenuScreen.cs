@@ -1,3 +1,4 @@
+using Sprindle.Audio.UISounds;
 using Sprindle.Games.LastPlaying.Setter.SignalEvents;
 using Sprindle.Menu.MainMenu;
 using Sprindle.UI.Extensions.Layout;
@@ -45,7 +46,7 @@ public static class MainMenuScreen
             Cast.ChildsHero(380).At(-612, Backdrops.GroundLine + 14),
             Kit.Column(28, tabs).Named("Tabs").Pinned(Anchor.Left, 110, 0).With(
                 new ButtonsSwitcher([.. Enumerable.Range(0, tabs.Length)], [.. tabs.Select(tab => tab.FindNode("Highlight")!)])),
-            Kit.CandyCounter(),
+            Kit.CandyCounter().Pressable(SoundType.Tap).With(new SpokenName("menu/stickers")).Set(HomeSection.Opens(SceneType.Candy)),
             SurpriseGame.Popup(),
             SceneAudio.Music(SceneAudio.MenuTune));
     }

@@ -18,7 +18,7 @@ public static class MenuTiles
         var tile = Kit.Card(width ?? Size.X, Size.Y);
         return tile.Pressable(SoundType.Tap,
             window.Sized(tile.Size.X - (Size.X - Window.X), Window.Y).Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -18),
-            caption.Sized(tile.Size.X - 30, 84).Pinned(Anchor.Bottom, 0, 50));
+            caption.Sized(tile.Size.X - 40, 60).Pinned(Anchor.Bottom, 0, 50));
     }
 
     /// <summary>A tile that shows and says a term, and is named after it.</summary>
@@ -28,6 +28,15 @@ public static class MenuTiles
     /// <summary>A tile for a game that is not known yet.</summary>
     public static Node Blank(Node window, out Label name) => Tile(window, Kit.Text("", 44).Named("Name").Having(out name));
 
+    /// <summary>Covers its parent with a sheet of paper whenever <paramref name="painting"/> shows something.</summary>
+    public static Node Painting(out Image painting) => new Node("Painting").Stretched().With(
+        new Box(Color.White, 28).As(out var paper), new Image().As(out painting), new PaperUnder(painting, paper));
+
     /// <summary>A round button that leads on through a list.</summary>
     public static Node Arrow(Glyph glyph) => Kit.RoundButton(glyph, Palette.Sun, 120, SoundType.None);
+
+    private sealed class PaperUnder(Image painting, Box paper) : Component
+    {
+        protected override void LateUpdate() => paper.IsEnabled = painting is { IsEnabled: true, Sprite: not null };
+    }
 }
