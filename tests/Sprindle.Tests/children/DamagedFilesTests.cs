@@ -66,7 +66,7 @@ public class DamagedFilesTests
         app.Wait(seconds: 5);
         app.ExpectError("unreadable");
 
-        Assert.Equal(spared is null, ChildrenRepositoryFactory.GetInstance().IsEmpty);
+        Assert.Equal(spared is not null, ChildrenRepositoryFactory.GetInstance().GetChildren().Any(child => child.Name == "Mia"));
         if (spared is not null)
             Assert.Equal((SceneType.MainMenu, 0), (app.CurrentScene, Candies.Value));
     }

@@ -8,6 +8,7 @@ using Sprindle.Games.Info;
 using Sprindle.Games.Info.Skill;
 using Sprindle.Games.LastPlaying.Storage;
 using Sprindle.Menu.Map.SubMenuMap;
+using Sprindle.Scene;
 using Sprindle.Scenes;
 using Randomizer = Sprindle.AssetsManagement.AssetsCollection.Games.GameRandomizer;
 
@@ -147,7 +148,7 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void The_category_screen_with_no_category_leads_to_the_menu()
     {
-        _app.Open(SceneType.GameCategoryMap);
+        SceneOpener.Open(SceneType.GameCategoryMap);
         _app.WaitForScene(SceneType.MainMenu);
     }
 
