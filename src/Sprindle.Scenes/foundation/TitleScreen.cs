@@ -25,7 +25,8 @@ public static class TitleScreen
         protected override void Started()
         {
             var birth = Run.Current.Now.AddYears(-4);
-            ChildrenRepositoryFactory.GetInstance().Add(new(ChildID.Create(), "Friend", birth, ChildLevelType.PreK2, CharacterType.Fox));
+            ChildrenRepositoryFactory.GetInstance()
+                .Add(new(ChildID.Create(), "Friend", birth, ChildLevelType.PreK2, CharacterType.Fox));
             DeepLinkSceneOpener.OpenScene(SceneType.MainMenu);
         }
     }

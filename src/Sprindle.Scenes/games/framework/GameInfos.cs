@@ -23,7 +23,7 @@ public static class GameInfos
         Row(GameType.Bubble, 2, 5, [LanguageAndLiteracy, FineMotorSkills], Listening),
         Row(GameType.Coloring, 2, 6, [Creativity, ColorConceptsAndRelations, FineMotorSkills], Drawing),
         Row(GameType.TraceNumber, 3, 6, [NumberConceptsAndRelations, FineMotorSkills], Writing, Counting),
-        Row(GameType.ColoringBySomething, 3, 6, [ColorConceptsAndRelations, NumberConceptsAndRelations, FineMotorSkills], Drawing),
+        Row(GameType.ColoringBySomething, 3, 6, [ColorConceptsAndRelations, NumberConceptsAndRelations], Drawing),
         Row(GameType.ColoringWater, 2, 4, [Creativity, FineMotorSkills], Drawing),
         Row(GameType.VideoGame, 2, 6, [LanguageAndLiteracy], Listening),
         Row(GameType.MemoryGym, 2, 6, [PatterningSkills, GeometryAndSpatialSkills], Patterning),
@@ -67,7 +67,7 @@ public static class GameInfos
 
     [Asset(GameSkillInfoCollectionInitialization.Name)]
     public static GameSkillInfoCollectionInitialization Skills() => new(
-        [.. from skill in Enum.GetValues<GameSkillType>() where skill != default select new GameSkillInfo(skill, $"skills/{skill}")]);
+        [.. Enum.GetValues<GameSkillType>().Skip(1).Select(skill => new GameSkillInfo(skill, $"skills/{skill}"))]);
 
     private static KeyValuePair<GameType, GameInfo> Row(
         GameType type, int youngest, int oldest, GameSkillType[] skills, params StatisticSkillType[] countsFor) =>

@@ -60,7 +60,8 @@ public sealed class MenuTests : IDisposable
     public void The_hearts_of_both_rows_agree_and_a_removal_outlives_the_window()
     {
         var (first, second) = (Some[0], Some[1]);
-        Array.ForEach([first.Game, new Game("Withdrawn game"), second.Game], LastPlayingGamesStorageFactory.GetInstance().AddForce);
+        foreach (var played in new[] { first.Game, new Game("Withdrawn game"), second.Game })
+            LastPlayingGamesStorageFactory.GetInstance().AddForce(played);
         _app.Open(SceneType.MainMenu);
         Assert.Equal([second.Name, first.Name], TilesOf("continue"));
 
@@ -201,10 +202,12 @@ public sealed class MenuTests : IDisposable
         {
             var info = GameInfoCollection.GetGameInfo(type)!;
             Assert.NotEmpty(info.StatisticSkills);
-            var terms = info.Skills.Select(skill => GameSkillInfoCollection.GetSkillInfo(skill)!.SkillTerm).Append(info.HeaderTerm);
+            var terms = info.Skills.Select(skill => GameSkillInfoCollection.GetSkillInfo(skill)!.SkillTerm)
+                .Append(info.HeaderTerm);
             Assert.All(terms, term => Assert.True(Localization.HasText(term) && spanish.Contains(term), term));
         });
-        Assert.All(Categories.All, category => Assert.True(Localization.HasClip(category.Term) && spanish.Contains(category.Term)));
+        Assert.All(Categories.All, category =>
+            Assert.True(Localization.HasClip(category.Term) && spanish.Contains(category.Term), category.Term));
     }
 
     private IEnumerable<string> TilesOf(string section) =>

@@ -19,7 +19,7 @@ public sealed class PaintedPageViewTests
     [InlineData(ColoringPageKind.Water, false, false)]
     [InlineData(ColoringPageKind.Water, true, true)]
     [InlineData(ColoringPageKind.Tracing, true, false)]
-    public void A_tile_and_the_card_show_the_childs_painting_and_else_the_icon(ColoringPageKind kind, bool isPainted, bool isShown)
+    public void A_tile_and_the_card_show_the_painting_and_else_the_icon(ColoringPageKind kind, bool isPainted, bool isShown)
     {
         using var app = Player.BeforeAnyScene();
         app.AddChild();

@@ -6,10 +6,10 @@ using static Sprindle.Games.Info.View.GameDataTextView;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The card that tells of the selected game: its icon and a play button for the child, ages and skills for a parent.</summary>
+/// <summary>The selected game: its icon and a play button for the child, ages and skills for a parent.</summary>
 public static class GameCard
 {
-    /// <summary>The card takes <paramref name="selector"/> and <paramref name="opener"/> onto itself. Hide it by scale alone.</summary>
+    /// <summary>The card takes the selector and the opener onto itself. Hide it by scale alone.</summary>
     public static Node Build(GameSelector selector, OpenGame opener, out Node close)
     {
         var card = Kit.Card(1200, 620).Named("Game card").With(
@@ -34,5 +34,6 @@ public static class GameCard
         new GameColoringIconView(painting, frame, paper));
 
     private static Node Text(TextType type, float size, Color color, Vector2? alignment = null) =>
-        Kit.Text("", size, color, alignment).Named($"{type}").With(new RichText().As(out var text), new GameDataTextView(type, text));
+        Kit.Text("", size, color, alignment).Named($"{type}")
+            .With(new RichText().As(out var text), new GameDataTextView(type, text));
 }

@@ -7,7 +7,7 @@ using Sprindle.Scene;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The top of the menu: the way to the learning path, over a row of doors to everything that is no list of games.</summary>
+/// <summary>The top of the menu: the way to the learning path, over a row of doors to the other screens.</summary>
 public static class HomeSection
 {
     private const float Gap = 32;
@@ -41,7 +41,8 @@ public static class HomeSection
 
     private static Node Tile(Door door)
     {
-        var window = Kit.Patch(0, 0, door.Color).With(Kit.Disc(176, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 132));
+        var window = Kit.Patch(0, 0, door.Color).With(
+            Kit.Disc(176, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 132));
         return MenuTiles.Speaking(window, door.Term, (Width + Gap) / Doors.Length - Gap).Set(door.Wire);
     }
 

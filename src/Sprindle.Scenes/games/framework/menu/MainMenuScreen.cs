@@ -46,14 +46,16 @@ public static class MainMenuScreen
             Cast.ChildsHero(380).At(-612, Backdrops.GroundLine + 14),
             Kit.Column(28, tabs).Named("Tabs").Pinned(Anchor.Left, 110, 0).With(
                 new ButtonsSwitcher([.. Enumerable.Range(0, tabs.Length)], [.. tabs.Select(tab => tab.FindNode("Highlight")!)])),
-            Kit.CandyCounter().Pressable(SoundType.Tap).With(new SpokenName("menu/stickers")).Set(HomeSection.Opens(SceneType.Candy)),
+            Kit.CandyCounter().Pressable(SoundType.Tap).With(new SpokenName("menu/stickers"))
+                .Set(HomeSection.Opens(SceneType.Candy)),
             SurpriseGame.Popup(),
             SceneAudio.Music(SceneAudio.MenuTune));
     }
 
     private static Node Page(Section section) => new Node($"{section.Name} section").With(
         new Node("Body").Sized(MenuTiles.Area.Size).At(MenuTiles.Area.Center).With(
-            Kit.Term(section.Term, 76, alignment: Anchor.Left).Sized(940, 100).Pivoted(Anchor.Left).Pinned(Anchor.TopLeft, 16, 60),
+            Kit.Term(section.Term, 76, alignment: Anchor.Left).Sized(940, 100)
+                .Pivoted(Anchor.Left).Pinned(Anchor.TopLeft, 16, 60),
             section.Build()));
 
     private static Node Tab(Section section, int index, VerticalScrollRect scroll)

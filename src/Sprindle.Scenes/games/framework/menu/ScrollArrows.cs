@@ -2,7 +2,7 @@ using Sprindle.Audio.UISounds;
 
 namespace Sprindle.Scenes;
 
-/// <summary>Two buttons that move a vertical list by a step, for a child who does not drag. Each shows while it has a way to go.</summary>
+/// <summary>Move a vertical list by a step, for a child who does not drag. Each shows while it has a way to go.</summary>
 public sealed class ScrollArrows(ScrollView scroll, Node up, Node down, float step) : Component
 {
     private const float Slack = 60;

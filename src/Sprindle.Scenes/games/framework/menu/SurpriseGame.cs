@@ -10,7 +10,8 @@ namespace Sprindle.Scenes;
 /// <summary>The random game: what it is drawn from, its tile's behaviour, and the popup that offers it.</summary>
 public static class SurpriseGame
 {
-    private static IEnumerable<ChildLevelType> Levels => Enum.GetValues<ChildLevelType>().Where(level => Catalogue.For(level).Any());
+    private static IEnumerable<ChildLevelType> Levels =>
+        Enum.GetValues<ChildLevelType>().Where(level => Catalogue.For(level).Any());
 
     public static void DrawOnClick(Node tile)
     {
@@ -38,8 +39,8 @@ public static class SurpriseGame
         new([.. Levels.Select(level => new BaseGameDataCollection($"{level}", ListOf(level)))]);
 
     [Asset]
-    private static IEnumerable<Asset> Lists() =>
-        Levels.Select(level => new Asset(ListOf(level), () => new LabelGames([.. Catalogue.For(level).Select(game => game.Data)])));
+    private static IEnumerable<Asset> Lists() => Levels.Select(level =>
+        new Asset(ListOf(level), () => new LabelGames([.. Catalogue.For(level).Select(game => game.Data)])));
 
     private static string ListOf(ChildLevelType level) => $"Games for {level}";
 }

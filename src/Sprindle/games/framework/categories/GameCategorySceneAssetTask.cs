@@ -14,7 +14,8 @@ public sealed record GameCategorySceneAssetArgument(string Name, List<IGame> Gam
 /// <summary>Loads a category's icons behind the transition. They belong to the category's lifetime, not to the scene's.</summary>
 public sealed class GameCategorySceneAssetTask : ISceneAssetTask
 {
-    public bool TryGetLoadingTask(ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
+    public bool TryGetLoadingTask(
+        ISceneLoadingArgumentGetter arguments, ILifetime sceneLifetime, [NotNullWhen(true)] out Task? task)
     {
         arguments.TryGetValue(GameCategorySceneAssetArgument.Key, out var value);
         task = value is GameCategorySceneAssetArgument category

@@ -35,7 +35,7 @@ public sealed class GameViewItem(IText gameText, IPicture gameIcon) : BaseGameVi
     }
 }
 
-/// <summary>Shows the child's painting under the page's outline. Any other game has just its icon, in the outline's place.</summary>
+/// <summary>Shows the child's painting and the page's outline. Any other game has its icon in the outline's place.</summary>
 public sealed class ColoringGameViewItem(IText gameText, Image coloringIconImage, Image outlineImage) : BaseGameViewItem(gameText)
 {
     protected override void RenderIcon(BaseGameData game, Maybe<Sprite> icon)

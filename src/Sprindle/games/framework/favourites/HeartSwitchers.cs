@@ -22,7 +22,8 @@ public abstract class HeartSwitcher(GameComponent gameComponent, HeartIcons hear
 
     protected abstract void OnSwitched(bool isAdded, IGame game);
 
-    protected void Show(IGame game) => Node.FindBelow<Image>()?.Sprite = IsFavorite ? heart.FilledHeartIcon : heart.EmptyHeartIcon;
+    protected void Show(IGame game) =>
+        Node.FindBelow<Image>()?.Sprite = IsFavorite ? heart.FilledHeartIcon : heart.EmptyHeartIcon;
 
     private void Switch()
     {
@@ -51,7 +52,9 @@ public sealed class ContinueGameSwitcher(GameComponent gameComponent, HeartIcons
     protected override void Enabled()
     {
         base.Enabled();
-        Subscribe(() => FavoriteGameSwitcher.OnClickedFavorite += Follow, () => FavoriteGameSwitcher.OnClickedFavorite -= Follow);
+        Subscribe(
+            () => FavoriteGameSwitcher.OnClickedFavorite += Follow,
+            () => FavoriteGameSwitcher.OnClickedFavorite -= Follow);
     }
 
     protected override void OnSwitched(bool isAdded, IGame game) => Clicked.Value?.Invoke(isAdded, game);

@@ -2,7 +2,7 @@ using Sprindle.Games.LastPlaying.Setter.SignalEvents;
 
 namespace Sprindle.Menu.MainMenu;
 
-/// <summary>On the menu's content: closes the gap of an empty continue section, and tightens the sections on a very wide screen.</summary>
+/// <summary>Closes the gap of an empty continue section, and tightens the menu's content on a very wide screen.</summary>
 /// <param name="movedItems">The sections below <paramref name="hiddenItem"/>, the continue section.</param>
 public sealed class ContentSizeChanger(IReadOnlyList<Node> items, Node hiddenItem, IReadOnlyList<Node> movedItems) : Component
 {
