@@ -1,0 +1,60 @@
+using Sprindle.Audio;
+using Sprindle.Coloring.Tools.ScrollPanel;
+using Sprindle.Utils.Pool;
+using Tintwell.Controllers;
+
+namespace Sprindle.Paintingzone;
+
+/// <summary>A few stars in the palette's colour where a stroke ends on <paramref name="page"/>, the canvas's node.</summary>
+public sealed class StarEffect(Template<ParticleEmitter> starParticle, Node page) : Component
+{
+    private ObjectPool<ParticleEmitter> _objectPool = null!;
+    private Color _color = Color.White;
+    private Sprite? _texture2D;
+
+    public int PoolCapacity { get; init; } = 3;
+    public float DelayToRelease { get; init; } = 0.1f;
+    public bool IsDisabled { get; init; }
+
+    protected override void Created() => _objectPool = new(() => starParticle.Instantiate(Node), PoolCapacity);
+
+    protected override void Enabled()
+    {
+        Listen(InputController.OnDrawEnd, PlayParticle);
+        Listen(CustomScrollRect.OnPropertyChanged, SetProperty);
+    }
+
+    private void SetProperty(PropertyContainer? entry) => (_color, _texture2D) = (entry?.Color ?? Color.White, entry?.Texture2D);
+
+    private void PlayParticle(Vector2 point)
+    {
+        if (IsDisabled)
+            return;
+
+        var stars = _objectPool.GetItem();
+        (stars.Color, stars.Sprite, stars.Node.Position) = (_color, _texture2D ?? stars.Sprite, page.ToWorld(point));
+        stars.Play();
+        StartRoutine(Release(stars));
+    }
+
+    private IEnumerable<Wait> Release(ParticleEmitter stars)
+    {
+        while (stars.IsPlaying)
+            yield return Wait.Seconds(DelayToRelease);
+        _objectPool.ReleaseItem(stars);
+    }
+}
+
+/// <summary>The twinkle at the end of a stroke.</summary>
+public sealed class StarsSound(AudioClip sound) : Component
+{
+    public bool IsDisabled { get; init; }
+
+    protected override void Enabled() => Listen(InputController.OnDrawEnd, Play);
+
+    private void Play(Vector2 point)
+    {
+        if (!IsDisabled)
+            AudioPooling.Instance?.PlaySoundOneShot(Node, sound);
+    }
+}
