@@ -1,0 +1,130 @@
+using Sprindle.AssetsManagement.Download.Data;
+using Sprindle.LearningPath.Location.Next;
+using Sprindle.LearningPath.Location.RewardSystem.View;
+using Sprindle.LearningPath.Location.RewardSystem.View.ShowAcquiredReward;
+using Sprindle.RateUs;
+using Sprindle.Scenes;
+using static Sprindle.Tests.Family;
+
+namespace Sprindle.Tests;
+
+public class LocationRewardTests
+{
+    private const string Medal = "medals/prek2/beach";
+
+    private static Player Celebrating(LocationType place = LocationType.Beach)
+    {
+        var app = RewardStops.Approaching(place, isFinished: true);
+        app.ShowSessionsPlace();
+        return app;
+    }
+
+    [Fact]
+    public void A_finished_place_celebrates_its_medal_in_one_voice_and_leads_to_the_next()
+    {
+        using var app = Celebrating();
+        app.Wait(1);
+        Assert.False(app.Has("Collect"));
+        app.Wait(30);
+
+        Assert.Superset(new HashSet<string> { "Castle Builder", "Mia" }, app.Texts.ToHashSet());
+        Assert.Equal([$"voice/{Medal}"], app.Heard.Where(clip => clip.StartsWith("voice")));
+        app.Click("Share");
+        app.Wait(1);
+        Assert.Contains(app.Texts, text => text.Contains("Pre-K 2 learning path"));
+        app.Click("share/done");
+
+        app.CollectReward();
+        Assert.Equal((SceneType.Jungle, LocationType.Jungle), (app.CurrentScene, Progress.CurrentLocation));
+        Assert.Equal([Medal], WonRewards.GetWonRewardIDs());
+        Assert.Equal(0, ContentHandle.CountOf(Medal));
+        Assert.True(RateUsPrefs.CanShowOnStart());
+    }
+
+    [Theory]
+    [InlineData(LocationType.Beach, 0, false)]
+    [InlineData(LocationType.Beach, 1.5, true)]
+    [InlineData(LocationType.Christmas, 0, false)]
+    [InlineData(LocationType.Christmas, 4, false)]
+    [InlineData(LocationType.Christmas, 1.5, true)]
+    public void Quitting_during_a_celebration_keeps_the_reward_the_way_on_and_the_promotion(LocationType place, double after, bool collects)
+    {
+        using var app = Celebrating(place);
+        if (collects)
+            app.ClickWhenShown("Collect");
+        app.Wait(after);
+
+        app.Restart();
+        app.ShowSessionsPlace();
+        app.Wait(0.3);
+        Assert.False(app.Has("Reward"));
+        app.Click(app.Find<NextLocationButton>());
+        app.WaitForSceneChange();
+
+        Assert.Single(WonRewards.GetWonRewardIDs());
+        Assert.Equal(
+            place == LocationType.Beach ? (ChildLevelType.PreK2, LocationType.Jungle) : (ChildLevelType.Kindergarten, LocationType.Underwater),
+            (ChildInfoExtension.GetCurrentLevel(), Progress.CurrentLocation));
+        Assert.Equal($"{Progress.CurrentLocation}", $"{app.CurrentScene}");
+    }
+
+    [Fact]
+    public void A_tapped_balloon_pops_and_balloons_are_reused()
+    {
+        using var app = Celebrating();
+        app.Wait(4);
+        var balloon = app.Find<Balloon>(balloon => balloon.Node.Children[0] is var body && body.IsActive && app.CanReach(body));
+        app.Click(balloon.Node.Children[0]);
+        Assert.True(balloon.HasReached);
+        Assert.Contains("sounds/ui/balloon", app.Heard);
+
+        app.Wait(15);
+        var inUse = app.FindAll<Balloon>().Count;
+        app.Wait(30);
+        Assert.InRange(app.FindAll<Balloon>().Count, inUse, inUse + 1);
+    }
+
+    [Fact]
+    public void Next_can_be_tried_again_after_a_failed_download()
+    {
+        using var site = new ContentSite("voice/shapes") { Answer = (_, _) => null };
+        using var app = site.Start();
+        app.AddChild();
+        while (!Progress.AllLevelsPassed)
+            Progress.IncrementLevel();
+        app.Show(Rig.Screen("Party", RewardCelebration.Build(new LocationDownloadDataGetter(new LabelDownloadData("voice/shapes")), out _, out var done)));
+        var completions = 0;
+        done.OnWonRewardPerformanceCompleted += () => completions++;
+
+        app.ClickWhenShown("Collect");
+        app.WaitInRealTime(() => app.Texts.Contains("Try again"));
+        Assert.True(app.CanReach("Reward/Back"));
+
+        site.Answer = (_, file) => file;
+        app.Click("Collect");
+        app.Click("Collect");
+        app.WaitInRealTime(() => !app.Has("Reward"));
+        app.Wait(5);
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void The_list_shows_each_reward_once_newest_first_and_a_chosen_one_speaks()
+    {
+        using var app = RewardStops.Approaching(LocationType.Beach, isFinished: false);
+        Array.ForEach([Medal, "withdrawn", "certificates/toddler"], WonRewards.Add);
+        app.Show(Rig.Screen("Rewards list", RewardList.Build(out _, out var button), button));
+        for (var opening = 0; opening < 2; opening++)
+        {
+            app.Click(button);
+            app.Wait(1);
+            var items = app.FindAll<AcquiredRewardItem>();
+            Assert.Equal(["Toddler Certificate", "Castle Builder"], items.Select(item => item.Node.FindBelow<Label>()!.Text));
+            app.Click(items[1]);
+            app.Wait(1);
+            Assert.False(app.CanReach("Reward list"));
+        }
+
+        Assert.Contains($"voice/{Medal}", app.Heard);
+    }
+}

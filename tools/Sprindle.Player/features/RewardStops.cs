@@ -1,0 +1,77 @@
+using Sprindle.LearningPath.Location;
+using Sprindle.LearningPath.Location.Level.Data;
+using Sprindle.LearningPath.Progress;
+using Sprindle.LearningPath.Transition;
+using Sprindle.RewardSystem.Repository;
+using Sprindle.Scenes;
+
+namespace Sprindle.Playing;
+
+public static class RewardStops
+{
+    public static int PrizeIndex(LocationType place) =>
+        LocationLevelsGetterFactory.GetInstance().GetLevels(place).GetLevels().TakeWhile(level => level.LevelType != LevelType.Prize).Count();
+
+    /// <summary>The real app, about to show a place whose next stop is its prize, or whose stops are all passed.</summary>
+    public static Player Approaching(LocationType place, bool isFinished, ChildLevelType level = ChildLevelType.PreK2, int seed = 1)
+    {
+        var app = Player.BeforeAnyScene(seed);
+        app.AddChild(level);
+        var progress = LearningPathProgressFactory.GetInstance();
+        while (progress.CurrentLocation != place)
+            progress.IncrementLocation();
+        while (isFinished ? !progress.AllLevelsPassed : (progress.CurrentLevelIndex + 1 ?? 0) < PrizeIndex(place))
+            progress.IncrementLevel();
+        return app;
+    }
+
+    public static void ShowSessionsPlace(this Player app)
+    {
+        app.Run.Enter();
+        LearningPathProgressFactory.GetInstance().Update();
+        LocationTransitionFactory.GetInstance().GoToCurrentLocation();
+        app.WaitForSceneChange();
+    }
+
+    [TourStop("prize")]
+    private static void Prize(Tour tour)
+    {
+        using var app = Approaching(LocationType.Beach, isFinished: false);
+        app.ShowSessionsPlace();
+        var offer = app.WaitForOffer();
+        tour.Shot(app, "offer");
+        app.Click(offer[1]);
+        app.Wait(1);
+        tour.Shot(app, "chosen");
+        app.Click("Submit");
+        app.Wait(3);
+        tour.Shot(app, "won");
+    }
+
+    [TourStop("reward")]
+    private static void Reward(Tour tour)
+    {
+        using (var app = Approaching(LocationType.Savannah, isFinished: true))
+        {
+            app.ShowSessionsPlace();
+            app.Wait(6);
+            tour.Shot(app, "medal");
+            app.Click("Collect");
+            app.Wait(0.7);
+            tour.Shot(app, "collected");
+        }
+
+        using (var app = Approaching(LocationType.Christmas, isFinished: true))
+        {
+            app.ShowSessionsPlace();
+            app.Wait(6);
+            tour.Shot(app, "certificate");
+            foreach (var reward in RewardCatalogue.Storage.RewardDataList.Skip(28).Take(9))
+                RewardRepositoryFactory.GetInstance().Add(reward.ID);
+            app.CollectReward();
+            app.Click("Rewards");
+            app.Wait(4);
+            tour.Shot(app, "list");
+        }
+    }
+}
