@@ -6,7 +6,8 @@ namespace Sprindle.Scenes;
 /// <summary>What each place awards at each level: a medal, and at the end of the path a certificate. See assets/series.</summary>
 public static class RewardCatalogue
 {
-    public static ChildLevelRewardDataConfig ByLevel => Config.Load<ChildLevelRewardDataConfig>(ChildLevelRewardDataConfig.AssetName);
+    public static ChildLevelRewardDataConfig ByLevel =>
+        Config.Load<ChildLevelRewardDataConfig>(ChildLevelRewardDataConfig.AssetName);
 
     public static RewardDataStorageConfig Storage => Config.Load<RewardDataStorageConfig>(RewardDataStorageConfig.AssetName);
 

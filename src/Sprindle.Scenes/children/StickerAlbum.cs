@@ -54,7 +54,8 @@ public static class StickerAlbum
     ).Set(tile => tile.Add(new StickersItem(picture, tile.Get<Button>())));
 
     private static Node FreePlace() =>
-        new Node("Free place").Sized(180).With(new Box(Palette.Sand, Box.Round) { Outline = 6, Dash = 18 }, Kit.Icon(Glyph.Star, 80, Palette.Peach));
+        new Node("Free place").Sized(180).With(
+            new Box(Palette.Sand, Box.Round) { Outline = 6, Dash = 18 }, Kit.Icon(Glyph.Star, 80, Palette.Peach));
 
     private static Node Empty() => new("Empty album")
     {
@@ -74,7 +75,8 @@ public static class StickerAlbum
             Effects.Rays(760, Palette.Peach),
             Kit.Picture((Sprite?)null, 620).Named("Large sticker").As(out var place).Having(out Image picture),
             Kit.CloseButton().As(out var close)),
-        out var popup).With(new Button(popup.Close) { CatchesPointer = false }, display = new(place, popup, picture)).Set(_ => close.OnClick(popup.Close));
+        out var popup).With(new Button(popup.Close) { CatchesPointer = false }, display = new(
+            place, popup, picture)).Set(_ => close.OnClick(popup.Close));
 
     private static Node Explanation(Button ask)
     {
@@ -86,14 +88,16 @@ public static class StickerAlbum
             Step("stickers/step-pick", Kit.Picture(StickerCatalogue.Id("unicorn"), 260)).At(450, -10),
             new SaysWhenShown("stickers/how"));
         var card = Kit.Card(1400, 680).With(
-            Image.HitArea(), Kit.Term("stickers/how-title", 72).Sized(1100, 100).At(0, 240), steps, Kit.CloseButton().As(out var close));
+            Image.HitArea(), Kit.Term("stickers/how-title", 72).Sized(1100, 100).At(
+                0, 240), steps, Kit.CloseButton().As(out var close));
         var root = Kit.Popup(card, out var popup);
         ask.Clicked += popup.Open;
         close.OnClick(popup.Close);
         return root.With(new Button(popup.Close) { CatchesPointer = false }, new GetInfoButton(ask, steps, popup));
     }
 
-    private static Node Step(string term, Node picture) => Kit.Disc(310).With(picture, Kit.Term(term, 46).Sized(400, 110).At(0, -225));
+    private static Node Step(string term, Node picture) =>
+        Kit.Disc(310).With(picture, Kit.Term(term, 46).Sized(400, 110).At(0, -225));
 
     /// <summary>Once the stickers are in, marks the places left on the page and welcomes the child.</summary>
     private sealed class PageFinisher(Node tiles) : Component

@@ -46,6 +46,7 @@ public static class LocationScreen
         var popups = new PopupListFacade(gamePopup, storyPopup, prizePopup, listPopup, rewardPopup);
         var rateUs = new RateUsInstantiater { ItsLocation = true };
         var isCelebrating = RewardShowCheckerFactory.GetInstance().ShouldShowReward();
+        tumlo.Get<WelcomeSoundPlayer>().IsEnabled = !isCelebrating;
         var autoSelector = new LocationPathAutoSelector(idle, heroSetter, movement);
 
         // The two small popups give way to whatever the child touches next, and one voice to another. The hero wakes later

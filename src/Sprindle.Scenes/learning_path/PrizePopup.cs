@@ -7,7 +7,9 @@ using Sprindle.PopUp.Interfaces;
 
 namespace Sprindle.Scenes;
 
-/// <summary>What a gift on the path opens: five stickers to pick from, the congratulations, or the sticker picked before.</summary>
+/// <summary>
+/// What a gift on the path opens: five stickers to pick from, the congratulations, or the sticker picked before.
+/// </summary>
 public static class PrizePopup
 {
     public static Node Build(out ILevelPopup popup)
@@ -37,7 +39,8 @@ public static class PrizePopup
             Kit.Picture("emoji/wrapped-gift", 210).At(600, -255).With(new Sway(5, 2.4f)),
             new Node("Tick's place").Sized(170).At(0, -255).With(
                 new Box(Palette.Sand, Box.Round) { Outline = 7, Dash = 20 }, Kit.Icon(Glyph.Check, 96, Palette.Peach)));
-        var submit = Kit.RoundButton(Glyph.Check, Palette.Leaf, 190, SoundType.Prize).Named("Submit").At(0, -250).With(new PopIn());
+        var submit = Kit.RoundButton(
+            Glyph.Check, Palette.Leaf, 190, SoundType.Prize).Named("Submit").At(0, -250).With(new PopIn());
         var question = Kit.Term("prize/this-one", 60, alignment: Anchor.Right).Sized(420, 90).At(-350, -250).With(new PopIn());
         var submitter = new StickerChoiceSubmitter(result, displayer, Switch(submit), Switch(question));
         submit.OnClick(submitter.Submit).With(new StickerPopupSwitcher(congratulations, window));
@@ -82,7 +85,8 @@ public static class PrizePopup
             .At(0.6f, begin.BeginTheAnimation)));
     }
 
-    private static Node Won(IPopupCloser popup, out GetWonStickerPresenter presenter) => Window("Won", "prize/yours", "stickers/yours").With(
+    private static Node Won(IPopupCloser popup, out GetWonStickerPresenter presenter) =>
+        Window("Won", "prize/yours", "stickers/yours").With(
         Effects.Rays(720, Palette.Sun.WithAlpha(0.5f)).At(0, -10),
         new Node("Stage").Sized(540).At(0, -10).With(
             new PopIn(),

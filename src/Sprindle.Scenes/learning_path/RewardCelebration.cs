@@ -1,6 +1,7 @@
 using Sprindle.Ambience;
 using Sprindle.AssetsManagement.Download.Data.Interfaces;
 using Sprindle.Audio.Observable;
+using Sprindle.Audio.UISounds;
 using Sprindle.LearningPath.Location.RewardSystem;
 using Sprindle.LearningPath.Location.RewardSystem.View;
 using Sprindle.PopUp.Interfaces;
@@ -20,8 +21,8 @@ public static class RewardCelebration
     {
         var root = new Node("Celebration") { Layer = Rig.PopupLayer + 1 }.Stretched().With(
             Kit.Dim().Having(out Box dim),
-            Head(out var outline).Inactive().As(out var head),
             new Node("Balloons").As(out var sky),
+            Head(out var outline).Inactive().As(out var head),
             new Node("Reward").Stretched().Scaled(0).Inactive().As(out var reward).With(
                 Effects.Rays(1300, Palette.Cream.WithAlpha(0.4f)).At(0, 50),
                 Kit.Picture((Sprite?)null, 0).Named("Reward picture").Sized(900, 620).At(0, 50)
@@ -48,7 +49,8 @@ public static class RewardCelebration
             new BalloonsInstantiater(new(Balloon), sky) { DelayForBalloons = 0.45f }.As(out var balloons),
             new Timer(SecondsUntilNext).As(out var timer),
             new WonRewardNext(timer, controls),
-            new WonRewardNextActivator(nextContent, nextText, rewardPopup, "rewards/downloading", "rewards/retry").As(out var activator),
+            new WonRewardNextActivator(
+                nextContent, nextText, rewardPopup, "rewards/downloading", "rewards/retry").As(out var activator),
             new WonRewardView(name, voice, picture, share, timer, rewardPopup, childName, date).As(out var view),
             new WonRewardPresenter(view).As(out var presenter),
             new RewardLoaderComponent().As(out var loader),
@@ -61,7 +63,7 @@ public static class RewardCelebration
             sounds.PlayOneShot(Clips.Get("sounds/fanfare"));
             confetti.Play();
             balloons.Activate();
-            RateUsPrefs.AchievementAchieved(true);
+            RateUsAchievementStatusSetter.SetAchievementStatus();
         };
         rewardPopup.OnClosing += () =>
         {
@@ -81,12 +83,13 @@ public static class RewardCelebration
 
     private static Node Plaque(out RichText childName, out RichText date) => Kit.Card(820, 200).With(
         Kit.Term("rewards/awarded-to", 36, Palette.Ink.WithAlpha(0.7f)).Sized(700, 44).At(0, 66),
-        Kit.Text("", 80, Palette.Grape).Sized(740, 90).At(0, 4).With(childName = new()).Set(text => text.Get<Label>().ReadsTags = false),
+        Kit.Text("", 80, Palette.Grape).Sized(740, 90).At(0, 4).With(childName = new()).Set(
+            text => text.Get<Label>().ReadsTags = false),
         Kit.Text("", 36, Palette.Ink.WithAlpha(0.7f)).Sized(700, 44).At(0, -64).With(date = new()));
 
     private static Node NextButton(out LocalizationText text) =>
         Kit.Card(420, 170, Palette.Leaf, Box.Round).Named("Collect").With(new PopIn()).Pressable(
-            Audio.UISounds.SoundType.Tap,
+            SoundType.Tap,
             Kit.Text(Localization.Text("rewards/next"), 64, Color.White).Sized(240, 80).At(-50, 0)
                 .With(new RichText().As(out var label), text = new(label)),
             Kit.Icon(Glyph.Next, 100).At(125, 0));
@@ -116,5 +119,6 @@ public static class RewardCelebration
         new Balloon(button, image, new(Burst), [.. Palette.Tiles, Palette.Sun]),
     };
 
-    private static Node Burst() => Effects.Stars(14).Having(out ParticleEmitter shreds).With(new BalloonParticle(shreds)).Scaled(0.7f);
+    private static Node Burst() =>
+        Effects.Stars(14).Having(out ParticleEmitter shreds).With(new BalloonParticle(shreds)).Scaled(0.7f);
 }

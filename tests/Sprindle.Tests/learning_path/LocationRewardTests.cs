@@ -14,8 +14,8 @@ public class LocationRewardTests
 
     private static Player Celebrating(LocationType place = LocationType.Beach)
     {
-        var app = RewardStops.Approaching(place, isFinished: true);
-        app.ShowSessionsPlace();
+        var app = RewardStops.Approaching(place, isFinished: true, new() { ["store-url"] = "https://example.org/sprindle" });
+        app.ResumePath();
         return app;
     }
 
@@ -55,7 +55,7 @@ public class LocationRewardTests
         app.Wait(after);
 
         app.Restart();
-        app.ShowSessionsPlace();
+        app.ResumePath();
         app.Wait(0.3);
         Assert.False(app.Has("Reward"));
         app.Click(app.Find<NextLocationButton>());

@@ -1,6 +1,8 @@
 using Sprindle.BonusSystem.Sticker.Configs;
 using Sprindle.LearningPath.Location.Sticker;
 using Sprindle.LearningPath.Location.PathSystem;
+using Sprindle.Menu.CandyScene;
+using Sprindle.Menu.LearningPath;
 using static Sprindle.Tests.Family;
 
 namespace Sprindle.Tests;
@@ -35,7 +37,7 @@ public class PrizeTests
     public void The_last_sticker_tapped_is_won_with_twenty_candies_once_and_opens_the_way()
     {
         using var app = BeforeThePrize();
-        app.ShowSessionsPlace();
+        app.ResumePath();
         var offer = app.WaitForOffer();
         var ids = offer.Select(slot => slot.Sticker!.ID).Distinct().ToList();
         Assert.Equal(5, ids.Count);
@@ -66,7 +68,7 @@ public class PrizeTests
     {
         using var app = BeforeThePrize();
         Offer(Lively, Still);
-        app.ShowSessionsPlace();
+        app.ResumePath();
         app.WaitForOffer();
         Choose(app, first);
         Choose(app, taken);
@@ -84,7 +86,7 @@ public class PrizeTests
     public void Closing_without_submitting_gives_nothing_and_the_next_offer_starts_afresh()
     {
         using var app = BeforeThePrize();
-        app.ShowSessionsPlace();
+        app.ResumePath();
         app.Click(app.WaitForOffer()[0]);
         app.Click("Prize/Close");
         ReachAgain(app);
@@ -103,7 +105,7 @@ public class PrizeTests
     {
         using var app = BeforeThePrize();
         WonStickers.Save(sticker, Place, Prize);
-        app.ShowSessionsPlace();
+        app.ResumePath();
         app.ClickWhenShown("Continue");
 
         Assert.Equal((0, 1, Prize), Earned);
@@ -121,6 +123,21 @@ public class PrizeTests
         Assert.Equal((20, 1, Prize - 1), Earned);
     }
 
+    [Fact]
+    public void The_won_sticker_is_in_the_album_whose_way_back_leads_to_the_path()
+    {
+        using var app = BeforeThePrize();
+        app.ResumePath();
+        app.PickSticker();
+        app.Click(app.Find<CandyCounterShower>());
+        app.WaitForScene(SceneType.Candy);
+        app.WaitUntil(() => app.FindAll<StickersItem>().Count == 1);
+
+        app.Click("Back");
+        app.WaitForScene(SceneType.Beach);
+        app.WaitForLevelCard();
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -130,12 +147,12 @@ public class PrizeTests
     public void Quitting_at_any_step_neither_blocks_the_path_nor_pays_twice(int stepsTaken)
     {
         using var app = BeforeThePrize();
-        app.ShowSessionsPlace();
+        app.ResumePath();
         Action[] steps = [() => app.WaitForOffer(), () => app.Click("Offer"), () => app.ClickWhenShown("Submit"), () => app.Wait(1)];
         Array.ForEach(steps[..stepsTaken], step => step());
 
         app.Restart();
-        app.ShowSessionsPlace();
+        app.ResumePath();
         if (stepsTaken < 3)
             app.PickSticker();
         app.Wait(5);

@@ -23,12 +23,26 @@ public sealed partial class Player
     /// <summary>Moves the current child's progress on to a location, passes so many of its levels, and opens it.</summary>
     public void GoToPath(LocationType location, int passed)
     {
+        AdvanceTo(location, passed);
+        ResumePath();
+    }
+
+    /// <summary>As <see cref="GoToPath"/>, without opening the location.</summary>
+    public void AdvanceTo(LocationType location, int passed)
+    {
         WaitForSceneChange();
         var progress = LearningPathProgressFactory.GetInstance();
         while (progress.CurrentLocation != location)
             progress.IncrementLocation();
         for (var level = 0; level < passed; level++)
             progress.IncrementLevel();
+    }
+
+    /// <summary>Opens the location that the current child has reached.</summary>
+    public void ResumePath()
+    {
+        WaitForSceneChange();
+        var location = LearningPathProgressFactory.GetInstance().CurrentLocation;
         LocationTransitionFactory.GetInstance().GoToCurrentLocation();
         WaitForScene(LocationSceneMapperFactory.GetInstance().GetScene(location));
     }

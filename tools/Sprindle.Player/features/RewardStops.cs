@@ -1,7 +1,6 @@
+using Sprindle.LearningPath;
 using Sprindle.LearningPath.Location;
 using Sprindle.LearningPath.Location.Level.Data;
-using Sprindle.LearningPath.Progress;
-using Sprindle.LearningPath.Transition;
 using Sprindle.RewardSystem.Repository;
 using Sprindle.Scenes;
 
@@ -13,31 +12,19 @@ public static class RewardStops
         LocationLevelsGetterFactory.GetInstance().GetLevels(place).GetLevels().TakeWhile(level => level.LevelType != LevelType.Prize).Count();
 
     /// <summary>The real app, about to show a place whose next stop is its prize, or whose stops are all passed.</summary>
-    public static Player Approaching(LocationType place, bool isFinished, ChildLevelType level = ChildLevelType.PreK2, int seed = 1)
+    public static Player Approaching(LocationType place, bool isFinished, Settings? settings = null)
     {
-        var app = Player.BeforeAnyScene(seed);
-        app.AddChild(level);
-        var progress = LearningPathProgressFactory.GetInstance();
-        while (progress.CurrentLocation != place)
-            progress.IncrementLocation();
-        while (isFinished ? !progress.AllLevelsPassed : (progress.CurrentLevelIndex + 1 ?? 0) < PrizeIndex(place))
-            progress.IncrementLevel();
+        var app = Player.BeforeAnyScene(settings: settings);
+        app.AddChild();
+        app.AdvanceTo(place, isFinished ? LocationExtension.GetAmountOfLevels(place) : PrizeIndex(place));
         return app;
-    }
-
-    public static void ShowSessionsPlace(this Player app)
-    {
-        app.Run.Enter();
-        LearningPathProgressFactory.GetInstance().Update();
-        LocationTransitionFactory.GetInstance().GoToCurrentLocation();
-        app.WaitForSceneChange();
     }
 
     [TourStop("prize")]
     private static void Prize(Tour tour)
     {
         using var app = Approaching(LocationType.Beach, isFinished: false);
-        app.ShowSessionsPlace();
+        app.ResumePath();
         var offer = app.WaitForOffer();
         tour.Shot(app, "offer");
         app.Click(offer[1]);
@@ -53,7 +40,7 @@ public static class RewardStops
     {
         using (var app = Approaching(LocationType.Savannah, isFinished: true))
         {
-            app.ShowSessionsPlace();
+            app.ResumePath();
             app.Wait(6);
             tour.Shot(app, "medal");
             app.Click("Collect");
@@ -63,7 +50,7 @@ public static class RewardStops
 
         using (var app = Approaching(LocationType.Christmas, isFinished: true))
         {
-            app.ShowSessionsPlace();
+            app.ResumePath();
             app.Wait(6);
             tour.Shot(app, "certificate");
             foreach (var reward in RewardCatalogue.Storage.RewardDataList.Skip(28).Take(9))

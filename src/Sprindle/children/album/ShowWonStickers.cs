@@ -18,7 +18,8 @@ public sealed record ShowWonStickersOutputData(ISticker[] Stickers) : IOutputUse
 public sealed class ShowWonStickersUseCase(IStickerRepository stickerRepository, IStickerLoader stickerLoader)
     : IUseCase<ShowWonStickersOutputData>
 {
-    public void Execute(IInputUseCaseData<ShowWonStickersOutputData> input) => ExecuteAsync((ShowWonStickersInputData)input).Forget();
+    public void Execute(IInputUseCaseData<ShowWonStickersOutputData> input) =>
+        ExecuteAsync((ShowWonStickersInputData)input).Forget();
 
     private async Task ExecuteAsync(ShowWonStickersInputData input)
     {
@@ -30,7 +31,8 @@ public sealed class ShowWonStickersUseCase(IStickerRepository stickerRepository,
 
 public static class ShowWonStickersUseCaseFactory
 {
-    public static ShowWonStickersUseCase Create() => new(StickerRepositoryFactory.GetInstance(), StickersLoaderFactory.GetInstance());
+    public static ShowWonStickersUseCase Create() =>
+        new(StickerRepositoryFactory.GetInstance(), StickersLoaderFactory.GetInstance());
 }
 
 /// <summary>Fills the album once, and keeps its stickers loaded until the scene is left.</summary>

@@ -37,7 +37,9 @@ public interface ICertificatesGetter
 
 public interface IRewardGetter
 {
-    /// <summary>A new reward object, which the caller disposes. An unknown id throws <see cref="KeyNotFoundException"/>.</summary>
+    /// <summary>
+    /// A new reward object, which the caller disposes. An unknown id throws <see cref="KeyNotFoundException"/>.
+    /// </summary>
     IReward GetReward(string id);
 }
 

@@ -21,7 +21,8 @@ public interface IRewardObjectsLoader : IDisposable
 public sealed record ObjectsConfig(List<Template> Objects) : IRewardObjects;
 
 /// <param name="rewardObjectIds">From a reward's id to that of its <see cref="ObjectsConfig"/>.</param>
-public sealed class ObjectsAssociatedWithRewardConfig(Dictionary<AssetGuid, AssetReferenceID> rewardObjectIds) : IRewardObjectsIDGetter
+public sealed class ObjectsAssociatedWithRewardConfig(Dictionary<AssetGuid, AssetReferenceID> rewardObjectIds)
+    : IRewardObjectsIDGetter
 {
     public string GetObjectsID(string rewardDataID) => rewardObjectIds[new(rewardDataID)].ID;
 }

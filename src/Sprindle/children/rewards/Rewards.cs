@@ -54,7 +54,8 @@ public sealed class AchievementReward(AchievementDataConfig config) : BaseReward
     protected override void Disposing() => _sound.Release();
 }
 
-public sealed class CertificateReward(BaseRewardDataConfig config, ChildLevelType childLevel) : BaseReward(config), ICertificateReward
+public sealed class CertificateReward(BaseRewardDataConfig config, ChildLevelType childLevel)
+    : BaseReward(config), ICertificateReward
 {
     public ChildLevelType ChildLevel => childLevel;
 }
