@@ -2,6 +2,7 @@ using Sprindle.Ambience;
 using Sprindle.Audio.UISounds;
 using Sprindle.Menu.CandyScene;
 using Sprindle.Menu.CandyScene.Stickers.UseCases.ShowWonStickers;
+using Sprindle.PopUp;
 using Sprindle.Scene;
 using Sprindle.Scene.Session;
 using Sprindle.Utils.ItemFactoryUtils;
@@ -69,14 +70,22 @@ public static class StickerAlbum
         new SaysWhenShown("stickers/empty", 0.6f),
     };
 
-    private static Node CloseUp(out StickerDisplay display) => Kit.Popup(
-        Kit.Card(860, 860).With(
-            Image.HitArea(),
-            Effects.Rays(760, Palette.Peach),
-            Kit.Picture((Sprite?)null, 620).Named("Large sticker").As(out var place).Having(out Image picture),
-            Kit.CloseButton().As(out var close)),
-        out var popup).With(new Button(popup.Close) { CatchesPointer = false }, display = new(
-            place, popup, picture)).Set(_ => close.OnClick(popup.Close));
+    private static Node CloseUp(out StickerDisplay display)
+    {
+        var card = Kit.Card(860, 860).With(
+            Effects.Rays(760, Palette.Sun.WithAlpha(0.4f)),
+            Kit.Picture((Sprite?)null, 620).Named("Large sticker").As(out var place).Having(out Image picture));
+        return ClosedByAnyTap(card, out var popup).With(display = new(place, popup, picture));
+    }
+
+    private static Node ClosedByAnyTap(Node card, out PopupScaler popup)
+    {
+        var root = Kit.Popup(card, out popup);
+        card.Add(Kit.CloseButton().OnClick(popup.Close));
+
+        // It hears of taps on the dim. Were it to catch them itself, it would cover the album even when closed.
+        return root.With(new Button(popup.Close) { CatchesPointer = false });
+    }
 
     private static Node Explanation(Button ask)
     {
@@ -87,13 +96,10 @@ public static class StickerAlbum
             Kit.Icon(Glyph.Next, 90, Palette.Orange).At(225, -10),
             Step("stickers/step-pick", Kit.Picture(StickerCatalogue.Id("unicorn"), 260)).At(450, -10),
             new SaysWhenShown("stickers/how"));
-        var card = Kit.Card(1400, 680).With(
-            Image.HitArea(), Kit.Term("stickers/how-title", 72).Sized(1100, 100).At(
-                0, 240), steps, Kit.CloseButton().As(out var close));
-        var root = Kit.Popup(card, out var popup);
+        var card = Kit.Card(1400, 680).With(Kit.Term("stickers/how-title", 72).Sized(1100, 100).At(0, 240), steps);
+        var root = ClosedByAnyTap(card, out var popup);
         ask.Clicked += popup.Open;
-        close.OnClick(popup.Close);
-        return root.With(new Button(popup.Close) { CatchesPointer = false }, new GetInfoButton(ask, steps, popup));
+        return root.With(new GetInfoButton(ask, steps, popup));
     }
 
     private static Node Step(string term, Node picture) =>

@@ -39,8 +39,8 @@ public static class PrizePopup
             Kit.Picture("emoji/wrapped-gift", 210).At(600, -255).With(new Sway(5, 2.4f)),
             new Node("Tick's place").Sized(170).At(0, -255).With(
                 new Box(Palette.Sand, Box.Round) { Outline = 7, Dash = 20 }, Kit.Icon(Glyph.Check, 96, Palette.Peach)));
-        var submit = Kit.RoundButton(
-            Glyph.Check, Palette.Leaf, 190, SoundType.Prize).Named("Submit").At(0, -250).With(new PopIn());
+        var submit = Kit.RoundButton(Glyph.Check, Palette.Leaf, 190, SoundType.Prize).Named("Submit")
+            .At(0, -250).With(new PopIn());
         var question = Kit.Term("prize/this-one", 60, alignment: Anchor.Right).Sized(420, 90).At(-350, -250).With(new PopIn());
         var submitter = new StickerChoiceSubmitter(result, displayer, Switch(submit), Switch(question));
         submit.OnClick(submitter.Submit).With(new StickerPopupSwitcher(congratulations, window));
@@ -87,13 +87,13 @@ public static class PrizePopup
 
     private static Node Won(IPopupCloser popup, out GetWonStickerPresenter presenter) =>
         Window("Won", "prize/yours", "stickers/yours").With(
-        Effects.Rays(720, Palette.Sun.WithAlpha(0.5f)).At(0, -10),
-        new Node("Stage").Sized(540).At(0, -10).With(
-            new PopIn(),
-            Kit.Picture(Kit.Candy, 240).As(out var candies),
-            Kit.Picture((Sprite?)null, 540).Named("Won sticker").With(new ImagePicture().As(out var picture)),
-            presenter = new(picture, Switch(candies), Switch(picture.Node))),
-        Onward(popup));
+            Effects.Rays(720, Palette.Sun.WithAlpha(0.5f)).At(0, -10),
+            new Node("Stage").Sized(540).At(0, -10).With(
+                new PopIn(),
+                Kit.Picture(Kit.Candy, 240).As(out var candies),
+                Kit.Picture((Sprite?)null, 540).Named("Won sticker").With(new ImagePicture().As(out var picture)),
+                presenter = new(picture, Switch(candies), Switch(picture.Node))),
+            Onward(popup));
 
     private static Node Window(string name, string title, string line) => new Node(name).Stretched().Inactive().With(
         Kit.Banner(title, Palette.Pink).Pinned(Anchor.Top).With(new PopIn()), new SaysWhenShown(line, 0.1f));

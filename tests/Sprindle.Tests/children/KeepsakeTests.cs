@@ -70,7 +70,8 @@ public class KeepsakeTests
     public void An_achievement_without_a_sound_loads_silent()
     {
         using var app = Player.Bare();
-        var reward = app.Await(new RewardLoader(default).LoadAsync(new AchievementDataConfig("x", "Quiet", Medal, null).ToReward()));
+        var reward = app.Await(
+            new RewardLoader(default).LoadAsync(new AchievementDataConfig("x", "Quiet", Medal, null).ToReward()));
 
         Assert.False(reward.Sound.HasValue);
         Assert.NotNull(reward.Picture);
@@ -84,7 +85,8 @@ public class KeepsakeTests
         Config.Provide("Beach things", objects);
         var loader = new RewardObjectsLoader(new ObjectsAssociatedWithRewardConfig(new() { [new(Medal)] = new("Beach things") }));
 
-        Assert.All(app.Await(Task.WhenAll(loader.LoadAsync(Medal), loader.LoadAsync(Medal))), got => Assert.Same(objects.Objects, got));
+        Assert.All(
+            app.Await(Task.WhenAll(loader.LoadAsync(Medal), loader.LoadAsync(Medal))), got => Assert.Same(objects.Objects, got));
         Assert.Equal(1, Holds("Beach things"));
         loader.Dispose();
         Assert.Equal(0, Holds("Beach things"));
@@ -109,7 +111,8 @@ public class KeepsakeTests
         app.Click(tiles[1]);
         app.Wait(1);
         Assert.False(app.Has("Animated Sticker frog"));
-        Assert.Equal(Sprites.Get(Cactus), app.Find("Large sticker").Get<Image>() is { IsEnabled: true } large ? large.Sprite : null);
+        Assert.Equal(
+            Sprites.Get(Cactus), app.Find("Large sticker").Get<Image>() is { IsEnabled: true } large ? large.Sprite : null);
 
         app.Click(20, 540);
         app.Wait(1);

@@ -47,7 +47,8 @@ public class LocationRewardTests
     [InlineData(LocationType.Christmas, 0, false)]
     [InlineData(LocationType.Christmas, 4, false)]
     [InlineData(LocationType.Christmas, 1.5, true)]
-    public void Quitting_during_a_celebration_keeps_the_reward_the_way_on_and_the_promotion(LocationType place, double after, bool collects)
+    public void Quitting_during_a_celebration_keeps_the_reward_the_way_on_and_the_promotion(
+        LocationType place, double after, bool collects)
     {
         using var app = Celebrating(place);
         if (collects)
@@ -63,7 +64,9 @@ public class LocationRewardTests
 
         Assert.Single(WonRewards.GetWonRewardIDs());
         Assert.Equal(
-            place == LocationType.Beach ? (ChildLevelType.PreK2, LocationType.Jungle) : (ChildLevelType.Kindergarten, LocationType.Underwater),
+            place == LocationType.Beach
+                ? (ChildLevelType.PreK2, LocationType.Jungle)
+                : (ChildLevelType.Kindergarten, LocationType.Underwater),
             (ChildInfoExtension.GetCurrentLevel(), Progress.CurrentLocation));
         Assert.Equal($"{Progress.CurrentLocation}", $"{app.CurrentScene}");
     }
@@ -92,7 +95,8 @@ public class LocationRewardTests
         app.AddChild();
         while (!Progress.AllLevelsPassed)
             Progress.IncrementLevel();
-        app.Show(Rig.Screen("Party", RewardCelebration.Build(new LocationDownloadDataGetter(new LabelDownloadData("voice/shapes")), out _, out var done)));
+        app.Show(
+            Rig.Screen("Party", RewardCelebration.Build(new LocationDownloadDataGetter(new LabelDownloadData("voice/shapes")), out _, out var done)));
         var completions = 0;
         done.OnWonRewardPerformanceCompleted += () => completions++;
 

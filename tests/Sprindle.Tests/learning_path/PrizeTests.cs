@@ -25,7 +25,8 @@ public class PrizeTests
         Config.Provide(StickersConfig.AssetName, new StickersConfig([.. all.Where(sticker => stickers.Contains(sticker.ID))]));
     }
 
-    private static void Choose(Player app, string sticker) => app.Click(app.Find<StickerSelector>(slot => slot.Sticker?.ID == sticker));
+    private static void Choose(Player app, string sticker) =>
+        app.Click(app.Find<StickerSelector>(slot => slot.Sticker?.ID == sticker));
 
     private static void ReachAgain(Player app)
     {
@@ -148,7 +149,8 @@ public class PrizeTests
     {
         using var app = BeforeThePrize();
         app.ResumePath();
-        Action[] steps = [() => app.WaitForOffer(), () => app.Click("Offer"), () => app.ClickWhenShown("Submit"), () => app.Wait(1)];
+        Action[] steps = [() => app.WaitForOffer(), () => app.Click(
+            "Offer"), () => app.ClickWhenShown("Submit"), () => app.Wait(1)];
         Array.ForEach(steps[..stepsTaken], step => step());
 
         app.Restart();

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Sprindle.Baker;
 
-/// <summary>Turns a drawing's texts into outlines of our own font, centred on their x, so that no machine's fonts are used.</summary>
+/// <summary>
+/// Turns a drawing's texts into outlines of our own font, centred on their x, so that no machine's fonts are used.
+/// </summary>
 public sealed class Lettering(string fontFile)
 {
     public XElement Outline(XElement drawing)
@@ -13,7 +15,8 @@ public sealed class Lettering(string fontFile)
             float Number(string name) => (float?)text.Attribute(name) ?? throw new FormatException($"A text needs its {name}.");
             using var typeface = SKTypeface.FromFile(fontFile);
             using var font = new SKFont(typeface, Number("font-size"));
-            using var outline = font.GetTextPath(text.Value, new SKPoint(Number("x") - font.MeasureText(text.Value) / 2, Number("y")));
+            using var outline = font.GetTextPath(
+                text.Value, new SKPoint(Number("x") - font.MeasureText(text.Value) / 2, Number("y")));
             text.ReplaceWith(new XElement(
                 drawing.Name.Namespace + "path", text.Attribute("fill"), new XAttribute("d", outline.ToSvgPathData())));
         }

@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Sprindle.Baker;
 
-/// <summary>One drawing with {blanks}, baked once for each row of the table beside it. The first line names the columns.</summary>
+/// <summary>
+/// One drawing with {blanks}, baked once for each row of the table beside it. The first line names the columns.
+/// </summary>
 public sealed class Series(string folder, Drawings drawings, Lettering lettering) : ISource
 {
     public IEnumerable<Recipe> Recipes() =>
@@ -14,5 +16,6 @@ public sealed class Series(string folder, Drawings drawings, Lettering lettering
         select drawings.RecipeFor($"{file.Path} ({row[0]})", $"{file.Id}/{row[0]}", () => Fill(file.Path, columns.Zip(row)));
 
     private XElement Fill(string path, IEnumerable<(string Column, string Value)> cells) => lettering.Outline(XElement.Parse(
-        cells.Aggregate(File.ReadAllText(path), (svg, cell) => svg.Replace($"{{{cell.Column}}}", SecurityElement.Escape(cell.Value)))));
+        cells.Aggregate(
+            File.ReadAllText(path), (svg, cell) => svg.Replace($"{{{cell.Column}}}", SecurityElement.Escape(cell.Value)))));
 }

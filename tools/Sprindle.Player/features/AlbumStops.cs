@@ -42,7 +42,8 @@ public static class AlbumStops
     private static void Keepsakes(Tour tour)
     {
         Sheet("stickers", () => Kit.Grid(12, 156, 150, AllStickers.Select(id => Kit.Picture(id, 150))));
-        Sheet("rewards", () => Kit.Grid(12, 156, 200, RewardCatalogue.Storage.RewardDataList.Select(reward => Kit.Picture(reward.ID, 160))));
+        Sheet(
+            "rewards", () => Kit.Grid(12, 156, 200, RewardCatalogue.Storage.RewardDataList.Select(reward => Kit.Picture(reward.ID, 160))));
 
         void Sheet(string name, Func<Node> grid)
         {

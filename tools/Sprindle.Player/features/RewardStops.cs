@@ -9,7 +9,8 @@ namespace Sprindle.Playing;
 public static class RewardStops
 {
     public static int PrizeIndex(LocationType place) =>
-        LocationLevelsGetterFactory.GetInstance().GetLevels(place).GetLevels().TakeWhile(level => level.LevelType != LevelType.Prize).Count();
+        LocationLevelsGetterFactory.GetInstance().GetLevels(place).GetLevels()
+            .TakeWhile(level => level.LevelType != LevelType.Prize).Count();
 
     /// <summary>The real app, about to show a place whose next stop is its prize, or whose stops are all passed.</summary>
     public static Player Approaching(LocationType place, bool isFinished, Settings? settings = null)

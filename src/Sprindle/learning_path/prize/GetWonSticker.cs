@@ -50,11 +50,13 @@ public sealed class GetWonStickerController(
     : StickerPanelController(stickerPanel, stickerPopup)
 {
     public void Run(LocationType location, int levelIndex) =>
-        GetWonStickerUseCaseFactory.GetInstance().Execute(new GetWonStickerInputData(presenter, location, levelIndex, BeginRequest()));
+        GetWonStickerUseCaseFactory.GetInstance().Execute(
+            new GetWonStickerInputData(presenter, location, levelIndex, BeginRequest()));
 }
 
 /// <summary>Shows the won sticker in place of the candies. A lively one moves once first, on this node.</summary>
-public sealed class GetWonStickerPresenter(IPicture stickerPicture, IObjectActivator candies, IObjectActivator stickerPictureActivator)
+public sealed class GetWonStickerPresenter(
+    IPicture stickerPicture, IObjectActivator candies, IObjectActivator stickerPictureActivator)
     : Component, IPresenter<GetWonStickerOutputData>
 {
     private Node? _instantiatedAnimation;

@@ -64,7 +64,8 @@ public abstract class StickerPanelController(IObjectActivator stickerPanel, IPop
         return _lifetimeDefinition = LifetimeDefinition.FromEternal();
     }
 
-    protected override void Enabled() => Subscribe(() => stickerPopup.OnClosed += Terminate, () => stickerPopup.OnClosed -= Terminate);
+    protected override void Enabled() =>
+        Subscribe(() => stickerPopup.OnClosed += Terminate, () => stickerPopup.OnClosed -= Terminate);
 
     protected override void Disabled() => Terminate();
 }

@@ -6,7 +6,9 @@ using Sprindle.Options;
 
 namespace Sprindle.LearningPath.Location.Sticker;
 
-/// <summary>The prize level that the hero stands on. It pays once, and is passed only when it is the child's next level.</summary>
+/// <summary>
+/// The prize level that the hero stands on. It pays once, and is passed only when it is the child's next level.
+/// </summary>
 public readonly record struct ShownPrize(LocationType Location, int LevelIndex)
 {
     public static ShownPrize Current =>
@@ -28,7 +30,8 @@ public readonly record struct ShownPrize(LocationType Location, int LevelIndex)
     public void PassIfNext()
     {
         var levels = LocationLevelsGetterFactory.GetInstance().GetLevels(Location).GetLevels();
-        if (LevelPassedChecker.IsNext(LevelIndex) && levels.ElementAtOrDefault(LevelIndex) is { LevelType: LevelType.Prize } level)
+        if (
+            LevelPassedChecker.IsNext(LevelIndex) && levels.ElementAtOrDefault(LevelIndex) is { LevelType: LevelType.Prize } level)
             level.PassLevel();
     }
 }

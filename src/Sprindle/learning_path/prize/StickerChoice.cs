@@ -2,7 +2,9 @@ using Sprindle.BonusSystem.Sticker.Data.Interfaces;
 
 namespace Sprindle.LearningPath.Location.Sticker;
 
-/// <summary>One of the stickers on offer, chosen by the toggle of its node. It shows candies until its sticker has loaded.</summary>
+/// <summary>
+/// One of the stickers on offer, chosen by the toggle of its node. It shows candies until its sticker has loaded.
+/// </summary>
 public sealed class StickerSelector(
     StickerChoiceSubmitter submitter,
     IObjectActivator candies,

@@ -55,7 +55,9 @@ public sealed class BalloonParticle(ParticleEmitter particle) : Component
     }
 }
 
-/// <summary>Launches balloons from <see cref="Activate"/> until <see cref="ChangeStatus"/>, reusing those that have flown.</summary>
+/// <summary>
+/// Launches balloons from <see cref="Activate"/> until <see cref="ChangeStatus"/>, reusing those that have flown.
+/// </summary>
 public sealed class BalloonsInstantiater(Template<Balloon> template, Node balloonParent) : Component
 {
     private readonly ObjectPool<Balloon> _objectPool = new(() => template.Instantiate(balloonParent), size: 0);

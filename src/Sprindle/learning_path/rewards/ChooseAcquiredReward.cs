@@ -13,7 +13,8 @@ public interface IRewardSelector
     void Select(string rewardID);
 }
 
-public sealed record ChosenRewardInputData(IPresenter<ChosenRewardData> Presenter, string RewardID) : IInputUseCaseData<ChosenRewardData>;
+public sealed record ChosenRewardInputData(IPresenter<ChosenRewardData> Presenter, string RewardID)
+    : IInputUseCaseData<ChosenRewardData>;
 
 public sealed record ChosenRewardData(string Name, Maybe<AudioClip> DescriptionSound, Sprite? Picture) : IOutputUseCaseData;
 

@@ -39,7 +39,8 @@ public sealed class ShowAcquiredRewardUseCaseFactory(IRewardGetter rewardGetter)
     private LifetimeDefinition? _lifetimeDefinition;
 
     public ShowAcquiredRewardUseCase GetInstance() =>
-        _instance ??= new(RewardRepositoryFactory.GetInstance(), rewardGetter, _lifetimeDefinition = LifetimeDefinition.FromEternal());
+        _instance ??= new(
+            RewardRepositoryFactory.GetInstance(), rewardGetter, _lifetimeDefinition = LifetimeDefinition.FromEternal());
 
     protected override void Disabled()
     {

@@ -66,7 +66,8 @@ public sealed class WonRewardUseCaseFactory(IRewardLoader loader, ChildLevelRewa
         ChildInfoFactory.GetInstance());
 }
 
-public sealed class WonRewardController(WonRewardUseCaseFactory useCaseFactory, IPresenter<WonRewardOutputData> presenter) : Component
+public sealed class WonRewardController(WonRewardUseCaseFactory useCaseFactory, IPresenter<WonRewardOutputData> presenter)
+    : Component
 {
     public void TryShow()
     {

@@ -9,7 +9,8 @@ using Sprindle.Utils.StructureUtils.View;
 namespace Sprindle.LearningPath.Location.RewardSystem.View;
 
 public sealed record WonRewardViewModel(
-    string Name, Maybe<AudioClip> DescriptionSound, Sprite? Picture, ShareData ShareData, string ChildName, string WinDate) : IViewModel;
+    string Name, Maybe<AudioClip> DescriptionSound, Sprite? Picture, ShareData ShareData, string ChildName, string WinDate)
+        : IViewModel;
 
 public interface IWonRewardView : IView<WonRewardViewModel>;
 
