@@ -86,7 +86,7 @@ public sealed class MatchingBoard
     /// <summary>Adds a builder of tiles, and shuffles the tray after it.</summary>
     public T Shuffled<T>(T builder) where T : Component, IMechanicAsset
     {
-        Root.With(builder, new MatchingItemsPlacer(Tray, builder));
+        Root.With(builder, new MatchingItemsPlacer(Tray, builder) { SlotsParent = Root });
         return builder;
     }
 

@@ -14,10 +14,24 @@ public abstract class Placer(IMechanicAsset mechanicAsset) : Component
 /// <summary>Shuffles the items, since builders create the right ones first.</summary>
 public sealed class MatchingItemsPlacer(Node itemsParent, IMechanicAsset mechanicAsset) : Placer(mechanicAsset)
 {
+    /// <summary>Where the slots are. If given, the items never lie in the order of their slots.</summary>
+    public Node? SlotsParent { get; init; }
+
     public override void PlaceRandomly()
     {
-        foreach (var item in Run.Current.Random.Shuffled(itemsParent.Children))
-            item.BringToFront();
+        do
+        {
+            foreach (var item in Run.Current.Random.Shuffled(itemsParent.Children))
+                item.BringToFront();
+        }
+        while (MirrorsSlots());
+    }
+
+    private bool MirrorsSlots()
+    {
+        var items = itemsParent.FindAllBelow<MatchingItem>().Select(item => item.Id).ToList();
+        var slots = SlotsParent?.FindAllBelow<ItemSlot>().Select(slot => slot.Id).Where(items.Contains).ToList() ?? [];
+        return slots.Distinct().Count() > 1 && items.Where(slots.Contains).SequenceEqual(slots);
     }
 }
 

@@ -1,0 +1,34 @@
+using Sprindle.AssetsManagement.AssetsCollection.Sound.SoundsDescription;
+using Sprindle.Games.MatchingMechanic.Interfaces;
+using Sprindle.Games.Sounds;
+using Sprindle.Utils.Drag;
+using Sprindle.Utils.Drop.Interfaces;
+
+namespace Sprindle.Games.MatchingMechanic;
+
+/// <summary>Says an item's letter or number. An item whose value has no sound stays silent.</summary>
+public abstract class ItemSoundPlayer(IItem item) : Component
+{
+    private SoundDescriptionLoadedModel? _soundModel;
+
+    protected override void Started() => Load().Forget();
+
+    protected void Play()
+    {
+        if (_soundModel?.Sound is { } clip)
+            GameSoundsCollectionToPlay.PlaySounds(clip);
+    }
+
+    private async Task Load() =>
+        _soundModel = await SoundDescriptionCollection.GetSoundByDescriptionAsync(item.Value.ToUpperInvariant());
+}
+
+public sealed class ItemDragSoundPlayer(IItem item) : ItemSoundPlayer(item), IBeginDrag
+{
+    public void BeginDrag(PointerEvent pointer) => Play();
+}
+
+public sealed class ItemDropSoundPlayer(IItem item) : ItemSoundPlayer(item), IDropBehaviour
+{
+    public void Drop(IDropSlot slot) => Play();
+}
