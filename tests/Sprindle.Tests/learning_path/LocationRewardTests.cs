@@ -95,8 +95,8 @@ public class LocationRewardTests
         app.AddChild();
         while (!Progress.AllLevelsPassed)
             Progress.IncrementLevel();
-        app.Show(
-            Rig.Screen("Party", RewardCelebration.Build(new LocationDownloadDataGetter(new LabelDownloadData("voice/shapes")), out _, out var done)));
+        var next = new LocationDownloadDataGetter(new LabelDownloadData("voice/shapes"));
+        app.Show(Rig.Screen("Party", RewardCelebration.Build(next, out _, out var done)));
         var completions = 0;
         done.OnWonRewardPerformanceCompleted += () => completions++;
 

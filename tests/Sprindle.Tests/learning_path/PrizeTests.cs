@@ -149,8 +149,8 @@ public class PrizeTests
     {
         using var app = BeforeThePrize();
         app.ResumePath();
-        Action[] steps = [() => app.WaitForOffer(), () => app.Click(
-            "Offer"), () => app.ClickWhenShown("Submit"), () => app.Wait(1)];
+        Action[] steps =
+            [() => app.WaitForOffer(), () => app.Click("Offer"), () => app.ClickWhenShown("Submit"), () => app.Wait(1)];
         Array.ForEach(steps[..stepsTaken], step => step());
 
         app.Restart();

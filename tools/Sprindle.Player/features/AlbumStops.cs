@@ -41,9 +41,8 @@ public static class AlbumStops
     [TourStop("keepsakes")]
     private static void Keepsakes(Tour tour)
     {
-        Sheet("stickers", () => Kit.Grid(12, 156, 150, AllStickers.Select(id => Kit.Picture(id, 150))));
-        Sheet(
-            "rewards", () => Kit.Grid(12, 156, 200, RewardCatalogue.Storage.RewardDataList.Select(reward => Kit.Picture(reward.ID, 160))));
+        Sheet("stickers", () => Kit.Grid(13, 146, 150, AllStickers.Select(id => Kit.Picture(id, 144))));
+        Sheet("rewards", () => Kit.Grid(12, 156, 200, RewardCatalogue.Storage.RewardDataList.Select(won => Kit.Picture(won.ID, 150))));
 
         void Sheet(string name, Func<Node> grid)
         {

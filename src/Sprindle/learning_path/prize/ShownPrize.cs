@@ -29,9 +29,8 @@ public readonly record struct ShownPrize(LocationType Location, int LevelIndex)
 
     public void PassIfNext()
     {
-        var levels = LocationLevelsGetterFactory.GetInstance().GetLevels(Location).GetLevels();
-        if (
-            LevelPassedChecker.IsNext(LevelIndex) && levels.ElementAtOrDefault(LevelIndex) is { LevelType: LevelType.Prize } level)
+        var level = LocationLevelsGetterFactory.GetInstance().GetLevels(Location).GetLevels().ElementAtOrDefault(LevelIndex);
+        if (level?.LevelType == LevelType.Prize && LevelPassedChecker.IsNext(LevelIndex))
             level.PassLevel();
     }
 }

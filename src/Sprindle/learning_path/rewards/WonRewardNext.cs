@@ -18,7 +18,7 @@ public sealed class WonRewardNext(ITimerElapsedNotifier nextButtonShowTimer, Nod
 /// <summary>Closes the popup, after fetching whatever the next location lacks. A failed download can be tried again.</summary>
 public sealed class WonRewardNextActivator(
     IDownloadDataGetter downloadDataGetter, IText nextText, IPopupCloser rewardPopup, string downloadText, string retryText)
-        : Component
+    : Component
 {
     private Trigger _trigger = new();
 

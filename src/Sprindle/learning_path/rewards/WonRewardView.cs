@@ -10,7 +10,7 @@ namespace Sprindle.LearningPath.Location.RewardSystem.View;
 
 public sealed record WonRewardViewModel(
     string Name, Maybe<AudioClip> DescriptionSound, Sprite? Picture, ShareData ShareData, string ChildName, string WinDate)
-        : IViewModel;
+    : IViewModel;
 
 public interface IWonRewardView : IView<WonRewardViewModel>;
 
