@@ -22,7 +22,7 @@ public static class LevelCard
         var background = Bubble(Width, Height);
 
         // The picture starts the game too: it is what a small child reaches for.
-        var content = new Node("Content").At(Width / 2 + 125, Height / 2 + 85).With(
+        var content = new Node("Content").At(Width / 2 + 125, Height / 2 + 145).With(
             new Node("Icon").Sized(340, 210).At(0, 60).With(new Image(), icon).Pressable(SoundType.Tap)
                 .OnClick(opener.TryOpen),
             Kit.Text("", 42).Named("Title").Sized(340, 60).At(0, -80).With(title),
@@ -31,6 +31,9 @@ public static class LevelCard
 
         // A card that is still closing must not be seen jumping to another stop.
         path.OnCurrentPathChanged += _ => card.Scaled(0);
+
+        // Nor may a game that fails to load be taken for the one before.
+        path.OnCurrentPathChanged += _ => (icon.Node.Get<Image>().Sprite, title.Node.Get<Label>().Text) = (null, "");
         return new("Level card")
         {
             card,

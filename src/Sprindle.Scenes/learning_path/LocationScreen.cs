@@ -138,7 +138,7 @@ public static class LocationScreen
 
     private static Node Tumlo(Place place, out TumloSoundInLearningPath voice)
     {
-        var tumlo = Cast.Tumlo(220).Pinned(Anchor.BottomLeft, 128, 22);
+        var tumlo = Cast.Tumlo(205).Pinned(Anchor.BottomLeft, 138, 22);
         var welcome = new WelcomeSoundPlayer(place.Location);
         voice = new(["path/hello", "path/explore", "path/next-activity", "path/proud", "path/tickle"], welcome, tumlo.Get<Animator>())
         {

@@ -21,8 +21,8 @@ public static class PathBar
 
     private static Node Progress()
     {
-        var (bus, percent) = (new Node("Bus"), Kit.Text("", 44).Named("Percent").Sized(140, 60).At(345, 0));
-        var bar = Kit.ProgressBar(ProgressShower.Way, 32, out var fill).At(-60, 0)
+        var (bus, percent) = (new Node("Bus"), Kit.Text("", 44).Named("Percent").Sized(140, 60).At(348, 0));
+        var bar = Kit.ProgressBar(ProgressShower.Way, 32, out var fill).At(-76, 0)
             .With(bus.With(Kit.Picture("emoji/bus", 88).At(0, 22).Scaled(-1, 1)));
         return Kit.Card(860, 96, radius: Box.Round).Named("Journey").With(bar, percent, new ProgressShower(fill, bus, percent.Get<Label>()));
     }

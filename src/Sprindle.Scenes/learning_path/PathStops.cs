@@ -41,7 +41,7 @@ public static class PathStops
 
     private static Node Open((Node Node, ILevelViewRenderer Renderer) stop) => new("Open stop")
     {
-        new Node("Halo").Sized(Size + 46).At(0, -5).With(new Box(Palette.Sun, Box.Round), new Pulse(new(0.86f), 1.2f), new Halo()),
+        new Node("Halo").Sized(Size + 58).At(0, -5).With(new Box(Palette.Sun, Box.Round), new Pulse(new(0.86f), 1.2f), new Halo()),
         stop.Node,
         new AvailableLevelView(stop.Node.Get<Button>(), stop.Renderer),
         new PopIn(),

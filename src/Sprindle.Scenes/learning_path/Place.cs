@@ -9,6 +9,9 @@ public enum Stance { Stands, Floats, Painted }
 /// <summary>Something to tap, named by a word of the vocabulary. Its true story is the line <c>things/&lt;word&gt;</c>.</summary>
 public sealed record Thing(string Word, Stance Stance, Vector2 Position, float Size)
 {
+    /// <summary>For a picture that is only a head: the colour of the bush, rock or drift that it looks out from.</summary>
+    public Color? Hideout { get; init; }
+
     public string Term => $"things/{Word.Replace(' ', '-')}";
 }
 

@@ -69,7 +69,7 @@ internal static class PathTour
         using var app = Player.OnPath(location, passed: 4 + index % 4, character: Enum.GetValues<CharacterType>()[index % 4]);
         app.WaitForLevelCard();
         app.Click(960, 30);
-        app.Wait(seconds: 6.5);
+        app.Wait(seconds: 3.5);
         tour.Shot(app);
     }));
 

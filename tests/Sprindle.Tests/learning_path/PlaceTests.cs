@@ -1,0 +1,186 @@
+using Sprindle.LearningPath.Location.EnvironmentObjects;
+using Sprindle.Menu.LearningPath;
+using Sprindle.Scenes;
+using static Sprindle.Tests.Family;
+
+namespace Sprindle.Tests;
+
+/// <summary>Walking, looking round and listening in a place of the path.</summary>
+public class PlaceTests
+{
+    public static TheoryData<LocationType> Locations => [.. LocationOrder.All];
+
+    [Theory, MemberData(nameof(Locations))]
+    public void Every_place_welcomes_and_each_of_its_things_and_stops_can_be_tapped(LocationType location)
+    {
+        using var app = Player.OnPath(location);
+        var place = Places.Of(location);
+        app.WaitForLevelCard();
+        Assert.Contains($"voice/{place.WelcomeTerm}", app.Heard);
+        Assert.Contains(SceneAudio.TuneOf(location), app.Heard);
+        Assert.InRange(place.Things.Length, 5, 9);
+
+        foreach (var thing in place.Things)
+        {
+            TapTheSky(app);
+            app.Click(app.Find<EnvironmentObjectSelector>(selector => selector.ID.Name == thing.Word));
+            app.WaitUntil(() => app.Heard.Contains($"voice/{thing.Term}"), seconds: 2, thing.Word);
+            app.Wait(0.4);
+            Assert.True(app.CanReach("Listen"), thing.Word);
+        }
+
+        TapTheSky(app);
+        Assert.All(Enumerable.Range(1, Curriculum.GamesPerPlace + 1), stop => Assert.True(app.CanReach($"Stop {stop}")));
+    }
+
+    [Fact]
+    public void The_hero_walks_to_open_stops_only_and_turns_round_on_the_way()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 5);
+        var hero = app.Find("Walker/Hero");
+        app.WaitForLevelCard();
+        AssertAt(6);
+        Assert.True(app.Find("Play").X < hero.X);
+
+        app.Click("Stop 8");
+        app.Click("Stop 2");
+        app.Wait(1.2);
+        Assert.True(hero.Scale.X < 0);
+        Assert.Equal(5, Session.CurrentLevelIndex);
+        app.Click("Stop 7");
+        app.Click("Stop 6");
+        app.WaitForLevelCard();
+        AssertAt(6);
+        Assert.DoesNotContain("sounds/steps/water", app.Heard);
+
+        app.Click("Stop 1");
+        app.WaitForLevelCard();
+        AssertAt(1);
+        Assert.True(app.Find("Play").X > hero.X);
+        Assert.Equal(["sand", "water", "sand"], Changes(app.Heard.Where(id => id.StartsWith("sounds/steps/")).Select(id => id[13..])));
+
+        void AssertAt(int stop)
+        {
+            Assert.Equal(0, Vector2.Distance(app.Find($"Stop {stop}").Position, hero.Position), 0.001);
+            Assert.Equal(stop - 1, Session.CurrentLevelIndex);
+        }
+
+        static IEnumerable<string> Changes(IEnumerable<string> steps) => steps.Zip(steps.Prepend("")).Where(pair => pair.First != pair.Second)
+            .Select(pair => pair.First);
+    }
+
+    [Fact]
+    public void A_stop_tapped_while_its_card_closes_leaves_the_hero_free_and_idling_brings_it_back()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 1);
+        app.WaitForLevelCard();
+        app.Click(960, 30);
+        app.Click("Stop 2");
+        app.WaitForLevelCard();
+
+        app.Click("Stop 1");
+        app.WaitForLevelCard();
+        Assert.Equal(0, Session.CurrentLevelIndex);
+
+        TapTheSky(app);
+        app.Wait(LocationScreen.IdleSeconds - 1);
+        Assert.Equal(0, Session.CurrentLevelIndex);
+        app.WaitForLevelCard();
+        Assert.Equal(1, Session.CurrentLevelIndex);
+    }
+
+    [Fact]
+    public void A_story_opens_towards_the_middle_however_often_it_is_tapped_and_can_be_paused()
+    {
+        using var app = Player.OnPath(LocationType.Beach);
+        app.WaitForLevelCard();
+        var (flamingo, story) = (app.Find("flamingo"), app.Find("Story/Card"));
+        for (var taps = 0; taps < 2; taps++)
+        {
+            app.Click(flamingo);
+            app.Wait(0.5);
+            Assert.True(app.Find("Story/Inside").X < flamingo.X);
+        }
+
+        app.Click("Listen");
+        app.Wait(20);
+        Assert.Equal(Vector2.One, story.Scale);
+        Assert.Equal(Vector2.Zero, app.Find("Level card/Card").Scale);
+
+        app.Click("Listen");
+        app.WaitUntil(() => story.Scale == Vector2.Zero, seconds: 6);
+    }
+
+    [Fact]
+    public void Tumlo_welcomes_once_and_says_his_lines_in_turn_one_at_a_time()
+    {
+        using var app = Player.OnPath();
+        app.Open(SceneType.Underwater);
+        var tumlo = app.Find("Tumlo");
+        for (var line = 0; line < 6; line++)
+        {
+            app.Click(tumlo);
+            app.Wait(0.5);
+            app.Click(tumlo);
+            app.WaitUntil(() => tumlo.Scale == Vector2.One);
+        }
+
+        Assert.Equal(
+            ["welcome-underwater", "hello", "explore", "next-activity", "proud", "tickle", "hello"],
+            app.Heard.Where(id => id.StartsWith("voice/path/")).Select(id => id[11..]));
+    }
+
+    [Fact]
+    public void The_bar_and_the_map_show_where_the_child_is_and_the_map_closes_at_any_moment()
+    {
+        using var app = Player.OnPath(LocationType.Jungle, passed: 7, ChildLevelType.PreK1);
+        Assert.Contains("23 %", app.Texts);
+
+        app.Click("Open map");
+        app.Wait(2);
+        Assert.Contains("Pre-K 1", app.Texts);
+        Assert.Equal(app.Find("Route/Jungle").Position, app.Find("Route/Hero").Position);
+        app.Click("Map/Close");
+        app.Wait(1.1);
+
+        app.Click("Open map");
+        app.Wait(0.7);
+        app.Click(20, 540);
+        app.Wait(1.1);
+        Assert.True(app.CanReach("Stop 1"));
+        Assert.DoesNotContain("Pre-K 1", app.Texts);
+    }
+
+    [Fact]
+    public void Stars_light_one_at_a_time_in_an_order_that_repeats()
+    {
+        Node[] stars = [new("a"), new("b"), new("c")];
+        using var app = Player.Showing(() => new("Sky") { stars, new StarsMaskTurner(stars) });
+        List<Node> lit = [];
+        for (var turn = 0; turn < 4; turn++)
+        {
+            app.Wait(6);
+            lit.Add(Assert.Single(stars, star => star.IsActive));
+            app.Wait(10);
+            Assert.DoesNotContain(stars, star => star.IsActive);
+            app.Wait(1);
+        }
+
+        Assert.Equal((3, lit[0]), (lit.Distinct().Count(), lit[3]));
+    }
+
+    [Fact]
+    public void The_christmas_ribbon_flies_from_the_boy_and_back_from_the_girl_again_and_again()
+    {
+        using var app = Player.Showing(ChristmasPlay.Build);
+        var ribbon = app.Find("Ribbon").Get<Animator>();
+        foreach (var state in (string[])["ribbon_boy_throw", "ribbon_girl_throw", "rest", "ribbon_boy_throw"])
+            app.WaitUntil(() => ribbon.CurrentState == state, seconds: 8, state);
+    }
+
+    private static void TapTheSky(Player app)
+    {
+        app.Click(960, 30);
+        app.Wait(0.4);
+    }
+}
