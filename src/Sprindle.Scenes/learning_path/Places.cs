@@ -29,7 +29,7 @@ public static class Places
         new(LocationType.Mountain, "mountain", Palette.Coral, Stone, Snow, [-390, -350, -220, -330, -270, -150, -260, -170],
         [
             Floats("eagle", -330, 290, 160), Painted("mountain", 60, 250, 240), Stands("goat", -520, -60, 170),
-            Stands("tent", 20, -20, 160), Stands("llama", 370, -410, 170), Peeks("bear", 610, -430, Bush),
+            Stands("tent", 20, -20, 160), Stands("llama", 370, -410, 170), Peeks("bear", 620, -410, Bush),
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Desert, "cactus", Palette.Leaf, Sand, Stone, [-260, -150, -260, -380, -380, -260, -150, -280],
         [

@@ -112,10 +112,11 @@ public class PathJourneyTests
     public void A_game_that_fails_to_load_does_not_start_the_one_before()
     {
         using var app = Player.BeforeAnyScene();
+        app.AddChild(ChildLevelType.PreK2);
         var levels = new LevelListConfig([new GameLocationLevel(new Game("Gone")), new GameLocationLevel(Catalogue.All[0].Game)]);
         Config.Provide(ChildLocationLevelsConfig.AssetName, new ChildLocationLevelsConfig(new()
         {
-            [app.AddChild().Level] = new(LocationOrder.All.ToDictionary(location => location, ILevels (_) => levels)),
+            [ChildLevelType.PreK2] = new(LocationOrder.All.ToDictionary(location => location, ILevels (_) => levels)),
         }));
         app.GoToPath(LocationType.Underwater, passed: 1);
         app.WaitForLevelCard();

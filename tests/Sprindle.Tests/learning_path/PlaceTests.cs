@@ -89,6 +89,38 @@ public class PlaceTests
         Assert.Equal(1, Session.CurrentLevelIndex);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void No_flurry_of_taps_leaves_the_next_level_out_of_reach(int passed)
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed);
+        var (random, scene) = (new Random(passed), app.Scene);
+        string[] leaving = ["Back", "Candy counter", "Previous place", "Play", "Icon", "Submit"];
+        for (var tap = 0; tap < 200; tap++)
+        {
+            var buttons = app.FindAll<Button>(button => button.Node.WorldScale.Y > 0 && MathF.Abs(button.Node.Y) < 5);
+            var spot = random.Pick(buttons).Node.WorldRect.Center;
+            if (!buttons.Any(button => leaving.Contains(button.Node.Name) && button.Node.WorldRect.Grown(0.6f).Contains(spot)))
+                app.Click(spot);
+            app.Step(random.Next(3) == 0 ? random.Next(90) : random.Next(8));
+        }
+
+        app.Wait(4);
+        foreach (var close in (string[])["Prize/Close", "Map/Close"])
+        {
+            if (app.CanReach(close))
+                app.Click(close);
+            app.Wait(1.2);
+        }
+
+        TapTheSky(app);
+        app.Click($"Stop {passed + 1}");
+        app.WaitUntil(() => app.CanReach("Play") || app.CanReach("Prize/Close"));
+        Assert.Equal((scene, passed), (app.Scene, Session.CurrentLevelIndex));
+    }
+
     [Fact]
     public void A_story_opens_towards_the_middle_however_often_it_is_tapped_and_can_be_paused()
     {

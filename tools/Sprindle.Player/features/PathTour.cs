@@ -56,6 +56,11 @@ internal static class PathTour
     [PlayCommand("path")]
     private static void Open(Player app, LocationType location, int passed) => app.GoToPath(location, passed);
 
+    [PlayCommand("curriculum")]
+    private static string List(Player app, ChildLevelType level) => string.Join('\n', LocationOrder.All.Zip(
+        Curriculum.GamesOf(level).Chunk(Curriculum.GamesPerPlace),
+        (location, games) => $"{location}: {string.Join(", ", games.Select(game => game.Name))}"));
+
     [BenchScreen("path")]
     private static void Bench(Player app)
     {
