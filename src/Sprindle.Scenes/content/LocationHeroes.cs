@@ -38,8 +38,8 @@ public static class LocationHeroes
         var outfit = OutfitFor(place).Select(id => Wardrobe.ForSale.Single(garment => garment.Id == id));
         var hero = Cast.Hero(character, Height, outfit, floats: place is LocationType.Underwater or LocationType.Cosmos);
         return hero.With(
-            new Node("Feet") { new CircleCollider(0.05f) { IsEnabled = false }, new CharacterMovementSoundTrigger().As(out var feet) }
-                .Tagged(Feet.Value).Pinned(Anchor.Bottom),
+            new Node("Feet").Tagged(Feet.Value).Pinned(Anchor.Bottom).With(
+                new CircleCollider(0.05f) { IsEnabled = false }, new CharacterMovementSoundTrigger().As(out var feet)),
             new HeroAnimations(hero.Get<Animator>()).As(out var animations),
             new CharacterAnimation(animations).As(out var walk),
             new CharacterInitializer(walk, feet));

@@ -2,7 +2,9 @@ using Sprindle.Menu.LearningPath.Location.Christmas;
 
 namespace Sprindle.Scenes;
 
-/// <summary>A present springs open, and a boy and a girl toss its ribbon to each other. The origin is the ground between them.</summary>
+/// <summary>
+/// A present springs open, and a boy and a girl toss its ribbon to each other. The origin is the ground between them.
+/// </summary>
 public static class ChristmasPlay
 {
     private const string Rest = "rest", Opening = "present_open";
@@ -36,7 +38,8 @@ public static class ChristmasPlay
     private static Node Child(string name, string state, float throwsAt, Action letGo)
     {
         var drawing = $"path/{name}";
-        var arm = new Node("Shoulder") { Sheet.Layer(drawing, "arm").Set(part => part.AnchoredPosition -= new Vector2(24, -8)) }.At(24, -8);
+        var arm = new Node("Shoulder") { Sheet.Layer(drawing, "arm").Set(part => part.AnchoredPosition -= new Vector2(24, -8)) }
+            .At(24, -8);
         var whole = new Node("Whole") { arm, Sheet.Layer(drawing, "body") }.At(0, 96);
         var toss = new Motion(throwsAt + 0.7f)
             .Turn(arm, (0, 0), (throwsAt - 0.4f, 0), (throwsAt - 0.15f, -25), (throwsAt + 0.1f, 110), (throwsAt + 0.7f, 0))

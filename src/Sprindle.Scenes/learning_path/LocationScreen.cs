@@ -101,7 +101,8 @@ public static class LocationScreen
     private static Node Celebration(LocationType location, ChildLevelLocationChecker promotion, out IPopup popup)
     {
         var next = LocationChainFactory.GetInstance().GetNextLocation(location);
-        var content = new LocationDownloadDataGetter(new AssetDownloadData(Backdrops.PlacePicture(next), SceneAudio.TuneOf(next)));
+        var content =
+            new LocationDownloadDataGetter(new AssetDownloadData(Backdrops.PlacePicture(next), SceneAudio.TuneOf(next)));
         var celebration = RewardCelebration.Build(content, out popup, out var performance);
         celebration.With(
             content,
@@ -140,7 +141,8 @@ public static class LocationScreen
     {
         var tumlo = Cast.Tumlo(205).Pinned(Anchor.BottomLeft, 138, 22);
         var welcome = new WelcomeSoundPlayer(place.Location);
-        voice = new(["path/hello", "path/explore", "path/next-activity", "path/proud", "path/tickle"], welcome, tumlo.Get<Animator>())
+        string[] lines = ["path/hello", "path/explore", "path/next-activity", "path/proud", "path/tickle"];
+        voice = new(lines, welcome, tumlo.Get<Animator>())
         {
             ManualClipTerm = "path/manual",
             NextClipTerm = "path/next-place",
@@ -163,7 +165,8 @@ public static class LocationScreen
         var nextView = new Node("Way on") { next, new Drift(8, 1.1f) }.Pinned(Anchor.Right, -84, 50);
         var previous = location == LocationChainFactory.GetInstance().First
             ? null
-            : Kit.RoundButton(Glyph.Left, Palette.Sky).Named("Previous place").Pinned(Anchor.Left, 84, 50).With(new PreviousLocationOpener());
+            : Kit.RoundButton(Glyph.Left, Palette.Sky).Named("Previous place").Pinned(Anchor.Left, 84, 50)
+                .With(new PreviousLocationOpener());
         return new Node("Neighbours").Stretched().With(previous, nextView, new NextView(nextView, next.Get<Button>()));
     }
 }

@@ -24,15 +24,18 @@ public static class PathBar
         var (bus, percent) = (new Node("Bus"), Kit.Text("", 44).Named("Percent").Sized(140, 60).At(348, 0));
         var bar = Kit.ProgressBar(ProgressShower.Way, 32, out var fill).At(-76, 0)
             .With(bus.With(Kit.Picture("emoji/bus", 88).At(0, 22).Scaled(-1, 1)));
-        return Kit.Card(860, 96, radius: Box.Round).Named("Journey").With(bar, percent, new ProgressShower(fill, bus, percent.Get<Label>()));
+        return Kit.Card(860, 96, radius: Box.Round).Named("Journey")
+            .With(bar, percent, new ProgressShower(fill, bus, percent.Get<Label>()));
     }
 
     private static Node MusicSwitch(LocationType location)
     {
         var stroke = Kit.Patch(92, 10, Palette.Coral).Rotated(45);
         var playing = Kit.Icon(Glyph.Music, 70, Palette.Grape);
-        var face = new Node("Notes") { Kit.Icon(Glyph.Music, 70, Palette.Grey), playing, stroke.With(new ShownUnless(playing.Get<Image>())) };
-        return Kit.RoundButton(face, Palette.Cream).Named("Music switch").With(new LocationsSoundSwitcher(location, playing.Get<Image>()));
+        var face = new Node("Notes").With(
+            Kit.Icon(Glyph.Music, 70, Palette.Grey), playing, stroke.With(new ShownUnless(playing.Get<Image>())));
+        return Kit.RoundButton(face, Palette.Cream).Named("Music switch")
+            .With(new LocationsSoundSwitcher(location, playing.Get<Image>()));
     }
 
     private sealed class ShownUnless(Graphic other) : Component

@@ -62,7 +62,8 @@ public sealed class PathMap
 
     private static Node Route()
     {
-        var marks = LocationOrder.All.Index().ToDictionary(each => each.Item, each => Mark(Places.Of(each.Item)).At(SpotOf(each.Index)));
+        var marks = LocationOrder.All.Index()
+            .ToDictionary(each => each.Item, each => Mark(Places.Of(each.Item)).At(SpotOf(each.Index)));
         var hero = new Node("Hero")
         {
             Kit.Picture(Cast.Portrait(CharacterExtension.GetCurrentCharacter()), 130).At(-84, 50).With(new Bob(9, 1.3f)),
@@ -81,7 +82,8 @@ public sealed class PathMap
 
     private static Node Mark(Place place)
     {
-        var isAhead = place.Location.CompareWith(LearningPathProgressFactory.GetInstance().CurrentLocation) == ComparisionType.Greater;
+        var isAhead =
+            place.Location.CompareWith(LearningPathProgressFactory.GetInstance().CurrentLocation) == ComparisionType.Greater;
         var sign = isAhead ? Sign(Glyph.Lock, Palette.LipOf(Palette.Grey))
             : LocationExtension.IsLocationPassed(place.Location) ? Sign(Glyph.Check, Palette.Leaf)
             : null;

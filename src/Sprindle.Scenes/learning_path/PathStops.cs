@@ -7,7 +7,9 @@ using Sprindle.LearningPath.Location.PathSystem;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The round buttons along a path: a tick when passed, a star when waiting, a present for a prize, a lock when closed.</summary>
+/// <summary>
+/// The round buttons along a path: a tick when passed, a star when waiting, a present for a prize, a lock when closed.
+/// </summary>
 public static class PathStops
 {
     public const float Size = 132;
@@ -41,7 +43,8 @@ public static class PathStops
 
     private static Node Open((Node Node, ILevelViewRenderer Renderer) stop) => new("Open stop")
     {
-        new Node("Halo").Sized(Size + 58).At(0, -5).With(new Box(Palette.Sun, Box.Round), new Pulse(new(0.86f), 1.2f), new Halo()),
+        new Node("Halo").Sized(Size + 58).At(0, -5)
+            .With(new Box(Palette.Sun, Box.Round), new Pulse(new(0.86f), 1.2f), new Halo()),
         stop.Node,
         new AvailableLevelView(stop.Node.Get<Button>(), stop.Renderer),
         new PopIn(),
@@ -56,14 +59,16 @@ public static class PathStops
             SoundType.Cancel.Play();
             stop.Node.Rotated(0).PunchRotation(18, 0.45f).Replacing(ref shake);
         }));
-        return new("Closed stop") { stop.Node, refusal, new UnavailableLevelView(stop.Node.Get<Button>(), stop.Renderer), new PopIn() };
+        return new Node("Closed stop").With(
+            stop.Node, refusal, new UnavailableLevelView(stop.Node.Get<Button>(), stop.Renderer), new PopIn());
     }
 
     private static int IndexOf(Node node) => node.FindAbove<PathItem>()!.PathIndex;
 
     private sealed class Badge : Component
     {
-        protected override void Created() => Node.Add(Kit.Icon(LevelPassedChecker.IsPassed(IndexOf(Node)) ? Glyph.Check : Glyph.Star, 72));
+        protected override void Created() =>
+            Node.Add(Kit.Icon(LevelPassedChecker.IsPassed(IndexOf(Node)) ? Glyph.Check : Glyph.Star, 72));
     }
 
     /// <summary>Shines round the stop that is to be played next, which a prize changes while the screen is open.</summary>

@@ -5,7 +5,8 @@ namespace Sprindle.Scenes;
 /// <summary>The twelve places of the learning path. A row here, a backdrop and a tune make a scene.</summary>
 public static class Places
 {
-    private static readonly Color Bush = Color.Hex(0x4FAE5C), Drift = Color.White, Ice = Color.Hex(0xB5E2FA), Rock = Color.Hex(0x8F7BD6);
+    private static readonly Color Bush = Color.Hex(0x4FAE5C), Drift = Color.White, Ice = Color.Hex(0xB5E2FA),
+        Rock = Color.Hex(0x8F7BD6);
 
     public static IReadOnlyList<Place> All { get; } =
     [
@@ -17,7 +18,8 @@ public static class Places
         ]),
         new(LocationType.Beach, "island", Palette.Leaf, Sand, Water, [-200, -330, -370, -280, -170, -290, -380, -260],
         [
-            Floats("kite", -400, 270), Floats("dolphin", 170, 150), Painted("boat", -25, 190, 150), Painted("sandcastle", -440, 10, 150),
+            Floats("kite", -400, 270), Floats("dolphin", 170, 150), Painted("boat", -25, 190, 150),
+            Painted("sandcastle", -440, 10, 150),
             Stands("coconut", -130, -30, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
             Stands("flamingo", 520, -90, 180),
         ]),
@@ -78,7 +80,8 @@ public static class Places
 
     private static Thing Stands(string word, float x, float y, float size = 150) => new(word, Stance.Stands, new(x, y), size);
 
-    private static Thing Peeks(string word, float x, float y, Color hideout) => Stands(word, x, y, 140) with { Hideout = hideout };
+    private static Thing Peeks(string word, float x, float y, Color hideout) =>
+        Stands(word, x, y, 140) with { Hideout = hideout };
 
     private static Thing Floats(string word, float x, float y, float size = 150) => new(word, Stance.Floats, new(x, y), size);
 

@@ -31,7 +31,8 @@ public static class Road
         {
             var curve = new Bezier();
             curve.SetPoints(points[i], points[i] + Pull(i), points[i + 1] - Pull(i + 1), points[i + 1]);
-            course.AddRange(Enumerable.Range(1, PiecesPerStretch).Select(piece => curve.Evaluate(piece / (float)PiecesPerStretch)));
+            course.AddRange(
+                Enumerable.Range(1, PiecesPerStretch).Select(piece => curve.Evaluate(piece / (float)PiecesPerStretch)));
         }
 
         return course;

@@ -7,7 +7,9 @@ using Sprindle.Utils.PlayerUtils;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The things of a place that answer a tap with something true about themselves, and the popup they tell it in.</summary>
+/// <summary>
+/// The things of a place that answer a tap with something true about themselves, and the popup they tell it in.
+/// </summary>
 public static class Things
 {
     private const string ConfigName = "Location Environment Object Data Config";
@@ -15,13 +17,8 @@ public static class Things
 
     public static IEnumerable<Thing> All => Places.All.SelectMany(place => place.Things);
 
-    public static Node Scenery(Place place, EnvironmentObjectPresenter presenter) => new Node("Things").With(place.Things.Select(thing =>
-    {
-        var selector = new EnvironmentObjectSelector(new(place.Location, thing.Word), presenter);
-        var node = new Node(thing.Word).Sized(thing.Size).At(thing.Position);
-        return node.Pressable(SoundType.Tap, Body(thing)).With(selector, thing.Stance == Stance.Floats ? new Bob(12, 3.6f) : null)
-            .OnClick(selector.Select);
-    }));
+    public static Node Scenery(Place place, EnvironmentObjectPresenter presenter) =>
+        new Node("Things").With(place.Things.Select(thing => Tappable(place, thing, presenter)));
 
     public static Node Popup(out PopupScaler popup, out EnvironmentObjectPresenter presenter)
     {
@@ -64,12 +61,22 @@ public static class Things
 
     private static string IdOf(Thing thing) => $"Thing {thing.Word}";
 
+    private static Node Tappable(Place place, Thing thing, EnvironmentObjectPresenter presenter)
+    {
+        var selector = new EnvironmentObjectSelector(new(place.Location, thing.Word), presenter);
+        var node = new Node(thing.Word).Sized(thing.Size).At(thing.Position);
+        return node.Pressable(SoundType.Tap, Body(thing)).With(selector, thing.Stance == Stance.Floats ? new Bob(12, 3.6f) : null)
+            .OnClick(selector.Select);
+    }
+
     private static IEnumerable<Node> Body(Thing thing)
     {
         if (thing.Stance == Stance.Stands)
-            yield return thing.Hideout is null ? Kit.Shadow(thing.Size * 0.85f).At(0, -thing.Size * 0.44f) : Kit.Shadow(210).At(0, -112);
+            yield return thing.Hideout is null ? Kit.Shadow(thing.Size * 0.85f).At(0, -thing.Size * 0.44f)
+                : Kit.Shadow(210).At(0, -112);
         if (thing.Stance == Stance.Painted)
-            yield return Kit.Picture("places/ambient/sparkle", 46).At(new Vector2(thing.Size * 0.3f)).With(new Pulse(new(0.2f), 2.6f));
+            yield return Kit.Picture("places/ambient/sparkle", 46).At(new Vector2(thing.Size * 0.3f))
+                .With(new Pulse(new(0.2f), 2.6f));
         else
             yield return Kit.Picture(Words.Get(thing.Word).Picture, thing.Size).Pivoted(Anchor.Bottom).Pinned(Anchor.Bottom)
                 .With(new Sway(2.5f, 3.1f));

@@ -57,7 +57,8 @@ public class PlaceTests
         app.WaitForLevelCard();
         AssertAt(1);
         Assert.True(app.Find("Play").X > hero.X);
-        Assert.Equal(["sand", "water", "sand"], Changes(app.Heard.Where(id => id.StartsWith("sounds/steps/")).Select(id => id[13..])));
+        Assert.Equal(
+            ["sand", "water", "sand"], Changes(app.Heard.Where(id => id.StartsWith("sounds/steps/")).Select(id => id[13..])));
 
         void AssertAt(int stop)
         {
@@ -65,7 +66,8 @@ public class PlaceTests
             Assert.Equal(stop - 1, Session.CurrentLevelIndex);
         }
 
-        static IEnumerable<string> Changes(IEnumerable<string> steps) => steps.Zip(steps.Prepend("")).Where(pair => pair.First != pair.Second)
+        static IEnumerable<string> Changes(IEnumerable<string> steps) =>
+            steps.Zip(steps.Prepend("")).Where(pair => pair.First != pair.Second)
             .Select(pair => pair.First);
     }
 

@@ -4,7 +4,9 @@ using static Sprindle.Scenes.Categories;
 
 namespace Sprindle.Scenes;
 
-/// <summary>What the learning path teaches: for each child level its skills in teaching order, dealt into the twelve places.</summary>
+/// <summary>
+/// What the learning path teaches: for each child level its skills in teaching order, dealt into the twelve places.
+/// </summary>
 public static class Curriculum
 {
     public const int GamesPerPlace = 7, PrizeIndex = 3;
@@ -64,10 +66,13 @@ public static class Curriculum
         ],
     };
 
-    /// <summary>A level's games from its first stop to its last. One without two kinds of game to alternate reviews the level before.</summary>
+    /// <summary>
+    /// A level's games from its first stop to its last. One without two kinds of game to alternate reviews the level before.
+    /// </summary>
     public static List<GameEntry> GamesOf(ChildLevelType level)
     {
-        List<(int Weight, IReadOnlyList<GameEntry> Games)> skills = [.. Skills[level].Select(skill => (skill.Weight, skill.GamesFor(level)))];
+        List<(int Weight, IReadOnlyList<GameEntry> Games)> skills =
+            [.. Skills[level].Select(skill => (skill.Weight, skill.GamesFor(level)))];
         return skills.SelectMany(skill => skill.Games).DistinctBy(game => game.Kind).Count() < 2
             ? GamesOf(level - 1)
             : Dealer.Deal(skills, GamesPerPlace * Places.All.Count, game => game.Kind);
@@ -76,7 +81,8 @@ public static class Curriculum
     [Asset(ChildLocationLevelsConfig.AssetName)]
     private static ChildLocationLevelsConfig Paths() => new(Skills.Keys.ToDictionary(
         level => level,
-        level => new LocationLevelsConfig(LocationOrder.All.Zip(GamesOf(level).Chunk(GamesPerPlace).Select(Levels)).ToDictionary())));
+        level =>
+            new LocationLevelsConfig(LocationOrder.All.Zip(GamesOf(level).Chunk(GamesPerPlace).Select(Levels)).ToDictionary())));
 
     private static ILevels Levels(GameEntry[] games)
     {

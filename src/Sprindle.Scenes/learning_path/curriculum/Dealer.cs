@@ -1,9 +1,13 @@
 namespace Sprindle.Scenes;
 
-/// <summary>Deals a level's skills into one sequence of games. It uses no chance, so a stop keeps its game from run to run.</summary>
+/// <summary>
+/// Deals a level's skills into one sequence of games. It uses no chance, so a stop keeps its game from run to run.
+/// </summary>
 public static class Dealer
 {
-    /// <summary>The share of the path over which a skill is still practised after its own turn, among the skills that follow.</summary>
+    /// <summary>
+    /// The share of the path over which a skill is still practised after its own turn, among the skills that follow.
+    /// </summary>
     private const float Overlap = 0.25f;
 
     /// <summary>Games in teaching order, no two neighbours of one kind unless there is only one kind.</summary>
@@ -30,7 +34,9 @@ public static class Dealer
         bool Differs(T game) => dealt.Count == 0 || !kindOf(game).Equals(kindOf(dealt[^1]));
     }
 
-    /// <summary>Gives each skill its share of the stops, spread from its turn onwards, and orders them all by when they are due.</summary>
+    /// <summary>
+    /// Gives each skill its share of the stops, spread from its turn onwards, and orders them all by when they are due.
+    /// </summary>
     private static List<T> Schedule<T>(List<(int Weight, IReadOnlyList<T> Games)> skills, int count)
     {
         var (total, before) = (skills.Sum(skill => skill.Weight), 0);

@@ -1,6 +1,8 @@
 namespace Sprindle.Scenes;
 
-/// <summary>Names games of the catalogue: all of a category or a kind, one by its name, or several by a name that ends in "*".</summary>
+/// <summary>
+/// Names games of the catalogue: all of a category or a kind, one by its name, or several by a name that ends in "*".
+/// </summary>
 public sealed record GameChoice(string Label, Func<GameEntry, bool> Matches)
 {
     public static implicit operator GameChoice(Category category) => new(category.Name, game => game.Category == category);

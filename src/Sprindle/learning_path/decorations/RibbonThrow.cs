@@ -18,7 +18,8 @@ public sealed class PresentAnimator(string beginState, bool isThisPresentToThrow
 /// <summary>A child who plays a state when the present has opened.</summary>
 public abstract class RibbonThrower(PresentAnimator present, string state) : Component
 {
-    protected override void Enabled() => Subscribe(() => present.OnOrangePresentEnded += Play, () => present.OnOrangePresentEnded -= Play);
+    protected override void Enabled() =>
+        Subscribe(() => present.OnOrangePresentEnded += Play, () => present.OnOrangePresentEnded -= Play);
 
     private void Play() => Node.Get<Animator>().Play(state);
 }

@@ -10,8 +10,11 @@ public interface IEnvironmentObjectData
     Sprite Picture { get; }
 }
 
-/// <summary>What an object tells about itself. The texts are for those who can read the data; a child sees and hears the rest.</summary>
-public sealed record EnvironmentObjectData(string Title, string Description, AudioClip Sound, Sprite Picture) : IEnvironmentObjectData;
+/// <summary>
+/// What an object tells about itself. The texts are for those who can read the data; a child sees and hears the rest.
+/// </summary>
+public sealed record EnvironmentObjectData(string Title, string Description, AudioClip Sound, Sprite Picture)
+    : IEnvironmentObjectData;
 
 public sealed class EnvironmentObjectDataAssetConfig(AssetReference? environmentObjectAsset) : IEnvironmentObjectDataAsset
 {

@@ -25,7 +25,9 @@ public sealed class EnvironmentObjectView(
     private void Clear() => picture.Sprite = null;
 }
 
-/// <summary>Opens the popup towards the middle of the screen. Its parts are authored for an object in the lower left quarter.</summary>
+/// <summary>
+/// Opens the popup towards the middle of the screen. Its parts are authored for an object in the lower left quarter.
+/// </summary>
 public sealed class EnvironmentObjectPopupPosition(Node background, Node inside, Node icon, Node audio) : Component
 {
     public void SetPosition(Vector2 position)

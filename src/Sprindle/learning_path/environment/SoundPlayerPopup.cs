@@ -7,13 +7,16 @@ namespace Sprindle.LearningPath.Location.EnvironmentObjects;
 /// <summary>Stops a popup's sound when it closes.</summary>
 public sealed class SoundPlayerPopupFacade(IPopup popup, ObservableAudioSource audioSource) : Component
 {
-    protected override void Enabled() => Subscribe(() => popup.OnClosing += audioSource.Stop, () => popup.OnClosing -= audioSource.Stop);
+    protected override void Enabled() =>
+        Subscribe(() => popup.OnClosing += audioSource.Stop, () => popup.OnClosing -= audioSource.Stop);
 }
 
 /// <summary>Closes a popup when its sound comes to one of these states.</summary>
-public sealed class PlayerPopupCloser(IPopup popup, IPlayerStateNotifier player, params PlayerStateType[] statesToClose) : Component
+public sealed class PlayerPopupCloser(IPopup popup, IPlayerStateNotifier player, params PlayerStateType[] statesToClose)
+    : Component
 {
-    protected override void Enabled() => Subscribe(() => player.OnPlayerStateChanged += Check, () => player.OnPlayerStateChanged -= Check);
+    protected override void Enabled() =>
+        Subscribe(() => player.OnPlayerStateChanged += Check, () => player.OnPlayerStateChanged -= Check);
 
     private void Check(PlayerStateType state)
     {
@@ -23,7 +26,8 @@ public sealed class PlayerPopupCloser(IPopup popup, IPlayerStateNotifier player,
 }
 
 /// <summary>A play and pause control: what it shows and does follows the state of the sound.</summary>
-public sealed class AudioStateMediator(ObservableAudioSource audioSource, Image icon, Func<PlayerStateType, Sprite> iconOf) : Component
+public sealed class AudioStateMediator(ObservableAudioSource audioSource, Image icon, Func<PlayerStateType, Sprite> iconOf)
+    : Component
 {
     private PlayerStateType _state = PlayerStateType.Stop;
 

@@ -7,5 +7,6 @@ public sealed class CharacterFlipper(Node character, ICharacterMovementNotifier 
 {
     protected override void Enabled() => Subscribe(() => movement.OnMoveBegan += Flip, () => movement.OnMoveBegan -= Flip);
 
-    private void Flip() => character.Scale = character.Scale with { X = movement.MovementDirection.Sign() * MathF.Abs(character.Scale.X) };
+    private void Flip() =>
+        character.Scale = character.Scale with { X = movement.MovementDirection.Sign() * MathF.Abs(character.Scale.X) };
 }

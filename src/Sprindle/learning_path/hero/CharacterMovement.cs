@@ -46,7 +46,8 @@ public sealed class CharacterMovement(Node character, IPath path) : Component, I
             Walk(_currentPathItem, target);
     }
 
-    protected override void Enabled() => Subscribe(() => path.OnCurrentPathChanged += Move, () => path.OnCurrentPathChanged -= Move);
+    protected override void Enabled() =>
+        Subscribe(() => path.OnCurrentPathChanged += Move, () => path.OnCurrentPathChanged -= Move);
 
     protected override void Destroyed() => _walk?.Kill();
 

@@ -15,11 +15,14 @@ public sealed class LevelPresenterFactory(ILevelViewFactory levelViewFactory, IL
     public void Create(ILocationLevelData locationLevelData, IPathItem pathItem)
     {
         pathItem.IsAvailable = locationLevelData.IsAvailable;
-        pathItem.Node.Add(new Node("Level") { new LevelPresenter(locationLevelData, pathItem, levelViewFactory, levelViewGetter) });
+        pathItem.Node.Add(
+            new Node("Level") { new LevelPresenter(locationLevelData, pathItem, levelViewFactory, levelViewGetter) });
     }
 }
 
-/// <summary>Joins a level to its stop: a tap calls the hero, its arrival selects the level, and the level before unlocks it.</summary>
+/// <summary>
+/// Joins a level to its stop: a tap calls the hero, its arrival selects the level, and the level before unlocks it.
+/// </summary>
 public sealed class LevelPresenter(
     ILocationLevelData levelData, IPathItem pathItem, ILevelViewFactory viewFactory, ILevelViewGetter viewGetter) : Component
 {

@@ -20,7 +20,8 @@ public interface IViewDataGetter
 }
 
 /// <summary>The open and the closed look of one kind of level.</summary>
-public sealed record LevelView(LevelType LevelType, Template<AvailableLevelView> Available, Template<UnavailableLevelView> Unavailable);
+public sealed record LevelView(
+    LevelType LevelType, Template<AvailableLevelView> Available, Template<UnavailableLevelView> Unavailable);
 
 public sealed class LevelViewFactory(params LevelView[] levelViews) : ILevelViewFactory
 {

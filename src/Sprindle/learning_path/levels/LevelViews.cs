@@ -34,7 +34,8 @@ public abstract class BaseLevelView(Button selectButton, ILevelViewRenderer view
     public void Deactivate() => Node.Destroy();
 }
 
-public sealed class AvailableLevelView(Button selectButton, ILevelViewRenderer viewRenderer) : BaseLevelView(selectButton, viewRenderer)
+public sealed class AvailableLevelView(Button selectButton, ILevelViewRenderer viewRenderer)
+    : BaseLevelView(selectButton, viewRenderer)
 {
     protected override bool IsSelectable => true;
 }

@@ -10,7 +10,8 @@ public interface ILocationLevelData
     Maybe<ILocationLevelPassedNotifier> PreviousLevel { get; }
 }
 
-public sealed class LocationLevelData(ILocationLevel level, Maybe<ILocationLevelPassedNotifier> previousLevel) : ILocationLevelData
+public sealed class LocationLevelData(ILocationLevel level, Maybe<ILocationLevelPassedNotifier> previousLevel)
+    : ILocationLevelData
 {
     public bool IsAvailable { get; set; }
 

@@ -5,7 +5,9 @@ using Sprindle.Scene.Session;
 
 namespace Sprindle.Menu.LearningPath.Tumlo;
 
-/// <summary>Has Tumlo explain the path when the rating dialog greets a child on new ground. It must wake before that does.</summary>
+/// <summary>
+/// Has Tumlo explain the path when the rating dialog greets a child on new ground. It must wake before that does.
+/// </summary>
 public sealed class TumloManual(TumloSoundInLearningPath tumlo, RateUsInstantiater rateUs) : Component
 {
     protected override void Enabled() =>

@@ -4,7 +4,8 @@ namespace Sprindle.Menu.Tumlo;
 
 /// <summary>Tumlo beside the path, on a node with a button and an audio source. He grows while he speaks.</summary>
 /// <param name="soundsTerm">What he says at each tap, in turn. The third also points the child to the next stop.</param>
-public sealed class TumloSoundInLearningPath(IReadOnlyList<string> soundsTerm, WelcomeSoundPlayer welcome, Animator speaker) : Component
+public sealed class TumloSoundInLearningPath(IReadOnlyList<string> soundsTerm, WelcomeSoundPlayer welcome, Animator speaker)
+    : Component
 {
     private const float SpeakingScale = 1.5f, ScaleSeconds = 0.1f;
     private const int NextActivityLine = 2;

@@ -20,13 +20,15 @@ public sealed class NextLocationDownloadStateView(
 }
 
 /// <summary>Follows the download of what comes after this location, if any of it is missing.</summary>
-public sealed class NextLocationLoadingActivator(IDownloadDataGetter downloadDataGetter, DownloadStateScheduler scheduler) : Component
+public sealed class NextLocationLoadingActivator(IDownloadDataGetter downloadDataGetter, DownloadStateScheduler scheduler)
+    : Component
 {
     public void Activate() => Download().Forget();
 
     private async Task Download()
     {
-        if (downloadDataGetter.TryGetNextData(out var data) && !await AssetStorage.IsAlreadyDownloadedAsync(data).WaitAsync(DestroyToken))
+        if (downloadDataGetter.TryGetNextData(out var data)
+            && !await AssetStorage.IsAlreadyDownloadedAsync(data).WaitAsync(DestroyToken))
             scheduler.Run(data);
     }
 }

@@ -4,7 +4,9 @@ using Sprindle.LearningPath.Transition;
 
 namespace Sprindle.LearningPath.Location.Next;
 
-/// <summary>Takes the child from the location just finished to the next, or to the start of a new child level. It acts once.</summary>
+/// <summary>
+/// Takes the child from the location just finished to the next, or to the start of a new child level. It acts once.
+/// </summary>
 public sealed class NextLocationTransition(ChildLevelLocationChecker childLevelChecker) : Component
 {
     private readonly Trigger _isRunning = new();

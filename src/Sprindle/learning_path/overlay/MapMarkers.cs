@@ -6,7 +6,8 @@ public sealed record ChildLevelData(ChildLevelType ChildLevelType, Template Chil
 public sealed class ChildLevelDisplayer(Node parent, IReadOnlyList<ChildLevelData> childLevelDatas) : Component
 {
     protected override void Created() => childLevelDatas
-        .FirstOrDefault(data => data.ChildLevelType == ChildInfoExtension.GetCurrentLevel())?.ChildLevelTemplate.InstantiateNode(parent);
+        .FirstOrDefault(data => data.ChildLevelType == ChildInfoExtension.GetCurrentLevel())
+            ?.ChildLevelTemplate.InstantiateNode(parent);
 }
 
 /// <summary>Puts the hero's marker on the map at the location that is shown.</summary>

@@ -42,6 +42,7 @@ public sealed class ShownLocation(LocationType location) : Component
         var reached = progress.CurrentLocation;
         var session = LearningPathSessionFactory.GetInstance();
         if (session.CurrentLocation != location)
-            (session.CurrentLocation, session.CurrentLevelIndex) = (location, location == reached ? progress.CurrentLevelIndex : 0);
+            (session.CurrentLocation, session.CurrentLevelIndex) =
+                (location, location == reached ? progress.CurrentLevelIndex : 0);
     }
 }

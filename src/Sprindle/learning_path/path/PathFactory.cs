@@ -15,7 +15,8 @@ public sealed class PathFactory(Template<PathItem> pathItemTemplate, IPath path)
 {
     public IPath Create(IReadOnlyList<Node> positions)
     {
-        path.Init(positions.Select((position, index) => pathItemTemplate.Instantiate(position).Set(item => item.Init(path, index))));
+        path.Init(
+            positions.Select((position, index) => pathItemTemplate.Instantiate(position).Set(item => item.Init(path, index))));
         return path;
     }
 }

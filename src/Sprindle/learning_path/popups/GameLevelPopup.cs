@@ -14,7 +14,8 @@ public sealed class GameLevelPopup(Node popupTransform) : PopupScaler(popupTrans
 /// <summary>Keeps its node on the stop that was selected last.</summary>
 public sealed class GamePopupPosition(IPath path) : Component
 {
-    protected override void Enabled() => Subscribe(() => path.OnCurrentPathChanged += Follow, () => path.OnCurrentPathChanged -= Follow);
+    protected override void Enabled() =>
+        Subscribe(() => path.OnCurrentPathChanged += Follow, () => path.OnCurrentPathChanged -= Follow);
 
     private void Follow(IPathItem item) => Node.Position = item.Position;
 }
@@ -24,7 +25,8 @@ public sealed class GamePopupFlipper(IPath path, Node background, Node button) :
 {
     public float DifferenceForFlip { get; init; } = 20;
 
-    protected override void Enabled() => Subscribe(() => path.OnCurrentPathChanged += Flip, () => path.OnCurrentPathChanged -= Flip);
+    protected override void Enabled() =>
+        Subscribe(() => path.OnCurrentPathChanged += Flip, () => path.OnCurrentPathChanged -= Flip);
 
     private void Flip(IPathItem item)
     {

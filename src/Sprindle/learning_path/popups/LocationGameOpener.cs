@@ -32,7 +32,9 @@ public sealed class LocationGameOpener(GameSelector gameSelector, LevelPassedChe
     // A level is announced before its game is loaded, so a load that fails leaves nothing to play.
     protected override void Created() => Listen<OnLevelSelectedSignal, LevelType>(_ => OnSelected(null));
 
-    /// <summary>The game may be abandoned and finished much later from a menu, even by another child: that passes nothing.</summary>
+    /// <summary>
+    /// The game may be abandoned and finished much later from a menu, even by another child: that passes nothing.
+    /// </summary>
     private static Action PassingFrom(object standing) => () =>
     {
         if (standing.Equals(Standing()))

@@ -2,7 +2,9 @@ using Sprindle.PopUp.Interfaces;
 
 namespace Sprindle.LearningPath.Location.Level.Popup;
 
-/// <summary>Reports several popups as one, which is open for as long as any of them is. It opens and closes none itself.</summary>
+/// <summary>
+/// Reports several popups as one, which is open for as long as any of them is. It opens and closes none itself.
+/// </summary>
 public sealed class PopupListFacade(params IPopupNotifier[] popups) : Component, IPopup
 {
     private readonly HashSet<IPopupNotifier> _open = [];
