@@ -6,10 +6,13 @@ namespace Sprindle.Scenes;
 /// <summary>The keys by which games name shared pictures and clips. They follow from the word and voice tables.</summary>
 public static class Registries
 {
-    /// <summary>Every word is a draggable object.</summary>
+    /// <summary>Every word is a draggable object, and so are the things that only the puzzles show.</summary>
     [Asset(DraggableObjectCollectionInitialization.AssetName)]
-    public static DraggableObjectCollectionInitialization DraggableObjects() =>
-        new([.. Words.All.Select(word => new DraggableObjectInitializationModel(word.Text, word.VoiceId, word.PictureId))]);
+    public static DraggableObjectCollectionInitialization DraggableObjects() => new(
+    [
+        .. Words.All.Select(word => new DraggableObjectInitializationModel(word.Text, word.VoiceId, word.PictureId)),
+        .. PuzzleThings.All,
+    ]);
 
     /// <summary>
     /// "cat", "red", "A" and "a", "7", "circle", "+", "is for"; and any spoken line by its term, as "phonics/A".

@@ -15,8 +15,8 @@ public static partial class Kit
         Picture(Candy, 84).At(-78, 0),
         Text("0", 62).Named("Candies").Sized(150, 80).At(40, 0).With(new BounceOnChange(), counter));
 
-    /// <summary>Makes a number hop whenever it changes.</summary>
-    private sealed class BounceOnChange : Component
+    /// <summary>Makes a label hop whenever its text changes.</summary>
+    public sealed class BounceOnChange : Component
     {
         private string _shown = "";
         private Tween? _bounce;

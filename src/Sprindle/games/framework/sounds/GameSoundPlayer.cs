@@ -14,6 +14,12 @@ public static class GameSoundsCollectionToPlay
         Signals.Get<StartSoundsPlayingByTurnSignal>().Dispatch(new(clips));
 }
 
+/// <summary>A queue whose sender can tell, on <see cref="ItemSoundPlayed"/>, whether it is the one that has ended.</summary>
+public sealed class WatchedClipQueue(IEnumerable<AudioClip?> clips) : Queue<AudioClip?>(clips)
+{
+    public bool HasBeenPlayed { get; internal set; }
+}
+
 /// <summary>Gives each queue of clips a player of its own. A queue waits for the task, unless the child is playing already.</summary>
 public sealed class GameSoundPlayerPooling(Template<GameSoundPlayer> gameSoundPlayerItem, TaskVoicePlayer? task = null) : Component
 {
@@ -67,6 +73,7 @@ public sealed class GameSoundPlayer(AudioSource audioSource) : Component
                 yield return Wait.NextFrame;
         }
 
+        (queue as WatchedClipQueue)?.HasBeenPlayed = true;
         releaseAction(this);
         Signals.Get<ItemSoundPlayed>().Dispatch();
         if (!_lastElementHasCome)

@@ -1,0 +1,31 @@
+using Sprindle.AssetsManagement.AssetsCollection.Draggable;
+using Sprindle.AssetsManagement.AssetsCollection.Sound.SoundsDescription;
+using Sprindle.Games.SpellingWords.Models;
+
+namespace Sprindle.SharedData.Scenes.Games.Puzzle;
+
+public sealed class AbcPuzzleGameData(AbcPuzzleGameAssetsModel model) : BaseGameData<AbcPuzzleGameAssetsModel>(model);
+
+/// <summary>The puzzle's letter is the first character of its game text.</summary>
+public sealed class AbcPuzzleGameAssetsModel : PuzzleGameAssetsModel
+{
+    /// <summary>The sound description of "A is for".</summary>
+    public required string DescriptionIsForSoundAssetId { get; init; }
+
+    protected override Builder StartOwnLoads(List<Task> tasks)
+    {
+        var (isFor, letter) = (LoadSound(DescriptionIsForSoundAssetId, tasks), LetterModel.Load(tasks, GameTextId[0]));
+        return (pieces, gameText) => new AbcPuzzleGameLoadedModel(letter, isFor(), pieces, gameText);
+    }
+}
+
+public sealed class AbcPuzzleGameLoadedModel(
+    LetterModel letter, SoundDescriptionLoadedModel isFor, List<DraggableObjectModel> pieces, SoundDescriptionLoadedModel gameText)
+    : PuzzleGameLoadedModel(pieces, gameText)
+{
+    public LetterModel Letter => letter;
+
+    public AudioClip IsforSound => isFor.Sound;
+
+    protected override IEnumerable<IDisposable> Held => [isFor, letter, .. base.Held];
+}
