@@ -18,7 +18,7 @@ public static class SplashScreen
         Backdrops.Meadow(),
         new Node("Splash objects")
         {
-            TitleScreen.Poster(),
+            Poster(),
             Kit.Card(230, 84, radius: Box.Round).Named("Count").At(0, -462).With(Kit.Text("", 52).Having(out Label percent)),
         }.As(out var splashObjects),
         new Node("Onboarding").Stretched().As(out var onboardingPlace),
@@ -34,6 +34,16 @@ public static class SplashScreen
             new Starter(splashObjects, onboardingLoader).As(out var starter),
         },
         ContentUpdate.Build(percent, count, onboardingLoader, starter));
+
+    private static Node Poster() => new("Poster")
+    {
+        Logo.Waving().At(0, 262).Scaled(0.84f),
+        Cast.Hero(CharacterType.Fox, 410).At(-680, -440),
+        Cast.Hero(CharacterType.Rabbit, 390).At(-350, -415),
+        Cast.Hero(CharacterType.Squirrel, 390).At(350, -415),
+        Cast.Hero(CharacterType.Tiger, 410).At(680, -440),
+        Cast.Tumlo(410).At(0, -395),
+    };
 
     [Asset(ExperimentAsset)]
     private static RemoteConfigRecipientData OnboardingExperiment() => new(configKey: "onboarding", defaultVariant: "default");

@@ -5,6 +5,7 @@ using Sprindle.Notification;
 using Sprindle.Notifications;
 using Sprindle.RateUs;
 using Sprindle.Server.Configs;
+using Sprindle.Server.OnBoarding;
 using Sprindle.Server.Senders.Device;
 using Sprindle.Splash;
 using Sprindle.Statistics.Listening;
@@ -29,6 +30,7 @@ public static class Services
         {
             new DeepLinkHandler(DeepLinks),
             new DeviceInfoSender(),
+            new AddChildSaverChecker(),
             new GameSessionCounter(),
             new ListeningSkillSaver(),
             new PushServiceStarter(push).As(out var starter),

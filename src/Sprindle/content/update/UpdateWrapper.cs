@@ -29,6 +29,7 @@ public sealed class UpdateWrapper(
     {
         Subscribe(() => catalogUpdater.Completed += CheckDownloadSize, () => catalogUpdater.Completed -= CheckDownloadSize);
         Subscribe(() => retryButton.Clicked += UpdateCatalogs, () => retryButton.Clicked -= UpdateCatalogs);
+        Subscribe(() => onboardingLoader.Failed += ShowFailure, () => onboardingLoader.Failed -= ShowFailure);
     }
 
     protected override void Started() => UpdateCatalogs();
@@ -61,8 +62,10 @@ public sealed class UpdateWrapper(
         if (Content.Locate(_labels).All(Content.IsOnDevice))
             OnDownloadComplete();
         else
-            failureNotice.IsActive = true;
+            ShowFailure();
     }
+
+    private void ShowFailure() => failureNotice.IsActive = true;
 
     private void OnDownloadComplete()
     {

@@ -6,12 +6,14 @@ namespace Sprindle.OnBoarding;
 /// <summary>Has the onboarding ready in the splash when there is no child yet; else switches its own node off.</summary>
 public sealed class OnboardingLoader(RemoteConfigAssetsLoader assetsLoader, Node parent) : Component
 {
-    private Template? _onboarding;
+    private Node? _onboarding;
+
+    /// <summary>It tries again when the start-up download is next reported complete.</summary>
+    public event Action? Failed;
 
     public bool NeedToLoad { get; private set; } = true;
 
-    public void InitializeOnboarding() =>
-        (_onboarding ?? throw new InvalidOperationException("The onboarding has not been loaded.")).InstantiateNode(parent);
+    public void InitializeOnboarding() => parent.Add(_onboarding ?? throw new InvalidOperationException("The onboarding has not been loaded."));
 
     protected override void Created() => Node.IsActive = NeedToLoad = ChildrenRepositoryFactory.GetInstance().IsEmpty;
 
@@ -19,7 +21,16 @@ public sealed class OnboardingLoader(RemoteConfigAssetsLoader assetsLoader, Node
 
     private async Task Load()
     {
-        _onboarding = (await assetsLoader.Load()).FirstOrDefault() as Template;
-        NeedToLoad = false;
+        try
+        {
+            var template = (await assetsLoader.Load()).FirstOrDefault() as Template;
+            _onboarding = template?.Build() ?? throw new InvalidOperationException("Its variant has no template.");
+            NeedToLoad = false;
+        }
+        catch (Exception failure)
+        {
+            Logbook.Error($"The onboarding could not be loaded. {failure}");
+            Failed?.Invoke();
+        }
     }
 }

@@ -1,0 +1,22 @@
+namespace Sprindle.OnBoarding.Links;
+
+public enum LinksList { None, TermsAndConditions, PrivacyPolicy }
+
+/// <summary>Makes its node's button open a legal page, and hides it while that page has no address.</summary>
+public sealed class WebSiteOpener(LinksList webSite) : Component
+{
+    private string Address => webSite switch
+    {
+        LinksList.TermsAndConditions => Constants.termsAndCondition,
+        LinksList.PrivacyPolicy => Constants.privacyAndPolicy,
+        _ => "",
+    };
+
+    public void OpenTheWebSite() => Run.Current.Host.OpenLink(Address);
+
+    protected override void Created()
+    {
+        Node.Get<Button>().Clicked += OpenTheWebSite;
+        Node.IsActive = Address.Length > 0;
+    }
+}
