@@ -89,7 +89,7 @@ public sealed partial class AddChildWindows
             .With(new PreferableInterest(picture, topic, toggle, effect));
     }
 
-    private Node Book() => new Node("Book").At(-690, 215).With(
+    private Node Book() => new Node("Book").At(-650, 255).With(
         new PopIn(0.3f),
         Kit.Picture(sprite: null, 250).Rotated(8).Having(out Image cover).With(
             Kit.Disc(120, Palette.Cream).At(8, 20).With(Kit.Text("", 64).Having(out Label age))),

@@ -21,7 +21,7 @@ public sealed partial class AddChildWindows(IChildInfo child, WindowChain chain)
     private static readonly Vector2 ContinuePlace = CardPlace - new Vector2(0, CardHeight / 2 + 10);
     private static readonly Color Quiet = Palette.Ink.WithAlpha(0.7f);
 
-    /// <summary>What sets a choice on the root goes on hearing a wheel that is still gliding when the window closes.</summary>
+    /// <summary>Its root stays active: put setters there, so that they hear a wheel that glides on after the close.</summary>
     public static Node Window(string name, params ReadOnlySpan<Element?> content) => new Node($"{name} window").Stretched().With(
         new Node(name).Stretched().With(content).Inactive().As(out var shown),
         new WindowItem(shown));
@@ -33,25 +33,24 @@ public sealed partial class AddChildWindows(IChildInfo child, WindowChain chain)
 
     public static Node Note(string term) => Kit.Term(term, 38, Quiet).Sized(CardWidth - 100, 56);
 
-    /// <summary>It arrives a moment late, so that a double click does not skip a window.</summary>
     public Node Continue(out Button button) =>
-        ContinueButton().At(ContinuePlace).With(new PopIn(0.25f), new GreyWhenOff()).OnClick(chain.OpenNext).Having(out button);
+        ContinueButton().At(ContinuePlace).With(new GreyWhenOff()).OnClick(chain.OpenNext).Having(out button);
 
     public Node Name()
     {
-        var placeholder = Kit.Term("add-child/name/placeholder", 76, Palette.Ink.WithAlpha(0.25f)).Stretched(40, 10);
-        var typed = new Label { FontSize = 84, Color = Palette.Ink };
+        var placeholder = Kit.Term("add-child/name/placeholder", 76, Palette.Ink.WithAlpha(0.25f), Anchor.Left).Stretched(64, 10);
+        var typed = new Label { FontSize = 84, Color = Palette.Ink, Alignment = Anchor.Left };
         var field = new TextField(typed) { Placeholder = placeholder, MaxLength = 24, MarkerColor = Palette.Grape };
         var next = Continue(out var button);
-        var rule = Kit.Term("add-child/name/rule", 38, Palette.LipOf(Palette.Coral)).Sized(1100, 56).At(0, -215).Inactive();
+        var rule = Kit.Term("add-child/name/rule", 38, Palette.LipOf(Palette.Coral)).Sized(1100, 56).At(0, -265).Inactive();
         var presenter = new NameCheckerPresenter(new NameCheckerView(button));
         var card = Card(Title("add-child/name/title"),
             Note("add-child/name/note").At(0, 245),
-            Kit.Disc(190).At(0, 105).With(Kit.Picture("emoji/waving-hand", 130).With(new Sway(14, 1.6f))),
-            Kit.Patch(940, 150, Color.White, 44).Named("Name field").At(0, -95).With(
+            Kit.Disc(210).At(0, 75).With(Kit.Picture("emoji/waving-hand", 130).With(new Sway(14, 1.6f))),
+            Kit.Patch(940, 150, Color.White, 44).Named("Name field").At(0, -145).With(
                 new Box(Palette.Grape, 44) { Outline = 7 },
                 placeholder,
-                new Node("Typed") { typed }.Stretched(40, 10),
+                new Node("Typed") { typed }.Stretched(50, 10),
                 field,
                 new InputFieldText().As(out var text),
                 new NameCheckerController(field, presenter),
@@ -70,7 +69,9 @@ public sealed partial class AddChildWindows(IChildInfo child, WindowChain chain)
         return window;
     }
 
-    private static Node ContinueButton() => Kit.TextButton("add-child/continue", Palette.Leaf, ContinueWidth).Named("Continue");
+    /// <summary>It arrives a moment late, so that a double click does not skip a window.</summary>
+    private static Node ContinueButton() =>
+        Kit.TextButton("add-child/continue", Palette.Leaf, ContinueWidth).Named("Continue").With(new PopIn(0.25f));
 
     private Node Back() => Kit.BackButton().OnClick(chain.OpenPrevious);
 
