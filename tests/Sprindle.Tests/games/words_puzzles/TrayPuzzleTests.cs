@@ -56,11 +56,11 @@ public class TrayPuzzleTests
         for (var move = 0; move < 3 + 20; move++)
         {
             var piece = NextPiece(app);
-            var well = app.Find("Tray picture/Card");
+            var tray = app.Find("Tray picture/Card");
             sides.Add(MathF.Sign(piece.Node.X));
-            Assert.False(well.WorldRect.Overlaps(app.Find("Board").WorldRect));
+            Assert.False(tray.WorldRect.Overlaps(app.Find("Board").WorldRect));
             app.Drag(piece.Node, onto: piece.Place, seconds: 0.5);
-            Assert.False(move > 0 && well.WorldRect.Overlaps(Camera.Main.View), $"The tray shows after move {move}.");
+            Assert.False(move > 0 && tray.WorldRect.Overlaps(Camera.Main.View), $"The tray shows after move {move}.");
         }
 
         Assert.Equal([1, -1, 1, -1], sides.Where((side, index) => index == 0 || side != sides[index - 1]));

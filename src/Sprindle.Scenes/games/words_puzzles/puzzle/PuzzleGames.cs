@@ -50,14 +50,14 @@ public static class PuzzleGames
     ];
 
     private static readonly string[] Counted =
-        ["elephant", "rabbit", "duck", "car", "star", "apple", "balloon", "chick", "flower", "cupcake"];
+        ["elephant", "rabbit", "duck", "car", "crab", "apple", "balloon", "chick", "frog", "cupcake"];
 
     private static readonly (string Expression, string Thing)[] Sums =
     [
-        ("1+1=2", "apple"), ("2+1=3", "duck"), ("2+2=4", "star"), ("1+3=4", "cupcake"), ("2+3=5", "apple"), ("4+1=5", "duck"),
-        ("2-1=1", "cupcake"), ("3-1=2", "star"), ("4-2=2", "apple"), ("5-2=3", "duck"),
-        ("3+3=6", "star"), ("4+3=7", "cupcake"), ("4+4=8", "apple"), ("6+3=9", "duck"), ("5+5=10", "star"),
-        ("6-2=4", "cupcake"), ("7-4=3", "apple"), ("8-3=5", "duck"), ("9-5=4", "cupcake"), ("10-4=6", "star"),
+        ("1+1=2", "apple"), ("2+1=3", "duck"), ("2+2=4", "crab"), ("1+3=4", "cupcake"), ("2+3=5", "apple"), ("4+1=5", "duck"),
+        ("2-1=1", "cupcake"), ("3-1=2", "crab"), ("4-2=2", "apple"), ("5-2=3", "duck"),
+        ("3+3=6", "crab"), ("4+3=7", "cupcake"), ("4+4=8", "apple"), ("6+3=9", "duck"), ("5+5=10", "crab"),
+        ("6-2=4", "cupcake"), ("7-4=3", "apple"), ("8-3=5", "duck"), ("9-5=4", "cupcake"), ("10-4=6", "crab"),
     ];
 
     [Games]

@@ -31,7 +31,6 @@ public static class PuzzleScenes
                 group.Node.At(place + new Vector2(0, 34)));
         }
 
-        table.Tray.Root.Add(new PlasterFlipperViaItemGroup(table.Tray.Picture, table.Tray.Popup, table.Groups[2]));
         return table.Screen(board, new ColorsPuzzleEngine(table.Groups, title) { DisplayerType = AllOutlines });
     }
 
@@ -63,7 +62,6 @@ public static class PuzzleScenes
             Caption(104, 1100).At(0, -285).With(new ItemNameDisplayer(objects) { PrefixToName = $"{number} " }),
             digits.Node.At(-450, 50),
             objects.Node.At(number is "6" or "9" ? 127 : 150, 55).With(new CustomGridLayout()));
-        table.Tray.Root.Add(new PlasterFlipperViaItemGroupChild(table.Tray.Picture, table.Tray.Popup));
         return table.Screen(board, new NumbersPuzzleEngine(table.Groups, title));
     }
 
@@ -71,7 +69,7 @@ public static class PuzzleScenes
     private static Node Sums()
     {
         var largest = GameLoader.GetLastSavedGame<MathPuzzleGameData>()?.AssetsModel.Numbers.Max();
-        var (columns, cell) = largest <= 6 ? (2, 160f) : (3, 116f);
+        var (columns, cell) = largest <= 6 ? (2, 168f) : (3, 116f);
         var table = new Table(Palette.Sky);
         var board = Board(900).With(
             Kit.Letters("", 200).At(-205, 280).Having<Label>(out var sign),
@@ -85,8 +83,9 @@ public static class PuzzleScenes
                 table.CountedGroup(cell - 12).Node.At(x, -150).With(new GridLayout(columns, new(cell)) { FitsContent = true }));
         }
 
+        // The tray changes sides here, and on the left it would cover the hero.
         table.Tray.Root.Add(new PlasterFlipperViaItemGroupChild(table.Tray.Picture, table.Tray.Popup));
-        return table.Screen(board, new MathPuzzleEngine(table.Groups, sign));
+        return table.Screen(board, new MathPuzzleEngine(table.Groups, sign), hasHero: false);
     }
 
     /// <summary>The tray, and the groups that it serves in the order they are made.</summary>
@@ -110,7 +109,7 @@ public static class PuzzleScenes
         public PuzzleItemGroup CountedGroup(float slotSize) => Enlist(new NumberPuzzleItemGroup(Slots(slotSize)));
 
         // The engine comes last: it fills the groups and shows the first piece as it wakes.
-        public Node Screen(Node board, BasePuzzleEngine engine) => new GameFrame().Screen(
+        public Node Screen(Node board, BasePuzzleEngine engine, bool hasHero = true) => new GameFrame { HasHero = hasHero }.Screen(
             board, Tray.Root, _dragLayer, Tray.Tutorial(), new Node("Engine") { new RewardInvokerAfterPuzzle(Groups[^1]), engine });
 
         private static Node Piece() => new Node("Piece").Sized(PuzzleTray.PieceSize).Ordered(1).With(

@@ -8,14 +8,14 @@ public static class PuzzleThings
     private static readonly string[] Drawn =
     [
         "plum", "cracker", "party hat", "domino", "melon", "star cookie", "star balloon", "heart cookie", "heart balloon",
-        "heart pillow", "x-ray fish",
+        "heart pillow", "mirror", "x-ray fish",
     ];
 
     private static readonly (string Name, string Picture)[] Packaged =
     [
         ("basketball", "basketball"), ("hyacinth", "hyacinth"), ("blossom", "cherry-blossom"), ("slippers", "ballet-shoes"),
         ("tulip", "tulip"), ("picture", "framed-picture"), ("sign", "warning"), ("phone", "mobile-phone"),
-        ("rugby ball", "rugby-football"), ("mirror", "mirror"),
+        ("rugby ball", "rugby-football"),
     ];
 
     public static IEnumerable<DraggableObjectInitializationModel> All =>

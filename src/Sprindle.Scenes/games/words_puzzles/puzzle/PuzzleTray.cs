@@ -5,7 +5,7 @@ using Sprindle.Utils.Particles;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The tray at the screen's edge. On either side it stays clear of the board, the buttons, the hero and Tumlo.</summary>
+/// <summary>The tray at the screen's edge. It stays clear of the board, the buttons and Tumlo.</summary>
 public sealed class PuzzleTray
 {
     public const float PieceSize = 210;
