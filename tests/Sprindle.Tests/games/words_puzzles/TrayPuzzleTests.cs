@@ -25,7 +25,8 @@ public class TrayPuzzleTests
         app.Solve();
 
         string[] expected = [.. lines.Split(' ').Select(line => $"voice/{line}")];
-        Assert.Equal(expected, app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal)).Take(expected.Length));
+        var spoken = app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal));
+        Assert.Equal(expected, spoken.Take(expected.Length));
     }
 
     [Fact]

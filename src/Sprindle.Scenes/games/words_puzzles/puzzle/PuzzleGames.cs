@@ -75,7 +75,8 @@ public static class PuzzleGames
         () => new ColorsPuzzleGameData(new() { GameTextId = name, DraggablePuzzleItems = Pieces(things) }, color));
 
     private static GameEntry ShapeGame((string Name, string Icon, string Things) shape, int index) => ShapePuzzle.Game(
-        $"{Capitalised(shape.Name)} Puzzle", index < 5 ? Suits.Youngest : Suits.Youngest | Suits.PreK2, new(Tile(index), shape.Icon),
+        $"{Capitalised(shape.Name)} Puzzle", index < 5 ? Suits.Youngest : Suits.Youngest | Suits.PreK2,
+        new(Tile(index), shape.Icon),
         () => new ShapesPuzzleGameData(new() { GameTextId = shape.Name, DraggablePuzzleItems = Pieces(shape.Things) }));
 
     private static GameEntry LetterGame(string things, int index)

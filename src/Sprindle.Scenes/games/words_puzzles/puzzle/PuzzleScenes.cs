@@ -109,8 +109,9 @@ public static class PuzzleScenes
         public PuzzleItemGroup CountedGroup(float slotSize) => Enlist(new NumberPuzzleItemGroup(Slots(slotSize)));
 
         // The engine comes last: it fills the groups and shows the first piece as it wakes.
-        public Node Screen(Node board, BasePuzzleEngine engine, bool hasHero = true) => new GameFrame { HasHero = hasHero }.Screen(
-            board, Tray.Root, _dragLayer, Tray.Tutorial(), new Node("Engine") { new RewardInvokerAfterPuzzle(Groups[^1]), engine });
+        public Node Screen(Node board, BasePuzzleEngine engine, bool hasHero = true) =>
+            new GameFrame { HasHero = hasHero }.Screen(board, Tray.Root, _dragLayer, Tray.Tutorial(),
+                new Node("Engine") { new RewardInvokerAfterPuzzle(Groups[^1]), engine });
 
         private static Node Piece() => new Node("Piece").Sized(PuzzleTray.PieceSize).Ordered(1).With(
             new Button().As(out var button),

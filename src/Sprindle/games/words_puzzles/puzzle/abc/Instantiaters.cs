@@ -4,8 +4,8 @@ using Sprindle.PopUp;
 namespace Sprindle.Games.Puzzle.ABC;
 
 /// <summary>Draws every outline at the start, and takes one away at each landing.</summary>
-public sealed class OutlineItemsInstantiater(PuzzleABCStorage storage, IReadOnlyList<Node> positions, TemplateGetter templateGetter)
-    : Component
+public sealed class OutlineItemsInstantiater(
+    PuzzleABCStorage storage, IReadOnlyList<Node> positions, TemplateGetter templateGetter) : Component
 {
     private readonly Queue<Node> _objects = [];
 

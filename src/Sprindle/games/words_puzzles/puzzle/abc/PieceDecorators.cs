@@ -62,7 +62,8 @@ public sealed class SortingLayerChangerDrag(PositionChangerDrag positionChecker,
 
     protected override void Enabled()
     {
-        Subscribe(() => positionChecker.OnItemPlaced += ChangeSortingLayer, () => positionChecker.OnItemPlaced -= ChangeSortingLayer);
+        Subscribe(() => positionChecker.OnItemPlaced += ChangeSortingLayer,
+            () => positionChecker.OnItemPlaced -= ChangeSortingLayer);
         Listen<CanvasOverrideEnablerSignal>(() => Node.Order ??= DefaultOrder);
     }
 

@@ -4,7 +4,7 @@ using Sprindle.Utils.Particles;
 
 namespace Sprindle.Games.Puzzle.ABC;
 
-/// <summary>Moves a piece with the finger, then onto its outline or back to the tray. The other decorators follow its verdict.</summary>
+/// <summary>Moves a piece with the finger, then onto its outline or back to the tray. Other decorators ask it which.</summary>
 /// <param name="image">What catches the pointer for the piece.</param>
 public sealed class PositionChangerDrag(Graphic image) : Component, IPuzzlePiece, IDragging, IEndDrag, IInit
 {

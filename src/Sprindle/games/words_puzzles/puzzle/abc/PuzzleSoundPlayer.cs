@@ -12,7 +12,8 @@ public sealed class PuzzleSoundPlayer(DraggableItemsInstantiater instantiater, P
 
     protected override void Enabled()
     {
-        Subscribe(() => instantiater.OnInstantiateElement += SetCurrentSound, () => instantiater.OnInstantiateElement -= SetCurrentSound);
+        Subscribe(() => instantiater.OnInstantiateElement += SetCurrentSound,
+            () => instantiater.OnInstantiateElement -= SetCurrentSound);
         Listen<ItemTruelyPlacedSignal>(PlaySound);
         Listen<ItemSoundPlayed>(GoOnAfterOwnLine);
     }

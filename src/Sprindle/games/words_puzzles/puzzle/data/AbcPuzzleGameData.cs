@@ -20,8 +20,8 @@ public sealed class AbcPuzzleGameAssetsModel : PuzzleGameAssetsModel
 }
 
 public sealed class AbcPuzzleGameLoadedModel(
-    LetterModel letter, SoundDescriptionLoadedModel isFor, List<DraggableObjectModel> pieces, SoundDescriptionLoadedModel gameText)
-    : PuzzleGameLoadedModel(pieces, gameText)
+    LetterModel letter, SoundDescriptionLoadedModel isFor, List<DraggableObjectModel> pieces,
+    SoundDescriptionLoadedModel gameText) : PuzzleGameLoadedModel(pieces, gameText)
 {
     public LetterModel Letter => letter;
 

@@ -30,8 +30,9 @@ public sealed class MathPuzzleGameAssetsModel : PuzzleGameAssetsModel
 
         var digits = SoundDescriptionCollection.PrepareSequenceOfDigitSounds(tasks, $"{numbers.Max()}");
         var signs = Array.ConvertAll(Signs, sign => LoadSound(sign, tasks));
-        var phrases = new[] { FirstExpressionSoundAssetElement, SecondExpressionSoundAssetElement, ResultExpressionSoundAssetElement }
-            .ToListOfAssetRef<AudioClip>(tasks);
+        AssetReference[] spoken =
+            [FirstExpressionSoundAssetElement, SecondExpressionSoundAssetElement, ResultExpressionSoundAssetElement];
+        var phrases = spoken.ToListOfAssetRef<AudioClip>(tasks);
         return (pieces, gameText) =>
             new MathPuzzleGameLoadedModel([.. numbers.Select(Quantity)], [.. signs.Select(sign => sign())], pieces, gameText);
 

@@ -20,7 +20,8 @@ public sealed class NumberPuzzleGameAssetsModel : PuzzleGameAssetsModel
         var phrase = NumberAndObjectDescriptionSoundAsset.ToAssetRef<AudioClip>(tasks);
         var digits = SoundDescriptionCollection.PrepareSequenceOfDigitSounds(tasks, GameTextId);
         return (pieces, gameText) => new NumberPuzzleGameLoadedModel(
-            new(NumberAndObjectDescription, phrase!.Value, digits.ConvertAll(digit => Loaded(digit, GameTextId))), pieces, gameText);
+            new(NumberAndObjectDescription, phrase!.Value, digits.ConvertAll(digit => Loaded(digit, GameTextId))),
+            pieces, gameText);
     }
 }
 

@@ -24,7 +24,8 @@ public sealed class MathPuzzleEngine(IReadOnlyList<PuzzleItemGroup> groups, Labe
             var objects = (NumberPuzzleItemGroup)PuzzleItemGroups[2 * pair + 1];
             objects.TargetSound = quantity.NumberAndObjectDescriptionSound;
             objects.SetItems(
-                model.DraggablePuzzleItems[0].Picture, quantity.DigitSounds, [closings[pair]], names[pair], DisplayWholeGroupLater);
+                model.DraggablePuzzleItems[0].Picture, quantity.DigitSounds, [closings[pair]], names[pair],
+                DisplayWholeGroupLater);
         }
     }
 }

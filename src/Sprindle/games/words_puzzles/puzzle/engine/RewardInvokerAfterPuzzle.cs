@@ -9,5 +9,6 @@ public sealed class RewardInvokerAfterPuzzle(PuzzleItemGroup itemGroup) : Compon
     protected override void Enabled() =>
         Subscribe(() => itemGroup.ItemGroupRenderCompleted += EndGame, () => itemGroup.ItemGroupRenderCompleted -= EndGame);
 
-    private void EndGame(string name) => this.Timeout(itemGroup.GetSoundsPlayingProlonging(), Signals.Get<GameEndingSignal>().Dispatch);
+    private void EndGame(string name) =>
+        this.Timeout(itemGroup.GetSoundsPlayingProlonging(), Signals.Get<GameEndingSignal>().Dispatch);
 }
