@@ -16,7 +16,7 @@ public sealed record MatchingAssetsData(
 public sealed record MatchingAssetData(MechanicAsset<ItemSlot> ItemSlot, MechanicAsset<MatchingItem> MatchingItem);
 
 /// <summary>A whole game of number rounds: item k fits slot k, and items beyond the slots fit nothing.</summary>
-public sealed class MatchingAssets(
+public class MatchingAssets(
     MatchingAssetsData assetData, IValueProvider<int[]> valueProvider, Node dragParent, Node contentTransform)
     : RoundBuilder, IMechanicAsset, ICountProvider
 {
@@ -38,11 +38,15 @@ public sealed class MatchingAssets(
     {
         var values = valueProvider.GetValue(assetData.ItemsCount * assetData.MatchingItems.Count);
         foreach (var (id, slot) in assetData.ItemSlots.Times(assetData.SlotsCount).Index())
-            Create(slot).Setup($"{id}", $"{values[id]}");
+            Create(slot).Setup($"{id}", SlotValue(values[id]));
 
         foreach (var (id, item) in assetData.MatchingItems.Times(assetData.ItemsCount).Index())
-            Create(item).Setup($"{id}", $"{values[id] + Difference}", dragParent, contentTransform);
+            Create(item).Setup($"{id}", ItemValue(values[id]), dragParent, contentTransform);
     }
+
+    protected virtual string SlotValue(int value) => $"{value}";
+
+    protected virtual string ItemValue(int value) => $"{value + Difference}";
 
     private void NextRound()
     {
