@@ -4,16 +4,24 @@ using Sprindle.Games.Tutorials;
 
 namespace Sprindle.Scenes;
 
-/// <summary>Shows a child who hesitates one right move on the board, until the first item has landed.</summary>
+/// <summary>
+/// Shows a child who hesitates one right move on the board, until the first item has landed. Every board has it in a child's
+/// first matching game; those for the youngest add it always.
+/// </summary>
 public sealed class FirstMoveTutorial(Node hand, Node board) : TutorialShower(hand)
 {
+    public static bool IsDue => Child is { } child && !TutorialPrefs.IsMatchingPassed(child);
+
+    private static IChildID? Child =>
+        ChildrenRepositoryFactory.GetInstance().IsEmpty ? null : ChildInfoFactory.GetInstance().CurrentChildID;
+
     public static Node On(MatchingBoard board) =>
         new("Tutorial") { Tutorials.Hand().As(out var hand), new FirstMoveTutorial(hand, board.Root) { TutorialDelay = 4 } };
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Listen<ItemDropSignal>(DisableTutorial);
+        Listen<ItemDropSignal>(Pass);
     }
 
     protected override void OnMove()
@@ -27,5 +35,13 @@ public sealed class FirstMoveTutorial(Node hand, Node board) : TutorialShower(ha
 
         StartPosition = piece.Node.Position;
         Move(place.Position);
+    }
+
+    private void Pass()
+    {
+        if (IsDue)
+            TutorialPrefs.SetMatchingPassed(Child!);
+
+        DisableTutorial();
     }
 }

@@ -91,6 +91,10 @@ public sealed class MatchingBoard
     }
 
     /// <summary>The finished content. A round is complete after as many landings as <paramref name="landings"/> counts.</summary>
-    public Node Build(IMechanicAsset game, ICountProvider landings) =>
-        Root.With(new GameState(landings), new MechanicContainer(game));
+    /// <param name="pause">Seconds left for what the last landing says, before the praise.</param>
+    public Node Build(IMechanicAsset game, ICountProvider landings, float pause = 0) => Root.With(
+        new GameState(landings) { Pause = pause },
+        new MechanicContainer(game),
+        new NewLineCutsIn(),
+        Root.FindBelow<FirstMoveTutorial>() is null && FirstMoveTutorial.IsDue ? FirstMoveTutorial.On(this) : null);
 }

@@ -33,7 +33,8 @@ public sealed class ShowsValue(IItem item, Func<string, Node> face) : Component
     protected override void Started() => Node.Add(face(item.Value));
 }
 
-public sealed class SaysWhenLifted(Func<AudioClip?> line) : Component, IBeginDrag
+/// <summary>Speaks as soon as its tile is touched, so that a child can listen to the tiles before choosing one.</summary>
+public sealed class SaysWhenLifted(Func<AudioClip?> line) : Component
 {
-    public void BeginDrag(PointerEvent pointer) => GameSoundsCollectionToPlay.PlaySounds(line());
+    protected override void Created() => Node.Get<DragEvents>().PointerDown += _ => GameSoundsCollectionToPlay.PlaySounds(line());
 }

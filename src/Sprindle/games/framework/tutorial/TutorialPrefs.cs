@@ -4,6 +4,7 @@ namespace Sprindle.Games.Tutorials;
 public static class TutorialPrefs
 {
     private const string Maze = "MazeTutorial", MemoryGym = "MemoryGymTutorial", SpellingWord = "SpellingWord";
+    private const string Matching = "MatchingTutorial ";
 
     private static readonly PerRun<Prefs.Data> Flags = new(() => Prefs.Load("TutorialPrefs"));
 
@@ -18,6 +19,11 @@ public static class TutorialPrefs
     public static void SetMemoryTutorialPassStatus(bool isPassed) => Store(MemoryGym, isPassed);
 
     public static void SetSpellingWordPassStatus(bool isPassed) => Store(SpellingWord, isPassed);
+
+    /// <summary>Unlike the others, this one is shown to each child.</summary>
+    public static bool IsMatchingPassed(IChildID child) => Flags.Value.Get(Matching + child.ID, false);
+
+    public static void SetMatchingPassed(IChildID child) => Store(Matching + child.ID, true);
 
     private static void Store(string key, bool isPassed)
     {

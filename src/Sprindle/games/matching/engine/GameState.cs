@@ -9,6 +9,9 @@ public sealed class GameState(ICountProvider assetsCountProvider) : Component
 {
     private int _dropCounts;
 
+    /// <summary>Seconds between the last landing and the praise, for a board that has something to say first.</summary>
+    public float Pause { get; init; }
+
     protected override void Enabled() => Listen<ItemDropSignal>(CountLanding);
 
     private void CountLanding()
@@ -17,6 +20,10 @@ public sealed class GameState(ICountProvider assetsCountProvider) : Component
             return;
 
         _dropCounts = 0;
-        Signals.Get<LevelCompletedSignal>().Dispatch();
+        var completed = Signals.Get<LevelCompletedSignal>();
+        if (Pause > 0)
+            After(Pause, completed.Dispatch);
+        else
+            completed.Dispatch();
     }
 }

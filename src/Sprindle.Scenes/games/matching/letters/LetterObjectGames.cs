@@ -1,0 +1,65 @@
+using Sprindle.Games.Info;
+using Sprindle.Games.MatchingMechanic.MatchingObjects;
+using Sprindle.Games.MechanicLoading.Interfaces;
+using Sprindle.Utils.RandomUtils;
+using static Sprindle.Scenes.LetterKit;
+using MatchingAsset = Sprindle.Games.MatchingMechanic.MatchingAsset;
+using MatchingAssetContainer = Sprindle.Games.MatchingMechanic.MatchingAssetContainer;
+
+namespace Sprindle.Scenes;
+
+/// <summary>A letter collects the pictures that begin with its sound.</summary>
+public static class LetterObjectGames
+{
+    private static readonly GameKind Kind =
+        new("Objects for a letter", GameType.BeginningSounds, Categories.Phonics, "words-games/objects");
+
+    // The sounds that are easiest to hear come first.
+    private static readonly (string Letters, Suits Suits, int Right, int Wrong)[] Sets =
+    [
+        ("SMF", Suits.Middle, 2, 1), ("BTL", Suits.Middle, 2, 1), ("PRD", Suits.Middle, 2, 1), ("CHN", Suits.Middle, 2, 1),
+        ("GWJ", Suits.Older, 3, 2), ("KVZ", Suits.Older, 3, 2), ("AEO", Suits.Oldest, 3, 2), ("IYQ", Suits.Oldest, 3, 2),
+    ];
+
+    [Games]
+    private static IEnumerable<GameEntry> Rows() => Sets.Select((set, index) => Kind.Game(
+        $"Sounds {string.Join(' ', set.Letters.AsEnumerable())}", set.Suits,
+        new(Palette.Tiles[index % Palette.Tiles.Count], LetterPictures.KeyWord(set.Letters[0]), Pair(set.Letters[0])),
+        () => Board(set.Letters, set.Right, set.Wrong)));
+
+    private static string Pair(char capital) => $"{capital}{char.ToLowerInvariant(capital)}";
+
+    private static Node Board(string letters, int right, int wrong)
+    {
+        var board = new MatchingBoard(520 + right * 228);
+        ItemsInstantiater fitting = null!;
+
+        IMechanicAsset Round(char letter)
+        {
+            var others = Distractors().Letters.Where(other => other != letter).Take(wrong);
+            var (words, strangers) = (LetterPictures.Of(letter).GetAmountedRandom(right), others.Select(other => LetterPictures.Of(other)[0]).ToList());
+            var slot = new LetterInstantiater(new(() => Shelf(board, letter, right), board.Card), $"{letter}", new ValueProvider($"{letter}"));
+            fitting = Tiles(board, words, $"{letter}");
+            return board.Shuffled(new MatchingAsset(board.Add(slot), fitting, Tiles(board, strangers, "other")));
+        }
+
+        return board.Build(board.Add(new MatchingAssetContainer(letters.Select(Round))), fitting, pause: 0.3f);
+    }
+
+    private static ItemsInstantiater Tiles(MatchingBoard board, List<Word> words, string slotId) => board.Add(new ItemsInstantiater(
+        [.. words.Select(word => new ObjectAssetData(new(() => Tile(board), board.Tray), new(() => Kit.Picture(word.Picture, 150))))],
+        slotId, new ValueProvider([.. words.Select(word => word.Text)]), board.DragLayer, board.Tray));
+
+    private static Node Tile(MatchingBoard board) => MatchingBoard.Item(
+        board.Tile().With(Kit.Patch(176, 176, Palette.Cream, 30).As(out var window)),
+        item => [new SaysWhenLifted(() => Words.Get(item.Value).Voice)], new ObjectMatchingItem(window));
+
+    private static Node Shelf(MatchingBoard board, char letter, int count)
+    {
+        var left = -board.Card.Size.X / 2;
+        Node[] places = [.. Enumerable.Range(0, count).Select(index => Kit.Slot(200, 200).At(left + 590 + index * 228, 0))];
+        var question = Localization.Clip($"letter-says/{letter}");
+        var disc = Kit.Disc(390).With(Written(Pair(letter), 210, Palette.Grape).Sized(330, 0)).At(left + 245, 0);
+        return board.WholeCard(disc.SaysWhenTapped(SoundOf(letter)), new ShelfSlot(places), new AsksAloud(question)).With(places);
+    }
+}

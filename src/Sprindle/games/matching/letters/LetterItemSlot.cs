@@ -1,0 +1,18 @@
+using Sprindle.Games.Sounds;
+using Sprindle.Utils.Drop.Interfaces;
+
+namespace Sprindle.Games.MatchingMechanic.MatchingLetter;
+
+/// <summary>A slot with a place for a picture, which speaks when its item lands.</summary>
+public sealed class LetterItemSlot(Node objectTransform, Node? dropTransform = null) : ItemSlot(dropTransform)
+{
+    public Node ObjectTransform => objectTransform;
+    public AudioClip? Clip { get; set; }
+
+    protected override void OnObjectDrop(IDroppable piece)
+    {
+        base.OnObjectDrop(piece);
+        if (Clip is not null)
+            GameSoundsCollectionToPlay.PlaySounds(Clip);
+    }
+}

@@ -1,0 +1,56 @@
+using Sprindle.Games.MatchingMechanic.Interfaces;
+using Sprindle.Games.MechanicLoading;
+
+namespace Sprindle.Games.MatchingMechanic.MatchingObjects;
+
+/// <summary>An item with a place for an object's picture.</summary>
+public sealed class ObjectMatchingItem(Node objectTransform) : MatchingItem
+{
+    public Node ObjectTransform => objectTransform;
+}
+
+public sealed record ObjectAssetData(MechanicAsset<ObjectMatchingItem> MatchingAsset, Template ObjectAsset);
+
+/// <summary>Creates pictured items that all fit the one slot of <paramref name="slotId"/>, or none if there is no such slot.</summary>
+public sealed class ItemsInstantiater(
+    IReadOnlyList<ObjectAssetData> matchingAssets, string slotId, IValueProvider<string[]> valueProvider,
+    Node dragParent, Node contentTransform)
+    : RoundBuilder, ICountProvider
+{
+    public int Copies { get; init; } = 1;
+    public int Count => Copies * matchingAssets.Count;
+
+    protected override void Build()
+    {
+        var values = valueProvider.GetValue(Count);
+        foreach (var (index, entry) in matchingAssets.Times(Copies).Index())
+        {
+            var item = Create(entry.MatchingAsset);
+            item.Setup(slotId, values[index], dragParent, contentTransform);
+            entry.ObjectAsset.InstantiateNode(item.ObjectTransform);
+        }
+    }
+}
+
+/// <summary>Creates the slot of a letter.</summary>
+public sealed class LetterInstantiater(MechanicAsset<ItemSlot> letterAsset, string id, IValueProvider<string[]> valueProvider)
+    : RoundBuilder
+{
+    protected override void Build() => Create(letterAsset).Setup(id, valueProvider.GetValue(1).FirstOrDefault(""));
+}
+
+/// <summary>Gives all its values, whatever count is asked for.</summary>
+public sealed class ValueProvider(params string[] values) : IValueProvider<string[]>
+{
+    public string[] GetValue(int count) => values;
+}
+
+/// <summary>Takes several items, and puts each in the next of its places.</summary>
+public sealed class ShelfSlot : ItemSlot
+{
+    private readonly IReadOnlyList<Node> _places;
+
+    public ShelfSlot(IReadOnlyList<Node> places) => (_places, CanDropMultiple) = (places, true);
+
+    public override Node Transform => _places[Math.Max(DroppedObjects.Count - 1, 0)];
+}
