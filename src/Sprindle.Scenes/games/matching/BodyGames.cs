@@ -46,7 +46,7 @@ public static class BodyGames
     private static Node Board(Figure figure, int count, bool hasHints)
     {
         var board = new MatchingBoard(1100, 600);
-        board.Card.With(Kit.Disc(560), new Node("Child").As(out var child));
+        board.Card.With(Kit.Disc(570, Palette.Sky.WithAlpha(0.3f)), new Node("Child").As(out var child));
         board.Root.Add(hasHints ? FirstMoveTutorial.On(board) : null);
         SlotsInstantiater slots = null!;
 

@@ -56,18 +56,25 @@ public static class LetterCaseGames
             return board.Round(slots, board.WrittenTiles(SaysItsName), values, choices(round));
         }
 
-        return board.Build(board.Add(new MatchingAssetContainer(letters.Select(Round))), slots, pause: 2.2f * WordPause);
+        var pause = letters.Select(IsFor).Max(line => line.Sum(clip => clip.Length)) + 0.1f;
+        return board.Build(board.Add(new MatchingAssetContainer(letters.Select(Round))), slots, pause);
     }
 
     /// <summary>The picture changes from round to round, even where the letter stays.</summary>
-    private static Node Card(MatchingBoard board, char letter, int round, Node capital)
+    private static Word Example(char letter, int round)
     {
         var pictures = LetterPictures.Of(letter);
-        var word = pictures[round % Math.Min(pictures.Length, 3)];
-        var gap = Kit.Slot(180, 200).At(340, -25);
-        return board.WholeCard(
-            Portrait(word).At(-310, 0), capital, gap, new ItemSlot(gap), new AsksAloud(Localization.Clip($"little/{letter}")),
-            new WhenFilled(board.Card, 0, () =>
-                GameSoundsCollectionToPlay.PlaySounds(NameOf(letter), Localization.Clip("signs/is-for"), word.Voice)));
+        return pictures[round % Math.Min(pictures.Length, 3)];
     }
+
+    private static AudioClip[] IsFor(char letter, int round) =>
+        [NameOf(letter), Localization.Clip("signs/is-for"), Example(letter, round).Voice];
+
+    private static Node Card(MatchingBoard board, char letter, int round, Node capital) => board.WholeCard(
+        Portrait(Example(letter, round)).At(-310, 0),
+        capital,
+        Kit.Slot(180, 200).At(340, -25).As(out var gap),
+        new ItemSlot(gap),
+        new AsksAloud(Localization.Clip($"little/{letter}")),
+        new WhenFilled(board.Card, 0, () => GameSoundsCollectionToPlay.PlaySounds(IsFor(letter, round))));
 }

@@ -57,7 +57,7 @@ internal static class LetterKit
 
     /// <summary>Letters on the baseline that tiles and cards share, so that a landed tile reads as part of its word.</summary>
     public static Node Written(string letters, float fontSize = FontSize, Color? color = null) =>
-        Kit.Letters(letters, fontSize, color).At(0, fontSize * 0.09f);
+        Kit.Letters(letters, fontSize, color).At(0, fontSize * 0.05f);
 
     /// <summary>Tiles that show their value, and say something of it when touched.</summary>
     public static MechanicAsset<MatchingItem> WrittenTiles(

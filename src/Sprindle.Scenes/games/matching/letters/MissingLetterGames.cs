@@ -15,26 +15,27 @@ public static class MissingLetterGames
         FirstLetter = new("First letter", GameType.BeginningSounds, Categories.FirstLetter, "words-games/first-letter"),
         EndLetters = new("End letters", GameType.BeginningSounds, Categories.BuildWords, "words-games/end-letters");
 
-    // Plain words begin with a letter and then a vowel; the harder ones with a vowel or a blend.
+    // Plain words begin with a letter and then a vowel; the harder ones with a vowel or a blend. Any letter may be held to the
+    // gap, so leave out a word that another letter would make rude.
     private static readonly (string Name, Color Color, string Plain, string Harder)[] Themes =
     [
-        ("Farm", Palette.Leaf, "pig cat duck goat horse milk rabbit", "egg tractor bread flower apple donkey tree"),
-        ("Sea", Palette.Sky, "fish boat seal net turtle sun dolphin", "crab octopus anchor starfish lobster umbrella walrus"),
-        ("Wild", Palette.Orange, "lion zebra monkey tiger fox bear koala", "frog snake elephant ant gorilla sloth yak"),
+        ("Farm", Palette.Leaf, "cow cat dog goat horse milk rabbit", "egg tractor bread flower apple donkey tree"),
+        ("Sea", Palette.Sky, "fish boat seal net turtle sun dolphin", "crab octopus anchor swan lobster igloo walrus"),
+        ("Wild", Palette.Orange, "lion zebra monkey panda fox bear koala", "frog snake otter ant gorilla sloth yak"),
         ("Food", Palette.Coral, "pizza lemon banana cake jam tomato donut", "grapes apple broccoli egg yogurt kiwi olive"),
-        ("Home", Palette.Grape, "bed key door lamp fork window socks", "clock spoon igloo envelope quilt vase broom"),
-        ("Toy", Palette.Pink, "kite ball doll robot teddy puzzle guitar", "drum train slide crayon violin queen astronaut"),
+        ("Home", Palette.Grape, "bed key door lamp fork window socks", "clock spoon igloo elf quilt vase broom"),
+        ("Toy", Palette.Pink, "kite ball doll robot teddy puzzle guitar", "drum train slide crayon violin queen ink"),
     ];
 
-    // A word and its ending. No two endings of a set sound alike.
+    // A word and its ending. Within a set, no start may make a rude word with any of the endings.
     private static readonly (string Name, Suits Suits, Color Color, int Choices, string Words)[] Endings =
     [
-        ("Word Endings 1", Suits.Older, Palette.Sky, 3, "c-at d-og s-un b-ed p-ig"),
-        ("Word Endings 2", Suits.Older, Palette.Orange, 3, "h-en b-ug m-ap f-ox l-eg"),
+        ("Word Endings 1", Suits.Older, Palette.Sky, 3, "h-at d-og s-un b-ed p-ig"),
+        ("Word Endings 2", Suits.Older, Palette.Orange, 3, "h-en b-ug m-ap b-ox l-eg"),
         ("Word Endings 3", Suits.Older, Palette.Leaf, 3, "b-us n-et j-am m-op p-in"),
-        ("Close Endings 1", Suits.Oldest, Palette.Pink, 4, "h-at f-an c-ap b-ag j-am"),
+        ("Close Endings 1", Suits.Oldest, Palette.Pink, 4, "c-at p-an m-ap b-ag h-at"),
         ("Close Endings 2", Suits.Oldest, Palette.Grape, 4, "l-og r-ug p-ig l-eg b-ag"),
-        ("Long Endings 1", Suits.Grade, Palette.Coral, 4, "d-uck r-ing cl-ock f-ish n-est"),
+        ("Long Endings 1", Suits.Grade, Palette.Coral, 4, "d-uck r-ing cl-ock l-amp n-est"),
         ("Long Endings 2", Suits.Grade, Palette.Sky, 4, "sn-ake b-oat tr-ain m-oon b-ell"),
     ];
 

@@ -63,7 +63,7 @@ public static class SentenceGames
             picture,
             Kit.Letters(sentence.Question, FontSize).Sized(740, 170).At(195, 100),
             gap,
-            Written(".", FontSize).At(190 + gapWidth / 2 + 22, -87),
+            Written(".", FontSize).At(190 + gapWidth / 2 + 22, -90),
             new LetterItemSlot(picture, gap) { Clip = word.Voice },
             new AsksAloud(spoken),
             reveal is null ? null : new WhenFilled(board.Card, 0, reveal));
