@@ -12,7 +12,8 @@ public static class BodyGames
 {
     private const float FigureSize = 580;
 
-    private static readonly GameKind Kind = new("Parts of the body", GameType.PartsOfTheBody, Categories.AboutMe, "words-games/body");
+    private static readonly GameKind Kind =
+        new("Parts of the body", GameType.PartsOfTheBody, Categories.AboutMe, "words-games/body");
 
     // The rows of assets/series/faces.tsv and bodies.tsv.
     private static readonly string[] Children = ["curls", "bunches", "fringe"];
@@ -40,7 +41,8 @@ public static class BodyGames
     private static IEnumerable<GameEntry> Rows() =>
         from level in Levels.Index()
         from figure in new[] { Face, Body }
-        select Kind.Game($"My {figure.Name} {level.Index + 1}", level.Item.Suits, new(figure.Color, $"{figure.Series}/{Children[level.Index]}"),
+        select Kind.Game($"My {figure.Name} {level.Index + 1}", level.Item.Suits,
+            new(figure.Color, $"{figure.Series}/{Children[level.Index]}"),
             () => Board(figure, level.Item.Parts, level.Item.HasHints));
 
     private static Node Board(Figure figure, int count, bool hasHints)
@@ -56,7 +58,8 @@ public static class BodyGames
             return board.Round(slots, board.PictureTiles(), new ListedValueProvider([.. parts.Select(part => part.Word)]), count);
         }
 
-        Part[][] rounds = [.. Children.Select(_ => figure.Parts.GetAmountedRandom(count).OrderBy(part => part.Place.X).ToArray())];
+        Part[][] rounds =
+            [.. Children.Select(_ => figure.Parts.GetAmountedRandom(count).OrderBy(part => part.Place.X).ToArray())];
         var game = board.Add(new MatchingAssetContainer(rounds.Select(Round)));
         child.Add(new RoundCues(game, Run.Current.Random.Shuffled(Children).Zip(rounds, (name, parts) =>
             Kit.Picture($"{figure.Series}/{name}", FigureSize)

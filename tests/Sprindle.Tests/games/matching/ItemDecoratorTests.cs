@@ -35,7 +35,8 @@ public class ItemDecoratorTests
     public void Cookies_show_tens_and_ones(int number, int tens, int ones)
     {
         var (cookie, boxes, loose) = (new Template(() => new("Cookie")), new Node("Tens"), new Node("Ones"));
-        using var app = Player.Showing(() => new("Plate") { boxes, loose, new CookiesInstantiater(Item(number), cookie, cookie, boxes, loose) });
+        using var app = Player.Showing(
+            () => new("Plate") { boxes, loose, new CookiesInstantiater(Item(number), cookie, cookie, boxes, loose) });
 
         Assert.Equal((tens, ones), (boxes.Children.Count, loose.Children.Count));
     }

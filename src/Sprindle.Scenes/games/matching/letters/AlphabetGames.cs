@@ -36,7 +36,8 @@ public static class AlphabetGames
         new(Palette.Tiles[index % Palette.Tiles.Count], "train", Stretch(set.Starts[0], 3)),
         () => Board(set.Starts, set.Wagons, set.HasGhosts)));
 
-    private static string Stretch(char first, int count) => string.Concat(Enumerable.Range(first, count).Select(code => (char)code));
+    private static string Stretch(char first, int count) =>
+        string.Concat(Enumerable.Range(first, count).Select(code => (char)code));
 
     private static Node Board(string starts, int wagons, bool hasGhosts)
     {
@@ -61,7 +62,8 @@ public static class AlphabetGames
         }
 
         var game = board.Add(new MatchingAssetContainer(starts.Select(Round)));
-        board.Card.Add(new RoundCues(game, starts.Select(first => Cue(Stretch(first, wagons), hasGhosts, board.Card).At(Seat(0)))));
+        var cues = starts.Select(first => Cue(Stretch(first, wagons), hasGhosts, board.Card).At(Seat(0)));
+        board.Card.Add(new RoundCues(game, cues));
         return board.Build(game, slots, pause: 0.2f + Stretch(starts[0], wagons).Sum(letter => NameOf(letter).Length + 0.06f));
     }
 

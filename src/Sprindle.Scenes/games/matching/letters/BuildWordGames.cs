@@ -36,8 +36,8 @@ public static class BuildWordGames
         from set in Sets
         let first = set.Words.Split(' ')[0]
         let isSecret = set.Help == Help.Pictures
-        select (isSecret ? Secret : Build).Game(set.Name, set.Suits, new(set.Color, first, isSecret ? "?" : first) { IsShadow = isSecret },
-            () => Board(Drawn(set.Words, 4), set.Help));
+        let icon = new GameIcon(set.Color, first, isSecret ? "?" : first) { IsShadow = isSecret }
+        select (isSecret ? Secret : Build).Game(set.Name, set.Suits, icon, () => Board(Drawn(set.Words, 4), set.Help));
 
     private static Node Board(Word[] words, Help help)
     {
@@ -65,7 +65,7 @@ public static class BuildWordGames
     private static Template Hint(char letter, Help help) => new(() => help switch
     {
         Help.Letters => Ghost($"{letter}"),
-        Help.Pictures => Portrait(LetterPictures.Of(letter)[0], TileWidth + 6),
+        Help.Pictures => Portrait(LetterPictures.Best(letter), TileWidth + 6),
         _ => new Node("No hint"),
     });
 
@@ -74,7 +74,8 @@ public static class BuildWordGames
     {
         Action? reveal = null;
         var cue = help == Help.Pictures
-            ? Mystery(word, 360, out reveal).With(new AsksAloud([.. word.Text.Select(letter => LetterPictures.Of(letter)[0].Voice)]))
+            ? Mystery(word, 360, out reveal)
+                .With(new AsksAloud([.. word.Text.Select(letter => LetterPictures.Best(letter).Voice)]))
             : Portrait(word, 360).With(new AsksAloud([word.Voice, .. word.Text.Select(SoundOf), word.Voice]));
         return cue.With(GrowsIn(), new WhenFilled(card, 0.5f, () =>
         {

@@ -33,15 +33,13 @@ public static class LetterCaseGames
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
     [
-        .. Sets.Select((set, index) => Kind.Game(set.Name, set.Suits, Icon(set.Letters[0], index),
+        .. Sets.Select((set, index) => Kind.Game(set.Name, set.Suits, LetterPictures.Icon(set.Letters[0], index),
             () => Board(Run.Current.Random.Shuffled(set.Letters), new(), _ => set.Choices))),
-        .. LookAlikes.Select((letters, index) => Kind.Game($"Tricky {letters[0]}", Suits.Oldest, Icon(letters[0], index),
+        .. LookAlikes.Select((letters, index) => Kind.Game(
+            $"Tricky {letters[0]}", Suits.Oldest, LetterPictures.Icon(letters[0], index),
             () => Board([letters[0], letters[0], letters[0]], new(letters), round => 3 + round),
             model => new LowerLetterData(model, letters[0]))),
     ];
-
-    private static GameIcon Icon(char capital, int index) => new(
-        Palette.Tiles[index % Palette.Tiles.Count], LetterPictures.KeyWord(capital), $"{capital}{char.ToLowerInvariant(capital)}");
 
     private static Node Board(char[] letters, AlphabetData alphabet, Func<int, int> choices)
     {

@@ -34,11 +34,12 @@ internal static class LetterKit
 
     public static ObjectAppearWithScale GrowsIn() => new() { Duration = 0.35f };
 
-    public static Node SaysWhenTapped(this Node node, params AudioClip[] line) => node.With(Image.HitArea(), new Button()).OnClick(() =>
-    {
-        node.PunchScale(0.08f, 0.3f);
-        GameSoundsCollectionToPlay.PlaySounds(line);
-    });
+    public static Node SaysWhenTapped(this Node node, params AudioClip[] line) =>
+        node.With(Image.HitArea(), new Button()).OnClick(() =>
+        {
+            node.PunchScale(0.08f, 0.3f);
+            GameSoundsCollectionToPlay.PlaySounds(line);
+        });
 
     /// <summary>A word's picture on a disc, which says the word when tapped.</summary>
     public static Node Portrait(Word word, float size = 380) =>
@@ -53,7 +54,8 @@ internal static class LetterKit
     }
 
     /// <summary>What belongs in a slot, faintly, for a child who can match shapes but does not know the answer yet.</summary>
-    public static Node Ghost(string letters, float fontSize = FontSize) => Written(letters, fontSize, Palette.Ink.WithAlpha(0.22f));
+    public static Node Ghost(string letters, float fontSize = FontSize) =>
+        Written(letters, fontSize, Palette.Ink.WithAlpha(0.22f));
 
     /// <summary>Letters on the baseline that tiles and cards share, so that a landed tile reads as part of its word.</summary>
     public static Node Written(string letters, float fontSize = FontSize, Color? color = null) =>
@@ -73,12 +75,14 @@ internal static class LetterKit
     public static Node WholeCard(this MatchingBoard board, params ReadOnlySpan<Element?> content) =>
         new Node("Slot").Sized(board.Card.Size).With(Image.HitArea(), GrowsIn()).With(content);
 
-    public static WordPieces Pieces(this MatchingBoard board, MechanicAsset<LetterItemSlot> slot, MechanicAsset<MatchingItem> tile) =>
+    public static WordPieces Pieces(
+        this MatchingBoard board, MechanicAsset<LetterItemSlot> slot, MechanicAsset<MatchingItem> tile) =>
         new(slot, tile, board.DragLayer, board.Tray);
 
     /// <summary>A round in which the first of the provider's values belongs in the first slot, and so on.</summary>
     public static IMechanicAsset Round(
         this MatchingBoard board, SlotsInstantiater slots, MechanicAsset<MatchingItem> tile, IValueProvider<string[]> values,
         int tiles) => board.Add(new MatchingAsset(
-            board.Add(slots), board.Shuffled(new ItemsInstantiater([tile], values, board.DragLayer, board.Tray) { Copies = tiles })));
+            board.Add(slots),
+            board.Shuffled(new ItemsInstantiater([tile], values, board.DragLayer, board.Tray) { Copies = tiles })));
 }

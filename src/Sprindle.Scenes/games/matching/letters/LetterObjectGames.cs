@@ -1,5 +1,6 @@
 using Sprindle.Games.Info;
 using Sprindle.Games.MatchingMechanic.MatchingObjects;
+using Sprindle.Games.MechanicLoading;
 using Sprindle.Games.MechanicLoading.Interfaces;
 using Sprindle.Utils.RandomUtils;
 using static Sprindle.Scenes.LetterKit;
@@ -24,10 +25,8 @@ public static class LetterObjectGames
     [Games]
     private static IEnumerable<GameEntry> Rows() => Sets.Select((set, index) => Kind.Game(
         $"Sounds {string.Join(' ', set.Letters.AsEnumerable())}", set.Suits,
-        new(Palette.Tiles[index % Palette.Tiles.Count], LetterPictures.KeyWord(set.Letters[0]), Pair(set.Letters[0])),
+        LetterPictures.Icon(set.Letters[0], index),
         () => Board(set.Letters, set.Right, set.Wrong)));
-
-    private static string Pair(char capital) => $"{capital}{char.ToLowerInvariant(capital)}";
 
     private static Node Board(string letters, int right, int wrong)
     {
@@ -36,19 +35,23 @@ public static class LetterObjectGames
 
         IMechanicAsset Round(char letter)
         {
-            var others = Distractors().Letters.Where(other => other != letter).Take(wrong);
-            var (words, strangers) = (LetterPictures.Of(letter).GetAmountedRandom(right), others.Select(other => LetterPictures.Of(other)[0]).ToList());
-            var slot = new LetterInstantiater(new(() => Shelf(board, letter, right), board.Card), $"{letter}", new ValueProvider($"{letter}"));
-            fitting = Tiles(board, words, $"{letter}");
+            var strangers = Distractors().Letters.Except([letter]).Take(wrong).Select(LetterPictures.Best).ToList();
+            var slot = new LetterInstantiater(
+                new(() => Shelf(board, letter, right), board.Card), $"{letter}", new ValueProvider($"{letter}"));
+            fitting = Tiles(board, LetterPictures.Of(letter).GetAmountedRandom(right), $"{letter}");
             return board.Shuffled(new MatchingAsset(board.Add(slot), fitting, Tiles(board, strangers, "other")));
         }
 
         return board.Build(board.Add(new MatchingAssetContainer(letters.Select(Round))), fitting, pause: 0.3f);
     }
 
-    private static ItemsInstantiater Tiles(MatchingBoard board, List<Word> words, string slotId) => board.Add(new ItemsInstantiater(
-        [.. words.Select(word => new ObjectAssetData(new(() => Tile(board), board.Tray), new(() => Kit.Picture(word.Picture, 150))))],
-        slotId, new ValueProvider([.. words.Select(word => word.Text)]), board.DragLayer, board.Tray));
+    private static ItemsInstantiater Tiles(MatchingBoard board, List<Word> words, string slotId)
+    {
+        var tile = new MechanicAsset<ObjectMatchingItem>(() => Tile(board), board.Tray);
+        return board.Add(new ItemsInstantiater(
+            [.. words.Select(word => new ObjectAssetData(tile, new(() => Kit.Picture(word.Picture, 150))))],
+            slotId, new ValueProvider([.. words.Select(word => word.Text)]), board.DragLayer, board.Tray));
+    }
 
     private static Node Tile(MatchingBoard board) => MatchingBoard.Item(
         board.Tile().With(Kit.Patch(176, 176, Palette.Cream, 30).As(out var window)),
@@ -59,7 +62,8 @@ public static class LetterObjectGames
         var left = -board.Card.Size.X / 2;
         Node[] places = [.. Enumerable.Range(0, count).Select(index => Kit.Slot(200, 200).At(left + 590 + index * 228, 0))];
         var question = Localization.Clip($"letter-says/{letter}");
-        var disc = Kit.Disc(390).With(Written(Pair(letter), 210, Palette.Grape).Sized(330, 0)).At(left + 245, 0);
+        var disc = Kit.Disc(390).With(Written(LetterPictures.BothCases(letter), 210, Palette.Grape).Sized(330, 0))
+            .At(left + 245, 0);
         return board.WholeCard(disc.SaysWhenTapped(SoundOf(letter)), new ShelfSlot(places), new AsksAloud(question)).With(places);
     }
 }

@@ -17,8 +17,15 @@ public static class LetterPictures
 
     public static Word[] Of(char letter) => LetterKit.Listed(LineOf(letter));
 
-    /// <summary>The best picture's word, which unlike <see cref="Of"/> can be read outside a run.</summary>
-    public static string KeyWord(char letter) => LineOf(letter).Split(' ')[0];
+    public static Word Best(char letter) => Words.Get(KeyWord(letter));
+
+    /// <summary>The icon of a game about a letter, in the colour of the game's place in its list.</summary>
+    public static GameIcon Icon(char capital, int index) =>
+        new(Palette.Tiles[index % Palette.Tiles.Count], KeyWord(capital), BothCases(capital));
+
+    public static string BothCases(char capital) => $"{capital}{char.ToLowerInvariant(capital)}";
+
+    private static string KeyWord(char letter) => LineOf(letter).Split(' ')[0];
 
     private static string LineOf(char letter) => Lines[char.ToUpperInvariant(letter) - 'A'];
 }

@@ -50,7 +50,8 @@ public static class MissingLetterGames
     [Games]
     private static IEnumerable<GameEntry> EndLetterGames() =>
         from set in Endings
-        let words = set.Words.Split(' ').Select(word => word.Split('-')).Select(parts => (string.Concat(parts), parts[1])).ToArray()
+        let words = set.Words.Split(' ').Select(word => word.Split('-'))
+            .Select(parts => (string.Concat(parts), parts[1])).ToArray()
         select EndLetters.Game(set.Name, set.Suits, new(set.Color, words[0].Item1, $"-{words[0].Item2}"),
             () => EndLettersBoard(words, set.Choices));
 

@@ -41,7 +41,8 @@ public static class SentenceGames
     {
         var (board, width) = (new MatchingBoard(1200), areRiddles ? 284 : 260);
         var words = board.Add(new WordValueProvider(answers));
-        var tiles = board.WrittenTiles(tile => new SaysWhenLifted(() => Words.Get(tile.Value).Voice), width, TileHeight, FontSize);
+        var tiles = board.WrittenTiles(
+            tile => new SaysWhenLifted(() => Words.Get(tile.Value).Voice), width, TileHeight, FontSize);
         SlotsInstantiater slots = null!;
 
         IMechanicAsset Round(string answer)

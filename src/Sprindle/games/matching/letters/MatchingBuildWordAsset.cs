@@ -22,7 +22,8 @@ public sealed class MatchingBuildWordAsset(IEnumerable<BuildWordAssetData> objec
         foreach (var (place, letter) in word.Index())
             CreateSlot($"{letter}", word, record.ObjectAssets[place], record.ObjectClips[place]);
 
-        var extras = Run.Current.Random.Shuffled(alphabet.Letters.Except(word.ToUpperInvariant()));
-        CreateItems(word.Select(letter => $"{letter}").Concat(extras.Select(extra => InCaseOf(word[^1], extra))).Take(ItemsCount));
+        var extras = Run.Current.Random.Shuffled(alphabet.Letters.Except(word.ToUpperInvariant()))
+            .Select(extra => InCaseOf(word[^1], extra));
+        CreateItems(word.Select(letter => $"{letter}").Concat(extras).Take(ItemsCount));
     }
 }

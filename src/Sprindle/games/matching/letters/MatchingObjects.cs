@@ -11,7 +11,7 @@ public sealed class ObjectMatchingItem(Node objectTransform) : MatchingItem
 
 public sealed record ObjectAssetData(MechanicAsset<ObjectMatchingItem> MatchingAsset, Template ObjectAsset);
 
-/// <summary>Creates pictured items that all fit the one slot of <paramref name="slotId"/>, or none if there is no such slot.</summary>
+/// <summary>Creates pictured items that all fit the slot of <paramref name="slotId"/>, if there is one.</summary>
 public sealed class ItemsInstantiater(
     IReadOnlyList<ObjectAssetData> matchingAssets, string slotId, IValueProvider<string[]> valueProvider,
     Node dragParent, Node contentTransform)
