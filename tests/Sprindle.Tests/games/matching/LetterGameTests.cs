@@ -88,6 +88,17 @@ public class LetterGameTests
         Assert.InRange(Assert.Single(cutOff), -1, 0.05);
     }
 
+    [Theory, InlineData("My Face 2", "Ring"), InlineData("Home Letters 2", "Disc")]
+    public void A_drop_on_the_speaking_picture_counts_for_its_slot(string game, string picture)
+    {
+        using var app = Player.InGame(game);
+        var slot = app.FindAll<ItemSlot>()[0];
+
+        app.Drag(app.Find<MatchingItem>(tile => tile.Equals(slot.Id)), onto: slot.Node.FindNode(picture)!);
+
+        Assert.Single(slot.DroppedObjects);
+    }
+
     [Fact]
     public void Tiles_never_lie_in_the_order_of_their_slots()
     {

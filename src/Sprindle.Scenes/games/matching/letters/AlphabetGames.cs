@@ -44,7 +44,7 @@ public static class AlphabetGames
         var board = new MatchingBoard(wagons * Wagon + 330, 460);
         var left = (580 + Wagon - board.Card.Size.X) / 2;
         Vector2 Seat(int wagon) => new(left + wagon * Wagon, 40);
-        board.Card.With(Track(board.Card.Size.X - 50), Kit.Picture("emoji/locomotive", 290).At(left - 222, -12))
+        board.Card.With(Track(board.Card.Size.X - 50), Kit.Picture("emoji/locomotive", 290).At(left - 222, -25))
             .With(Enumerable.Range(0, wagons).Select(wagon => Truck(Palette.Tiles[wagon]).At(Seat(wagon).X, -85)));
 
         var (given, isSmall) = (hasGhosts ? 0 : 1, char.IsLower(starts[0]));

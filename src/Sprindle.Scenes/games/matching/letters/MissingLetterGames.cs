@@ -35,7 +35,7 @@ public static class MissingLetterGames
         ("Word Endings 3", Suits.Older, Palette.Leaf, 3, "b-us n-et j-am m-op p-in"),
         ("Close Endings 1", Suits.Oldest, Palette.Pink, 4, "c-at p-an m-ap b-ag h-at"),
         ("Close Endings 2", Suits.Oldest, Palette.Grape, 4, "l-og r-ug p-ig l-eg b-ag"),
-        ("Long Endings 1", Suits.Grade, Palette.Coral, 4, "d-uck r-ing cl-ock l-amp n-est"),
+        ("Long Endings 1", Suits.Grade, Palette.Coral, 4, "r-ing d-uck cl-ock l-amp n-est"),
         ("Long Endings 2", Suits.Grade, Palette.Sky, 4, "sn-ake b-oat tr-ain m-oon b-ell"),
     ];
 
