@@ -5,6 +5,9 @@ public sealed record Asset(string Id, Func<object> Build)
 {
     /// <summary>The ids and labels of the content it uses, which loading it by reference downloads first.</summary>
     public string[] Needs { get; init; } = [];
+
+    /// <summary>Built anew for each load and kept by nobody else: for what is large, and one of many.</summary>
+    public bool IsTransient { get; init; }
 }
 
 /// <summary>

@@ -21,7 +21,9 @@ public static class Config
         if (!Built.Value.TryGetValue(name, out var built))
         {
             var asset = Declared.Value.GetValueOrDefault(name) ?? throw new ContentException($"There is no asset '{name}'.");
-            built = Built.Value[name] = asset.Build();
+            built = asset.Build();
+            if (!asset.IsTransient)
+                Built.Value[name] = built;
         }
 
         return Content.As<T>(name, built);
