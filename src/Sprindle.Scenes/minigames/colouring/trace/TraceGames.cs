@@ -56,7 +56,8 @@ public static class TraceGames
             : Simplest.Contains(symbol) ? Suits.Youngest | Suits.Older
             : Suits.Middle | Suits.Kindergarten;
         return KindOf(symbol).Game(NameOf(symbol), suits, new(ColorOf(symbol), picture, $"{symbol}"), () => Data(symbol))
-            with { Title = $"Trace {symbol}" };
+            with
+        { Title = $"Trace {symbol}" };
     }
 
     private static GameEntry Several(string symbols, Suits suits) => KindOf(symbols[0]).Game(
@@ -64,7 +65,8 @@ public static class TraceGames
         suits,
         new(ColorOf(symbols[0]), null, symbols),
         () => new GameListData([.. symbols.Select(symbol => Catalogue.Get(NameOf(symbol)).Data)]))
-        with { Title = $"Trace {string.Join(' ', symbols.ToCharArray())}" };
+        with
+    { Title = $"Trace {string.Join(' ', symbols.ToCharArray())}" };
 
     private static TraceData Data(char symbol) =>
         new(new(Id(symbol, "Outline"), Id(symbol, "Region"), Id(symbol, "Template"), $"{symbol}"))
