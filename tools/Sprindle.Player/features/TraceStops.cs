@@ -99,7 +99,8 @@ internal static class TraceStops
     {
         private int _step;
 
-        protected override void Update() => Pointer.Current.Move(Camera.Main.WorldToScreen(way[Math.Min(_step++, way.Length - 1)]));
+        protected override void Update() =>
+            Pointer.Current.Move(Camera.Main.WorldToScreen(way[Math.Min(_step++, way.Length - 1)]));
 
         protected override void Disabled() => Pointer.Current.Release();
     }

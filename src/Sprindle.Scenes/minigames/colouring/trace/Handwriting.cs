@@ -29,7 +29,8 @@ public sealed record Cubic(params Vector2[] Points)
 /// <summary>How a symbol is written: its row of assets/strokes.tsv, laid out in pixels from the middle of its page.</summary>
 public sealed class Handwriting
 {
-    public const string Capitals = "ABCDEFGHIJKLMNOPQRSTUVWXYZ", SmallLetters = "abcdefghijklmnopqrstuvwxyz", Digits = "0123456789";
+    public const string Capitals = "ABCDEFGHIJKLMNOPQRSTUVWXYZ", SmallLetters = "abcdefghijklmnopqrstuvwxyz";
+    public const string Digits = "0123456789";
 
     /// <summary>In the table's units, from the baseline.</summary>
     public const float CapHeight = 100, XHeight = 58;

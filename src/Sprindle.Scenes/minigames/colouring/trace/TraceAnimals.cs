@@ -19,7 +19,10 @@ public static class TraceAnimals
     ];
 
     public static TraceDrawerData[] All() =>
-        [.. Table.Select(row => new TraceDrawerData(new(() => Build(row.Animal, row.Color)), Sprites.Get($"trace/{row.Pattern}")))];
+    [
+        .. from row in Table
+           select new TraceDrawerData(new(() => Build(row.Animal, row.Color)), Sprites.Get($"trace/{row.Pattern}")),
+    ];
 
     private static Node Build(string animal, Color color)
     {

@@ -84,6 +84,12 @@ public static class TracePage
         canvas.DrawPath(path, pen);
     }
 
-    private static SKPaint Pen(float radius, Color color) =>
-        new() { IsStroke = true, StrokeWidth = 2 * radius, StrokeCap = SKStrokeCap.Round, Color = color.ToSkia(), IsAntialias = true };
+    private static SKPaint Pen(float radius, Color color) => new()
+    {
+        IsStroke = true,
+        StrokeWidth = 2 * radius,
+        StrokeCap = SKStrokeCap.Round,
+        Color = color.ToSkia(),
+        IsAntialias = true,
+    };
 }

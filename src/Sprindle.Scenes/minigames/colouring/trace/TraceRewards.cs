@@ -48,7 +48,8 @@ public static class TraceRewards
         return new("Word")
         {
             Kit.Picture(word.Picture, 164).At(0, 32),
-            Kit.Letters($"{text[..at]}<color={highlight}>{letter}</color>{text[(at + 1)..]}", 54).Sized(Width - 40, 72).At(0, -84),
+            Kit.Letters($"{text[..at]}<color={highlight}>{letter}</color>{text[(at + 1)..]}", 54)
+                .Sized(Width - 40, 72).At(0, -84),
         };
     }
 

@@ -51,7 +51,7 @@ public static class TraceTemplate
         return shapes;
     }
 
-    /// <summary>By curve: evenly spaced up to its end, but none on top of another where the stroke crosses or doubles back.</summary>
+    /// <summary>By curve: evenly spaced up to its end, but none on top of another where the stroke meets itself.</summary>
     private static ILookup<int, Vector2> DotsOf(IReadOnlyList<Cubic> stroke)
     {
         List<(int Curve, Vector2 At)> dots = [];
@@ -61,7 +61,8 @@ public static class TraceTemplate
             for (var i = 1; i <= count; i++)
             {
                 var at = way.MinBy(point => MathF.Abs(point.Distance - way[^1].Distance * i / count)).At;
-                if (dots.Select(dot => dot.At).Append(stroke[^1].End).All(other => Vector2.Distance(other, at) > DotSpacing * 0.6f))
+                var taken = dots.Select(dot => dot.At).Append(stroke[^1].End);
+                if (taken.All(other => Vector2.Distance(other, at) > DotSpacing * 0.6f))
                     dots.Add((index, at));
             }
         }
@@ -90,5 +91,6 @@ public static class TraceTemplate
     }
 
     private static PathPoint Dot(string id, float size) =>
-        new Node("Dot") { Kit.Picture(id, size).As(out var picture), new CircleCollider(10), new PathPoint(picture) }.Get<PathPoint>();
+        new Node("Dot") { Kit.Picture(id, size).As(out var picture), new CircleCollider(10), new PathPoint(picture) }
+            .Get<PathPoint>();
 }

@@ -30,7 +30,7 @@ public sealed class DrawerDrag(DragEvents dragHandler) : Component
     /// <summary>The animal does not leap after a finger that is further along the curve than this.</summary>
     public float MaxTouchThreshold { get; init; } = 0.5f;
 
-    /// <summary>In the world. So near a finger is followed all the same: a fast hand crosses half a short curve in a frame.</summary>
+    /// <summary>In the world. A finger this near is always followed: a fast hand crosses half a short curve at once.</summary>
     public float CatchUpDistance { get; init; }
 
     /// <summary>In the world. So near to the end counts too: a fifth of a short curve is less than a hand wobbles.</summary>
@@ -56,7 +56,8 @@ public sealed class DrawerDrag(DragEvents dragHandler) : Component
         Listen<StateSetupSignal, bool>(OnTraceSetup);
     }
 
-    private void OnTraceSetup(bool completeWithClick) => (_completeWithClick, _maxMovedPosition, Time) = (completeWithClick, 0, 0);
+    private void OnTraceSetup(bool completeWithClick) =>
+        (_completeWithClick, _maxMovedPosition, Time) = (completeWithClick, 0, 0);
 
     private void Drag(PointerEvent pointer)
     {
@@ -84,7 +85,8 @@ public sealed class DrawerDrag(DragEvents dragHandler) : Component
         float DistanceTo(Bezier curve) => Vector2.Distance(finger, curve.ClosestPointOnBezier(finger));
 
         // With a little slack, for at the joint itself, and where a stroke doubles back, the two are equally near.
-        return IsNearlyDone && _symbol.CurrentShape?.RunsOnInto is { } next && DistanceTo(next.Curve) <= DistanceTo(Bezier) + 0.01f;
+        return IsNearlyDone && _symbol.CurrentShape?.RunsOnInto is { } next
+            && DistanceTo(next.Curve) <= DistanceTo(Bezier) + 0.01f;
     }
 
     private void MoveTo(float time)

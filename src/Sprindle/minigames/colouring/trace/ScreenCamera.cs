@@ -4,7 +4,8 @@ using Tintwell.Tools;
 namespace Sprindle.Games.TraceSymbol;
 
 /// <summary>The window on a page that only the animal paints. The canvas's node is a child of its node.</summary>
-public sealed class ScreenCamera(CanvasController canvas, LineConfig lineConfig) : InputController(canvas, lineConfig.PaintingType)
+public sealed class ScreenCamera(CanvasController canvas, LineConfig lineConfig)
+    : InputController(canvas, lineConfig.PaintingType)
 {
     public LineConfig LineConfig => lineConfig;
 

@@ -4,7 +4,7 @@ namespace Sprindle.Games.TraceSymbol;
 
 public static class TraceConstants
 {
-    /// <summary>The tags of the band in which a drag counts, of the animal's body, and of its mouth, which eats the dots.</summary>
+    /// <summary>Tags: the band in which a drag counts, the animal's body, and its mouth, which eats the dots.</summary>
     public const string TraceArea = "TraceArea", DrawerTag = "AnimalBody", Animal = "animal";
 }
 

@@ -46,7 +46,8 @@ public sealed class Tracer(DragEvents dragHandler, DrawerDrag drawerDrag) : Comp
             .Replacing(ref _fillTweener);
     }
 
-    private void Begin(float time) => _screenCamera.BeginLine(_screenCamera.LineConfig, Line, OnPage(time), checkInteraction: true);
+    private void Begin(float time) =>
+        _screenCamera.BeginLine(_screenCamera.LineConfig, Line, OnPage(time), checkInteraction: true);
 
     // In small steps, so that the paint keeps to the curve however far the animal has leapt.
     private void Paint(float from, float to)

@@ -189,5 +189,6 @@ public class TraceTests
     private static DrawerDrag Animal(Player app) => app.Find<DrawerDrag>();
 
     /// <summary>No paint is pure white, and the hollow of a letter is, but for the thread along its middle.</summary>
-    private static bool IsBare(CanvasController page, Vector2 point) => page.Painting!.ColorAt(point + new Vector2(5.5f)) == Color.White;
+    private static bool IsBare(CanvasController page, Vector2 point) =>
+        page.Painting!.ColorAt(point + new Vector2(5.5f)) == Color.White;
 }
