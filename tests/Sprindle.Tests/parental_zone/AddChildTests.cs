@@ -3,6 +3,8 @@ using Sprindle.OnBoarding.Models.Quiz;
 using Sprindle.ParentalZone.BirthDateUI;
 using Sprindle.ParentalZone.Child.AddChild;
 using Sprindle.Scenes;
+using Sprindle.Server.Models.OnBoarding.Models;
+using Sprindle.Server.OnBoarding;
 using Sprindle.Utils.DateUtils;
 using Sprindle.Utils.ItemFactoryUtils;
 
@@ -27,12 +29,39 @@ public sealed class AddChildTests
     }
 
     [Fact]
+    public void A_resend_empties_the_list_only_when_all_are_accepted_and_spares_what_fails_meanwhile()
+    {
+        var refused = "\"childName\"";
+        using var server = new LoopbackServer(request =>
+            LoopbackServer.Reply.Status(request.Body.Contains(refused) ? 500 : 200, """{"token": "secret"}"""));
+        using var app = Player.Bare(settings: new() { ["backend-url"] = server.Url });
+        var saver = AddChildSaverFactory.GetInstance();
+        var list = PersistenceFactory.Create<List<ChildModel>>("New children", "Children");
+        string Waiting() => string.Join(' ', (list.Load() ?? []).Select(model => model.Meta?.ChildName).Order());
+        saver.Save(new() { Name = "Leo" });
+        saver.Save(new() { Name = "Mia" });
+        app.WaitInRealTime(() => Waiting() == "Leo Mia");
+
+        refused = "\"Mia\"";
+        saver.CheckSaving();
+        app.WaitInRealTime(() => server.Requests.Count(request => request.Path == "/user/update") == 4);
+        app.WaitInRealTime(seconds: 0.3);
+        Assert.Equal("Leo Mia", Waiting());
+
+        refused = "\"Zoe\"";
+        saver.Save(new() { Name = "Zoe" });
+        saver.CheckSaving();
+        app.WaitInRealTime(() => Waiting() == "Zoe");
+    }
+
+    [Fact]
     public void Switchers_go_round_reach_the_eldest_child_and_walk_an_impossible_day_back()
     {
         using var app = Player.Bare();
         var eldest = app.AddChild();
         eldest.BirthDate = new(2012, 3, 31);
-        var (days, months, years) = (new DaySwitcherComponent(Text()), new MonthSwitcherComponent(Text(), AddChildWindows.Months), new YearSwitcherComponent(Text()));
+        var (days, years) = (new DaySwitcherComponent(Text()), new YearSwitcherComponent(Text()));
+        var months = new MonthSwitcherComponent(Text(), AddChildWindows.Months);
         var presenter = new BirthDateCheckerPresenter(new BirthDateCheckerView(days));
         var controller = new BirthDateCheckerController(days, months, years, presenter);
         app.Show(new("Screen") { controller });

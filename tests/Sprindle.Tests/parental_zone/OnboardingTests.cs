@@ -77,8 +77,10 @@ public sealed class OnboardingTests
     [Theory]
     [InlineData("{}", "Name")]
     [InlineData("""{"name": "Mia"}""", "Interests")]
-    [InlineData("""{"name": "Mia", "survey": {"surveyStates": [{"Question": "Preferable Interests", "Answers": []}]}}""", "Interests")]
-    [InlineData("""{"name": "Mia", "survey": {"surveyStates": [{"Question": "Preferable Interests", "Answers": ["Art"]}]}}""", "Personalising")]
+    [InlineData("""{"name": "Mia", "survey": {"surveyStates": [{"Question": "Preferable Interests", "Answers": []}]}}""",
+        "Interests")]
+    [InlineData("""{"name": "Mia", "survey": {"surveyStates": [{"Question": "Preferable Interests", "Answers": ["Art"]}]}}""",
+        "Personalising")]
     public void It_resumes_no_later_than_the_first_missing_answer(string entry, string expected)
     {
         using var app = Player.InApp();
@@ -172,7 +174,8 @@ public sealed class OnboardingTests
     [InlineData(null, 2)]
     public void The_child_is_registered_now_or_at_the_next_start(int? status, int posts)
     {
-        using var server = new LoopbackServer(Backend(status is { } code ? LoopbackServer.Reply.Status(code) : LoopbackServer.Reply.Hang));
+        using var server =
+            new LoopbackServer(Backend(status is { } code ? LoopbackServer.Reply.Status(code) : LoopbackServer.Reply.Hang));
         List<JObject> Posted() =>
             [.. server.Requests.Where(request => request.Path == "/user/update").Select(request => JObject.Parse(request.Body))];
         using var app = Player.InApp(settings: new() { ["backend-url"] = server.Url, ["app-id"] = "test" });
@@ -190,7 +193,8 @@ public sealed class OnboardingTests
         app.WaitInRealTime(seconds: 0.3);
         var expected = JObject.Parse($$"""
             { appId: 'test', language: 'English', meta: { childId: '{{OnlyChild.ID}}', childName: 'Mia', character: 'Squirrel',
-              dob: '01/01/{{OnBoardingOptions.MinChildYearAge}} 00:00:00', surveys: [{ question: 'Preferable Interests', answers: ['Space'] }] } }
+              dob: '01/01/{{OnBoardingOptions.MinChildYearAge}} 00:00:00',
+              surveys: [{ question: 'Preferable Interests', answers: ['Space'] }] } }
             """);
         Assert.Equal(Enumerable.Repeat($"{expected}", posts), Posted().Select(body => $"{body}"));
 
@@ -216,7 +220,8 @@ public sealed class OnboardingTests
     public void An_onboarding_that_fails_to_load_says_so_and_can_be_tried_again(bool isTemplate)
     {
         using var app = Player.Bare();
-        Config.Provide(SplashScreen.OnboardingAsset, isTemplate ? new Template(() => throw new IOException("Broken")) : "Rubbish");
+        Config.Provide(SplashScreen.OnboardingAsset,
+            isTemplate ? new Template(() => throw new IOException("Broken")) : "Rubbish");
         app.ExpectError("The onboarding could not be loaded");
         app.Show(SplashScreen.Build());
         app.Wait(seconds: 3);

@@ -40,10 +40,15 @@ public sealed partial class AddChildWindows
     }
 
     private static Node DateWheel(
-        string part, float width, out UIScroll<int> scroll, Func<Template<AgeItem>, UIScroll<int>, AgeItemsSetter> fill, bool isEndless = true)
+        string part,
+        float width,
+        out UIScroll<int> scroll,
+        Func<Template<AgeItem>, UIScroll<int>, AgeItemsSetter> fill,
+        bool isEndless = true)
     {
         const float height = 4.7f * RowHeight;
-        var row = new Template<AgeItem>(() => Kit.Text("", 64).Named("Row").Sized(width - 50, RowHeight).With(new Button(), new AgeItem()));
+        var row = new Template<AgeItem>(() =>
+            Kit.Text("", 64).Named("Row").Sized(width - 50, RowHeight).With(new Button(), new AgeItem()));
         scroll = new(Kit.Column(0));
         scroll.Content.Add(fill(row, scroll).As(out var setter));
         return Wheel(part, width, height, scroll, isEndless ? new InfiniteScroll(setter) : null)

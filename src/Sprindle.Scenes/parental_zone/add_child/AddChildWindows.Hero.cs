@@ -16,7 +16,7 @@ public sealed partial class AddChildWindows
         scroll.Content.Add(heroes.Select((hero, id) => new Node($"{hero}").Sized(340, 420).With(
             new ScrollIDContainer(id),
             new Button(() => scroll.LerpByContentID(id)),
-            Cast.Hero(hero, 370).At(0, -190).With(new AnimationInvokerForHero(id, scroll)))));
+            Cast.Hero(hero, 340).At(0, -185).With(new AnimationInvokerForHero(id, scroll)))));
 
         var group = new ToggleGroup();
         var portraits = Kit.Row(36, heroes.Select(hero => Portrait(hero, group)));
@@ -26,7 +26,7 @@ public sealed partial class AddChildWindows
         toggles.OnCharacterSelected += hero => scroll.LerpByContentID(carousel.GetCharacterIndex(hero));
 
         var card = Card(TitleWithName("add-child/hero/title"),
-            Kit.Disc(430).At(0, 55),
+            Kit.Disc(420).At(0, 48),
             new Node("Heroes").Sized(960, 470).At(0, 60).With(new Mask(), scroll.Content, scroll, new InfiniteScroll()),
             Kit.RoundButton(Glyph.Left, Palette.Sky, sound: SoundType.None).At(-548, 55).OnClick(scroll.PreviousHero),
             Kit.RoundButton(Glyph.Right, Palette.Sky, sound: SoundType.None).At(548, 55).OnClick(scroll.NextHero),
@@ -41,7 +41,8 @@ public sealed partial class AddChildWindows
     }
 
     private static Node Portrait(CharacterType hero, ToggleGroup group) => new Node($"{hero} portrait").Sized(Kit.Touch)
-        .With(new Slab(Color.White, Box.Round), new Toggle(group).As(out var toggle), new CharacterToggle(toggle, hero), new SunWhenOn())
+        .With(new Slab(Color.White, Box.Round), new SunWhenOn())
+        .With(new Toggle(group).As(out var toggle), new CharacterToggle(toggle, hero))
         .Pressable(SoundType.None, Kit.Picture(Cast.Portrait(hero), 100));
 
     private sealed class SunWhenOn : Component

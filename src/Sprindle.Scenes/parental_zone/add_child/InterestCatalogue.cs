@@ -3,7 +3,7 @@ using Sprindle.ParentalZone.Child.AddChild;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The interests that a parent chooses from, and the pictures that the personalising animation mixes them with.</summary>
+/// <summary>The interests on offer, and the pictures that the personalising animation mixes them with.</summary>
 public static class InterestCatalogue
 {
     public const int Strips = 3;

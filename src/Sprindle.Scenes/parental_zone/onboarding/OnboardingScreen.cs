@@ -44,6 +44,7 @@ public static class OnboardingScreen
         }
 
         var saved = new WindowState([.. steps.Select(step => step.Node.Get<WindowNameSaver>())], repository);
+        var resumed = new OnBoardingWindowState(saved, chain, child, nameWindow, interestsWindow);
         return new Node("First start")
         {
             child,
@@ -55,7 +56,7 @@ public static class OnboardingScreen
             Tumlo(),
             Butterfly(),
             steps.Select(step => step.Node),
-            new Node("Resume") { new WindowStateFacade(new OnBoardingWindowState(saved, chain, child, nameWindow, interestsWindow), chain) },
+            new Node("Resume") { new WindowStateFacade(resumed, chain) },
         }.Stretched();
     }
 
@@ -63,7 +64,8 @@ public static class OnboardingScreen
     {
         var scroll = new LanguageScroll(Kit.Column(0));
         scroll.Content.Add(Localization.Languages.Select(language => Kit.Term($"language/{language}", 64)
-            .Sized(560, AddChildWindows.RowHeight).With(new LanguageScrollItem(language, scroll).As(out var item), new Button(item.Snap))));
+            .Sized(560, AddChildWindows.RowHeight)
+            .With(new LanguageScrollItem(language, scroll).As(out var item), new Button(item.Snap))));
         var pictures = new SelectedInterestSetter(AddChildWindows.StripPicture(130));
         var carousel = new MovingObjectsCratch(pictures) { ToLeft = true, Duration = 1.4f, AnimationAfterThisItem = 2 };
 
@@ -73,7 +75,8 @@ public static class OnboardingScreen
             AddChildWindows.Wheel("Languages", 620, 330, scroll).At(0, -140),
             Link("onboarding/terms", LinksList.TermsAndConditions).At(-450, -355),
             Link("onboarding/privacy", LinksList.PrivacyPolicy).At(450, -355));
-        var window = AddChildWindows.Window("Language", card, form.Continue(out _), Logo.Waving().Scaled(0.32f).At(TumloX + 10, 330).With(new PopIn()));
+        var logo = Logo.Waving().Scaled(0.32f).At(TumloX + 10, 330).With(new PopIn());
+        var window = AddChildWindows.Window("Language", card, form.Continue(out _), logo);
         window.Get<IWindow>().OnOpened += _ => pictures.Init(InterestCatalogue.Sampler());
         return window.With(new LanguageSetter(scroll), new ChildLanguageSetter(scroll, child));
     }
@@ -83,7 +86,9 @@ public static class OnboardingScreen
 
     /// <summary>A dot for each question: green once answered, long for the one that is open.</summary>
     private static Node Progress(int current, int count) => Kit.Row(18, Enumerable.Range(0, count).Select(step =>
-            Kit.Patch(step == current ? 96 : 34, 34, step < current ? Palette.Leaf : step == current ? Palette.Grape : Color.White, Box.Round)))
+            step == current
+                ? Kit.Patch(96, 34, Palette.Grape, Box.Round)
+                : Kit.Disc(34, step < current ? Palette.Leaf : Color.White)))
         .Named("Steps").At(AddChildWindows.CardPlace.X, 478);
 
     private static Node Tumlo()

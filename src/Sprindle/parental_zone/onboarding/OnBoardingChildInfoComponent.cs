@@ -11,7 +11,8 @@ public interface IChildInfoStateSaver
 /// <summary>The onboarding's entry, which outlasts the run until it has become a child.</summary>
 public sealed class OnBoardingChildInfoComponent : ChildInfoComponent, IChildInfoStateSaver
 {
-    private readonly ChildInfoState _state = new(PersistenceFactory.Create<AddChildStateData>("OnBoardingChild", WindowRepository.Catalog));
+    private readonly ChildInfoState _state =
+        new(PersistenceFactory.Create<AddChildStateData>("OnBoardingChild", WindowRepository.Catalog));
 
     public override void Dispose()
     {

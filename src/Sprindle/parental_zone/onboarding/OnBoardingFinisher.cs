@@ -9,14 +9,16 @@ public interface IOnBoardingFinish
     event Action? OnBoardingFinished;
 }
 
-/// <summary>Leaves the onboarding when the personalising is over. If no child has come of it, it asks for the name again.</summary>
-public sealed class OnBoardingFinisher(ILoadingNotifier notifier, IWindowChain chain, IWindow nameWindow) : Component, IOnBoardingFinish
+/// <summary>Leaves the onboarding when the personalising is over, or with no child stored asks for the name again.</summary>
+public sealed class OnBoardingFinisher(ILoadingNotifier notifier, IWindowChain chain, IWindow nameWindow)
+    : Component, IOnBoardingFinish
 {
     public event Action? OnBoardingFinished;
 
     public SceneType EndScene { get; init; } = SceneType.MainMenu;
 
-    protected override void Enabled() => Subscribe(() => notifier.OnLoadingCompleted += Finish, () => notifier.OnLoadingCompleted -= Finish);
+    protected override void Enabled() =>
+        Subscribe(() => notifier.OnLoadingCompleted += Finish, () => notifier.OnLoadingCompleted -= Finish);
 
     private void Finish()
     {

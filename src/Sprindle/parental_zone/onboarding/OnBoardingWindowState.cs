@@ -20,7 +20,9 @@ public sealed class OnBoardingWindowState(
         if (!saved.TryGetLastSavedWindow(out window))
             return false;
 
-        var latest = !childInfo.Child.IsValid ? nameWindow : childInfo.GetInterestSurvey().AnswersCount == 0 ? interestsWindow : window;
+        var latest = !childInfo.Child.IsValid ? nameWindow
+            : childInfo.GetInterestSurvey().AnswersCount == 0 ? interestsWindow
+            : window;
         if (chain.Windows.IndexOf(latest) < chain.Windows.IndexOf(window))
             window = latest;
         return true;

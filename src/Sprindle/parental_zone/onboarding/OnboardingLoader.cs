@@ -13,7 +13,8 @@ public sealed class OnboardingLoader(RemoteConfigAssetsLoader assetsLoader, Node
 
     public bool NeedToLoad { get; private set; } = true;
 
-    public void InitializeOnboarding() => parent.Add(_onboarding ?? throw new InvalidOperationException("The onboarding has not been loaded."));
+    public void InitializeOnboarding() =>
+        parent.Add(_onboarding ?? throw new InvalidOperationException("The onboarding has not been loaded."));
 
     protected override void Created() => Node.IsActive = NeedToLoad = ChildrenRepositoryFactory.GetInstance().IsEmpty;
 

@@ -2,7 +2,7 @@ using Sprindle.Utils.LogUtils;
 
 namespace Sprindle.ParentalZone.Windows;
 
-/// <summary>Follows a window until destroyed, so that one on the window's own content still hears the close that hides it.</summary>
+/// <summary>Follows a window until destroyed, so that on the window's own content it still hears the close.</summary>
 public abstract class WindowEvent(IWindow window) : Component
 {
     public IWindow Window => window;

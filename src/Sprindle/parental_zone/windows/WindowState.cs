@@ -20,7 +20,8 @@ public sealed class WindowNameSaver(IWindow window, string windowName, IWindowRe
 }
 
 /// <summary>Finds the window that was opened last. A name that no window has any more counts as none.</summary>
-public sealed class WindowState(IReadOnlyList<WindowNameSaver> windowNameSavers, IWindowRepository windowRepository) : IWindowState
+public sealed class WindowState(IReadOnlyList<WindowNameSaver> windowNameSavers, IWindowRepository windowRepository)
+    : IWindowState
 {
     public bool TryGetLastSavedWindow([NotNullWhen(true)] out IWindow? window)
     {
@@ -31,7 +32,7 @@ public sealed class WindowState(IReadOnlyList<WindowNameSaver> windowNameSavers,
     }
 }
 
-/// <summary>Opens a chain where it was left. It goes last in its scene, so that whatever follows the windows is listening.</summary>
+/// <summary>Opens a chain where it was left. It goes last in its scene, so that all else is listening.</summary>
 public sealed class WindowStateFacade(IWindowState windowState, IWindowChain windowChain) : Component
 {
     protected override void Created()

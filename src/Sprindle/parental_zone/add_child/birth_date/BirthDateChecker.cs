@@ -62,7 +62,8 @@ public sealed class BirthDateCheckerPresenter(IView<BirthDateCheckerViewModel> v
 }
 
 /// <summary>Stepping the day back has it checked again, so the 31st of February walks back until it exists.</summary>
-public sealed class BirthDateCheckerView(IItemSwitcher<int> daySwitcher, Button? continueButton = null) : IView<BirthDateCheckerViewModel>
+public sealed class BirthDateCheckerView(IItemSwitcher<int> daySwitcher, Button? continueButton = null)
+    : IView<BirthDateCheckerViewModel>
 {
     public void Show(BirthDateCheckerViewModel viewModel)
     {

@@ -6,7 +6,8 @@ using Sprindle.Utils.Switcher.Interfaces;
 namespace Sprindle.ParentalZone.BirthDateUI;
 
 /// <summary>Steps round and round through the values of one part of a date.</summary>
-public abstract class DateSwitcherComponent(IText text, Func<int, string> nameOf) : ItemSwitcherComponent<int>(new Renderer(text, nameOf))
+public abstract class DateSwitcherComponent(IText text, Func<int, string> nameOf)
+    : ItemSwitcherComponent<int>(new Renderer(text, nameOf))
 {
     protected abstract IEnumerable<int> Values { get; }
 

@@ -10,7 +10,8 @@ public interface ICharacterSelector
 
 /// <summary>Selects the hero that a carousel comes to rest on.</summary>
 /// <param name="characters">By the ids of the carousel's items.</param>
-public sealed class CharacterIndexSelector(HorizontalScrollLerp scroll, CharacterType[] characters) : Component, ICharacterSelector
+public sealed class CharacterIndexSelector(HorizontalScrollLerp scroll, CharacterType[] characters)
+    : Component, ICharacterSelector
 {
     public event Action<CharacterType>? OnCharacterSelected;
 
@@ -23,7 +24,8 @@ public sealed class CharacterIndexSelector(HorizontalScrollLerp scroll, Characte
 
 public sealed class CharacterToggle(Toggle toggle, CharacterType character) : ItemToggle<CharacterType>(toggle, character);
 
-public sealed class CharacterToggleGroup(IReadOnlyList<CharacterToggle> toggles) : ItemToggleGroup<CharacterType>(toggles), ICharacterSelector
+public sealed class CharacterToggleGroup(IReadOnlyList<CharacterToggle> toggles)
+    : ItemToggleGroup<CharacterType>(toggles), ICharacterSelector
 {
     public event Action<CharacterType>? OnCharacterSelected
     {

@@ -10,7 +10,8 @@ public abstract class BaseLanguageSetter(IItemSwitchedNotifier<string> languages
         Subscribe(() => languages.OnItemSwitched += SetLanguage, () => languages.OnItemSwitched -= SetLanguage);
 }
 
-public sealed class ChildLanguageSetter(IItemSwitchedNotifier<string> languages, IChildInfo childInfo) : BaseLanguageSetter(languages)
+public sealed class ChildLanguageSetter(IItemSwitchedNotifier<string> languages, IChildInfo childInfo)
+    : BaseLanguageSetter(languages)
 {
     public override void SetLanguage(string language) => childInfo.Child.Language = language;
 }

@@ -21,7 +21,8 @@ public sealed record NameInputData(IPresenter<NameCheckerOutputData> Presenter, 
 
 public static class NameCheckerUseCase
 {
-    public static void Execute(NameInputData input) => input.Presenter.Present(new(input.Name, RegexUtilities.IsValidName(input.Name)));
+    public static void Execute(NameInputData input) =>
+        input.Presenter.Present(new(input.Name, RegexUtilities.IsValidName(input.Name)));
 }
 
 public sealed class NameCheckerController(TextField nameInputField, NameCheckerPresenter presenter) : Component
@@ -52,5 +53,6 @@ public sealed class NameSetter(INameChecker nameChecker, IChildInfo childInfo) :
 {
     public void SetName(string childName) => childInfo.Child.Name = childName;
 
-    protected override void Enabled() => Subscribe(() => nameChecker.OnNameChanged += SetName, () => nameChecker.OnNameChanged -= SetName);
+    protected override void Enabled() =>
+        Subscribe(() => nameChecker.OnNameChanged += SetName, () => nameChecker.OnNameChanged -= SetName);
 }

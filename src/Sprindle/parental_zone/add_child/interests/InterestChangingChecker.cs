@@ -21,7 +21,8 @@ public sealed class InterestChangingCheckerUseCase(ISurvey survey)
 
 /// <summary>Checks the choice when the list is made, and at every change.</summary>
 public sealed class InterestChangingCheckerActivator(
-    IChildInfo childInfo, IInterestListPreparation preparation, IPresenter<InterestChangingCheckerOutputData> presenter) : Component
+    IChildInfo childInfo, IInterestListPreparation preparation, IPresenter<InterestChangingCheckerOutputData> presenter)
+    : Component
 {
     private ISurvey? _interestSurvey;
     private InterestChangingCheckerUseCase _useCase = null!;
@@ -42,7 +43,8 @@ public sealed class InterestChangingCheckerActivator(
 }
 
 /// <summary>On the button that leads on from the interests. It slides in once one is selected.</summary>
-public sealed class InterestChangingCheckerPresenter(Translation buttonText, IWindowChain windowChain, IWindow interestLoadingWindow)
+public sealed class InterestChangingCheckerPresenter(
+    Translation buttonText, IWindowChain windowChain, IWindow interestLoadingWindow)
     : Component, IPresenter<InterestChangingCheckerOutputData>
 {
     private bool _interestChanged;
@@ -79,7 +81,7 @@ public sealed class InterestChangingCheckerPresenter(Translation buttonText, IWi
     }
 }
 
-/// <summary>Reports a changed choice as the personalising starts: first the interests that were kept, then the new ones.</summary>
+/// <summary>Reports a changed choice as the personalising starts: first what was kept, then what is new.</summary>
 public sealed class InterestLog(IWindow interestLoadingWindow, IChildInfo childInfo, IInterestListPreparation preparation)
     : WindowEvent(interestLoadingWindow)
 {

@@ -32,7 +32,8 @@ public sealed class InterestListPreparationController(
 }
 
 /// <summary>One interest in the list: its toggle selects the answer.</summary>
-public sealed class PreferableInterest(Image picture, Label topicText, Toggle toggle, PreferableInterestSelectorEffect effect) : Component
+public sealed class PreferableInterest(Image picture, Label topicText, Toggle toggle, PreferableInterestSelectorEffect effect)
+    : Component
 {
     private IAnswer? _answer;
 

@@ -43,8 +43,8 @@ public sealed class InterestLoadingWaiter(IWindow interestLoadingWindow, IIntere
     }
 }
 
-public sealed class InterestIconGroupCreatorPresenter(InterestIconGroupCreatorUseCase useCase, IReadOnlyList<InterestMovingView> strips)
-    : IInterestLoadingActivator
+public sealed class InterestIconGroupCreatorPresenter(
+    InterestIconGroupCreatorUseCase useCase, IReadOnlyList<InterestMovingView> strips) : IInterestLoadingActivator
 {
     public void Activate()
     {
@@ -81,5 +81,7 @@ public sealed class InterestMovingView(ItemFactory<PicturePresenter> pictureSett
 public sealed class WindowLoadingSwitcher(IWindowChain windowChain, ILoadingNotifier notifier) : Component
 {
     protected override void Enabled() =>
-        Subscribe(() => notifier.OnLoadingCompleted += windowChain.OpenNext, () => notifier.OnLoadingCompleted -= windowChain.OpenNext);
+        Subscribe(
+            () => notifier.OnLoadingCompleted += windowChain.OpenNext,
+            () => notifier.OnLoadingCompleted -= windowChain.OpenNext);
 }

@@ -60,6 +60,8 @@ public abstract class PictureStrip : Component
 
     private float PlaceOf(Node item) => Node.LocalPosition.X + item.LocalPosition.X;
 
+    private int SideOf(Node item) => PlaceOf(item) > Tolerance * _distance ? 1 : -1;
+
     private void Step(float share) => Node.MoveLocalBy(new(Direction * _distance * share, 0), Duration * share)
         .Eased(Ease.Linear).OnComplete(EndStep).Replacing(ref _moveTweener);
 
@@ -80,7 +82,7 @@ public abstract class PictureStrip : Component
         var (shown, first) = (popping.Get<PicturePresenter>(), _objects[0].Get<PicturePresenter>());
         (shown.Picture, first.Picture) = (first.Picture, shown.Picture);
         foreach (var item in _objects.Where(item => item != popping))
-            item.MoveLocalBy(new(PlaceOf(item) > Tolerance * _distance ? _distance / 2 : -_distance / 2, 0), Duration).Eased(Ease.Linear);
+            item.MoveLocalBy(new(SideOf(item) * _distance / 2, 0), Duration).Eased(Ease.Linear);
 
         // An odd row has a picture in the very middle, so its gap opens half a place to the right.
         popping.LocalPosition += new Vector2(_objects.Count % 2 * _distance / 2 - PlaceOf(popping), 0);

@@ -6,7 +6,8 @@ namespace Sprindle.Server.OnBoarding;
 /// <summary>When the onboarding ends, stores its child, registers it and lets go of the entry.</summary>
 public sealed class ServerChildInfo(IChildInfo childInfo, IOnBoardingFinish finish) : Component
 {
-    protected override void Enabled() => Subscribe(() => finish.OnBoardingFinished += Save, () => finish.OnBoardingFinished -= Save);
+    protected override void Enabled() =>
+        Subscribe(() => finish.OnBoardingFinished += Save, () => finish.OnBoardingFinished -= Save);
 
     private void Save()
     {
