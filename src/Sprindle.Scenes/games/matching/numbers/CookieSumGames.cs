@@ -1,0 +1,57 @@
+using Sprindle.Games.Info;
+using Sprindle.Games.MatchingMechanic;
+using Sprindle.Games.MatchingMechanic.MatchingAdditionCookie;
+using Sprindle.Games.MechanicLoading.Interfaces;
+using static Sprindle.Scenes.NumberKit;
+
+namespace Sprindle.Scenes;
+
+/// <summary>Two plates of cookies to add together.</summary>
+public static class CookieSumGames
+{
+    private const int FullPlate = 10;
+
+    private static readonly GameKind Kind = new("Cookie addition", GameType.MissingNumber, Categories.Sums, Line("cookie-sums"));
+
+    private static readonly Template[] Helpings = [.. Enumerable.Range(1, FullPlate).Select(count =>
+        new Template(() => Pips(count, 236, size => Kit.Picture(Words.Get("cookie").Picture, size * 1.1f))))];
+
+    [Games]
+    private static IEnumerable<GameEntry> Rows() =>
+    [
+        Kind.Game("Cookie Sums to 5", Suits.Older, new(Palette.Sky, "cookie", "1+2"), () => Board(2, 5)),
+        Kind.Game("Cookie Sums to 10", Suits.Oldest, new(Palette.Pink, "cookie", "4+3"), () => Board(5, 10)),
+        Kind.Game("Cookie Sums to 20", Suits.Grade, new(Palette.Leaf, "cookie", "9+6"), () => Board(11, 20)),
+    ];
+
+    private static Node Board(int min, int max)
+    {
+        var board = new MatchingBoard(1240, 540);
+        var slots = board.Add(new SlotsInstantiater([new(() => MatchingBoard.Slot(), board.Place(476, 56))]));
+        var tile = board.NumberTiles();
+        var spare = max > 5 ? 3 : 2;
+
+        IMechanicAsset Round(int sum)
+        {
+            var first = Run.Current.Random.Next(Math.Max(1, sum - FullPlate), Math.Min(FullPlate, sum - 1) + 1);
+            var wrong = WrongNumbers.Draw(spare, Math.Max(1, sum - 3), Math.Min(max, sum + 3), [sum]);
+            return board.Mixed(new MatchingAsset(
+                board.Scenery(() => new Node("Sum")
+                {
+                    Plate(first).At(-420, 56), Sign("+", "signs/plus").At(-194, 56),
+                    Plate(sum - first).At(32, 56), Sign("=", "signs/equals").At(284, 56),
+                }),
+                slots,
+                board.Deal(tile, Listed([sum, .. wrong]), spare + 1)));
+        }
+
+        return board.Narrated(board.Rounds(Draw(Math.Min(5, max - min + 1), min, max).Select(Round)), slots);
+    }
+
+    private static Node Plate(int cookies)
+    {
+        var plate = Kit.Disc(350, Color.Hex(0xBFE4FF)).With(Kit.Disc(316, Color.White)).Speaks(asked: true, Said(cookies));
+        var addend = new ItemValueSlot("", $"{cookies}") { CanDropItem = false };
+        return new("Plate") { plate, Numeral(cookies, 140).At(0, -248), addend, new CookieInstantiater(addend, Helpings, plate), Grows() };
+    }
+}

@@ -1,0 +1,15 @@
+using Sprindle.Games.MatchingMechanic.Interfaces;
+
+namespace Sprindle.Games.MatchingMechanic.MatchingTensAndOnes;
+
+/// <summary>Each round's right number, and then others of a range.</summary>
+public sealed class ValueProvider(IReadOnlyList<int> values, int minRandom = 11, int maxRandom = 20) : IValueProvider<int[]>
+{
+    private int _currentIndex;
+
+    public int[] GetValue(int count)
+    {
+        var right = values[_currentIndex++];
+        return [right, .. WrongNumbers.Draw(count - 1, minRandom, maxRandom, [right], mayRepeat: true)];
+    }
+}
