@@ -28,13 +28,13 @@ public sealed class FirstMoveTutorial(Node hand, Node board) : TutorialShower(ha
     {
         var moves = from slot in board.FindAllBelow<ItemSlot>()
                     from item in board.FindAllBelow<MatchingItem>()
-                    where item.Equals(slot.Id)
+                    where slot.CanDropItem && item.Equals(slot.Id)
                     select (item, slot);
         if (moves.FirstOrDefault() is not ({ } piece, { } place))
             return;
 
         StartPosition = piece.Node.Position;
-        Move(place.Position);
+        Move(place.Transform.Position);
     }
 
     private void Pass()

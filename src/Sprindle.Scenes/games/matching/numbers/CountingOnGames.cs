@@ -52,11 +52,11 @@ public static class CountingOnGames
         return new("Start")
         {
             Kit.Patch(Cell, Cell, Palette.Cream, 36).With(Numeral(number, Cell)).Speaks(asked: true, Line("count-on"), Said(number)),
-            new Node("Frog").At(0, 190).With(Kit.Picture(Words.Get("frog").Picture, 170), new Reacts<ItemDropSignal>(frog =>
+            new Node("Frog").At(0, 178).With(Kit.Picture("counting/frog", 190), new Reacts<ItemDropSignal>(frog =>
             {
                 var body = frog.Children[0];
                 frog.MoveLocalXTo(++hops * Pitch, 0.4f);
-                body.Sequence().Append(body.MoveLocalYTo(50, 0.2f)).Append(body.MoveLocalYTo(0, 0.2f).Eased(Ease.InQuad));
+                body.Sequence().Append(body.MoveLocalYTo(44, 0.2f)).Append(body.MoveLocalYTo(0, 0.2f).Eased(Ease.InQuad));
             })),
         };
     }

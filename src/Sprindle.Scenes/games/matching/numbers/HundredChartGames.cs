@@ -12,10 +12,12 @@ public static class HundredChartGames
 {
     private const float Tile = 132;
 
+    private static readonly Color Lilac = Color.Hex(0xD9C9FF);
+
     private static readonly GameKind Kind = new("Hundred chart", GameType.MissingNumber, Categories.NumberOrder, Line("chart"));
 
     private static readonly string[]
-        Farm = ["pig", "chick", "cow", "frog", "cat"],
+        Farm = ["pig", "chick", "dog", "frog", "cat"],
         Sea = ["crab", "whale", "octopus", "turtle", "starfish"],
         Wild = ["lion", "panda", "fox", "koala", "owl"];
 
@@ -57,13 +59,13 @@ public static class HundredChartGames
             .With(Numeral(number, size.Y * 0.88f)).Speaks(asked: false, Said(number));
 
     private static HundredChartAssetData Entry(string animal, Vector2 cell, Node slots) => new(
-        new(() => Kit.Patch(282, Tile + 10, Palette.Sun, 32).Named(animal).With(
+        new(() => Kit.Patch(282, Tile + 10, Lilac, 32).Named(animal).With(
             Image.HitArea(),
             Kit.Picture(Words.Get(animal).Picture, 116).At(-70, 0),
             Kit.Slot(Tile - 8, Tile - 8).At(68, 0).As(out var place),
             new ItemSlot(place),
             Grows())),
-        new(() => Kit.Patch(cell.X - 6, cell.Y - 6, Palette.Sun, 16).With(
+        new(() => Kit.Patch(cell.X - 6, cell.Y - 6, Lilac, 16).With(
             Image.HitArea(),
             Kit.Picture(Words.Get(animal).Picture, cell.Y - 8),
             new Hider(() => slots.FindNode(animal)!.Get<ItemSlot>()))));

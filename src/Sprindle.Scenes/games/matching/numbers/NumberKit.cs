@@ -10,6 +10,9 @@ namespace Sprindle.Scenes;
 /// <summary>What the boards of the number games are made of.</summary>
 public static class NumberKit
 {
+    /// <summary>A hint inside a dashed place.</summary>
+    public static readonly Color Faint = Color.Hex(0xB89E6E);
+
     private static readonly Vector2[] Corners = [new(-1, 1), new(1, -1), new(1, 1), new(-1, -1)];
 
     public static string Line(string id) => $"counting/{id}";
@@ -66,7 +69,7 @@ public static class NumberKit
 
     /// <summary>A dashed place that asks the round's question in its turn.</summary>
     public static Node Question(float size, string line) => MatchingBoard.Slot(size, size).With(
-        new Node("Question").Sized(size).With(Kit.Letters("?", size * 0.6f, Palette.Sand)).Speaks(asked: true, Line(line)));
+        new Node("Question").Sized(size).With(Kit.Letters("?", size * 0.6f, Faint)).Speaks(asked: true, Line(line)));
 
     /// <summary>Tiles for the tray that say their number when lifted.</summary>
     public static MechanicAsset<MatchingItem> NumberTiles(

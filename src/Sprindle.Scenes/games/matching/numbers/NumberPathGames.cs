@@ -12,7 +12,7 @@ namespace Sprindle.Scenes;
 /// <summary>A winding path to pave with numbers, along which an animal then runs to its dinner.</summary>
 public static class NumberPathGames
 {
-    private const float Stone = 140, RowHeight = 240, Shift = 60;
+    private const float Stone = 140, RowHeight = 240, Shift = 76;
 
     private static readonly GameKind Kind = new("Number path", GameType.MissingNumber, Categories.Counting, Line("path"));
 
@@ -37,10 +37,10 @@ public static class NumberPathGames
         var board = new MatchingBoard(1260, 540, new GridLayout(5, new(Stone + 38, Stone + 30)));
         Vector2[] stones = [.. Enumerable.Range(0, path.Length).Select(path.PlaceOf)];
         var turn = stones[path.RowLength - 1].X;
-        Vector2[] road = [new(-530, RowHeight / 2), new(turn, RowHeight / 2), new(turn, -RowHeight / 2), new(-530, -RowHeight / 2)];
+        Vector2[] road = [new(-510, RowHeight / 2), new(turn, RowHeight / 2), new(turn, -RowHeight / 2), new(-510, -RowHeight / 2)];
         board.Card.With(
             Kit.Patch(1220, 500, Color.Hex(0xC6EDB0), 28),
-            new Node("Road") { new Engine.Line(Stone + 30, road) { Color = Color.Hex(0xF7DFA8) } },
+            new Node("Road") { new Engine.Line(Stone + 30, road) { Color = Color.Hex(0xEFC98A) } },
             new Node("Stones") { new GridLayout(path.RowLength, new(path.Pitch, RowHeight)) { CentersLastLine = true } }
                 .At(Shift, 0).As(out var grid));
         board.Add(Trail(stones).At(board.Card.AnchoredPosition));
@@ -51,8 +51,8 @@ public static class NumberPathGames
         IMechanicAsset Round(int start, int index)
         {
             var stone = new MechanicAsset<ItemSlot>(() => MatchingBoard.Slot(Stone, Stone).Having<ItemSlot>(out var slot).With(
-                Shows(slot, place => path.HasDots ? Dots(start + place, Stone * 0.8f, Color.Hex(0xA88B5A))
-                    : place == 0 ? Numeral(start, Stone, Color.Hex(0xC9B388)) : new("Blank"))), grid);
+                Shows(slot, place => path.HasDots ? Dots(start + place, Stone * 0.8f, Faint)
+                    : place == 0 ? Numeral(start, Stone, Faint) : new("Blank"))), grid);
             slots = board.Add(new SlotsByOrderInstantiater([.. Enumerable.Repeat(stone, path.Length)]) { RowCount = path.RowLength });
             return board.Shuffled(new MatchingAsset(
                 slots,
@@ -69,7 +69,7 @@ public static class NumberPathGames
     {
         Node[] points = [.. stones.Zip(stones[1..], (from, to) =>
             new Node("Point").At(from.Y == to.Y ? (from + to) / 2 : new(from.X, 0)))];
-        var dots = new DotsAnimator(new(() => new Node("Dot") { Kit.Disc(20, Palette.Orange).With(new PopIn(0.3f)) }))
+        var dots = new DotsAnimator(new(() => new Node("Dot") { Kit.Disc(20, Color.White).With(new PopIn(0.3f)) }))
         { CreateOnStart = false, ScaleDuration = 0.25f, ShowScale = 1.8f };
         return new Node("Trail") { points, dots, new DotsAnimationStarter(dots, points) };
     }
@@ -77,15 +77,22 @@ public static class NumberPathGames
     private static Node Walk((string Animal, string Dinner) walker, Vector2[] road) => new("Walk")
     {
         Kit.Picture(Words.Get(walker.Dinner).Picture, 130).At(road[^1]).With(new PopIn()),
-        Kit.Picture(Words.Get(walker.Animal).Picture, 160).At(road[0]).Ordered(10).With(new PopIn(), new Reacts<LevelCompletedSignal>(
-            animal => animal.MoveAlong(road[1..^1].Append(road[^1] + new Vector2(110, 0)).Select(animal.Parent!.ToWorld), 1))),
+        // The animals are drawn facing left, which is the way back.
+        Kit.Picture(Words.Get(walker.Animal).Picture, 150).At(road[0]).Scaled(-1, 1).Ordered(10)
+            .With(new PopIn(), new Reacts<LevelCompletedSignal>(animal => RunAlong(animal, road))),
     };
+
+    private static void RunAlong(Node animal, Vector2[] road)
+    {
+        animal.MoveAlong(road[1..^1].Append(road[^1] + new Vector2(110, 0)).Select(animal.Parent!.ToWorld), 1).Eased(Ease.Linear);
+        animal.Timer(0.5f, () => animal.Scaled(1));
+    }
 
     /// <summary>Two rows of stones: there and back.</summary>
     private sealed record Path(int Length, int Step, bool HasDots = false)
     {
         public int RowLength => (Length + 1) / 2;
-        public float Pitch => Length > 6 ? 204 : 300;
+        public float Pitch => Length > 6 ? 200 : 320;
 
         public Vector2 PlaceOf(int stone) => stone < RowLength
             ? new(Shift + (stone - (RowLength - 1) / 2f) * Pitch, RowHeight / 2)
