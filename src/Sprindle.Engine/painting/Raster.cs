@@ -78,7 +78,7 @@ public sealed class Raster : IDisposable
 
             var area = AreaOf(tile);
             if (history is not null && HasChanged(area))
-                replaced.Add(StoredTile.Take(tile, Settled, Width, area));
+                replaced.Add(new(Settled, Width, area));
             Accept(area);
             _isUnsettled[tile] = false;
         }
@@ -121,7 +121,7 @@ public sealed class Raster : IDisposable
     /// <summary>Puts stored tiles back, and returns those that they replace.</summary>
     internal List<StoredTile> Exchange(List<StoredTile> tiles)
     {
-        var replaced = tiles.ConvertAll(tile => StoredTile.Take(tile.Index, Pixels, Width, tile.Area));
+        var replaced = tiles.ConvertAll(tile => new StoredTile(Pixels, Width, tile.Area));
         foreach (var tile in tiles)
         {
             tile.Restore(Pixels, Width);
@@ -165,6 +165,18 @@ internal static class Pixel
     /// <summary>The pixel under a point that is measured from the middle of a picture, y up.</summary>
     public static (int X, int Y) At(Vector2 point, int width, int height) =>
         ((int)MathF.Floor(point.X) + width / 2, height - 1 - ((int)MathF.Floor(point.Y) + height / 2));
+
+    public static bool IsFlat(ReadOnlySpan<uint> page, int pageWidth, SKRectI area, out uint pixel)
+    {
+        pixel = page[area.Top * pageWidth + area.Left];
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            if (page.Slice(y * pageWidth + area.Left, area.Width).ContainsAnyExcept(pixel))
+                return false;
+        }
+
+        return true;
+    }
 
     public static Vector4 From(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 

@@ -64,26 +64,13 @@ public sealed class RasterView : Graphic
 
     protected override void Destroyed() => Raster = null;
 
-    private static bool IsFlat(Raster raster, SKRectI area, out uint pixel)
-    {
-        var pixels = raster.Pixels;
-        pixel = pixels[area.Top * raster.Width + area.Left];
-        for (var y = area.Top; y < area.Bottom; y++)
-        {
-            if (pixels.Slice(y * raster.Width + area.Left, area.Width).ContainsAnyExcept(pixel))
-                return false;
-        }
-
-        return true;
-    }
-
     /// <summary>The mean of two pixels, all four channels at once.</summary>
     private static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Tile Prepare(Raster raster, SKRectI area, int step)
     {
-        if (IsFlat(raster, area, out var flat))
+        if (Pixel.IsFlat(raster.Pixels, raster.Width, area, out var flat))
             return new(null, Pixel.ToColor(flat));
 
         var (side, width) = (Side / step, raster.Width);

@@ -1,9 +1,7 @@
-using SkiaSharp;
-
 namespace Sprindle.Engine;
 
 /// <summary>The last steps of a painting. A step keeps only the tiles that it changed.</summary>
-public sealed class UndoHistory(Raster raster, int capacity)
+public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
 {
     private readonly List<List<StoredTile>> _done = [];
     private readonly List<List<StoredTile>> _undone = [];
@@ -19,12 +17,30 @@ public sealed class UndoHistory(Raster raster, int capacity)
 
     public void Redo() => Move(_undone, _done);
 
+    public void Dispose()
+    {
+        Drop(_done, _done.Count);
+        Drop(_undone, _undone.Count);
+    }
+
     internal void Add(List<StoredTile> step)
     {
-        _undone.Clear();
-        _done.Add(step);
-        if (_done.Count > capacity)
-            _done.RemoveAt(0);
+        Drop(_undone, _undone.Count);
+        Keep(_done, step);
+        Drop(_done, Math.Max(0, _done.Count - capacity));
+    }
+
+    private static void Keep(List<List<StoredTile>> steps, List<StoredTile> step)
+    {
+        steps.Add(step);
+        Task.Run(() => step.ForEach(tile => tile.Compress())).Forget();
+    }
+
+    private static void Drop(List<List<StoredTile>> steps, int oldest)
+    {
+        foreach (var tile in steps.Take(oldest).SelectMany(step => step))
+            tile.Dispose();
+        steps.RemoveRange(0, oldest);
     }
 
     private void Move(List<List<StoredTile>> from, List<List<StoredTile>> to)
@@ -33,54 +49,7 @@ public sealed class UndoHistory(Raster raster, int capacity)
             return;
 
         from.RemoveAt(from.Count - 1);
-        to.Add(raster.Exchange(step));
-    }
-}
-
-/// <summary>A tile put by. Paper and flat paint, which is most of a page, are kept as pairs of a pixel and a count.</summary>
-internal sealed class StoredTile(int index, SKRectI area, uint[] data)
-{
-    public int Index => index;
-
-    public SKRectI Area => area;
-
-    public long Bytes => data.Length * sizeof(uint);
-
-    public static StoredTile Take(int index, ReadOnlySpan<uint> page, int pageWidth, SKRectI area)
-    {
-        Span<uint> pixels = stackalloc uint[area.Width * area.Height];
-        for (var y = 0; y < area.Height; y++)
-            page.Slice((area.Top + y) * pageWidth + area.Left, area.Width).CopyTo(pixels[(y * area.Width)..]);
-
-        Span<uint> runs = stackalloc uint[pixels.Length / 4];
-        var used = 0;
-        for (var rest = pixels; !rest.IsEmpty; used += 2)
-        {
-            if (used + 2 > runs.Length)
-                return new(index, area, pixels.ToArray());
-
-            var length = rest.IndexOfAnyExcept(rest[0]) is >= 0 and var end ? end : rest.Length;
-            (runs[used], runs[used + 1]) = (rest[0], (uint)length);
-            rest = rest[length..];
-        }
-
-        return new(index, area, runs[..used].ToArray());
-    }
-
-    public void Restore(Span<uint> page, int pageWidth)
-    {
-        Span<uint> pixels = stackalloc uint[area.Width * area.Height];
-        if (data.Length == pixels.Length)
-        {
-            data.CopyTo(pixels);
-        }
-        else
-        {
-            for (int run = 0, start = 0; run < data.Length; start += (int)data[run + 1], run += 2)
-                pixels.Slice(start, (int)data[run + 1]).Fill(data[run]);
-        }
-
-        for (var y = 0; y < area.Height; y++)
-            pixels.Slice(y * area.Width, area.Width).CopyTo(page[((area.Top + y) * pageWidth + area.Left)..]);
+        Keep(to, raster.Exchange(step));
+        step.ForEach(tile => tile.Dispose());
     }
 }

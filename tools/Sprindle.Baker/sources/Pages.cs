@@ -6,7 +6,7 @@ namespace Sprindle.Baker;
 /// <summary>Colouring pages: from one drawing of filled areas, its outline, its region picture and its icons.</summary>
 public sealed class Pages(string folder) : ISource
 {
-    private const int Side = 2048, IconSide = 330, LineWidth = 20;
+    private const int Side = 2048, OutlineSide = 1024, IconSide = 330, LineWidth = 20;
     private const int FirstOwnCode = 100, PaperCode = 254;
     private static readonly SKColor Ink = new(0x3B, 0x2A, 0x5A);
     private static readonly string[] ShapeNames = ["path", "rect", "circle", "ellipse", "polygon", "polyline", "line"];
@@ -15,11 +15,11 @@ public sealed class Pages(string folder) : ISource
 
     public IEnumerable<Recipe> Recipes() =>
         from file in Recipe.Files(folder, "svg")
-        select new Recipe(file.Path, () => Recipe.Stamp(file.Path), () => Bake($"pages/{file.Id}", XElement.Load(file.Path)));
+        select new Recipe(file.Path, () => $"{OutlineSide} {Recipe.Stamp(file.Path)}", () => Bake($"pages/{file.Id}", XElement.Load(file.Path)));
 
     public static IEnumerable<Baked> Bake(string id, XElement drawing)
     {
-        yield return Encode($"{id}/outline", Outline(drawing, Side));
+        yield return Encode($"{id}/outline", Outline(drawing, OutlineSide));
         yield return Encode($"{id}/region", Region(drawing));
         yield return Encode($"{id}/lines", Outline(drawing, IconSide));
         yield return Encode($"{id}/icon", Paint(drawing, IconSide, paper: "#fff", line: $"#{Ink.ToString()[3..]}", (shape, role) => role switch

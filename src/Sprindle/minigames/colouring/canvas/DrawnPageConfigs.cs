@@ -13,10 +13,11 @@ public abstract class AdvancedPageConfig : PageConfig
 
     public override async Task<Vector2> GetSize()
     {
-        if ((await OutlineTexture() ?? StartImageTexture) is { } picture)
-            return picture.Size;
+        // The areas must match the paint pixel for pixel; the outline is only stretched over it.
         if (await RegionTexture() is { } regions)
             return new(regions.Width, regions.Height);
+        if ((await OutlineTexture() ?? StartImageTexture) is { } picture)
+            return picture.Size;
 
         Logbook.Warning($"{Name}: one of Outline, StartImage or Region picture must be set");
         return Vector2.One;
