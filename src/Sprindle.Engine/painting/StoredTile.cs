@@ -1,83 +1,83 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Sprindle.Engine;
 
-/// <summary>
-/// A tile put by for undoing. One of a single colour takes no room; any other is copied at once and compressed later, on any
-/// thread. The copy is native memory, so that a dropped step is given back without waiting for the collector.
-/// </summary>
-internal sealed class StoredTile : IDisposable
+/// <summary>A tile of a raster, put by. It is copied at once, and compressed later on another thread if it is to be kept.</summary>
+internal sealed class StoredTile
 {
-    private const int Quality = 1, Window = 16;
+    private const int Side = Raster.TileSize, Quality = 1, Window = 16;
 
     private readonly Lock _lock = new();
-    private readonly uint _flat;
-    private SKData? _data;
-    private bool _isCompressed;
+    private readonly Raster _raster;
+    private readonly ArrayPool<uint> _pool;
+    private uint[]? _pixels;
+    private byte[] _compressed = [];
 
-    public StoredTile(ReadOnlySpan<uint> page, int pageWidth, SKRectI area)
+    public StoredTile(Raster raster, SKRectI area, ArrayPool<uint> pool)
     {
-        Area = area;
-        if (Pixel.IsFlat(page, pageWidth, area, out _flat))
-            return;
-
-        _data = SKData.Create(Length);
-        var pixels = MemoryMarshal.Cast<byte, uint>(_data.Span);
+        (_raster, Area, _pool, _pixels) = (raster, area, pool, pool.Rent(Side * Side));
+        var page = raster.Pixels;
         for (var y = 0; y < area.Height; y++)
-            page.Slice((area.Top + y) * pageWidth + area.Left, area.Width).CopyTo(pixels[(y * area.Width)..]);
+            Row(page, y).CopyTo(_pixels.AsSpan(y * Side));
     }
 
     public SKRectI Area { get; }
 
-    public long Bytes
-    {
-        get
-        {
-            lock (_lock)
-                return _data?.Size ?? 0;
-        }
-    }
+    /// <summary>Empty once it is compressed.</summary>
+    public ReadOnlySpan<uint> Pixels => _pixels;
 
-    private int Length => Area.Width * Area.Height * sizeof(uint);
+    public long Bytes => Pixels.Length * sizeof(uint) + _compressed.Length;
+
+    public bool IsStillOnPage()
+    {
+        var page = _raster.Pixels;
+        for (var y = 0; y < Area.Height; y++)
+        {
+            if (!Row(page, y).SequenceEqual(Pixels.Slice(y * Side, Area.Width)))
+                return false;
+        }
+
+        return true;
+    }
 
     public void Compress()
     {
-        Span<byte> packed = stackalloc byte[Length];
+        Span<byte> packed = stackalloc byte[Side * Side * sizeof(uint)];
         lock (_lock)
         {
-            if (_data is null || _isCompressed || !BrotliEncoder.TryCompress(_data.Span, packed, out var length, Quality, Window))
+            if (!BrotliEncoder.TryCompress(MemoryMarshal.AsBytes(Pixels), packed, out var length, Quality, Window))
                 return;
 
-            _data.Dispose();
-            (_data, _isCompressed) = (SKData.CreateCopy(packed[..length]), true);
+            _compressed = packed[..length].ToArray();
+            Discard();
         }
     }
 
-    public void Restore(Span<uint> page, int pageWidth)
+    public void Restore()
     {
-        Span<uint> pixels = stackalloc uint[Area.Width * Area.Height];
+        Span<uint> pixels = stackalloc uint[Side * Side];
         lock (_lock)
         {
-            if (_data is null)
-                pixels.Fill(_flat);
-            else if (_isCompressed)
-                BrotliDecoder.TryDecompress(_data.Span, MemoryMarshal.AsBytes(pixels), out _);
+            if (_pixels is null)
+                BrotliDecoder.TryDecompress(_compressed, MemoryMarshal.AsBytes(pixels), out _);
             else
-                _data.Span.CopyTo(MemoryMarshal.AsBytes(pixels));
+                Pixels.CopyTo(pixels);
         }
 
+        var page = _raster.Pixels;
         for (var y = 0; y < Area.Height; y++)
-            pixels.Slice(y * Area.Width, Area.Width).CopyTo(page[((Area.Top + y) * pageWidth + Area.Left)..]);
+            pixels.Slice(y * Side, Area.Width).CopyTo(Row(page, y));
     }
 
-    public void Dispose()
+    /// <summary>Gives the plain copy back for another tile to use.</summary>
+    public void Discard()
     {
-        lock (_lock)
-        {
-            _data?.Dispose();
-            _data = null;
-        }
+        _pool.Return(_pixels!);
+        _pixels = null;
     }
+
+    private Span<uint> Row(Span<uint> page, int y) => page.Slice((Area.Top + y) * _raster.Width + Area.Left, Area.Width);
 }

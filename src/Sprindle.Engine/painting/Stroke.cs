@@ -86,8 +86,8 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         var runs = Regions?.AreaAround(start.X, start.Y) ?? [.. Enumerable.Range(0, raster.Height).Select(y => (y, 0, raster.Width))];
         foreach (var (y, left, right) in runs)
         {
+            raster.Open(new(left, y, right, y + 1));
             pixels.Slice(y * raster.Width + left, right - left).Fill(paint);
-            raster.Touch(new(left, y, right, y + 1));
         }
     }
 
@@ -107,37 +107,49 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LineTo(Vector2 end)
+    {
+        var (min, max) = (Vector2.Min(_pen, end) - new Vector2(Radius), Vector2.Max(_pen, end) + new Vector2(Radius + 1));
+        var box = SKRectI.Intersect(new((int)min.X, (int)min.Y, (int)max.X, (int)max.Y), raster.Info.Rect);
+        if (!box.IsEmpty)
+            raster.Open(box);
+        for (var y = box.Top - box.Top % Raster.TileSize; y < box.Bottom; y += Raster.TileSize)
+        {
+            for (var x = box.Left - box.Left % Raster.TileSize; x < box.Right; x += Raster.TileSize)
+                Shade(raster.TileAt(x, y), box, end);
+        }
+
+        (_pen, _travelled) = (end, _travelled + Vector2.Distance(_pen, end));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Shade(int tile, SKRectI box, Vector2 end)
     {
         var (start, length, radius, width) = (_pen, Vector2.Distance(_pen, end), Radius, raster.Width);
         var way = length > 0 ? (end - start) / length : Vector2.UnitX;
-        var (min, max) = (Vector2.Min(start, end) - new Vector2(radius), Vector2.Max(start, end) + new Vector2(radius + 1));
-        var box = SKRectI.Intersect(new((int)min.X, (int)min.Y, (int)max.X, (int)max.Y), raster.Info.Rect);
-        Span<uint> pixels = raster.Pixels, settled = raster.Settled;
-        var nearness = raster.Nearness;
+        var pixels = raster.Pixels;
+        var under = raster.Under(tile);
+        var nearness = raster.Nearness(tile);
         var codes = _area is null ? default : Regions!.Codes;
+        box.Intersect(raster.AreaOf(tile));
         for (var y = box.Top; y < box.Bottom; y++)
         {
-            for (int x = box.Left, index = y * width + x; x < box.Right; x++, index++)
+            var inTile = y % Raster.TileSize * Raster.TileSize + box.Left % Raster.TileSize;
+            for (int x = box.Left, right = box.Right, onPage = y * width + x; x < right; x++, onPage++, inTile++)
             {
                 var (dx, dy) = (x + 0.5f - start.X, y + 0.5f - start.Y);
                 var (along, aside) = (dx * way.X + dy * way.Y, dx * way.Y - dy * way.X);
                 var beyond = along < 0 ? along : along > length ? along - length : 0;
                 var reach = MathF.Sqrt(beyond * beyond + aside * aside) / radius;
                 var near = (int)((1 - reach) * 255);
-                if (near <= nearness[index] || (!codes.IsEmpty && codes[index] != _area))
+                if (near <= nearness[inTile] || (!codes.IsEmpty && codes[onPage] != _area))
                     continue;
 
-                nearness[index] = (byte)near;
+                nearness[inTile] = (byte)near;
                 var dab = new Dab(this, x, y, reach, aside / radius, _travelled + along);
-                pixels[index] = Pixel.Pack(brush.Shade(Pixel.Unpack(settled[index]), dab));
+                pixels[onPage] = Pixel.Pack(brush.Shade(Pixel.Unpack(under[inTile]), dab));
             }
         }
-
-        if (!box.IsEmpty)
-            raster.Touch(box);
-        (_pen, _travelled) = (end, _travelled + length);
     }
 }
 

@@ -1,7 +1,7 @@
 namespace Sprindle.Engine;
 
 /// <summary>The last steps of a painting. A step keeps only the tiles that it changed.</summary>
-public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
+public sealed class UndoHistory(Raster raster, int capacity)
 {
     private readonly List<List<StoredTile>> _done = [];
     private readonly List<List<StoredTile>> _undone = [];
@@ -17,30 +17,18 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
 
     public void Redo() => Move(_undone, _done);
 
-    public void Dispose()
-    {
-        Drop(_done, _done.Count);
-        Drop(_undone, _undone.Count);
-    }
-
     internal void Add(List<StoredTile> step)
     {
-        Drop(_undone, _undone.Count);
+        _undone.Clear();
         Keep(_done, step);
-        Drop(_done, Math.Max(0, _done.Count - capacity));
+        if (_done.Count > capacity)
+            _done.RemoveAt(0);
     }
 
     private static void Keep(List<List<StoredTile>> steps, List<StoredTile> step)
     {
         steps.Add(step);
         Task.Run(() => step.ForEach(tile => tile.Compress())).Forget();
-    }
-
-    private static void Drop(List<List<StoredTile>> steps, int oldest)
-    {
-        foreach (var tile in steps.Take(oldest).SelectMany(step => step))
-            tile.Dispose();
-        steps.RemoveRange(0, oldest);
     }
 
     private void Move(List<List<StoredTile>> from, List<List<StoredTile>> to)
@@ -50,6 +38,5 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
 
         from.RemoveAt(from.Count - 1);
         Keep(to, raster.Exchange(step));
-        step.ForEach(tile => tile.Dispose());
     }
 }

@@ -124,7 +124,6 @@ public sealed class CanvasController : Component
             After(Frame.Delta, ClearCanvas);
     }
 
-    // Before this frame's input, so that the copy is not made in the frame that has just made an undo step.
     protected override void Update()
     {
         if (!_clearIsDue)
@@ -162,7 +161,6 @@ public sealed class CanvasController : Component
     private void ClosePage()
     {
         _store?.Dispose();
-        UndoManager?.Dispose();
         Painting?.Dispose();
         (_store, _backLayer.Raster, UndoManager) = (null, null, null);
     }

@@ -9,12 +9,12 @@ namespace Tintwell.Canvas;
 /// </summary>
 public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSize) : IDisposable
 {
-    private const int Quality = 100;
+    private const int Quality = 100, TilesPerFrame = 32;
 
     private readonly FileStore _files = FileStore.Current;
     private readonly string _paintingPath = page.OutlineSavePath, _iconPath = page.IconSavePath;
     private readonly ManualResetEventSlim _isIdle = new(true);
-    private SKBitmap? _copy;
+    private RasterCopy? _copy;
     private bool _isDue;
 
     public event Action? Saved;
@@ -46,13 +46,14 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
 
     public void RequestSave() => _isDue = true;
 
-    /// <summary>Starts the save that is due, unless the last is still being encoded.</summary>
+    /// <summary>Works towards the save that is due, unless the last is still being encoded.</summary>
     public void Tick()
     {
-        if (!_isDue || !_isIdle.IsSet)
+        if (!_isDue || !_isIdle.IsSet || !(_copy ??= new(raster)).CatchUp(TilesPerFrame))
             return;
 
-        var copy = TakeCopy();
+        var copy = _copy.Pixels;
+        _isDue = false;
         _isIdle.Reset();
         Save().Forget();
 
@@ -67,8 +68,8 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     public void Dispose()
     {
         _isIdle.Wait();
-        if (_isDue)
-            Write(TakeCopy());
+        if (_isDue && (_copy ??= new(raster)).CatchUp())
+            Write(_copy.Pixels);
         _copy?.Dispose();
     }
 
@@ -76,13 +77,6 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     {
         using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, Quality);
         return jpeg.ToArray();
-    }
-
-    private SKBitmap TakeCopy()
-    {
-        _isDue = false;
-        raster.CopyTo(_copy ??= new(raster.Info));
-        return _copy;
     }
 
     private void Write(SKBitmap copy)
