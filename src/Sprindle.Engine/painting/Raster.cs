@@ -92,11 +92,9 @@ public sealed class Raster : IDisposable
     /// <summary>Makes an area ready to be changed, by putting by what it holds.</summary>
     internal void Open(SKRectI area)
     {
-        // A tile is drawn with a rim of its neighbours' pixels, so it changes with them.
-        var around = SKRectI.Intersect(SKRectI.Inflate(area, RasterView.Rim, RasterView.Rim), new(0, 0, Width, Height));
-        for (var y = around.Top / TileSize * TileSize; y < around.Bottom; y += TileSize)
+        for (var y = area.Top / TileSize * TileSize; y < area.Bottom; y += TileSize)
         {
-            for (var x = around.Left / TileSize * TileSize; x < around.Right; x += TileSize)
+            for (var x = area.Left / TileSize * TileSize; x < area.Right; x += TileSize)
             {
                 var tile = TileAt(x, y);
                 _versions[tile]++;

@@ -4,30 +4,26 @@ using SkiaSharp;
 
 namespace Sprindle.Engine;
 
-/// <summary>Shows a raster around its node's origin, a pixel to the unit. Only tiles that changed are made ready anew.</summary>
+/// <summary>Shows a raster around its node's origin, a pixel to the unit. Only tiles that changed go to the graphics card.</summary>
 public sealed class RasterView : Graphic
 {
-    /// <summary>Pixels of its neighbours that a tile's picture takes in, so that smoothing leaves no seam.</summary>
-    internal const int Rim = 2;
-
-    private const int Side = Raster.TileSize + 2 * Rim;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly uint[] _buffer = new uint[Side * Side];
-    private Tile[] _tiles = [];
+    private readonly uint[] _buffer = new uint[Raster.TileSize * Raster.TileSize];
+    private (SKSurface Surface, GRContext? Graphics, int Step)? _shown;
+    private int?[] _versions = [];
 
     public Raster? Raster
     {
         get;
         set
         {
-            Array.ForEach(_tiles, tile => tile.Picture?.Dispose());
-            (field, _tiles) = (value, new Tile[value?.TileCount ?? 0]);
+            _shown?.Surface.Dispose();
+            (field, _shown) = (value, null);
         }
     }
 
-    /// <summary>How many tiles have been made ready for drawing so far.</summary>
+    /// <summary>How many tiles have been sent for drawing so far.</summary>
     public int TilesRefreshed { get; private set; }
 
     protected internal override Rect? Bounds => null;
@@ -39,27 +35,24 @@ public sealed class RasterView : Graphic
 
         // On most screens the page is shown at half its size or less, and a quarter of the pixels will do.
         var step = painter.PixelScale <= 0.6f ? 2 : 1;
-        painter.Canvas.Scale(1, -1);
-        painter.Canvas.Translate(-raster.Width / 2f, -raster.Height / 2f);
-        for (var index = 0; index < _tiles.Length; index++)
+        var surface = SurfaceFor(raster, painter.Graphics, step);
+        for (var tile = 0; tile < _versions.Length; tile++)
         {
-            ref var tile = ref _tiles[index];
-            var area = raster.AreaOf(index);
-            if (tile.Version != raster.VersionOf(index) || tile.Step != step)
-            {
-                tile.Picture?.Dispose();
-                tile = Prepare(raster, area, step) with { Version = raster.VersionOf(index), Step = step };
-                TilesRefreshed++;
-            }
+            if (_versions[tile] == raster.VersionOf(tile))
+                continue;
 
-            var paint = painter.Fill(tile.Flat.WithAlpha(tile.Flat.A * Alpha));
-            paint.IsAntialias = false;
-            var inside = SKRect.Create(Rim / step, Rim / step, (float)area.Width / step, (float)area.Height / step);
-            if (tile.Picture is not null)
-                painter.Canvas.DrawImage(tile.Picture, inside, area, Smooth, paint);
-            else if (tile.Flat.A > 0)
-                painter.Canvas.DrawRect(area, paint);
+            Refresh(surface.Canvas, raster, raster.AreaOf(tile), step);
+            _versions[tile] = raster.VersionOf(tile);
+            TilesRefreshed++;
         }
+
+        using var picture = surface.Snapshot();
+        var paint = painter.Fill(Color);
+        paint.IsAntialias = false;
+        if (raster.Background.A == 1 && painter.Alpha * Alpha == 1)
+            paint.BlendMode = SKBlendMode.Src;
+        painter.Canvas.Scale(1, -1);
+        painter.Canvas.DrawImage(picture, Painter.ToSkia(Rect.Around(default, new(raster.Width, raster.Height))), Smooth, paint);
     }
 
     protected override void Destroyed() => Raster = null;
@@ -67,30 +60,44 @@ public sealed class RasterView : Graphic
     /// <summary>The mean of two pixels, all four channels at once.</summary>
     private static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Tile Prepare(Raster raster, SKRectI area, int step)
+    private SKSurface SurfaceFor(Raster raster, GRContext? graphics, int step)
     {
-        if (Pixel.IsFlat(raster.Pixels, raster.Width, area, out var flat))
-            return new(null, Pixel.ToColor(flat));
+        if (_shown is { } shown && shown.Graphics == graphics && shown.Step == step)
+            return shown.Surface;
 
-        var (side, width) = (Side / step, raster.Width);
+        _shown?.Surface.Dispose();
+        var format = Pixel.Format((raster.Width + step - 1) / step, (raster.Height + step - 1) / step);
+        var surface = graphics is null ? SKSurface.Create(format) : SKSurface.Create(graphics, budgeted: false, format);
+        (_shown, _versions) = ((surface, graphics, step), new int?[raster.TileCount]);
+        return surface;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Refresh(SKCanvas canvas, Raster raster, SKRectI area, int step)
+    {
+        var place = SKRectI.Create(area.Left / step, area.Top / step, (area.Width + step - 1) / step, (area.Height + step - 1) / step);
         var pixels = raster.Pixels;
-        for (var row = 0; row < side; row++)
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        if (Pixel.IsFlat(pixels, raster.Width, area, out var flat))
         {
-            var y = area.Top - Rim + row * step;
-            var upper = pixels.Slice(Math.Clamp(y, 0, raster.Height - 1) * width, width);
-            var lower = pixels.Slice(Math.Clamp(y + step - 1, 0, raster.Height - 1) * width, width);
-            for (int column = 0, x = area.Left - Rim; column < side; column++, x += step)
+            paint.Color = Pixel.ToColor(flat).ToSkia();
+            canvas.DrawRect(place, paint);
+            return;
+        }
+
+        var count = 0;
+        for (var y = area.Top; y < area.Bottom; y += step)
+        {
+            var upper = pixels.Slice(y * raster.Width + area.Left, area.Width);
+            var lower = pixels.Slice(Math.Min(y + step - 1, area.Bottom - 1) * raster.Width + area.Left, area.Width);
+            for (var x = 0; x < upper.Length; x += step)
             {
-                var (left, right) = (Math.Clamp(x, 0, width - 1), Math.Clamp(x + step - 1, 0, width - 1));
-                _buffer[row * side + column] = Mean(Mean(upper[left], upper[right]), Mean(lower[left], lower[right]));
+                var next = Math.Min(x + step - 1, upper.Length - 1);
+                _buffer[count++] = Mean(Mean(upper[x], upper[next]), Mean(lower[x], lower[next]));
             }
         }
 
-        var bytes = MemoryMarshal.AsBytes(_buffer.AsSpan(0, side * side));
-        return new(SKImage.FromPixelCopy(Pixel.Format(side, side), bytes), Color.White);
+        using var picture = SKImage.FromPixelCopy(Pixel.Format(place.Width, place.Height), MemoryMarshal.AsBytes(_buffer.AsSpan(0, count)));
+        canvas.DrawImage(picture, place.Left, place.Top, SKSamplingOptions.Default, paint);
     }
-
-    /// <summary>A tile of one colour needs no picture.</summary>
-    private readonly record struct Tile(SKImage? Picture, Color Flat, int Version = 0, int Step = 0);
 }

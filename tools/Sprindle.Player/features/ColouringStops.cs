@@ -52,6 +52,23 @@ internal static class ColouringStops
         }
     }
 
+    [TourStop("colouring tiles")]
+    private static void PaintedTile(Tour tour)
+    {
+        using var app = Player.InGame("Yellow Duck");
+        app.Click("bucket");
+        app.Paint(new Vector2(-300, -400));
+        app.Paint(new Vector2(0, 300));
+        app.PickColour(ColorType.Blue);
+        app.Paint(new Vector2(0, 950));
+        app.Wait(0.15);
+        tour.Shot(app, "stars");
+        app.Open(SceneType.MainMenu);
+        app.OpenCategory(Categories.Colouring);
+        app.Wait(1.5);
+        tour.Shot(app);
+    }
+
     /// <summary>A fast hand: a dozen points for the whole line.</summary>
     private static Node Sample(string name, Brush brush, ColorType colour, Color paper, string? texture = null)
     {

@@ -35,6 +35,7 @@ public static class ColouringScreen
         var scene = new GameFrame { HasHero = false, HasToolsOnTheRight = true, Tune = null }.Screen(
             paints,
             Easel.Sheet(line, page.Paper, PageX, out var canvas),
+            Easel.Stars(canvas, Paints.Of(page.Colour)),
             Model(page).Pinned(Anchor.TopLeft, 176, -308),
             Easel.Music()?.Pinned(Anchor.TopLeft, 104, -652),
             new Node("While painting").Stretched().As(out var whilePainting).With(

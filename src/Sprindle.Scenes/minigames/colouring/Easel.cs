@@ -3,6 +3,7 @@ using Sprindle.Audio.LowPriority;
 using Sprindle.Coloring;
 using Sprindle.Coloring.Audio;
 using Sprindle.Menu.LearningPath;
+using Sprindle.Paintingzone;
 using Tintwell.Controllers;
 using Tintwell.Tools;
 
@@ -27,7 +28,9 @@ public static class Easel
         var (low, high) = (page.Min - port.Min * screen, port.Max * screen - page.Max);
         canvas = new() { DefaultBGColor = paper };
         return new Node("Easel").Stretched().With(
-            Kit.Card(Side + 28, Side + 28, Color.White, 20).At(x, 6),
+            // The card is only a rim and a foot: the page would cover the rest.
+            Kit.Card(Side + 28, 40, Color.White, 20).At(x, 12 - Side / 2),
+            new Node("Rim") { new Box(Color.White, 20) { Outline = 20 } }.Sized(Side + 28).At(x, 6),
             new Node("Window")
             {
                 new Node("Page") { canvas },
@@ -39,6 +42,13 @@ public static class Easel
                 },
             });
     }
+
+    /// <summary>A twinkle and a few small stars where each stroke ends.</summary>
+    public static Node Stars(CanvasController canvas, Color firstColour) => new("Stroke stars")
+    {
+        new StarEffect(new(Burst), canvas.Node) { Color = firstColour },
+        new StarsSound(Clips.Get("sounds/sparkle")),
+    };
 
     /// <summary>The colouring tune, on the button that mutes it. There is neither when a parent has switched music off.</summary>
     public static Node? Music()
@@ -53,4 +63,18 @@ public static class Easel
             .With(new AudioSource(), player, new BaseAudioWithLowPriority().As(out var music), new DuckUnderVoices(music), switcher)
             .OnClick(player.SwitchVolume).OnClick(switcher.SwitchImage);
     }
+
+    private static Node Burst() => new("Stars")
+    {
+        new ParticleEmitter
+        {
+            Shape = ParticleShape.Star,
+            Burst = 9,
+            Life = (0.4f, 0.7f),
+            Size = (26, 50),
+            Speed = (380, 760),
+            Drag = 4.5f,
+            Spin = (-240, 240),
+        },
+    };
 }

@@ -14,6 +14,7 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     private readonly FileStore _files = FileStore.Current;
     private readonly string _paintingPath = page.OutlineSavePath, _iconPath = page.IconSavePath;
     private readonly ManualResetEventSlim _isIdle = new(true);
+    private readonly MemoryStream _encoded = new();
     private RasterCopy? _copy;
     private bool _isDue;
 
@@ -73,22 +74,33 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         _copy?.Dispose();
     }
 
-    private static byte[] Encode(SKImage picture)
+    private byte[] Encode(SKBitmap picture)
     {
-        using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, Quality);
-        return jpeg.ToArray();
+        _encoded.SetLength(0);
+        picture.Encode(_encoded, SKEncodedImageFormat.Jpeg, Quality);
+        return _encoded.ToArray();
+    }
+
+    // By way of twice the size: in one step, grainy paint would come out as speckles.
+    private SKBitmap IconOf(SKBitmap painting)
+    {
+        const int Side = PageConfig.IconSide;
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var large = painting.Resize(new SKSizeI(2 * Side, 2 * Side), smooth);
+        using var picture = SKImage.FromBitmap(large);
+        var icon = new SKBitmap(iconSize.Width, iconSize.Height);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        canvas.DrawImage(picture, SKRect.Create(0, iconSize.Height - Side, Side, Side), smooth);
+        return icon;
     }
 
     private void Write(SKBitmap copy)
     {
         try
         {
-            using var painting = SKImage.FromPixels(copy.Info, copy.GetPixels());
-            using var surface = SKSurface.Create(new SKImageInfo(iconSize.Width, iconSize.Height));
-            var corner = SKRect.Create(0, iconSize.Height - PageConfig.IconSide, PageConfig.IconSide, PageConfig.IconSide);
-            surface.Canvas.DrawImage(painting, corner, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            using var icon = surface.Snapshot();
-            _files.Write(_paintingPath, Encode(painting));
+            using var icon = IconOf(copy);
+            _files.Write(_paintingPath, Encode(copy));
             _files.Write(_iconPath, Encode(icon));
         }
         finally

@@ -9,8 +9,10 @@ namespace Sprindle.Paintingzone;
 public sealed class StarEffect(Template<ParticleEmitter> starParticle, Node page) : Component
 {
     private ObjectPool<ParticleEmitter> _objectPool = null!;
-    private Color _color = Color.White;
     private Sprite? _texture2D;
+
+    /// <summary>Of the next burst.</summary>
+    public Color Color { get; set; } = Color.White;
 
     public int PoolCapacity { get; init; } = 3;
     public float DelayToRelease { get; init; } = 0.1f;
@@ -24,7 +26,7 @@ public sealed class StarEffect(Template<ParticleEmitter> starParticle, Node page
         Listen(CustomScrollRect.OnPropertyChanged, SetProperty);
     }
 
-    private void SetProperty(PropertyContainer? entry) => (_color, _texture2D) = (entry?.Color ?? Color.White, entry?.Texture2D);
+    private void SetProperty(PropertyContainer? entry) => (Color, _texture2D) = (entry?.Color ?? Color.White, entry?.Texture2D);
 
     private void PlayParticle(Vector2 point)
     {
@@ -32,7 +34,7 @@ public sealed class StarEffect(Template<ParticleEmitter> starParticle, Node page
             return;
 
         var stars = _objectPool.GetItem();
-        (stars.Color, stars.Sprite, stars.Node.Position) = (_color, _texture2D ?? stars.Sprite, page.ToWorld(point));
+        (stars.Color, stars.Sprite, stars.Node.Position) = (Color, _texture2D ?? stars.Sprite, page.ToWorld(point));
         stars.Play();
         StartRoutine(Release(stars));
     }
