@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Sprindle.Engine;
 
-/// <summary>A copy of a raster for another thread to read. It catches up tile by tile, so that no frame pays for a whole page.</summary>
+/// <summary>A copy of a raster for another thread to read. It catches up by tiles: no frame pays for a whole page.</summary>
 public sealed class RasterCopy(Raster raster) : IDisposable
 {
     private readonly int?[] _versions = new int?[raster.TileCount];

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Sprindle.Engine;
 
-/// <summary>Shows a raster around its node's origin, a pixel to the unit. Only tiles that changed go to the graphics card.</summary>
+/// <summary>Shows a raster around its node's origin, a pixel to the unit. Only changed tiles are uploaded.</summary>
 public sealed class RasterView : Graphic
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -75,7 +75,8 @@ public sealed class RasterView : Graphic
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Refresh(SKCanvas canvas, Raster raster, SKRectI area, int step)
     {
-        var place = SKRectI.Create(area.Left / step, area.Top / step, (area.Width + step - 1) / step, (area.Height + step - 1) / step);
+        var (width, height) = ((area.Width + step - 1) / step, (area.Height + step - 1) / step);
+        var place = SKRectI.Create(area.Left / step, area.Top / step, width, height);
         var pixels = raster.Pixels;
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
         if (Pixel.IsFlat(pixels, raster.Width, area, out var flat))
@@ -97,7 +98,8 @@ public sealed class RasterView : Graphic
             }
         }
 
-        using var picture = SKImage.FromPixelCopy(Pixel.Format(place.Width, place.Height), MemoryMarshal.AsBytes(_buffer.AsSpan(0, count)));
+        var bytes = MemoryMarshal.AsBytes(_buffer.AsSpan(0, count));
+        using var picture = SKImage.FromPixelCopy(Pixel.Format(width, height), bytes);
         canvas.DrawImage(picture, place.Left, place.Top, SKSamplingOptions.Default, paint);
     }
 }

@@ -32,7 +32,9 @@ public sealed class RegionMap
 
     /// <summary>The code at a point measured from the middle, y up; none off the page.</summary>
     public byte? CodeAt(Vector2 point) =>
-        Pixel.At(point, Width, Height) is var (x, y) && x >= 0 && y >= 0 && x < Width && y < Height ? _codes[y * Width + x] : null;
+        Pixel.At(point, Width, Height) is var (x, y) && new SKRectI(0, 0, Width, Height).Contains(x, y)
+            ? _codes[y * Width + x]
+            : null;
 
     /// <summary>The stretches of row that make up the unbroken area around a pixel.</summary>
     internal List<(int Y, int Left, int Right)> AreaAround(int startX, int startY)
@@ -52,7 +54,8 @@ public sealed class RegionMap
 
         void Search(int y, int left, int right)
         {
-            while (y >= 0 && y < Height && left < right && Codes.Slice(y * Width + left, right - left).IndexOf(code) is >= 0 and var at)
+            while (y >= 0 && y < Height && left < right
+                && Codes.Slice(y * Width + left, right - left).IndexOf(code) is >= 0 and var at)
                 left = Take(left + at, y);
         }
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Sprindle.Engine;
 
-/// <summary>A tile of a raster, put by. It is copied at once, and compressed later on another thread if it is to be kept.</summary>
+/// <summary>A tile of a raster, put by. It is copied at once and, if it is kept, compressed on another thread.</summary>
 internal sealed class StoredTile
 {
     private const int Side = Raster.TileSize, Quality = 1, Window = 16;

@@ -83,7 +83,8 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
 
         var pixels = raster.Pixels;
         var paint = Pixel.Pack(Paint);
-        var runs = Regions?.AreaAround(start.X, start.Y) ?? [.. Enumerable.Range(0, raster.Height).Select(y => (y, 0, raster.Width))];
+        var runs = Regions?.AreaAround(start.X, start.Y)
+            ?? [.. Enumerable.Range(0, raster.Height).Select(y => (y, 0, raster.Width))];
         foreach (var (y, left, right) in runs)
         {
             raster.Open(new(left, y, right, y + 1));

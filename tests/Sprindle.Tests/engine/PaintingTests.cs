@@ -30,7 +30,8 @@ public class PaintingTests
 
         new Stroke(raster, Brush.Bucket, Red) { Regions = regions }.End(new(-140, 140));
         raster.Settle();
-        Assert.Equal([Red, Color.White, Color.White], new Vector2[] { new(140, 140), new(0, 0), new(60, 0) }.Select(raster.ColorAt));
+        Assert.Equal([Red, Color.White, Color.White],
+            new Vector2[] { new(140, 140), new(0, 0), new(60, 0) }.Select(raster.ColorAt));
 
         var kept = new Stroke(raster, Brush.Ink, Blue) { Regions = regions, StaysInArea = true };
         kept.Add(new(-60, 0));

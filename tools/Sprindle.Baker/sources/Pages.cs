@@ -15,16 +15,18 @@ public sealed class Pages(string folder) : ISource
 
     public IEnumerable<Recipe> Recipes() =>
         from file in Recipe.Files(folder, "svg")
-        select new Recipe(file.Path, () => $"{OutlineSide} {Recipe.Stamp(file.Path)}", () => Bake($"pages/{file.Id}", XElement.Load(file.Path)));
+        select new Recipe(file.Path, () => $"{OutlineSide} {Recipe.Stamp(file.Path)}",
+            () => Bake($"pages/{file.Id}", XElement.Load(file.Path)));
 
     public static IEnumerable<Baked> Bake(string id, XElement drawing)
     {
         yield return Encode($"{id}/outline", Outline(drawing, OutlineSide));
         yield return Encode($"{id}/region", Region(drawing));
         yield return Encode($"{id}/lines", Outline(drawing, IconSide));
-        yield return Encode($"{id}/icon", Paint(drawing, IconSide, paper: "#fff", line: $"#{Ink.ToString()[3..]}", (shape, role) => role switch
+        var ink = $"#{Ink.ToString()[3..]}";
+        yield return Encode($"{id}/icon", Paint(drawing, IconSide, paper: "#fff", line: ink, (shape, role) => role switch
         {
-            Role.Ink => $"#{Ink.ToString()[3..]}",
+            Role.Ink => ink,
             Role.Shine => "#fff",
             _ => Inherited(shape, "fill") ?? "#fff",
         }));
@@ -55,12 +57,14 @@ public sealed class Pages(string folder) : ISource
     {
         var count = 0;
         using var painted = Paint(drawing, Side, Gray(PaperCode), line: null, (shape, role) => role != Role.Area ? "none"
-            : Gray(Inherited(shape, "data-gray") is { } code ? int.Parse(code) : FirstOwnCode + count++ % (PaperCode - FirstOwnCode)));
+            : Gray(Inherited(shape, "data-gray") is { } code ? int.Parse(code) : NextOwnCode()));
         var region = new SKBitmap(Side, Side, SKColorType.Gray8, SKAlphaType.Opaque);
         Span<byte> from = painted.GetPixelSpan(), to = region.GetPixelSpan();
         for (var i = 0; i < to.Length; i++)
             to[i] = from[i * 4];
         return region;
+
+        int NextOwnCode() => FirstOwnCode + count++ % (PaperCode - FirstOwnCode);
     }
 
     /// <summary>Paints the drawing in other colours. With no <paramref name="line"/> colour, edges are left hard.</summary>
@@ -95,10 +99,13 @@ public sealed class Pages(string folder) : ISource
         _ => Inherited(shape, "fill") == "none" ? Role.Line : Role.Area,
     };
 
-    private static string? Inherited(XElement shape, string name) => shape.AncestorsAndSelf().Attributes(name).FirstOrDefault()?.Value;
+    private static string? Inherited(XElement shape, string name) =>
+        shape.AncestorsAndSelf().Attributes(name).FirstOrDefault()?.Value;
 
     private static string Gray(int code) =>
-        code is > 0 and < 255 ? $"#{code:X2}{code:X2}{code:X2}" : throw new FormatException($"The gray code {code} is not from 1 to 254.");
+        code is > 0 and < 255
+            ? $"#{code:X2}{code:X2}{code:X2}"
+            : throw new FormatException($"The gray code {code} is not from 1 to 254.");
 
     private static Baked Encode(string id, SKBitmap bitmap)
     {

@@ -4,7 +4,7 @@ using Tintwell.Tools;
 
 namespace Sprindle.Playing;
 
-/// <summary>Paints for the bench without a pause: sweeps of the widest tool over the whole page, each followed by a fill.</summary>
+/// <summary>Paints without a pause: sweeps of the widest tool over the whole page, each followed by a fill.</summary>
 internal sealed class PaintingHand(CanvasController canvas, LineConfig line) : Component
 {
     private const int FramesPerSweep = 150, Passes = 8;
@@ -25,7 +25,11 @@ internal sealed class PaintingHand(CanvasController canvas, LineConfig line) : C
         Destroy();
         app.Up();
         for (var step = 0; step < canvas.HistorySize; step++)
+        {
             app.Click("Undo");
+            app.Wait(0.3);
+        }
+
         if (canvas.UndoManager!.UndoCount > 0)
             throw new PlayException("The undo button has not taken every step back.");
     }
@@ -37,7 +41,8 @@ internal sealed class PaintingHand(CanvasController canvas, LineConfig line) : C
         var widest = Tool.All.Select(tool => tool.Brush).MaxBy(brush => brush.Radius)!;
         for (var stroke = 0; !IsDestroyed; stroke++)
         {
-            (line.Brush, line.Color.Color) = (stroke % 2 == 0 ? widest : Brush.Bucket, Paints.Of(Paints.All[stroke % Paints.All.Count]));
+            line.Brush = stroke % 2 == 0 ? widest : Brush.Bucket;
+            line.Color.Color = Paints.Of(Paints.All[stroke % Paints.All.Count]);
             for (var frame = 0; frame < (line.Brush.Fills ? 6 : FramesPerSweep) && !IsDestroyed; frame++)
             {
                 var t = (float)frame / FramesPerSweep;

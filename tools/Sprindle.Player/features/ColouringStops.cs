@@ -11,7 +11,8 @@ internal static class ColouringStops
         foreach (var picture in new[] { "lines", "icon" })
         {
             using var app = Player.Showing(() => Rig.Screen("Pages", Kit.Grid(6, 318, 340,
-                ColouringGames.OneColour.Concat(ColouringGames.ManyObjects).Select(page => Kit.Picture($"{page.Pictures}/{picture}", 306)))));
+                ColouringGames.OneColour.Concat(ColouringGames.ManyObjects)
+                    .Select(page => Kit.Picture($"{page.Pictures}/{picture}", 306)))));
             tour.Shot(app, picture);
         }
     }
@@ -77,7 +78,8 @@ internal static class ColouringStops
             new Stroke(raster, Brush.Bucket, Paints.Of(colour)).End(Vector2.Zero);
         raster.Settle();
 
-        var stroke = new Stroke(raster, brush, Paints.Of(colour)) { Texture = texture is null ? null : new(Sprites.Get(texture)) };
+        var swatch = texture is null ? null : new Swatch(Sprites.Get(texture));
+        var stroke = new Stroke(raster, brush, Paints.Of(colour)) { Texture = swatch };
         for (var i = 0; i < 12; i++)
             stroke.Add(new(-340 + 56 * i + 170 * float.SinPi(i / 3f), 190 * float.CosPi(i / 3f)));
         stroke.End(new(330, 190));

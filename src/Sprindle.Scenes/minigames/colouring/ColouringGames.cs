@@ -42,7 +42,8 @@ public static class ColouringGames
     ];
 
     private static readonly GameKind Asked = new("Colour the asked colour", GameType.Coloring, Categories.Colouring, Task: "");
-    private static readonly GameKind Many = new("Many objects", GameType.ColoringManyObjects, Categories.Colouring, "colouring/many");
+    private static readonly GameKind Many =
+        new("Many objects", GameType.ColoringManyObjects, Categories.Colouring, "colouring/many");
 
     public static ColouringPage PageOf(string? game) => OneColour.Concat(ManyObjects).FirstOrDefault(page => page.Name == game)
         ?? throw new ContentException($"'{game}' is no colouring page.");
@@ -51,7 +52,8 @@ public static class ColouringGames
     private static IEnumerable<GameEntry> Rows() =>
     [
         .. OneColour.Select(page =>
-            Row(Asked, page, page.Colour == White ? page.Paper : Paints.Of(page.Colour)) with { Task = $"colouring/{page.Drawing}" }),
+            Row(Asked, page, page.Colour == White ? page.Paper : Paints.Of(page.Colour))
+                with { Task = $"colouring/{page.Drawing}" }),
         .. ManyObjects.Select((page, index) => Row(Many, page, Palette.Tiles[index % Palette.Tiles.Count])),
     ];
 

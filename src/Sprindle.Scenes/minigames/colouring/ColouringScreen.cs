@@ -31,7 +31,8 @@ public static class ColouringScreen
         var page = ColouringGames.PageOf(GameLoader.CurrentGame?.Name);
         var paints = Paints.Container(out var container);
         var line = new LineConfig(type, container) { StaysInArea = type == PaintingType.ColorsPainting };
-        var (storage, back, complete) = (new ColoringStorage(), new ScaleAppearDisappear { Duration = 0.2f }, new ScaleAppearDisappear());
+        var storage = new ColoringStorage();
+        var (back, complete) = (new ScaleAppearDisappear { Duration = 0.2f }, new ScaleAppearDisappear());
         var scene = new GameFrame { HasHero = false, HasToolsOnTheRight = true, Tune = null }.Screen(
             paints,
             Easel.Sheet(line, page.Paper, PageX, out var canvas),

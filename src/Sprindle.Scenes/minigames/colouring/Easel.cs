@@ -60,7 +60,8 @@ public static class Easel
         var slash = Kit.Patch(104, 14, Palette.Coral, Box.Round).Named("Off").Rotated(-45);
         var switcher = new ImageSwitcher(slash);
         return Kit.RoundButton(Kit.Icon(Glyph.Music, 72).With(slash), Palette.Pink).Named("Music")
-            .With(new AudioSource(), player, new BaseAudioWithLowPriority().As(out var music), new DuckUnderVoices(music), switcher)
+            .With(new AudioSource(), player, switcher)
+            .With(new BaseAudioWithLowPriority().As(out var music), new DuckUnderVoices(music))
             .OnClick(player.SwitchVolume).OnClick(switcher.SwitchImage);
     }
 

@@ -39,7 +39,8 @@ public static class Paints
     {
         List<ColorModel> models = [.. All.Select(colour => Model(colour, (entry ?? Plain)(colour)))];
         return new Node("Paints") { (container = new(models)) }.With(
-            models.Select(model => new Node(NameOf(model.ColorType)) { model.PropertyContainer, new ColortypeContainer(model.ColorType) }));
+            models.Select(model =>
+                new Node(NameOf(model.ColorType)) { model.PropertyContainer, new ColortypeContainer(model.ColorType) }));
     }
 
     public static PropertyContainer Plain(ColorType colour) => new() { Color = Of(colour) };
@@ -52,5 +53,6 @@ public static class Paints
     }
 
     private static ColorModel Model(ColorType colour, PropertyContainer entry) => new(
-        colour, Of(colour), RegionMap.Gray(CodeOf(colour)), Localization.Clip($"colours/{NameOf(colour)}"), entry, $"colours/{NameOf(colour)}");
+        colour, Of(colour), RegionMap.Gray(CodeOf(colour)),
+        Localization.Clip($"colours/{NameOf(colour)}"), entry, $"colours/{NameOf(colour)}");
 }

@@ -32,8 +32,9 @@ public sealed record Tool(string Name, Brush Brush, BrushPanelType Panel)
         if (this == Roller)
         {
             paint = new(entry.Sprite) { KeepsAspect = false };
-            return picture.With(new Image("colouring/roller"), new Node("Sleeve") { new Mask(18), new Node("Pattern") { paint }.Sized(114) }
-                .Sized(114, 94).At(-68, 0));
+            return picture.With(
+                new Image("colouring/roller"),
+                new Node("Sleeve") { new Mask(18), new Node("Pattern") { paint }.Sized(114) }.Sized(114, 94).At(-68, 0));
         }
 
         var layers = Sprites.Layers($"colouring/{Name}");
@@ -55,23 +56,26 @@ public static class Toolbox
 
     /// <summary>The first tool is in hand at the start, loaded like all the others with the storage's colour.</summary>
     public static Node Build(
-        IReadOnlyList<Tool> tools, IReadOnlyList<ColorType> colours, LineConfig line, ColorContainer paints, ColoringStorage storage)
+        IReadOnlyList<Tool> tools, IReadOnlyList<ColorType> colours, LineConfig line, ColorContainer paints,
+        ColoringStorage storage)
     {
         line.Brush = tools[0].Brush;
         var group = new ToggleGroup();
         var buttons = tools.ToDictionary(tool => tool, tool => ToolButton(tool, new Toggle(group, isOn: tool == tools[0]), line));
         var palettes = tools.Where(tool => tool != Tool.Eraser).ToDictionary(tool => tool, tool => PaletteOf(tool, colours));
+        var tray = new Node("Palettes").Sized(PaletteWidth, Canvas.Height).Pivoted(Anchor.Right).Pinned(Anchor.Right);
         var marker = Kit.Patch(PaletteWidth + 72, EntryHeight + 8, Chosen, Box.Round).Named("Marker").At(42, 0)
             .With(new Box(Palette.Sun, Box.Round) { Outline = 9 });
 
         // The patterns first: the plain colour must be the one that stays on the line.
         return new Node("Toolbox").Stretched().With(
-            new Node("Palettes").Sized(PaletteWidth, Canvas.Height).Pivoted(Anchor.Right).Pinned(Anchor.Right).As(out var tray).With(
+            tray.With(
                 new Node("Tray") { new Box(Palette.Cream), new BackgroundResolution(tray) },
                 marker,
                 new Node("Lists").Stretched().With(palettes.Values),
                 new ScrollBrushSwitcher([.. palettes.Values.Select(list => list.Get<ScrollBrush>())], tools[0].Panel)),
-            Kit.Column(tools.Count > 4 ? 11 : 40, buttons.Values).Named("Tools").Pinned(Anchor.Right, -PaletteWidth - 122, 6).With(group),
+            Kit.Column(tools.Count > 4 ? 11 : 40, buttons.Values).Named("Tools")
+                .Pinned(Anchor.Right, -PaletteWidth - 122, 6).With(group),
             Paints.Container(out var patterns, Paints.Patterned),
             Loader(patterns, tools.Where(tool => tool == Tool.Roller)),
             Loader(paints, palettes.Keys.Where(tool => tool != Tool.Roller)));
@@ -81,8 +85,8 @@ public static class Toolbox
             [.. loaded.Select(tool => palettes[tool].Get<ScrollRectContainer>())]);
     }
 
-    private static Node ToolButton(Tool tool, Toggle toggle, LineConfig line) => Kit.Card(196, 120, Color.White, 32).Named(tool.Name)
-        .With(toggle)
+    private static Node ToolButton(Tool tool, Toggle toggle, LineConfig line) => Kit.Card(196, 120, Color.White, 32)
+        .Named(tool.Name).With(toggle)
         .Pressable(SoundType.None,
             new Node("Ring") { new Box(Palette.Sun, 32) { Outline = 9 }, new ShownWhenOn(toggle) }.Stretched(),
             tool.Picture(tool.Entry(ColorType.Red), out var paint).Scaled(tool == Tool.Bucket ? 0.8f : 0.6f)
@@ -98,7 +102,8 @@ public static class Toolbox
             column.Add(colours.Select(colour => Entry(tool, colour, scroll)));
 
         return new Node($"{tool.Name} colours").Stretched()
-            .With(new Group(), column, scroll, new InfiniteScroll(), new ScrollBrush(tool.Panel), new ScrollRectContainer(scroll));
+            .With(new Group(), column, scroll, new InfiniteScroll())
+            .With(new ScrollBrush(tool.Panel), new ScrollRectContainer(scroll));
     }
 
     private static Node Entry(Tool tool, ColorType colour, CustomScrollRect scroll) =>

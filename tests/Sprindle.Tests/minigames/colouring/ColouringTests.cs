@@ -47,7 +47,8 @@ public class ColouringTests
         var path = DuckPage.OutlineSavePath;
 
         app.ExpectError("unreadable");
-        app.Restart(meanwhile: () => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length * partKept)]));
+        app.Restart(meanwhile: () =>
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length * partKept)]));
         app.OpenGame(Duck);
 
         AssertPainted(app, Sky, Easel.Paper);
@@ -191,7 +192,8 @@ public class ColouringTests
         var wanted = Paints.Rainbow.Select(Paints.CodeOf).Append(254).Order();
 
         Assert.All(ColouringGames.ManyObjects, page => Assert.Equal(wanted,
-            RegionMap.Decode(Content.Bytes($"{page.Pictures}/region")).Codes.ToArray().Distinct().Select(code => (int)code).Order()));
+            RegionMap.Decode(Content.Bytes($"{page.Pictures}/region")).Codes.ToArray()
+                .Distinct().Select(code => (int)code).Order()));
     }
 
     // JPEG keeps a flat colour to within a few levels.

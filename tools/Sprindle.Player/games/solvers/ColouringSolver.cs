@@ -46,8 +46,8 @@ public static class ColouringSolver
         where Enumerable.Range(0, 9).All(i => regions.CodeAt(point + new Vector2(i % 3 - 1, i / 3 - 1) * 14) == code)
         select point;
 
-    public static Vector2[] Scribble(Vector2 middle, Vector2 size, int turns) => [.. Enumerable.Range(0, turns * 8 + 1).Select(i =>
-        middle + size / 2 * new Vector2(float.SinPi(i / 4f), 1 - i / (turns * 4f)))];
+    public static Vector2[] Scribble(Vector2 middle, Vector2 size, int turns) =>
+        [.. Enumerable.Range(0, turns * 8 + 1).Select(i => middle + size / 2 * new Vector2(float.SinPi(i / 4f), 1 - i / (turns * 4f)))];
 
     [Solver(GameType.Coloring)]
     private static void AskedColour(Player app, bool slip)

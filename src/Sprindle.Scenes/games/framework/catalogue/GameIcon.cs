@@ -8,12 +8,12 @@ namespace Sprindle.Scenes;
 /// </summary>
 public sealed record GameIcon(Color Color, string? Picture, string Text = "")
 {
-    public const float Width = 408, Height = 252;
+    public const float Width = 408, Height = 252, PageSide = 238;
 
     /// <summary>Shows only the picture's shadow.</summary>
     public bool IsShadow { get; init; }
 
-    /// <summary>The picture is a page's lines, in a window through which the child's painting shows.</summary>
+    /// <summary>The picture is a page's lines, on a sheet over which tiles lay the child's painting.</summary>
     public bool IsPage { get; init; }
 
     public Sprite ToSprite()
@@ -46,10 +46,10 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
             canvas.DrawCircle(Width - x, y, 12, paint);
         }
 
-        var page = SKRect.Create((Width - Height) / 2, 0, Height, Height);
-        using var window = new SKRoundRect(SKRect.Inflate(page, -7, -7), 22);
+        var page = SKRect.Create((Width - PageSide) / 2, (Height - PageSide) / 2, PageSide, PageSide);
+        using var window = new SKRoundRect(page, 22);
         canvas.ClipRoundRect(window, antialias: true);
-        canvas.Clear();
+        canvas.Clear(SKColors.White);
         if (lines.Pixels is { } pixels)
             canvas.DrawImage(pixels, page, new SKSamplingOptions(SKFilterMode.Linear));
     }

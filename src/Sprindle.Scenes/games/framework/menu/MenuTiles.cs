@@ -28,15 +28,14 @@ public static class MenuTiles
     /// <summary>A tile for a game that is not known yet.</summary>
     public static Node Blank(Node window, out Label name) => Tile(window, Kit.Text("", 44).Named("Name").Having(out name));
 
-    /// <summary>Covers its parent with a sheet of paper whenever <paramref name="painting"/> shows something.</summary>
-    public static Node Painting(out Image painting) => new Node("Painting").Stretched().With(
-        new Box(Color.White, 28).As(out var paper), new Image().As(out painting), new PaperUnder(painting, paper));
+    /// <summary>The child's painting, over the page in the icon that its parent shows.</summary>
+    public static Node Painting(out Image painting)
+    {
+        var half = new Vector2(GameIcon.PageSide / GameIcon.Width, GameIcon.PageSide / GameIcon.Height) / 2;
+        return new Node("Painting") { AnchorMin = Anchor.Center - half, AnchorMax = Anchor.Center + half }
+            .With(new Mask(18), new Image { KeepsAspect = false }.As(out painting));
+    }
 
     /// <summary>A round button that leads on through a list.</summary>
     public static Node Arrow(Glyph glyph) => Kit.RoundButton(glyph, Palette.Sun, 120, SoundType.None);
-
-    private sealed class PaperUnder(Image painting, Box paper) : Component
-    {
-        protected override void LateUpdate() => paper.IsEnabled = painting is { IsEnabled: true, Sprite: not null };
-    }
 }

@@ -65,7 +65,8 @@ public sealed class CameraSizeHandler
         var (left, right, top, bottom) = ViewPortOffset;
         ViewPortRect = ViewPortFor(paintingType, Run.Current.ScreenSize);
         (_view.AnchorMin, _view.AnchorMax) = (ViewPortRect.Min, ViewPortRect.Max);
-        (_view.SizeDelta, _view.AnchoredPosition) = (-new Vector2(left + right, top + bottom), new Vector2(left - right, bottom - top) / 2);
+        _view.SizeDelta = -new Vector2(left + right, top + bottom);
+        _view.AnchoredPosition = new Vector2(left - right, bottom - top) / 2;
         (OrthoSize, _move) = (LargestSize, null);
         Look(Vector2.Zero);
     }

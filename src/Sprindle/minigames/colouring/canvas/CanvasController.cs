@@ -142,7 +142,9 @@ public sealed class CanvasController : Component
     {
         PageConfig = page;
         var size = await page.GetSize();
-        var (outline, regions) = page is AdvancedPageConfig drawn ? (await drawn.OutlineTexture(), await drawn.RegionTexture()) : default;
+        var (outline, regions) = page is AdvancedPageConfig drawn
+            ? (await drawn.OutlineTexture(), await drawn.RegionTexture())
+            : default;
         if (IsDestroyed || PageConfig != page)
             return;
 

@@ -26,8 +26,8 @@ public class ColoringAssetsModel(AssetReference outline, AssetReference region, 
     }
 }
 
-public class ColoringLoadedModel(AssetWrapper<Sprite> outline, AssetWrapper<RegionMap> region, AssetWrapper<Template> container = default)
-    : BaseGameLoadedModel
+public class ColoringLoadedModel(
+    AssetWrapper<Sprite> outline, AssetWrapper<RegionMap> region, AssetWrapper<Template> container = default) : BaseGameLoadedModel
 {
     public Sprite Outline => outline.Result;
 

@@ -93,7 +93,8 @@ public abstract class InputController(CanvasController canvas, PaintingType pain
     }
 
     // A line belongs to the page it was begun on.
-    protected override void Enabled() => Subscribe(() => canvas.OnPageChange += DropLines, () => canvas.OnPageChange -= DropLines);
+    protected override void Enabled() =>
+        Subscribe(() => canvas.OnPageChange += DropLines, () => canvas.OnPageChange -= DropLines);
 
     // Leaving in mid-stroke keeps the stroke.
     protected override void Disabled()

@@ -33,8 +33,11 @@ public sealed class LineConfig(PaintingType paintingType, ColorContainer? colorC
     public void SetDefaultProperty() => ChangeProperty(null);
 
     /// <summary>Chooses a colour's gray code without a word.</summary>
-    public void SetColorType(ColorType colorType) =>
-        (CurrentGrayColor, CurrentColorType) = (colorContainer?.GetGrayColorByType(colorType) ?? Sprindle.Engine.Color.White, colorType);
+    public void SetColorType(ColorType colorType)
+    {
+        CurrentGrayColor = colorContainer?.GetGrayColorByType(colorType) ?? Sprindle.Engine.Color.White;
+        CurrentColorType = colorType;
+    }
 
     public void PlaySoundColor(ColorType colorType)
     {

@@ -14,7 +14,6 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     private readonly FileStore _files = FileStore.Current;
     private readonly string _paintingPath = page.OutlineSavePath, _iconPath = page.IconSavePath;
     private readonly ManualResetEventSlim _isIdle = new(true);
-    private readonly MemoryStream _encoded = new();
     private RasterCopy? _copy;
     private bool _isDue;
 
@@ -74,11 +73,10 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         _copy?.Dispose();
     }
 
-    private byte[] Encode(SKBitmap picture)
+    private static byte[] Encode(SKBitmap picture)
     {
-        _encoded.SetLength(0);
-        picture.Encode(_encoded, SKEncodedImageFormat.Jpeg, Quality);
-        return _encoded.ToArray();
+        using var jpeg = picture.Encode(SKEncodedImageFormat.Jpeg, Quality);
+        return jpeg.ToArray();
     }
 
     // By way of twice the size: in one step, grainy paint would come out as speckles.

@@ -8,7 +8,8 @@ public sealed class BrushColorChanger(
     ColoringStorage storage, IReadOnlyList<BrushTool> brushes, LineConfig lineConfig, ColorContainer colorContainer,
     IReadOnlyList<ScrollRectContainer> scrolls) : Component
 {
-    protected override void Created() => Subscribe(() => storage.OnAssetsPrepared += Init, () => storage.OnAssetsPrepared -= Init);
+    protected override void Created() =>
+        Subscribe(() => storage.OnAssetsPrepared += Init, () => storage.OnAssetsPrepared -= Init);
 
     private void Init()
     {

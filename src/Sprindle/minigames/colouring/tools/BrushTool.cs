@@ -9,7 +9,8 @@ namespace Sprindle.Coloring.Tools;
 public enum BrushPanelType { Inc, Pencil, Brush, Spray, Bucket, Crayon, Pattern, Eraser }
 
 /// <summary>Beside a toggle: switched on, it gives the line its brush and the palette entry that it was last used with.</summary>
-public sealed class BrushTool(Brush brush, BrushPanelType brushPanelType, LineConfig lineConfig, Image? selectedImage = null) : Component
+public sealed class BrushTool(Brush brush, BrushPanelType brushPanelType, LineConfig lineConfig, Image? selectedImage = null)
+    : Component
 {
     private PropertyContainer? _previousProperty;
     private Tween? _colorTweener;

@@ -73,7 +73,8 @@ public sealed class PropertyContainer : Component
 /// <summary>A tap on an entry chooses it.</summary>
 public sealed class PropertyClickHandler(CustomScrollRect scroll) : Component
 {
-    protected override void Enabled() => Subscribe(() => Node.Get<Button>().Clicked += Choose, () => Node.Get<Button>().Clicked -= Choose);
+    protected override void Enabled() =>
+        Subscribe(() => Node.Get<Button>().Clicked += Choose, () => Node.Get<Button>().Clicked -= Choose);
 
     private void Choose() => scroll.LerpByContentItemId(Node.SiblingIndex, announce: true);
 }

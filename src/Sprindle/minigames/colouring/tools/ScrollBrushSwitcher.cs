@@ -42,5 +42,6 @@ public sealed class BackgroundResolution(Node componentOfContent) : Component
 {
     public float Accuracy { get; init; } = 10;
 
-    protected override void Started() => Node.Size = new Vector2(componentOfContent.Size.X, Canvas.Height) + new Vector2(Accuracy);
+    protected override void Started() =>
+        Node.Size = new Vector2(componentOfContent.Size.X, Canvas.Height) + new Vector2(Accuracy);
 }

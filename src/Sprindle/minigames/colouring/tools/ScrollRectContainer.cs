@@ -14,5 +14,6 @@ public sealed class ScrollRectContainer(CustomScrollRect scroll) : Component
     public CustomScrollRect Scroll => scroll;
 
     public void ScrollLerpWithColorType(ColorType type) =>
-        scroll.StartLerping(scroll.Content.FindAllBelow<ColortypeContainer>().FirstOrDefault(entry => entry.ColorType == type)?.Node);
+        scroll.StartLerping(
+            scroll.Content.FindAllBelow<ColortypeContainer>().FirstOrDefault(entry => entry.ColorType == type)?.Node);
 }
