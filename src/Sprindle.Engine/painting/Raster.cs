@@ -67,7 +67,7 @@ public sealed class Raster : IDisposable
         if (history is not null && replaced.Count > 0)
             history.Add(replaced);
         else
-            replaced.ForEach(tile => tile.Discard());
+            replaced.ForEach(tile => tile.Dispose());
     }
 
     public void Dispose() => _pixels.Dispose();
@@ -103,13 +103,14 @@ public sealed class Raster : IDisposable
         }
     }
 
-    /// <summary>Puts stored tiles back, and returns those that they replace.</summary>
+    /// <summary>Puts stored tiles back, which uses them up, and returns those that they replace.</summary>
     internal List<StoredTile> Exchange(List<StoredTile> tiles)
     {
         foreach (var tile in tiles)
         {
             Open(tile.Area);
             tile.Restore();
+            tile.Dispose();
         }
 
         return TakeReplaced();
@@ -124,7 +125,7 @@ public sealed class Raster : IDisposable
                 continue;
 
             if (under.IsStillOnPage())
-                under.Discard();
+                under.Dispose();
             else
                 replaced.Add(under);
             _under[tile] = null;

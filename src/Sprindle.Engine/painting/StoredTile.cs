@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Sprindle.Engine;
 
 /// <summary>A tile of a raster, put by. It is copied at once and, if it is kept, compressed on another thread.</summary>
-internal sealed class StoredTile
+internal sealed class StoredTile : IDisposable
 {
     private const int Side = Raster.TileSize, Quality = 1, Window = 16;
 
@@ -14,7 +14,9 @@ internal sealed class StoredTile
     private readonly Raster _raster;
     private readonly ArrayPool<uint> _pool;
     private uint[]? _pixels;
-    private byte[] _compressed = [];
+
+    // Native, so that a dropped step is given back without waiting for the collector.
+    private SKData? _compressed;
 
     public StoredTile(Raster raster, SKRectI area, ArrayPool<uint> pool)
     {
@@ -29,7 +31,14 @@ internal sealed class StoredTile
     /// <summary>Empty once it is compressed.</summary>
     public ReadOnlySpan<uint> Pixels => _pixels;
 
-    public long Bytes => Pixels.Length * sizeof(uint) + _compressed.Length;
+    public long Bytes
+    {
+        get
+        {
+            lock (_lock)
+                return _compressed?.Size ?? Pixels.Length * sizeof(uint);
+        }
+    }
 
     public bool IsStillOnPage()
     {
@@ -48,11 +57,12 @@ internal sealed class StoredTile
         Span<byte> packed = stackalloc byte[Side * Side * sizeof(uint)];
         lock (_lock)
         {
-            if (!BrotliEncoder.TryCompress(MemoryMarshal.AsBytes(Pixels), packed, out var length, Quality, Window))
+            if (_pixels is null
+                || !BrotliEncoder.TryCompress(MemoryMarshal.AsBytes(Pixels), packed, out var length, Quality, Window))
                 return;
 
-            _compressed = packed[..length].ToArray();
-            Discard();
+            _pool.Return(_pixels);
+            (_pixels, _compressed) = (null, SKData.CreateCopy(packed[..length]));
         }
     }
 
@@ -61,8 +71,8 @@ internal sealed class StoredTile
         Span<uint> pixels = stackalloc uint[Side * Side];
         lock (_lock)
         {
-            if (_pixels is null)
-                BrotliDecoder.TryDecompress(_compressed, MemoryMarshal.AsBytes(pixels), out _);
+            if (_compressed is not null)
+                BrotliDecoder.TryDecompress(_compressed.Span, MemoryMarshal.AsBytes(pixels), out _);
             else
                 Pixels.CopyTo(pixels);
         }
@@ -72,11 +82,15 @@ internal sealed class StoredTile
             pixels.Slice(y * Side, Area.Width).CopyTo(Row(page, y));
     }
 
-    /// <summary>Gives the plain copy back for another tile to use.</summary>
-    public void Discard()
+    public void Dispose()
     {
-        _pool.Return(_pixels!);
-        _pixels = null;
+        lock (_lock)
+        {
+            if (_pixels is not null)
+                _pool.Return(_pixels);
+            _compressed?.Dispose();
+            (_pixels, _compressed) = (null, null);
+        }
     }
 
     private Span<uint> Row(Span<uint> page, int y) => page.Slice((Area.Top + y) * _raster.Width + Area.Left, Area.Width);

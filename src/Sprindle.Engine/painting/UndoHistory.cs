@@ -1,7 +1,7 @@
 namespace Sprindle.Engine;
 
 /// <summary>The last steps of a painting. A step keeps only the tiles that it changed.</summary>
-public sealed class UndoHistory(Raster raster, int capacity)
+public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
 {
     private readonly List<List<StoredTile>> _done = [];
     private readonly List<List<StoredTile>> _undone = [];
@@ -17,12 +17,23 @@ public sealed class UndoHistory(Raster raster, int capacity)
 
     public void Redo() => Move(_undone, _done);
 
+    public void Dispose()
+    {
+        Trim(_done, 0);
+        Trim(_undone, 0);
+    }
+
     internal void Add(List<StoredTile> step)
     {
-        _undone.Clear();
+        Trim(_undone, 0);
         Keep(_done, step);
-        if (_done.Count > capacity)
-            _done.RemoveAt(0);
+        Trim(_done, capacity);
+    }
+
+    private static void Trim(List<List<StoredTile>> steps, int newestKept)
+    {
+        for (; steps.Count > newestKept; steps.RemoveAt(0))
+            steps[0].ForEach(tile => tile.Dispose());
     }
 
     private static void Keep(List<List<StoredTile>> steps, List<StoredTile> step)

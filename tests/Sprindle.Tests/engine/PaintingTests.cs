@@ -43,7 +43,7 @@ public class PaintingTests
     public void Undo_and_redo_restore_every_pixel_and_keep_only_the_last_steps_tiles()
     {
         using var raster = new Raster(1000, 700, Color.White);
-        var history = new UndoHistory(raster, capacity: 3);
+        using var history = new UndoHistory(raster, capacity: 3);
         List<uint[]> states = [];
         foreach (var brush in new[] { Brush.Ink, Brush.Spray, Brush.Crayon, Brush.Eraser })
         {

@@ -163,6 +163,7 @@ public sealed class CanvasController : Component
     private void ClosePage()
     {
         _store?.Dispose();
+        UndoManager?.Dispose();
         Painting?.Dispose();
         (_store, _backLayer.Raster, UndoManager) = (null, null, null);
     }
