@@ -51,7 +51,8 @@ public class PaintingTests
             states.Add(raster.Pixels.ToArray());
         }
 
-        Assert.InRange(history.Bytes, 1, raster.Info.BytesSize / 4);
+        // Six of the 48 tiles for each step, whether or not they are compressed yet.
+        Assert.InRange(history.Bytes, 1, 3 * 6 * Raster.TileSize * Raster.TileSize * sizeof(uint));
         foreach (var expected in new[] { 2, 1, 0, 0 })
         {
             history.Undo();
