@@ -55,9 +55,9 @@ public static class TraceScene
                 return;
 
             Forget();
-            using var pixels = new SKBitmap(painting.Info);
-            painting.CopyTo(pixels);
-            (_isPainted, Ghost.Sprite, Ghost.Alpha, Node.Size) = (false, new(_copy = SKImage.FromBitmap(pixels)), 1, canvas.Size);
+            using var paint = new RasterCopy(painting);
+            paint.CatchUp();
+            (_isPainted, Ghost.Sprite, Ghost.Alpha, Node.Size) = (false, new(_copy = SKImage.FromBitmap(paint.Pixels)), 1, canvas.Size);
             Ghost.FadeTo(0, 0.35f).OnComplete(Forget);
         }
 
