@@ -20,15 +20,16 @@ public class NumberGameTests
         Assert.Equal(row.Select((_, i) => row[0] + i * step), row);
     });
 
-    [Theory, InlineData("Count the Bees", "bee"), InlineData("Cookie Boxes to 60", "cookie"), InlineData("Cookie Sums to 20", "cookie")]
+    [Theory]
+    [InlineData("Count the Bees", "bee"), InlineData("Cookie Boxes to 60", "cookie"), InlineData("Cookie Sums to 20", "cookie")]
     public void The_accepted_number_is_how_many_things_are_shown(string game, string thing) => EachSolvedRound(game, card =>
         Assert.Equal(
             card.FindAllBelow<Image>().Count(image => image.Sprite == Words.Get(thing).Picture),
             Assert.Single(card.FindAllBelow<MatchingItem>()).Number()));
 
     [Theory, InlineData("One More to 20", 1), InlineData("Ten Less to 100", -10), InlineData("Dominoes to 10", 0)]
-    public void Each_tile_differs_from_its_slot_by_what_the_game_teaches(string game, int difference) => EachSolvedRound(game, card =>
-        Assert.All(card.FindAllBelow<MatchingItem>(), tile =>
+    public void Each_tile_differs_from_its_slot_by_what_the_game_teaches(string game, int difference) =>
+        EachSolvedRound(game, card => Assert.All(card.FindAllBelow<MatchingItem>(), tile =>
             Assert.Equal(tile.Node.FindAbove<ItemSlot>()!.Number() + difference, tile.Number())));
 
     [Fact]
@@ -40,7 +41,7 @@ public class NumberGameTests
     });
 
     [Fact]
-    public void Smaller_numbers_end_left_of_the_middle_one_and_no_two_on_one_place() => EachSolvedRound("More or Less to 20", card =>
+    public void Smaller_numbers_end_on_the_left_and_no_two_on_one_place() => EachSolvedRound("More or Less to 20", card =>
     {
         var tiles = card.FindAllBelow<MatchingItem>().ToList();
         var middle = Numerals(card).Except(tiles.Select(tile => tile.Number())).Single();
@@ -51,7 +52,8 @@ public class NumberGameTests
     [Fact]
     public void The_path_runs_there_and_back() => EachSolvedRound("Path of Tens", card => Assert.Equal(
         [10, 20, 30, 40, 50, 100, 90, 80, 70, 60],
-        card.FindAllBelow<MatchingItem>().OrderBy(tile => (-MathF.Round(tile.Node.Y), tile.Node.X)).Select(tile => tile.Number())));
+        card.FindAllBelow<MatchingItem>().OrderBy(tile => (-MathF.Round(tile.Node.Y), tile.Node.X))
+            .Select(tile => tile.Number())));
 
     [Fact]
     public void Counting_on_opens_one_lily_pad_at_a_time()
@@ -120,7 +122,9 @@ public class NumberGameTests
             .Select(node => int.Parse(node.Get<Label>().Text, System.Globalization.CultureInfo.InvariantCulture)),
     ];
 
-    /// <summary>Plays a game clumsily from several seeds. No round may hold two tiles alike, or one of an earlier round.</summary>
+    /// <summary>
+    /// Plays a game clumsily from several seeds. No round may hold two tiles alike, or one of an earlier round.
+    /// </summary>
     private static void EachSolvedRound(string game, Action<Node> check)
     {
         for (var seed = 1; seed <= 3; seed++)

@@ -12,7 +12,8 @@ public static class BeforeAndAfterGames
 {
     private const float Cell = 190, Pitch = 340;
 
-    private static readonly GameKind Kind = new("Before and after", GameType.MissingNumber, Categories.NumberOrder, Line("houses"));
+    private static readonly GameKind Kind =
+        new("Before and after", GameType.MissingNumber, Categories.NumberOrder, Line("houses"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
@@ -44,7 +45,8 @@ public static class BeforeAndAfterGames
             ]));
             board.Add(new SlotsPlacer(street, slots));
             var right = board.Deal(tile, Listed(middle - 1, middle + 1), 2);
-            var wrong = WrongNumbers.Draw(spare, Math.Max(min, middle - 4), Math.Min(max, middle + 4), [middle - 1, middle, middle + 1]);
+            var wrong =
+                WrongNumbers.Draw(spare, Math.Max(min, middle - 4), Math.Min(max, middle + 4), [middle - 1, middle, middle + 1]);
             answers = right;
             return board.Mixed(new MatchingAsset(slots, right, board.Deal(tile, Listed(wrong), spare, startId: 3)));
         }

@@ -52,6 +52,9 @@ public static class CookieSumGames
     {
         var plate = Kit.Disc(350, Color.Hex(0xBFE4FF)).With(Kit.Disc(316, Color.White)).Speaks(asked: true, Said(cookies));
         var addend = new ItemValueSlot("", $"{cookies}") { CanDropItem = false };
-        return new("Plate") { plate, Numeral(cookies, 140).At(0, -248), addend, new CookieInstantiater(addend, Helpings, plate), Grows() };
+        return new("Plate")
+        {
+            plate, Numeral(cookies, 140).At(0, -248), addend, new CookieInstantiater(addend, Helpings, plate), Grows(),
+        };
     }
 }

@@ -15,15 +15,20 @@ public static class CountdownGames
     private const int Steps = 5;
     private const float Cell = 170, Pitch = 194;
 
-    private static readonly GameKind Kind = new("Counting backwards", GameType.MissingNumber, Categories.Counting, Line("rocket"));
+    private static readonly GameKind Kind =
+        new("Counting backwards", GameType.MissingNumber, Categories.Counting, Line("rocket"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
     [
-        Kind.Game("Countdown from 5", Suits.Middle, new(Palette.Grape, "rocket", "3 2 1"), () => Board(1, 8, (5, 3), (5, 2), (5, 1))),
-        Kind.Game("Countdown from 10", Suits.Older, new(Palette.Sky, "rocket", "10 9"), () => Board(2, 10, (10, 2), (8, 2), (6, 1))),
-        Kind.Game("Countdown from 20", Suits.Oldest, new(Palette.Coral, "rocket", "20"), () => Board(2, 20, (20, 2), (16, 2), (12, 1))),
-        Kind.Game("Countdown from 100", Suits.Grade, new(Palette.Leaf, "rocket", "100"), () => Board(2, 100, (100, 2), (72, 2), (41, 1))),
+        Kind.Game("Countdown from 5", Suits.Middle, new(Palette.Grape, "rocket", "3 2 1"),
+            () => Board(1, 8, (5, 3), (5, 2), (5, 1))),
+        Kind.Game("Countdown from 10", Suits.Older, new(Palette.Sky, "rocket", "10 9"),
+            () => Board(2, 10, (10, 2), (8, 2), (6, 1))),
+        Kind.Game("Countdown from 20", Suits.Oldest, new(Palette.Coral, "rocket", "20"),
+            () => Board(2, 20, (20, 2), (16, 2), (12, 1))),
+        Kind.Game("Countdown from 100", Suits.Grade, new(Palette.Leaf, "rocket", "100"),
+            () => Board(2, 100, (100, 2), (72, 2), (41, 1))),
     ];
 
     private static Node Board(int spare, int max, params (int From, int Shown)[] rounds)

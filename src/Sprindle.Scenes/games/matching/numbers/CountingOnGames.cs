@@ -10,6 +10,7 @@ namespace Sprindle.Scenes;
 /// <summary>A frog hops from lily pad to lily pad as the child counts on.</summary>
 public static class CountingOnGames
 {
+    private const string Frog = "counting/frog";
     private const float Cell = 170, Pitch = 240;
 
     private static readonly GameKind Kind = new("Counting on", GameType.MissingNumber, Categories.Counting, Line("frog"));
@@ -17,12 +18,13 @@ public static class CountingOnGames
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
     [
-        Kind.Game("Frog Hops to 5", Suits.PreK1, new(Palette.Sky, "frog", "1 2"), () => Board([1, 2, 1], hops: 2)),
-        Kind.Game("Frog Hops to 10", Suits.Middle, new(Palette.Pink, "frog", "5 6"), () => Board(Draw(3, 2, 6), hops: 3)),
-        Kind.Game("Frog Hops to 20", Suits.Older, new(Palette.Orange, "frog", "12"), () => Board(Draw(3, 8, 15), hops: 4)),
-        Kind.Game("Frog Hops in Twos", Suits.Oldest, new(Palette.Grape, "frog", "+2"), () => Board([2, 6, 10], hops: 4, step: 2))
+        Kind.Game("Frog Hops to 5", Suits.PreK1, new(Palette.Sky, Frog, "1 2"), () => Board([1, 2, 1], hops: 2)),
+        Kind.Game("Frog Hops to 10", Suits.Middle, new(Palette.Pink, Frog, "5 6"), () => Board(Draw(3, 2, 6), hops: 3)),
+        Kind.Game("Frog Hops to 20", Suits.Older, new(Palette.Orange, Frog, "12"), () => Board(Draw(3, 8, 15), hops: 4)),
+        Kind.Game("Frog Hops in Twos", Suits.Oldest, new(Palette.Grape, Frog, "+2"), () => Board([2, 6, 10], hops: 4, step: 2))
             with { Task = Line("frog-twos") },
-        Kind.Game("Frog Hops in Tens", Suits.Grade, new(Palette.Coral, "frog", "+10"), () => Board([10, 50, 23], hops: 4, step: 10))
+        Kind.Game("Frog Hops in Tens", Suits.Grade, new(Palette.Coral, Frog, "+10"),
+            () => Board([10, 50, 23], hops: 4, step: 10))
             with { Task = Line("frog-tens") },
     ];
 
@@ -33,7 +35,8 @@ public static class CountingOnGames
         var left = -hops * Pitch / 2;
         board.Card.With(Kit.Patch(width + 20, 480, Color.Hex(0xA9E0FF), 28))
             .With(Enumerable.Range(0, hops + 1).Select(i => Kit.Picture("counting/lily_pad", 236).At(left + i * Pitch, -90)))
-            .With(Enumerable.Range(0, step > 1 ? hops : 0).Select(i => Kit.Letters($"+{step}", 48).At(left + (i + 0.5f) * Pitch, 36)));
+            .With(Enumerable.Range(0, step > 1 ? hops : 0).Select(i =>
+                Kit.Letters($"+{step}", 48).At(left + (i + 0.5f) * Pitch, 36)));
         var pads = board.Place(Pitch / 2, -86).Sized(hops * Pitch - (Pitch - Cell), Cell)
             .With(new RowLayout(Pitch - Cell) { Alignment = Anchor.Left });
 
@@ -51,8 +54,9 @@ public static class CountingOnGames
         var hops = 0;
         return new("Start")
         {
-            Kit.Patch(Cell, Cell, Palette.Cream, 36).With(Numeral(number, Cell)).Speaks(asked: true, Line("count-on"), Said(number)),
-            new Node("Frog").At(0, 178).With(Kit.Picture("counting/frog", 190), new Reacts<ItemDropSignal>(frog =>
+            Kit.Patch(Cell, Cell, Palette.Cream, 36).With(Numeral(number, Cell))
+                .Speaks(asked: true, Line("count-on"), Said(number)),
+            new Node("Frog").At(0, 178).With(Kit.Picture(Frog, 190), new Reacts<ItemDropSignal>(frog =>
             {
                 var body = frog.Children[0];
                 frog.MoveLocalXTo(++hops * Pitch, 0.4f);

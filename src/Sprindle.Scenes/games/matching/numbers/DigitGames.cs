@@ -18,7 +18,8 @@ public static class DigitGames
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
     [
-        Kind.Game("Digits to 20", Suits.Oldest, new(Palette.Orange, "counting/blocks", "1 6"), () => Board(12, 20, written: true)),
+        Kind.Game("Digits to 20", Suits.Oldest, new(Palette.Orange, "counting/blocks", "1 6"),
+            () => Board(12, 20, written: true)),
         Kind.Game("Digits to 50", Suits.Grade, new(Palette.Pink, "counting/blocks", "4 2"), () => Board(21, 50, written: true)),
         Kind.Game("Digits to 99", Suits.Grade, new(Palette.Sky, "counting/blocks", "9 5"), () => Board(30, 98, written: false)),
     ];
@@ -32,7 +33,8 @@ public static class DigitGames
         var numbers = Enumerable.Range(min, max - min + 1).Where(number => number % 11 != 0).ToList().GetAmountedRandom(4);
         board.Add(new NumberInstantiater(new(() => Number(written), board.Place(0, 0)), numbers));
         MechanicAsset<ItemSlot>[] places =
-            [.. new[] { TensX, OnesX }.Select(x => new MechanicAsset<ItemSlot>(() => MatchingBoard.Slot(Cell, Cell), board.Place(x, -176)))];
+            [.. new[] { TensX, OnesX }.Select(x =>
+                new MechanicAsset<ItemSlot>(() => MatchingBoard.Slot(Cell, Cell), board.Place(x, -176)))];
         var game = board.Mixed(new MatchingAssets(
             new(places, [board.NumberTiles(Cell)], ItemsCount: 5), new ValueProvider(numbers), board.DragLayer, board.Tray)
         { LevelsCount = numbers.Count });

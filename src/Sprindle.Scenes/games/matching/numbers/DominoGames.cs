@@ -24,9 +24,10 @@ public static class DominoGames
     ];
 
     private static GameEntry Game(string name, Suits suits, Color color, int first, int last, bool dottedTiles = false) =>
-        Kind.Game(name, suits, new(color, "counting/domino", $"{last}"), () => Board(first, last - first + 1, dottedTiles))
-            with
-        { Task = dottedTiles ? Line("dotty-dominoes") : Kind.Task };
+        Kind.Game(name, suits, new(color, "counting/domino", $"{last}"), () => Board(first, last - first + 1, dottedTiles)) with
+        {
+            Task = dottedTiles ? Line("dotty-dominoes") : Kind.Task,
+        };
 
     private static Node Board(int first, int count, bool dottedTiles)
     {
@@ -38,7 +39,8 @@ public static class DominoGames
                 (dottedTiles ? Numeral(number, Half, Color.White) : Dots(number, Half, Color.White))
                     .At(0, 112).Speaks(asked: false, Said(number)))), row);
         var game = new MatchingAssets(
-            new([domino], [board.NumberTiles(Half, dottedTiles)], count, count), new ValueProvider(first), board.DragLayer, board.Tray)
+            new([domino], [board.NumberTiles(Half, dottedTiles)], count, count), new ValueProvider(first),
+            board.DragLayer, board.Tray)
         { LevelsCount = count > 3 ? 2 : 3 };
 
         // The dominoes are mixed too, or their places would tell their numbers.

@@ -30,7 +30,8 @@ public static class FillSpotsGames
     private static Node Board(int rows, int step, int[] starts)
     {
         var board = new MatchingBoard(1260, rows == 1 ? 400 : 600);
-        board.Card.With(Enumerable.Range(0, rows).Select(row => new Node("Caterpillar").At(0, ((rows - 1) / 2f - row) * RowHeight - 10)
+        board.Card.With(Enumerable.Range(0, rows).Select(row => new Node("Caterpillar")
+            .At(0, ((rows - 1) / 2f - row) * RowHeight - 10)
             .With(Enumerable.Range(0, Length).Select(i => Kit.Picture("counting/segment", 250).At((i - 2) * Pitch + 95, 0)))
             .With(Kit.Picture("counting/caterpillar", 290).At(-500, 14).With(new Ambience.Sway(3, 3)))));
         board.Card.Add(Kit.Grid(Length, Pitch, RowHeight).At(95, -4).As(out var cells));

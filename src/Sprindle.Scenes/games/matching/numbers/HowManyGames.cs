@@ -8,7 +8,8 @@ namespace Sprindle.Scenes;
 /// <summary>Things to count in frames of five and ten.</summary>
 public static class HowManyGames
 {
-    private static readonly GameKind Kind = new("Counting to twenty", GameType.CountTwentyFrames, Categories.Counting, Line("count"));
+    private static readonly GameKind Kind =
+        new("Counting to twenty", GameType.CountTwentyFrames, Categories.Counting, Line("count"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
@@ -39,7 +40,8 @@ public static class HowManyGames
         var slots = board.Add(new SlotsInstantiater(
             [new(() => Question(MatchingBoard.TileSize, "how-many"), board.Place(2.5f * cell + 28, 0))]));
         var round = board.Mixed(new MatchingAsset(
-            board.Add(new ItemsCountInstantiater(places, thing, values)), slots, board.Deal(board.NumberTiles(), values, max > 5 ? 4 : 3)));
+            board.Add(new ItemsCountInstantiater(places, thing, values)),
+            slots, board.Deal(board.NumberTiles(), values, max > 5 ? 4 : 3)));
         return board.Narrated(board.Rounds(answers.Select(_ => round)), slots);
     }
 }

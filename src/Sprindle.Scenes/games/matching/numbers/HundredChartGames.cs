@@ -49,7 +49,8 @@ public static class HundredChartGames
 
         var stretch = last / hidden;
         var chart = board.Shuffled(new HundredChartAsset(
-            [.. animals.GetAmountedRandom(hidden).Select(animal => Entry(animal, cell, slots))], board.NumberTiles(Tile), slots, cells,
+            [.. animals.GetAmountedRandom(hidden).Select(animal => Entry(animal, cell, slots))],
+            board.NumberTiles(Tile), slots, cells,
             new ValueProvider(1, stretch, stretch), board.DragLayer, board.Tray));
         return board.Narrated(board.Rounds([chart]), chart);
     }

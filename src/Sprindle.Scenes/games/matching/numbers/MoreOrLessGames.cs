@@ -13,7 +13,8 @@ public static class MoreOrLessGames
     private const int Less = 0, More = 1;
     private const float Cell = 160;
 
-    private static readonly GameKind Kind = new("More or less", GameType.MissingNumber, Categories.MoreOrLess, Line("more-or-less"));
+    private static readonly GameKind Kind =
+        new("More or less", GameType.MissingNumber, Categories.MoreOrLess, Line("more-or-less"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>

@@ -24,13 +24,16 @@ public static class NumberKit
 
     public static ListedValueProvider Listed(params IEnumerable<int> numbers) => new([.. numbers.Select(number => $"{number}")]);
 
-    /// <summary>Makes a sized node speak when it is tapped and, if it is <paramref name="asked"/>, in the round's question.</summary>
+    /// <summary>
+    /// Makes a sized node speak when it is tapped and, if it is <paramref name="asked"/>, in the round's question.
+    /// </summary>
     public static Node Speaks(this Node node, bool asked, params string[] terms) => node
         .With(Image.HitArea(), new SpokenPart(terms, asked).As(out var part), new Button())
         .OnClick(() => node.FindAbove<NumberNarrator>()?.Say(part));
 
     public static Node Numeral(int number, float size, Color? color = null) => new Node("Numeral").Sized(size * 0.86f, size).With(
-        new Label($"{number}") { Font = Font.Learning, FontSize = size * 0.72f, Color = color ?? Palette.Ink, CentersInk = true });
+        new Label($"{number}")
+        { Font = Font.Learning, FontSize = size * 0.72f, Color = color ?? Palette.Ink, CentersInk = true });
 
     /// <summary>A number that is given: flat and in ink, so that it is not taken for a tile.</summary>
     public static Node Plaque(int number, float size, bool asked = true, float radius = 36, Color? color = null) =>
@@ -63,7 +66,8 @@ public static class NumberKit
         new Node("Given").Sized(size).With(new ItemSlot { CanDropItem = false }.As(out var slot), Shows(slot, face), Grows());
 
     /// <summary>A slot with a picture of its number beside the dashed place. A drop on either counts.</summary>
-    public static Node Asking(float width, float height, Node place, Func<int, Node> face) => new Node("Slot").Sized(width, height)
+    public static Node Asking(float width, float height, Node place, Func<int, Node> face) =>
+        new Node("Slot").Sized(width, height)
         .With(Image.HitArea(), new Node("Face").As(out var behind), place, new ItemSlot(place).As(out var slot), Grows())
         .Set(_ => behind.Add(Shows(slot, face)));
 
@@ -81,7 +85,8 @@ public static class NumberKit
         ]));
 
     public static ItemsInstantiater Deal(
-        this MatchingBoard board, MechanicAsset<MatchingItem> tile, IValueProvider<string[]> values, int count, int startId = 0) =>
+        this MatchingBoard board, MechanicAsset<MatchingItem> tile, IValueProvider<string[]> values,
+        int count, int startId = 0) =>
         board.Add(new ItemsInstantiater([tile], values, board.DragLayer, board.Tray) { Copies = count, StartId = startId });
 
     /// <summary>

@@ -22,7 +22,9 @@ public sealed class SpokenPart(string[] terms, bool isAsked) : Component
     }
 }
 
-/// <summary>Reads each round's question off the card from left to right, once the task is over. A lifted tile silences it.</summary>
+/// <summary>
+/// Reads each round's question off the card from left to right, once the task is over. A lifted tile silences it.
+/// </summary>
 public sealed class NumberNarrator(IMechanicAsset game, Node card, AudioSource voice) : Component
 {
     private const float GrowingTime = 0.5f;

@@ -17,7 +17,8 @@ public static class NumberPathGames
     private static readonly GameKind Kind = new("Number path", GameType.MissingNumber, Categories.Counting, Line("path"));
 
     private static readonly (string Animal, string Dinner)[] Walkers =
-        [("rabbit", "carrot"), ("mouse", "cheese"), ("dog", "bone"), ("monkey", "banana"), ("bee", "flower"), ("squirrel", "acorn")];
+        [("rabbit", "carrot"), ("mouse", "cheese"), ("dog", "bone"), ("monkey", "banana"),
+         ("bee", "flower"), ("squirrel", "acorn")];
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
@@ -30,14 +31,16 @@ public static class NumberPathGames
     ];
 
     private static GameEntry Game(string name, Suits suits, Color color, int walker, Path path, params int[] starts) => Kind.Game(
-        name, suits, new(color, Walkers[walker].Animal, $"{starts[^1] + (path.Length - 1) * path.Step}"), () => Board(path, walker, starts));
+        name, suits, new(color, Walkers[walker].Animal, $"{starts[^1] + (path.Length - 1) * path.Step}"),
+        () => Board(path, walker, starts));
 
     private static Node Board(Path path, int walker, int[] starts)
     {
         var board = new MatchingBoard(1260, 540, new GridLayout(5, new(Stone + 38, Stone + 30)));
         Vector2[] stones = [.. Enumerable.Range(0, path.Length).Select(path.PlaceOf)];
         var turn = stones[path.RowLength - 1].X;
-        Vector2[] road = [new(-510, RowHeight / 2), new(turn, RowHeight / 2), new(turn, -RowHeight / 2), new(-510, -RowHeight / 2)];
+        Vector2[] road =
+            [new(-510, RowHeight / 2), new(turn, RowHeight / 2), new(turn, -RowHeight / 2), new(-510, -RowHeight / 2)];
         board.Card.With(
             Kit.Patch(1220, 500, Color.Hex(0xC6EDB0), 28),
             new Node("Road") { new Engine.Line(Stone + 30, road) { Color = Color.Hex(0xEFC98A) } },
@@ -53,7 +56,8 @@ public static class NumberPathGames
             var stone = new MechanicAsset<ItemSlot>(() => MatchingBoard.Slot(Stone, Stone).Having<ItemSlot>(out var slot).With(
                 Shows(slot, place => path.HasDots ? Dots(start + place, Stone * 0.8f, Faint)
                     : place == 0 ? Numeral(start, Stone, Faint) : new("Blank"))), grid);
-            slots = board.Add(new SlotsByOrderInstantiater([.. Enumerable.Repeat(stone, path.Length)]) { RowCount = path.RowLength });
+            slots = board.Add(
+                new SlotsByOrderInstantiater([.. Enumerable.Repeat(stone, path.Length)]) { RowCount = path.RowLength });
             return board.Shuffled(new MatchingAsset(
                 slots,
                 board.Scenery(() => Walk(Walkers[(walker + index) % Walkers.Length], road)),

@@ -11,7 +11,8 @@ public static class TenLessGames
 {
     private const float Cell = 180;
 
-    private static readonly GameKind Kind = new("Ten less", GameType.MatchingTensNumbers, Categories.TensAndOnes, Line("ten-less"));
+    private static readonly GameKind Kind =
+        new("Ten less", GameType.MatchingTensNumbers, Categories.TensAndOnes, Line("ten-less"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
@@ -29,7 +30,8 @@ public static class TenLessGames
         var slot = new MechanicAsset<ItemSlot>(
             () => Asking(370, 580, Kit.Slot(Cell, Cell).At(0, -186), number => Sum(number, difference)), row);
         var game = board.Mixed(new MatchingAssets(
-            new([slot], [board.NumberTiles(Cell)], count, count + 1), new ValueProvider(fewestTens, mostTens), board.DragLayer, board.Tray)
+            new([slot], [board.NumberTiles(Cell)], count, count + 1), new ValueProvider(fewestTens, mostTens),
+            board.DragLayer, board.Tray)
         { Difference = difference, LevelsCount = 3 });
         return board.Narrated(game, game);
     }
@@ -38,7 +40,8 @@ public static class TenLessGames
     {
         var staying = Math.Min(number, number + difference) / 10;
         var changing = difference < 0
-            ? Rod(Palette.Grey).With(new Node("Struck out") { new Engine.Line(9, new(-18, -104), new(18, 104)) { Color = Palette.Coral } })
+            ? Rod(Palette.Grey).With(
+                new Node("Struck out") { new Engine.Line(9, new(-18, -104), new(18, 104)) { Color = Palette.Coral } })
             : Rod(Palette.Leaf);
         return Kit.Patch(370, 356, Palette.Peach, 36).At(0, 104).With(
                 Kit.Row(10, [.. Enumerable.Range(0, staying).Select(_ => Rod(Palette.Sky)), changing]).At(0, 44),

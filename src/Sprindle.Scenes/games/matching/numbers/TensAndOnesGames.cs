@@ -45,6 +45,7 @@ public static class TensAndOnesGames
         var (tens, ones) = (Kit.Row(10), Kit.Grid(2, size, size));
         var place = Kit.Slot(MatchingBoard.TileSize, MatchingBoard.TileSize);
         return Kit.Row(28, tens, ones, Sign("=", Line("how-many")), place).With(
-            Image.HitArea(), new ItemSlot(place).As(out var slot), new CookiesInstantiater(slot, new(Box), new(Cookie), tens, ones), Grows());
+            Image.HitArea(), new ItemSlot(place).As(out var slot),
+            new CookiesInstantiater(slot, new(Box), new(Cookie), tens, ones), Grows());
     }
 }

@@ -24,9 +24,9 @@ public static class WhatComesNextGames
         Train.Game("Twos Train", Suits.Oldest, new(Palette.Grape, "train", "2 4 ?"), () => TrainBoard(2, 20, step: 2)),
         Train.Game("Tens Train", Suits.Oldest, new(Palette.Pink, "train", "10 20"), () => TrainBoard(10, 100, step: 10)),
         Train.Game("Fives Train", Suits.Grade, new(Palette.Orange, "train", "5 10"), () => TrainBoard(5, 50, step: 5)),
-        OneMore.Game("One More to 10", Suits.Older, new(Palette.Orange, "duck", "4 ?"), () => OneMoreBoard(1, 9)),
-        OneMore.Game("One More to 20", Suits.Oldest, new(Palette.Sky, "duck", "17 ?"), () => OneMoreBoard(9, 19)),
-        OneMore.Game("One More to 100", Suits.Grade, new(Palette.Grape, "duck", "59 ?"), () => OneMoreBoard(20, 99)),
+        OneMore.Game("One More to 10", Suits.Older, new(Palette.Orange, null, "4+1"), () => OneMoreBoard(1, 9)),
+        OneMore.Game("One More to 20", Suits.Oldest, new(Palette.Sky, null, "17+1"), () => OneMoreBoard(9, 19)),
+        OneMore.Game("One More to 100", Suits.Grade, new(Palette.Grape, null, "59+1"), () => OneMoreBoard(20, 99)),
     ];
 
     private static Node TrainBoard(int min, int max, int step = 1, int shown = 3)

@@ -11,7 +11,8 @@ public sealed class ValueProvider(IReadOnlyList<int> startValues, int interval =
 
     public int GetStartValue() => startValues[_currentIndex];
 
-    public string[] GetValue(int count) => new RangeValueProvider(startValues[_currentIndex++] + interval, interval).GetValue(count);
+    public string[] GetValue(int count) =>
+        new RangeValueProvider(startValues[_currentIndex++] + interval, interval).GetValue(count);
 }
 
 /// <summary>Shows the start number. It comes before the items' builder, which moves the provider on.</summary>
