@@ -36,7 +36,7 @@ public static class CountingOnGames
         board.Card.With(Kit.Patch(width + 20, 480, Color.Hex(0xA9E0FF), 28))
             .With(Enumerable.Range(0, hops + 1).Select(i => Kit.Picture("counting/lily_pad", 236).At(left + i * Pitch, -90)))
             .With(Enumerable.Range(0, step > 1 ? hops : 0).Select(i =>
-                Kit.Letters($"+{step}", 48).At(left + (i + 0.5f) * Pitch, 36)));
+                Kit.Letters($"+{step}", 48).At(left + (i + 0.5f) * Pitch, -202)));
         var pads = board.Place(Pitch / 2, -86).Sized(hops * Pitch - (Pitch - Cell), Cell)
             .With(new RowLayout(Pitch - Cell) { Alignment = Anchor.Left });
 

@@ -43,7 +43,7 @@ public static class NumberPathGames
             [new(-510, RowHeight / 2), new(turn, RowHeight / 2), new(turn, -RowHeight / 2), new(-510, -RowHeight / 2)];
         board.Card.With(
             Kit.Patch(1220, 500, Color.Hex(0xC6EDB0), 28),
-            new Node("Road") { new Engine.Line(Stone + 30, road) { Color = Color.Hex(0xEFC98A) } },
+            new Node("Road") { new Engine.Line(Stone + 30, road) { Color = Color.Hex(0xFDEDC4) } },
             new Node("Stones") { new GridLayout(path.RowLength, new(path.Pitch, RowHeight)) { CentersLastLine = true } }
                 .At(Shift, 0).As(out var grid));
         board.Add(Trail(stones).At(board.Card.AnchoredPosition));
@@ -73,7 +73,7 @@ public static class NumberPathGames
     {
         Node[] points = [.. stones.Zip(stones[1..], (from, to) =>
             new Node("Point").At(from.Y == to.Y ? (from + to) / 2 : new(from.X, 0)))];
-        var dots = new DotsAnimator(new(() => new Node("Dot") { Kit.Disc(20, Color.White).With(new PopIn(0.3f)) }))
+        var dots = new DotsAnimator(new(() => new Node("Dot") { Kit.Disc(20, Palette.Pink).With(new PopIn(0.3f)) }))
         { CreateOnStart = false, ScaleDuration = 0.25f, ShowScale = 1.8f };
         return new Node("Trail") { points, dots, new DotsAnimationStarter(dots, points) };
     }
