@@ -13,6 +13,10 @@ need_toolchain
 case "${1:-}" in
   play) start Sprindle.Player "$@" ;;
   tour) start Sprindle.Player tour --into "$root/artifacts/tour" "${@:2}" ;;
+  monkey)
+    quietly build "$root/tools/Sprindle.Player" -c Release
+    exec dotnet "$root/artifacts/bin/Sprindle.Player/release/Sprindle.Player.dll" "$@"
+    ;;
   bench)
     need_window_libraries
     publish "$root/tools/Sprindle.Player" "$root/artifacts/release/bench"
@@ -35,6 +39,7 @@ case "${1:-}" in
     fail "Usage: ./dev.sh COMMAND
   play [--data-dir DIR] [--seed N]   play the app headless, by commands on standard input ('help' lists them)
   tour [FILTER]                      write a picture of every screen to artifacts/tour/
+  monkey [--seed N] [--minutes M]    let a toddler loose; '--from FILTER' keeps to some screens or kinds of game
   bench [FILTER]                     measure start, frames, scene changes and memory in the real window
   voice                              render the spoken lines that changed
   music                              render the tunes and sounds that changed"

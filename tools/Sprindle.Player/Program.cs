@@ -8,6 +8,7 @@ try
     {
         ["play", .. var options] => Play(options),
         ["tour", "--into", var folder, .. var filters] => TourGuide.Lead(folder, filters),
+        ["monkey", .. var options] => Monkey.Loose(options),
         ["bench", .. var filters] => Bench.Launch(filters),
         ["measure", var folder, var launched, .. var filters] => new Bench().Measure(folder, long.Parse(launched), filters),
         _ => throw new PlayException("Start this through ./dev.sh, which lists its commands."),

@@ -1,3 +1,5 @@
+using Sprindle.CurrencySystem;
+
 namespace Sprindle.Playing;
 
 public static class Children
@@ -24,4 +26,13 @@ public static class Children
 
     [PlayCommand("child")]
     private static void Child(Player app, ChildLevelType level) => app.AddChild(level);
+
+    [PlayCommand("child")]
+    private static void Child(Player app, ChildLevelType level, CharacterType character) => app.AddChild(level, character);
+
+    [PlayCommand("candies")]
+    private static long Candies(Player _) => CurrencyBalanceExtension.GetCurrentBalance();
+
+    [PlayCommand("candies")]
+    private static void Candies(Player _, int more) => CurrencyBalanceTraderFactory.GetInstance().TopUp(more);
 }

@@ -31,6 +31,10 @@ public static class MenuStops
         app.WaitForScene(SceneType.GameCategoryMap);
     }
 
+    [PlayCommand("open category")]
+    private static void Open(Player app, string name) => app.OpenCategory(
+        Categories.All.FirstOrDefault(category => category.Name == name) ?? throw new PlayException("No such category."));
+
     [TourStop("menu")]
     private static void Menu(Tour tour)
     {

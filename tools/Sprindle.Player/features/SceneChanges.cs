@@ -10,6 +10,12 @@ internal static class SceneChanges
     [PlayCommand("open scene")]
     private static void Open(Player app, SceneType scene) => app.Open(scene);
 
+    [PlayCommand("wait for")]
+    private static void WaitFor(Player app, SceneType scene) => app.WaitForScene(scene);
+
+    [PlayCommand("settle")]
+    private static void Settle(Player app) => app.WaitForSceneChange();
+
     [TourStop("splash")]
     private static void Splash(Tour tour)
     {

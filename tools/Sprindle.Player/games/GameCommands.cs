@@ -23,6 +23,12 @@ internal static class GameCommands
     [PlayCommand("solve")]
     private static void Solve(Player app, int moves) => app.Solve(moves: moves);
 
+    [PlayCommand("try move")]
+    private static void TryMove(Player app) => app.TryMove(slip: false);
+
+    [PlayCommand("try slip")]
+    private static void TrySlip(Player app) => app.TryMove(slip: true);
+
     /// <summary>The first game of each kind from start to end, and the start of its last, which is its hardest.</summary>
     [TourStop("game")]
     private static IEnumerable<Stop> Kinds() => Catalogue.All.GroupBy(game => game.Kind.Name)

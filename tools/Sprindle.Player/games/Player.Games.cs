@@ -1,6 +1,7 @@
 using Sprindle.Games;
 using Sprindle.Games.SceneInfo;
 using Sprindle.MiniGames.SignalEvents;
+using Sprindle.Scene.Loader;
 using Sprindle.Scenes;
 
 namespace Sprindle.Playing;
@@ -10,6 +11,18 @@ public sealed partial class Player
     private const double LongestGameSeconds = 900;
 
     public bool GameHasEnded => Service<GameEndingSignal>().HasEnded;
+
+    public bool IsPlayingGame =>
+        !GameHasEnded && !SceneLoaderFactory.GetInstance().IsLoading && GameSceneMapperFactory.GetInstance().IsGameScene(CurrentScene);
+
+    private GameEntry CurrentGame
+    {
+        get
+        {
+            Run.Enter();
+            return Catalogue.Get(GameLoader.CurrentGame?.Name ?? throw new PlayException("No game is open."));
+        }
+    }
 
     /// <summary>
     /// The real app in a game of the catalogue, whose first round has grown in, with a child that the game suits.
@@ -41,8 +54,7 @@ public sealed partial class Player
     /// <param name="clumsily">Makes about every third move a wrong one.</param>
     public int Solve(bool clumsily = false, int moves = int.MaxValue)
     {
-        Run.Enter();
-        var game = Catalogue.Get(GameLoader.CurrentGame?.Name ?? throw new PlayException("No game is open."));
+        var game = CurrentGame;
         var solver = SolverAttribute.Of(game, CurrentScene);
         var (slips, lastFrame, made) = (new Random(_options.Seed ?? 0), Run.FrameCount + Frame.In((float)LongestGameSeconds), 0);
         while (made < moves && !GameHasEnded)
@@ -60,5 +72,19 @@ public sealed partial class Player
         }
 
         return made;
+    }
+
+    /// <summary>Gives the solver one turn, whatever state the game is in. If it finds no move, or loses its way, so be it.</summary>
+    public void TryMove(bool slip)
+    {
+        var solver = SolverAttribute.Of(CurrentGame, CurrentScene);
+        try
+        {
+            solver(this, slip);
+        }
+        catch (PlayException)
+        {
+            Up();
+        }
     }
 }

@@ -19,6 +19,10 @@ internal static class BasicCommands
     [PlayCommand("click")]
     private static void Click(Player app, string node) => app.Click(node);
 
+    /// <summary>A press and its release within one frame.</summary>
+    [PlayCommand("jab")]
+    private static void Jab(Player app, float x, float y) => app.Jab((x, y));
+
     [PlayCommand("drag")]
     private static void Drag(Player app, float x1, float y1, float x2, float y2) => app.Drag((x1, y1), (x2, y2));
 
@@ -27,6 +31,9 @@ internal static class BasicCommands
 
     [PlayCommand("move")]
     private static void Move(Player app, float x, float y) => app.Move((x, y));
+
+    [PlayCommand("move")]
+    private static void Move(Player app, float x, float y, double seconds) => app.Move((x, y), seconds);
 
     [PlayCommand("up")]
     private static void Up(Player app) => app.Up();
@@ -43,6 +50,9 @@ internal static class BasicCommands
     [PlayCommand("shot")]
     private static void Shot(Player app, string file) => app.Shot(file);
 
+    [PlayCommand("draw")]
+    private static void Draw(Player app) => app.Picture().Dispose();
+
     [PlayCommand("tree")]
     private static string Tree(Player app) => app.Tree();
 
@@ -56,4 +66,20 @@ internal static class BasicCommands
 
     [PlayCommand("restart")]
     private static void Restart(Player app) => app.Restart();
+
+    [PlayCommand("restart")]
+    private static void Restart(Player app, double hoursLater) => app.Restart(TimeSpan.FromHours(hoursLater));
+
+    [PlayCommand("pause")]
+    private static void Pause(Player app) => app.IsPaused = true;
+
+    [PlayCommand("resume")]
+    private static void Resume(Player app) => app.IsPaused = false;
+
+    [PlayCommand("language")]
+    private static void Language(Player _, string language)
+    {
+        if (!Localization.TrySetLanguage(language))
+            throw new PlayException($"There is no language \"{language}\".");
+    }
 }

@@ -44,13 +44,8 @@ public sealed class PlayConsole(Player app, TextWriter output, TextWriter errors
         return allWell;
     }
 
-    [PlayCommand("help")]
-    private static IEnumerable<string> Help(Player _) => Commands.Select(Usage).Order();
-
-    private static string Usage((string Words, MethodInfo Method) command) =>
-        string.Join(' ', command.Method.GetParameters().Skip(1).Select(p => p.Name!.ToUpperInvariant()).Prepend(command.Words));
-
-    private object? Carry(string line)
+    /// <summary>Carries out one command, and gives its answer.</summary>
+    public object? Carry(string line)
     {
         var named = Commands.FindAll(command => $"{line} ".StartsWith($"{command.Words} ", StringComparison.Ordinal));
         foreach (var (words, method) in named)
@@ -62,6 +57,12 @@ public sealed class PlayConsole(Player app, TextWriter output, TextWriter errors
         throw new PlayException(
             named.Count == 0 ? "No such command; \"help\" lists them." : $"Write {string.Join(", or ", named.Select(Usage))}.");
     }
+
+    [PlayCommand("help")]
+    private static IEnumerable<string> Help(Player _) => Commands.Select(Usage).Order();
+
+    private static string Usage((string Words, MethodInfo Method) command) =>
+        string.Join(' ', command.Method.GetParameters().Skip(1).Select(p => p.Name!.ToUpperInvariant()).Prepend(command.Words));
 
     private static object?[]? Bind(ParameterInfo[] parameters, string text)
     {

@@ -14,6 +14,21 @@ public sealed partial class Player
     /// <summary>Clicks a pixel of the picture, counted from its top left.</summary>
     public void Click(float x, float y) => Click((x, y));
 
+    /// <summary>A click whose press and release come within one frame.</summary>
+    public void Jab(Spot spot)
+    {
+        Finger.Move(spot.Aim(this));
+        Finger.Press();
+        Up();
+    }
+
+    /// <summary>The nodes in view that answer the pointer, covered or not.</summary>
+    public List<Node> Touchables() =>
+    [
+        .. FindAll<Component>(part => part is IClickTarget or IPressTarget or IDragTarget or IDropTarget && part.IsRunning)
+            .Select(part => part.Node).Distinct().Where(IsVisible),
+    ];
+
     /// <summary>Whether a press could reach it now: it is on screen, not covered, and input is on.</summary>
     public bool CanReach(Spot spot)
     {

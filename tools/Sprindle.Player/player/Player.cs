@@ -41,6 +41,8 @@ public sealed partial class Player : IDisposable
 
     public IReadOnlyList<LogEntry> Log => [.. _log];
 
+    public bool HasLoggedError => _log.Any(entry => entry.Level == LogLevel.Error);
+
     /// <summary>The ids of the clips that have begun to play, in order. Clear it to listen afresh.</summary>
     public List<string> Heard { get; } = [];
 

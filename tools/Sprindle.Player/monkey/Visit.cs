@@ -1,0 +1,60 @@
+namespace Sprindle.Playing;
+
+/// <summary>One stay of the monkey in a fresh app: all that it did, as play commands, and what went wrong if anything did.</summary>
+public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script, string? Fault, int Games, int Prizes)
+{
+    /// <summary>The second bout finds what comes after a game that the first left unfinished.</summary>
+    private static readonly double[] Bouts = [0.7, 0.3];
+
+    public static Visit Pay(StartingPoint start, int seed, double seconds)
+    {
+        var (random, ledger) = (new Random(seed), new Ledger());
+        List<string> script = [];
+        string? fault = null;
+        try
+        {
+            using var app = Player.InApp(seed);
+            var console = new PlayConsole(app, TextWriter.Null, TextWriter.Null);
+            foreach (var command in start.Commands(random))
+                Carry(command);
+
+            ledger.Audit(app);
+            foreach (var command in Commands(app, random, seconds).TakeWhile(_ => !app.HasLoggedError))
+            {
+                Carry(command);
+                ledger.Audit(app);
+            }
+
+            void Carry(string command)
+            {
+                script.Add(command);
+                console.Carry(command);
+            }
+        }
+        catch (Exception error)
+        {
+            fault = error is PlayException ? error.Message : error.ToString();
+        }
+
+        return new(start.Name, seed, script, fault, ledger.Games, ledger.Prizes);
+    }
+
+    public override string ToString() =>
+        $"from the {Start}: {Fault ?? "clean"}\n./dev.sh play --seed {Seed} <<'END'\n{string.Join('\n', Script)}\nEND";
+
+    private static IEnumerable<string> Commands(Player app, Random random, double seconds)
+    {
+        var mischief = new Mischief(app, random);
+        foreach (var share in Bouts)
+        {
+            foreach (var command in mischief.For(seconds * share))
+                yield return command;
+
+            yield return "settle";
+            if (app.IsPlayingGame)
+                yield return "solve";
+        }
+
+        yield return "go home";
+    }
+}

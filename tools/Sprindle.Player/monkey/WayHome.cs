@@ -1,0 +1,35 @@
+namespace Sprindle.Playing;
+
+/// <summary>Shows that no screen is a trap, knowing nothing of any but what the ways out are usually called.</summary>
+public static class WayHome
+{
+    private const int MostPresses = 150;
+
+    /// <summary>Presses whatever can be pressed until the menu opens. From the menu itself it goes away and comes back.</summary>
+    [PlayCommand("go home")]
+    public static void GoHome(this Player app)
+    {
+        app.Up();
+        app.WaitForSceneChange();
+        var (first, random) = (app.Scene, new Random(0));
+        for (var presses = 0; app.Scene == first || app.CurrentScene is not (SceneType.MainMenu or SceneType.GameMenu); presses++)
+        {
+            if (presses == MostPresses)
+                throw new PlayException($"No way leads from {app.CurrentScene} to the menu.\n{app.Tree()}");
+
+            if (Keyboard.Current.Focus is not null)
+            {
+                app.Press(Key.SelectAll);
+                app.Type("Mia");
+            }
+
+            // The onboarding is left at its far end. Now and then the usual way is barred until something else is pressed.
+            var usual = presses % 3 == 2 ? null : app.CurrentScene == SceneType.Splash ? "Continue" : "Back";
+            var buttons = random.Shuffled(app.Touchables()).Where(node => node.Find<IClickTarget>() is not null);
+            if (buttons.OrderBy(node => node.Name != usual).FirstOrDefault(node => app.CanReach(node)) is { } button)
+                app.Click(button);
+            app.Wait(0.7);
+            app.WaitForSceneChange();
+        }
+    }
+}
