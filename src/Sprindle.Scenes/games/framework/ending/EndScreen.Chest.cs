@@ -9,7 +9,7 @@ public static partial class EndScreen
 {
     private const float ChestY = -220, BurstAt = 0.7f;
 
-    private static readonly string[] SweetKinds = ["toffee", "heart", "mint", "jelly_bean", "lollipop", "gumdrop"];
+    public static readonly string[] SweetKinds = ["toffee", "heart", "mint", "jelly_bean", "lollipop", "gumdrop"];
 
     private static Node Chest(out Node sweets, out PointEffector blast)
     {
