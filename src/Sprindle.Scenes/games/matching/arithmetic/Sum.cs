@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Sprindle.Scenes;
 
 /// <summary>A sum or a difference of two numbers.</summary>
-public sealed record Sum(int First, int Second, bool TakesAway)
+public sealed partial record Sum(int First, int Second, bool TakesAway)
 {
     public const string Plus = "+", Minus = "−";
 
@@ -17,5 +18,21 @@ public sealed record Sum(int First, int Second, bool TakesAway)
            select new Sum(numbers[0], numbers[1], TakesAway: sum.Contains('-')),
     ];
 
+    /// <summary>The clips that read out "2 + 3", "7" or "apple + pear".</summary>
+    public static AudioClip[] Spoken(string sum) =>
+    [
+        .. Token().Matches(sum).Select(token => Localization.Clip(token.Value switch
+        {
+            Plus => "signs/plus",
+            Minus => "signs/minus",
+            "=" => "signs/equals",
+            [>= '0' and <= '9', ..] => $"numbers/{token}",
+            _ => $"words/{token}",
+        })),
+    ];
+
     public override string ToString() => $"{First} {(TakesAway ? Minus : Plus)} {Second}";
+
+    [GeneratedRegex(@"\w+|\S")]
+    private static partial Regex Token();
 }

@@ -1,10 +1,7 @@
-using Sprindle.Audio.UISounds;
-using Sprindle.Games;
 using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.MatchingMechanic.MatchingArithmetic;
 using Sprindle.Games.MatchingMechanic.MatchingNumber.CardMath;
 using Sprindle.Games.MechanicLoading;
-using Sprindle.Games.Sounds;
 
 namespace Sprindle.Scenes;
 
@@ -32,7 +29,7 @@ public static partial class SumBoards
         [
             new ItemValueSetter(text, slot),
             new ShowsValue(slot, written => Dots(range.Most, sums.First(sum => $"{sum}" == written)).At(0, -125)),
-            new SumVoice(() => Ask(slot.Value, "signs/equals")),
+            new AsksAloud(() => Sum.Spoken($"{slot.Value} =")),
         ]);
     }
 
@@ -48,19 +45,24 @@ public static partial class SumBoards
         {
             var sign = takesAway ? Sum.Minus : Sum.Plus;
             var sum = Kit.Patch(356, 180, Palette.Peach, 36).At(0, 155).With(
-                Figure(-102).Having(out Label first), Figure(0).Having(out Label between), Figure(102).Having(out Label second));
-            between.Text = sign;
+                Figure(-108, Anchor.Right).Having(out Label first),
+                Kit.Letters(sign, 100),
+                Figure(108, Anchor.Left).Having(out Label second));
             var face = new Node("Face")
             {
-                Tappable(sum, () => SumVoice.Read($"{first.Text} {sign} {second.Text}")),
+                sum.SaysWhenTapped(() => Sum.Spoken($"{first.Text} {sign} {second.Text}")),
                 Kit.Letters("=", 110).At(0, 14),
                 AnswerPlace().At(0, -140).As(out var answer),
             };
             return WholeSlot(new(356, 500), face, answer, slot =>
-                [takesAway ? new SlotSubtractionSetter(first, second, slot) { MaxNumber = range.Most + 1 } : new SlotAdditionSetter(first, second, slot)]);
+            [
+                takesAway
+                    ? new SlotSubtractionSetter(first, second, slot) { MaxNumber = range.Most + 1 }
+                    : new SlotAdditionSetter(first, second, slot),
+            ]);
         }
 
-        static Node Figure(float x) => Kit.Letters("", 104).At(x, 0);
+        static Node Figure(float x, Vector2 alignment) => Aligned(100, alignment).Sized(124, 160).At(x, 0);
     }
 
     /// <summary>The other way round: the card has the number, and the tiles have sums.</summary>
@@ -70,7 +72,7 @@ public static partial class SumBoards
         var board = new MatchingBoard(CardWidth, 560);
         var tiles = board.Tiles(() => MatchingBoard.Item(
             board.Tile(Wide).With(Kit.TileLetters("", 116).Having(out Label sum)),
-            item => [new AdditionItemValueSetter(sum, item), new SaysWhenDragged(() => SumVoice.Read(sum.Text))]));
+            item => [new AdditionItemValueSetter(sum, item) { MinNumber = 1 }, new SaysWhenLifted(() => Sum.Spoken(sum.Text))]));
         return Pairs(board, new([new(Target, board.Card)], [tiles], ItemsCount: 3), new(range.Least + 1, range.Most), rounds: 4);
 
         Node Target()
@@ -81,7 +83,7 @@ public static partial class SumBoards
             [
                 new ItemValueSetter(number, slot),
                 new ShowsValue(slot, _ => Dots(range.Most, new(slot.Number(), 0, TakesAway: false)).At(0, -125)),
-                new SumVoice(() => [Localization.Clip("sums/what-makes"), .. SumVoice.Read(slot.Value)]),
+                new AsksAloud(() => [Localization.Clip("sums/what-makes"), .. Sum.Spoken(slot.Value)]),
             ]);
         }
     }
@@ -97,23 +99,20 @@ public static partial class SumBoards
     {
         answer.Add(Kit.Slot(answer.Size.X, answer.Size.Y));
         var slot = new ItemSlot(answer);
-        return new Node("Slot").Sized(size).With(Image.HitArea(), face, slot, new ObjectAppearWithScale { Duration = 0.35f })
+        return new Node("Slot").Sized(size).With(Image.HitArea(), face, slot, LetterKit.GrowsIn())
             .With(decorate(slot));
     }
 
     private static MechanicAsset<MatchingItem> NumberTiles(MatchingBoard board) =>
         board.LetterTiles(decorate: item => [new ItemDragSoundPlayer(item)]);
 
-    private static Node Tappable(Node node, Func<AudioClip[]> line) =>
-        node.With(Image.HitArea(), new Button(() => GameSoundsCollectionToPlay.PlaySounds(line())).As(out var button),
-            new ButtonFeel(button, node, SoundType.Tap));
-
     /// <summary>Frames of five or ten places. What is added has another colour, and what is taken away is crossed out.</summary>
     private static Node Dots(int places, Sum sum)
     {
         var cell = places == 5 ? 150 : 100;
         return Kit.Row(36, Enumerable.Range(0, places).Chunk(10).Select(frame =>
-            Kit.Patch(cell * 5 + 24, cell * frame.Length / 5 + 24, Palette.Peach, 36).With(Kit.Grid(5, cell, cell, frame.Select(Dot)))));
+            Kit.Patch(cell * 5 + 24, cell * frame.Length / 5 + 24, Palette.Peach, 36)
+                .With(Kit.Grid(5, cell, cell, frame.Select(Dot)))));
 
         Node Dot(int index) =>
             index >= Math.Max(sum.First, sum.Answer) ? Kit.Disc(cell * 0.8f, Palette.Cream)
@@ -126,9 +125,4 @@ public static partial class SumBoards
         from stroke in new[] { (Color: Color.White, Width: 0.18f), (Color: Palette.Ink, Width: 0.1f) }
         from degrees in new[] { 45, -45 }
         select Kit.Patch(size * (0.8f + stroke.Width), size * stroke.Width, stroke.Color, Box.Round).Rotated(degrees));
-
-    private sealed class SaysWhenDragged(Func<AudioClip[]> line) : Component, Utils.Drag.IBeginDrag
-    {
-        public void BeginDrag(PointerEvent pointer) => GameSoundsCollectionToPlay.PlaySounds(line());
-    }
 }

@@ -20,14 +20,11 @@ public static class SumGames
     [
         ("Fruit", ["apple", "pear", "strawberry", "orange", "lemon", "peach"]),
         ("Animal", ["chick", "frog", "crab", "fish", "bee", "turtle"]),
-        ("Toy", ["teddy", "ball", "car", "balloon", "drum", "rocket"]),
+        ("Toy", ["teddy", "ball", "robot", "balloon", "kite", "rocket"]),
     ];
 
     [Games]
-    private static IEnumerable<GameEntry> Rows() =>
-    [
-        .. ToFive(SumRange.Five), .. ToTen(SumRange.Ten), .. ToTwenty(SumRange.Twenty),
-    ];
+    private static IEnumerable<GameEntry> Rows() => [.. ToFive(SumRange.Five), .. ToTen(SumRange.Ten), .. ToTwenty(SumRange.Twenty)];
 
     private static GameEntry[] ToFive(SumRange range) =>
     [
@@ -88,7 +85,8 @@ public static class SumGames
         return new(Palette.Tiles[(first.First + 2 * first.Second) % Palette.Tiles.Count], picture, $"{first}".Replace(" ", ""));
     }
 
-    private static GameEntry Addition(GameKind kind, string name, SumRange range, string picture, string sums, Func<int, Node> board) =>
+    private static GameEntry Addition(
+        GameKind kind, string name, SumRange range, string picture, string sums, Func<int, Node> board) =>
         kind.Game(name, range.Suits, Icon(picture, sums), () => board(Sum.Parse(sums).Length), model => new AdditionSecretGameData(
             model, [.. Sum.Parse(sums).Select(sum => new SecretEquationsData(sum.First, sum.Second, sum.Answer, $"{sum}"))]));
 

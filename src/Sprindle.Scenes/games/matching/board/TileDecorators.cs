@@ -34,7 +34,9 @@ public sealed class ShowsValue(IItem item, Func<string, Node> face) : Component
 }
 
 /// <summary>Speaks as soon as its tile is touched, so that a child can listen to the tiles before choosing one.</summary>
-public sealed class SaysWhenLifted(Func<AudioClip?> line) : Component
+public sealed class SaysWhenLifted(Func<AudioClip?[]> line) : Component
 {
+    public SaysWhenLifted(Func<AudioClip?> clip) : this(() => [clip()]) { }
+
     protected override void Created() => Node.Get<DragEvents>().PointerDown += _ => GameSoundsCollectionToPlay.PlaySounds(line());
 }

@@ -34,11 +34,13 @@ internal static class LetterKit
 
     public static ObjectAppearWithScale GrowsIn() => new() { Duration = 0.35f };
 
-    public static Node SaysWhenTapped(this Node node, params AudioClip[] line) =>
+    public static Node SaysWhenTapped(this Node node, params AudioClip[] line) => node.SaysWhenTapped(() => line);
+
+    public static Node SaysWhenTapped(this Node node, Func<AudioClip[]> line) =>
         node.With(Image.HitArea(), new Button()).OnClick(() =>
         {
             node.PunchScale(0.08f, 0.3f);
-            GameSoundsCollectionToPlay.PlaySounds(line);
+            GameSoundsCollectionToPlay.PlaySounds(line());
         });
 
     /// <summary>A word's picture on a disc, which says the word when tapped.</summary>

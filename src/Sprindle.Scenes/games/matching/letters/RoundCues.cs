@@ -22,13 +22,15 @@ public sealed class RoundCues(IMechanicAsset rounds, IEnumerable<Node> cues) : C
 }
 
 /// <summary>A round's spoken question: said after the task, and again whenever the task is asked for.</summary>
-public sealed class AsksAloud(params AudioClip[] question) : Component
+public sealed class AsksAloud(Func<AudioClip[]> question) : Component
 {
+    public AsksAloud(params AudioClip[] question) : this(() => question) { }
+
     protected override void Enabled() => Listen<GameInfoSoundInvokerSignal>(Ask);
 
     protected override void Started() => Ask();
 
-    private void Ask() => GameSoundsCollectionToPlay.PlaySounds(question);
+    private void Ask() => GameSoundsCollectionToPlay.PlaySounds(question());
 }
 
 /// <summary>Acts a moment after the last slot of a card has been filled.</summary>

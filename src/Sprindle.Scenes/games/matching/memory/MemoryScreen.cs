@@ -61,14 +61,14 @@ public static class MemoryScreen
             new PopIn(Run.Current.Random.Between(0, 0.2f)));
     }
 
-    /// <summary>The sweets wait above the screen, clear of the chest's own.</summary>
+    /// <summary>Sweets that wait above the screen, clear of the chest's own, and fall in front of the reward.</summary>
     private static Node Shower()
     {
         var sweets = EndScreen.SweetKinds.SelectMany(kind => (string[])[kind, kind]).Select((kind, index) =>
             Kit.Picture($"props/sweets/{kind}", 96).At((index - 5.5f) * 70, 620 + index % 3 * 50).Inactive()
                 .With(new CircleCollider(28), new Body { Drag = 1.5f }, new SweetBehaviour())).ToList();
         var scatter = new Node("Scatter") { new BoxCollider(1200, 500), new PointEffector(14) }.At(0, 830).Inactive();
-        return new Node("Sweet shower").With(sweets).With(
+        return new Node("Sweet shower") { Layer = GameFrame.ControlsLayer + 2 }.With(sweets).With(
             scatter,
             new Node("Floor") { new BoxCollider(Canvas.Width * 2, 400) }.At(0, -840).Tagged(SweetBehaviour.SweetsArea),
             new LevelEnding(scatter, [.. sweets.Select(sweet => sweet.Get<SweetBehaviour>())]));
@@ -91,7 +91,7 @@ public static class MemoryScreen
         private void SayWord(bool isOpening)
         {
             if (isOpening && Node.Parent!.FindAllBelow<Card>().Any(other => other != card && other.IsBackSide))
-                GameSoundsCollectionToPlay.PlaySounds(Words.All.First(word => word.PictureId == picture.Sprite!.Name).Voice);
+                GameSoundsCollectionToPlay.PlaySounds(Words.All.First(word => word.PictureId == picture.Sprite!.Id).Voice);
         }
 
         private void Shine()

@@ -86,6 +86,8 @@ internal static class Choices
     public static int[] For(int answer, int count, int min, int max)
     {
         var draws = new UniqueRandom(min, max);
-        return [answer, .. Enumerable.Range(1, count - 1).Select(_ => draws.Next() is var draw && draw != answer ? draw : draws.Next())];
+        return [answer, .. Enumerable.Range(1, count - 1).Select(_ => Wrong())];
+
+        int Wrong() => draws.Next() is var draw && draw != answer ? draw : draws.Next();
     }
 }
