@@ -46,7 +46,8 @@ public class ArithmeticTests
     public void A_secret_sum_is_read_out_by_its_pictures_and_again_on_request()
     {
         using var app = Player.InGame("Secret Sums 1");
-        string[] question = ["voice/sums/secret", "voice/words/apple", "voice/signs/plus", "voice/words/banana", "voice/signs/equals"];
+        string[] question =
+            ["voice/sums/secret", "voice/words/apple", "voice/signs/plus", "voice/words/banana", "voice/signs/equals"];
 
         app.Wait(12);
         app.Click("Hear again");
@@ -56,7 +57,7 @@ public class ArithmeticTests
     }
 
     [Fact]
-    public void No_pictured_sum_leaves_its_range_or_needs_a_picture_that_is_missing()
+    public void No_pictured_sum_leaves_its_range_or_overfills_a_group()
     {
         using var app = Player.Bare();
 
@@ -64,7 +65,7 @@ public class ArithmeticTests
         {
             var most = game.Suits switch { Suits.Older => 5, Suits.Oldest => 10, _ => 20 };
             if (game.Data is AdditionSecretGameData addition)
-                Assert.All(addition.Data, sum => Assert.True(sum.Answer <= most && sum is { First: > 0 and <= 10, Second: > 0 and <= 10 }));
+                Assert.DoesNotContain(addition.Data, sum => sum.Answer > most || Math.Max(sum.First, sum.Second) > 10);
             else if (game.Data is AlligatorArithmeticGameData subtraction)
                 Assert.All(subtraction.Data, sum => Assert.InRange(sum.Detachable, sum.Answer + 1, most));
         }

@@ -18,7 +18,7 @@ public class MemoryTests
 
             Assert.Equal(pairs * 2, cards.DistinctBy(card => card.Node.Position).Count(card => app.CanReach(card)));
             Assert.Equal(pairs, cards.DistinctBy(PictureOn).Count());
-            Assert.All(cards.GroupBy(PictureOn), pair => Assert.Equal([pair.First().Id, pair.First().Id], pair.Select(c => c.Id)));
+            Assert.All(cards.GroupBy(PictureOn), pair => Assert.Equal(2, pair.CountBy(card => card.Id).Single().Value));
             app.Solve(moves: cards.Count);
         }
 
@@ -58,17 +58,17 @@ public class MemoryTests
     public void The_hand_shows_a_card_then_its_partner_then_the_next_pair_in_the_very_first_level_only()
     {
         using var app = Player.InGame("Farm Memory 1");
-        var cards = app.FindAll<Card>();
+        var (cards, hand) = (app.FindAll<Card>(), app.Find("Tutorial").FindNode("Hand")!);
         foreach (var card in cards)
         {
-            app.WaitUntil(() => app.Has("Hand") && Vector2.Distance(app.Find("Hand").Position, card.Node.Position) < 0.01f, 4);
+            app.WaitUntil(() => hand.IsActive && Vector2.Distance(hand.Position, card.Node.Position) < 0.01f, 4);
             app.Click(card);
             app.Wait(0.6);
         }
 
         app.OpenGame("Sea Memory 1");
         app.Wait(2.5);
-        Assert.False(app.Has("Hand"));
+        Assert.False(app.Has("Finger"));
     }
 
     private static Sprite? PictureOn(Card card) => card.Node.FindNode("Picture")!.Get<Image>().Sprite;

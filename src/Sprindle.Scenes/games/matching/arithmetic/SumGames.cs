@@ -24,7 +24,8 @@ public static class SumGames
     ];
 
     [Games]
-    private static IEnumerable<GameEntry> Rows() => [.. ToFive(SumRange.Five), .. ToTen(SumRange.Ten), .. ToTwenty(SumRange.Twenty)];
+    private static IEnumerable<GameEntry> Rows() =>
+        [.. ToFive(SumRange.Five), .. ToTen(SumRange.Ten), .. ToTwenty(SumRange.Twenty)];
 
     private static GameEntry[] ToFive(SumRange range) =>
     [
@@ -82,13 +83,15 @@ public static class SumGames
     private static GameIcon Icon(string? picture, string sums)
     {
         var first = Sum.Parse(sums)[0];
-        return new(Palette.Tiles[(first.First + 2 * first.Second) % Palette.Tiles.Count], picture, $"{first}".Replace(" ", ""));
+        var colour = Palette.Tiles[(first.First + 2 * first.Second) % Palette.Tiles.Count];
+        return new(colour, picture, $"{first}".Replace(" ", ""));
     }
 
     private static GameEntry Addition(
         GameKind kind, string name, SumRange range, string picture, string sums, Func<int, Node> board) =>
-        kind.Game(name, range.Suits, Icon(picture, sums), () => board(Sum.Parse(sums).Length), model => new AdditionSecretGameData(
-            model, [.. Sum.Parse(sums).Select(sum => new SecretEquationsData(sum.First, sum.Second, sum.Answer, $"{sum}"))]));
+        kind.Game(name, range.Suits, Icon(picture, sums), () => board(Sum.Parse(sums).Length),
+            model => new AdditionSecretGameData(
+                model, [.. Sum.Parse(sums).Select(sum => new SecretEquationsData(sum.First, sum.Second, sum.Answer, $"{sum}"))]));
 
     private static GameEntry FingerGame(int number, SumRange range, string sums) => Addition(
         Fingers, $"Finger Sums {number}", range, $"fingers/{number}", sums, rounds => SumBoards.Fingers(range, rounds));

@@ -41,7 +41,8 @@ public static class MemoryGames
         from theme in Themes
         let icon = new GameIcon(theme.Color, theme.Words[level.Index], "?")
         select Memory.Game($"{theme.Name} Memory {level.Index + 1}", level.Item.Suits, icon, () => new MemoryGymData(
-            new($"memory_mats/{theme.Name.ToLowerInvariant()}", [.. theme.Words.Select(PictureOf)]), level.Item.Pairs.Select(Shape)));
+            new($"memory_mats/{theme.Name.ToLowerInvariant()}", [.. theme.Words.Select(PictureOf)]),
+            level.Item.Pairs.Select(Shape)));
 
     private static AssetReference PictureOf(string word) => Words.Get(word).PictureId;
 

@@ -7,7 +7,8 @@ public sealed class CardSounds(AudioSource audioSource, AudioClip flipOpenClip, 
 
     public void PlayFlipCloseSound() => audioSource.PlayOneShot(flipCloseClip);
 
-    protected override void Enabled() => Subscribe(() => cardFlipper.Flipped += OnFlipped, () => cardFlipper.Flipped -= OnFlipped);
+    protected override void Enabled() =>
+        Subscribe(() => cardFlipper.Flipped += OnFlipped, () => cardFlipper.Flipped -= OnFlipped);
 
     private void OnFlipped(bool isOpening)
     {

@@ -49,7 +49,8 @@ public sealed class CardsGenerator(Template<Card> card, GameState gameState) : C
 
     private async Task DealFirstLevel()
     {
-        _memoryModel = await GameLoader.GetLastSavedGameLoadedModel<MemoryGymData, MemoryGymLoadedModel>().WaitAsync(DestroyToken);
+        _memoryModel = await GameLoader.GetLastSavedGameLoadedModel<MemoryGymData, MemoryGymLoadedModel>()
+            .WaitAsync(DestroyToken);
         GenerateCards();
     }
 
