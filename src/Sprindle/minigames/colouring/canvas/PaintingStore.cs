@@ -11,11 +11,15 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
 {
     private const int Quality = 100, TilesPerFrame = 32;
 
+    /// <summary>A save makes megabytes of garbage, and a child can tap several times a second.</summary>
+    private const float SecondsBetweenSaves = 3;
+
     private readonly FileStore _files = FileStore.Current;
     private readonly string _paintingPath = page.OutlineSavePath, _iconPath = page.IconSavePath;
     private readonly ManualResetEventSlim _isIdle = new(true);
     private RasterCopy? _copy;
     private bool _isDue;
+    private float _rest;
 
     public event Action? Saved;
 
@@ -46,14 +50,15 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
 
     public void RequestSave() => _isDue = true;
 
-    /// <summary>Works towards the save that is due, unless the last is still being encoded.</summary>
+    /// <summary>Works towards the save that is due, unless the last is recent or still being encoded.</summary>
     public void Tick()
     {
-        if (!_isDue || !_isIdle.IsSet || !(_copy ??= new(raster)).CatchUp(TilesPerFrame))
+        _rest -= Frame.Delta;
+        if (!_isDue || _rest > 0 || !_isIdle.IsSet || !(_copy ??= new(raster)).CatchUp(TilesPerFrame))
             return;
 
         var copy = _copy.Pixels;
-        _isDue = false;
+        (_isDue, _rest) = (false, SecondsBetweenSaves);
         _isIdle.Reset();
         Save().Forget();
 
