@@ -31,6 +31,3 @@ public sealed class ContentFolder(string path)
         throw new ContentException("The app's content folder is missing.");
     }
 }
-
-/// <summary>Content is unknown, absent, or could not be downloaded.</summary>
-public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause);

@@ -18,21 +18,3 @@ public abstract class Graphic : Component, IPointerCatcher, IFadeable
     /// <summary>Draws in the node's own space, y up.</summary>
     protected internal abstract void Draw(Painter painter);
 }
-
-/// <summary>Fades everything on and below its node, and switches its pointer handling, together.</summary>
-public sealed class Group : Component, IFadeable
-{
-    public float Alpha { get; set; } = 1;
-
-    /// <summary>When off, the pointer passes through everything in the group.</summary>
-    public bool CatchesPointer { get; set; } = true;
-
-    /// <summary>When off, the group's controls still catch the pointer but do nothing.</summary>
-    public bool IsInteractable { get; set; } = true;
-}
-
-/// <summary>Cuts everything on and below its node to the node's rectangle, for drawing and for hitting.</summary>
-public sealed class Mask(float radius = 0) : Component
-{
-    public float Radius { get; set; } = radius;
-}

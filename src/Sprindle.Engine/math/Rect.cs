@@ -40,11 +40,3 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         Vector2.Transform(Center, matrix),
         Vector2.Abs(new(matrix.M11, matrix.M12)) * MathF.Abs(Width) + Vector2.Abs(new(matrix.M21, matrix.M22)) * MathF.Abs(Height));
 }
-
-/// <summary>Named points of a rectangle, as fractions of it: for anchors, pivots and alignment.</summary>
-public static class Anchor
-{
-    public static readonly Vector2 BottomLeft = new(0, 0), Bottom = new(0.5f, 0), BottomRight = new(1, 0);
-    public static readonly Vector2 Left = new(0, 0.5f), Center = new(0.5f, 0.5f), Right = new(1, 0.5f);
-    public static readonly Vector2 TopLeft = new(0, 1), Top = new(0.5f, 1), TopRight = new(1, 1);
-}

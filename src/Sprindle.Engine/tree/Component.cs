@@ -184,6 +184,10 @@ public abstract class Component : Element
     protected void Listen<TListener>(SignalBase<TListener> signal, TListener listener) where TListener : Delegate =>
         Subscribe(() => signal.AddListener(listener), () => signal.RemoveListener(listener));
 
+    /// <inheritdoc cref="Listen{TSignal}(Action)"/>
+    protected void Listen(Button button, Action clicked) =>
+        Subscribe(() => button.Clicked += clicked, () => button.Clicked -= clicked);
+
     /// <summary>Subscribes to a plain event for as long as <see cref="Listen{TSignal}(Action)"/> would.</summary>
     protected void Subscribe(Action add, Action remove)
     {

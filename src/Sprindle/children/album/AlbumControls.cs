@@ -14,7 +14,7 @@ public sealed class StickersItem(Image image, Button button) : Component
     public void Init(ISticker sticker, IStickerDisplay stickerDisplay) =>
         (_sticker, _stickerDisplay, image.Sprite) = (sticker, stickerDisplay, sticker.Picture);
 
-    protected override void Enabled() => Subscribe(() => button.Clicked += Show, () => button.Clicked -= Show);
+    protected override void Enabled() => Listen(button, Show);
 
     private void Show()
     {
@@ -29,7 +29,7 @@ public sealed class GetInfoButton(Button button, Node infoPart, IPopupNotifier p
     protected override void Enabled()
     {
         Subscribe(() => popup.OnClosed += Hide, () => popup.OnClosed -= Hide);
-        Subscribe(() => button.Clicked += Show, () => button.Clicked -= Show);
+        Listen(button, Show);
     }
 
     private void Show()

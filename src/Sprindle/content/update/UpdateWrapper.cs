@@ -28,7 +28,7 @@ public sealed class UpdateWrapper(
     protected override void Enabled()
     {
         Subscribe(() => catalogUpdater.Completed += CheckDownloadSize, () => catalogUpdater.Completed -= CheckDownloadSize);
-        Subscribe(() => retryButton.Clicked += UpdateCatalogs, () => retryButton.Clicked -= UpdateCatalogs);
+        Listen(retryButton, UpdateCatalogs);
         Subscribe(() => onboardingLoader.Failed += ShowFailure, () => onboardingLoader.Failed -= ShowFailure);
     }
 

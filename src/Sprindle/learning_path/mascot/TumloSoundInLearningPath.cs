@@ -51,7 +51,7 @@ public sealed class TumloSoundInLearningPath(IReadOnlyList<string> soundsTerm, W
     protected override void Enabled()
     {
         var button = Button;
-        Subscribe(() => button.Clicked += TumloPlayVoice, () => button.Clicked -= TumloPlayVoice);
+        Listen(button, TumloPlayVoice);
         Subscribe(() => welcome.OnWelcomePlaying += FollowWelcome, () => welcome.OnWelcomePlaying -= FollowWelcome);
     }
 

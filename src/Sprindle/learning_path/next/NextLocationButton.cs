@@ -24,7 +24,7 @@ public sealed class NextLocationButton(ChildLevelLocationChecker childLevelCheck
     protected override void Enabled()
     {
         var button = Held;
-        Subscribe(() => button.Clicked += Run, () => button.Clicked -= Run);
+        Listen(button, Run);
     }
 
     private static void MoveOn()

@@ -16,7 +16,7 @@ public sealed class CurrentLocationSceneOpener : ComponentHolder<Button>
     protected override void Enabled()
     {
         var button = Held;
-        Subscribe(() => button.Clicked += Announce, () => button.Clicked -= Announce);
+        Listen(button, Announce);
     }
 
     private static void Announce() => Signals.Get<ButtonClickedSignal>().Dispatch(OpenCurrentLocationScene);

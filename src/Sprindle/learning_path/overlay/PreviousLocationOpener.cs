@@ -9,7 +9,7 @@ public sealed class PreviousLocationOpener : ComponentHolder<Button>
     protected override void Enabled()
     {
         var button = Held;
-        Subscribe(() => button.Clicked += Open, () => button.Clicked -= Open);
+        Listen(button, Open);
     }
 
     private static void Open()

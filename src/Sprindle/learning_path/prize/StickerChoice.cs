@@ -98,7 +98,7 @@ public sealed class StickerPopupSwitcher(Node congratulationsPopup, Node sticker
     protected override void Enabled()
     {
         var submit = Node.Get<Button>();
-        Subscribe(() => submit.Clicked += Switch, () => submit.Clicked -= Switch);
+        Listen(submit, Switch);
     }
 
     private void Switch() => (congratulationsPopup.IsActive, stickerSelectPopup.IsActive) = (true, false);

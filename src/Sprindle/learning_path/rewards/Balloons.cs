@@ -35,7 +35,7 @@ public sealed class Balloon(Button button, Image balloonImage, Template<BalloonP
         SoundType.PoppingBallon.Play();
     }
 
-    protected override void Enabled() => Subscribe(() => button.Clicked += Pop, () => button.Clicked -= Pop);
+    protected override void Enabled() => Listen(button, Pop);
 
     private void EndFlight()
     {

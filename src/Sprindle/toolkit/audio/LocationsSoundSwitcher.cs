@@ -14,11 +14,7 @@ public sealed class LocationsSoundSwitcher(LocationType location, Image onImage)
         Announce();
     }
 
-    protected override void Enabled()
-    {
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += SwitchTheSound, () => button.Clicked -= SwitchTheSound);
-    }
+    protected override void Enabled() => Listen(Node.Get<Button>(), SwitchTheSound);
 
     protected override void Started() => Announce();
 

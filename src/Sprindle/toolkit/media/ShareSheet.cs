@@ -3,12 +3,6 @@ using Sprindle.Utils.Gallery;
 
 namespace Sprindle.Utils.Sharing;
 
-/// <summary>The app's page in a store; empty where it has none.</summary>
-public sealed record StoreLinkConfig(string StoreLink)
-{
-    public const string AssetName = "Share Store Link Config";
-}
-
 public enum ShareResult { Done, Failed }
 
 /// <summary>

@@ -8,7 +8,7 @@ public sealed class PopupCloser(Button button) : Component
 {
     public static void ClosePopup() => Signals.Get<ClosePopupSignal>().Dispatch();
 
-    protected override void Enabled() => Subscribe(() => button.Clicked += ClosePopup, () => button.Clicked -= ClosePopup);
+    protected override void Enabled() => Listen(button, ClosePopup);
 }
 
 /// <summary>Closes a popup when a timer elapses.</summary>

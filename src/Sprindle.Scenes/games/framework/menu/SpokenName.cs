@@ -6,11 +6,7 @@ public sealed class SpokenName(string term) : Component
     /// <summary>It finishes a name even when the button has meanwhile changed the scene.</summary>
     public static Node Voice() => new("Names") { new AudioSource { RingsOut = true }, new Speaker() };
 
-    protected override void Enabled()
-    {
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += Say, () => button.Clicked -= Say);
-    }
+    protected override void Enabled() => Listen(Node.Get<Button>(), Say);
 
     private void Say()
     {

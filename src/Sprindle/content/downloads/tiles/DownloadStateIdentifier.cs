@@ -36,8 +36,7 @@ public sealed class DownloadStateIdentifier(
 
     protected override void Enabled()
     {
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += IdenifyState, () => button.Clicked -= IdenifyState);
+        Listen(Node.Get<Button>(), IdenifyState);
         if (Model is { } model)
             Subscribe(() => model.OnStateChanged += OnState, () => model.OnStateChanged -= OnState);
         base.Enabled();

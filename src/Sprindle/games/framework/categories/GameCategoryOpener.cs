@@ -57,7 +57,7 @@ public sealed class ScrollelementStateNotifier(Button button) : Component, ISele
 {
     public event Action? OnSelected;
 
-    protected override void Enabled() => Subscribe(() => button.Clicked += Select, () => button.Clicked -= Select);
+    protected override void Enabled() => Listen(button, Select);
 
     private void Select() => OnSelected?.Invoke();
 }

@@ -23,7 +23,7 @@ public sealed class CompleteButtonAppear(Button button, ScaleAppearDisappear sca
     {
         Listen<GameCompleteSignal>(() => Show(true));
         Listen<LevelReloadSignal>(() => Show(false));
-        Subscribe(() => button.Clicked += CompleteTheGame, () => button.Clicked -= CompleteTheGame);
+        Listen(button, CompleteTheGame);
     }
 
     private void Show(bool isShown)

@@ -5,8 +5,7 @@ public sealed class FavoriteSwitcher(Node full) : Component
 {
     protected override void Enabled()
     {
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += SwitchIcons, () => button.Clicked -= SwitchIcons);
+        Listen(Node.Get<Button>(), SwitchIcons);
         SwitchIcons();
     }
 

@@ -21,7 +21,7 @@ public sealed class SideBarMover(Node sidebar, Graphic dimming, Group reward, Bu
     protected override void Enabled()
     {
         Listen<GameEndingSignal>(() => SideBarOpen());
-        Subscribe(() => handle.Clicked += SideBarOpenOrClose, () => handle.Clicked -= SideBarOpenOrClose);
+        Listen(handle, SideBarOpenOrClose);
     }
 
     private void SideBarOpenOrClose()

@@ -15,8 +15,7 @@ public abstract class HeartSwitcher(GameComponent gameComponent, HeartIcons hear
 
     protected override void Enabled()
     {
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += Switch, () => button.Clicked -= Switch);
+        Listen(Node.Get<Button>(), Switch);
         Subscribe(() => Tile.OnBaseGameDataInitialized += Show, () => Tile.OnBaseGameDataInitialized -= Show);
     }
 

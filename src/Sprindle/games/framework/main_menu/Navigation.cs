@@ -16,7 +16,7 @@ public sealed class VerticalLerperByID(int id, VerticalScrollRect verticalScroll
     protected override void Enabled()
     {
         var button = Button;
-        Subscribe(() => button.Clicked += Glide, () => button.Clicked -= Glide);
+        Listen(button, Glide);
         Subscribe(() => VerticalScrollRect.OnLerpEndThisItem += Follow, () => VerticalScrollRect.OnLerpEndThisItem -= Follow);
     }
 

@@ -69,7 +69,7 @@ public sealed class InterestChangingCheckerPresenter(
         Node.MoveAnchoredTo(outputData.CanContinue ? ShowPosition : HidePosition, ButtonMoveDuration).Replacing(ref _move);
     }
 
-    protected override void Enabled() => Subscribe(() => Button.Clicked += GoOn, () => Button.Clicked -= GoOn);
+    protected override void Enabled() => Listen(Button, GoOn);
 
     // Both ways go through the chain, so that it knows where a step back starts from.
     private void GoOn()

@@ -17,8 +17,7 @@ public sealed class PlayAndPauseIconsSwitcher(Sprite playIcon, Sprite pauseIcon,
     {
         Listen<SoundWithHighPrioritySignal, AudioClip>(ChangeStateToPause);
         Listen<OnSoundPlayingCompletedItself>(ChangeStateToPlay);
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += ChangeIconState, () => button.Clicked -= ChangeIconState);
+        Listen(Node.Get<Button>(), ChangeIconState);
     }
 
     private void Show(bool isPause)

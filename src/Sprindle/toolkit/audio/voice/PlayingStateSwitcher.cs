@@ -19,8 +19,7 @@ public sealed class PlayingStateSwitcher : Component
 
     protected override void Enabled()
     {
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += ChangePlayingState, () => button.Clicked -= ChangePlayingState);
+        Listen(Node.Get<Button>(), ChangePlayingState);
         Listen<OnSoundPlayingCompletedItself>(ChangeStateToPlay);
         Listen<SoundWithHighPrioritySignal, AudioClip>(_ => _nextTapPlays = false);
     }

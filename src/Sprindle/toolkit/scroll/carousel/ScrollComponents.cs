@@ -29,11 +29,7 @@ public sealed class ScrollComponentClickHandler : Component, ISelectedNotifier
 
     public event Action? OnSelected;
 
-    protected override void Enabled()
-    {
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += OnClick, () => button.Clicked -= OnClick);
-    }
+    protected override void Enabled() => Listen(Node.Get<Button>(), OnClick);
 
     private void OnClick()
     {

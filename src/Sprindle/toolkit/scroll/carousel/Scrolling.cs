@@ -1,5 +1,3 @@
-using Sprindle.UI_Components.Popup;
-
 namespace Sprindle.UI_Components.Scroll;
 
 /// <summary>Drags a carousel, lets it run on, and centres the nearest card. Glides are counted in frames.</summary>
@@ -77,18 +75,4 @@ public sealed class Scrolling(ScrollList componentsList) : Component, IDragTarge
     private float OnCanvas(Vector2 screen) => screen.X * Canvas.Size.X / Run.Current.ScreenSize.X;
 
     private void Slide(float distance, int frames) => (_slidingDistanceLeft, _slidingFramesLeft) = (distance, frames);
-}
-
-/// <summary>Holds the carousel on its node still while a popup is open.</summary>
-public sealed class ScrollSwitcher : Component
-{
-    protected override void Enabled()
-    {
-        Subscribe(() => PopupCollection.OnPopupAppeared += Hold, () => PopupCollection.OnPopupAppeared -= Hold);
-        Subscribe(() => PopupCollection.OnAllPopupsClosed += Release, () => PopupCollection.OnAllPopupsClosed -= Release);
-    }
-
-    private void Hold() => Node.Get<Scrolling>().IsEnabled = false;
-
-    private void Release() => Node.Get<Scrolling>().IsEnabled = true;
 }

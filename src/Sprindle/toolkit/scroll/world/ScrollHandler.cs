@@ -48,21 +48,3 @@ public sealed class ScrollHandler(DragEvents dragEvents, ScrollContents scrollCo
             tell(behaviour);
     }
 }
-
-public static class ScrollAuthoring
-{
-    /// <summary>Makes a node that catches the pointer scroll the children of <paramref name="root"/>.</summary>
-    public static Node Scrolling(this Node area, Node root, params Component[] behaviours) =>
-        area.With(behaviours)
-            .With(new DragEvents().As(out var events), new ScrollHandler(events, new(root, [.. root.Children]), behaviours));
-}
-
-/// <summary>A behaviour that works on the scroll's root or items.</summary>
-public abstract class ScrollBehaviour : Component, IScrollInitializer
-{
-    protected Node Root { get; private set; } = null!;
-
-    protected IReadOnlyList<Node> Items { get; private set; } = [];
-
-    public virtual void Init(ScrollContents scrollContents) => (Root, Items) = scrollContents;
-}

@@ -74,7 +74,7 @@ public sealed class ItemSetterToFinishStateByTapping(DraggableItem draggableItem
     protected override void Enabled()
     {
         Listen<OnPopupShowedSignal>(() => _canTouch = true);
-        Subscribe(() => button.Clicked += OnTouched, () => button.Clicked -= OnTouched);
+        Listen(button, OnTouched);
     }
 
     private void OnTouched()

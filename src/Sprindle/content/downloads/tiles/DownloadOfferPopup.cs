@@ -1,4 +1,3 @@
-using Sprindle.AssetsManagement.Download;
 using Sprindle.AssetsManagement.Download.Downloader;
 using Sprindle.AssetsManagement.Download.Handler.Interfaces;
 using Sprindle.PopUp.Interfaces;
@@ -45,35 +44,4 @@ public sealed class DownloadOfferPopup(
     }
 
     private void FreeButton() => _isButtonClicked = false;
-}
-
-/// <summary>Shows a download's progress until it ends. Cancelling only closes the popup: the download goes on.</summary>
-public sealed class DownloadProcessPopup(IPopupActions popup, Image percentImage, Label percentText, Button cancelButton)
-    : DownloadFollower
-{
-    public void Show(IAssetDownloadDataHandler handler)
-    {
-        if (handler != Handler)
-            OnProgress(0);
-        popup.Open();
-        Follow(handler);
-    }
-
-    public void Clear()
-    {
-        Follow(null);
-        (percentImage.FillAmount, percentText.Text) = (0, "");
-    }
-
-    protected override void Created() =>
-        Subscribe(() => cancelButton.Clicked += popup.Close, () => cancelButton.Clicked -= popup.Close);
-
-    protected override void OnState(DownloadableState state)
-    {
-        if (state.IsCompletedState())
-            popup.Close();
-    }
-
-    protected override void OnProgress(float fraction) =>
-        (percentImage.FillAmount, percentText.Text) = (fraction, $"{(int)(fraction * 100.0)}%");
 }

@@ -24,11 +24,3 @@ public static class GameOptions
         _ => 0,
     };
 }
-
-/// <summary>What the learning path pays.</summary>
-public static class BonusOptions
-{
-    public const int GameCurrencyBonusOnPrizeLevel = 20;
-    public const int GameCurrencyBonusForEachGame = 10;
-    public const int AmountOfStickerForSelection = 5;
-}

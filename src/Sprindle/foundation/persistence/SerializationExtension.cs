@@ -1,0 +1,37 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+namespace Sprindle.Persistence;
+
+public static class SerializationExtension
+{
+    private static readonly JsonSerializerSettings Plain = new() { ContractResolver = new WritableMembers() };
+
+    // Without date parsing, a text that happens to look like a date stays the text it was.
+    private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
+
+    /// <summary>The plain form: one line, no type names, no computed members.</summary>
+    public static string ToJson<T>(this T data) => JsonConvert.SerializeObject(data, Plain);
+
+    public static T? FromJson<T>(this string json) => Read<T>(json, Plain);
+
+    /// <summary>Nulls read as absent, so a member keeps its initial value and no collection holds a null.</summary>
+    internal static T? Read<T>(string json, JsonSerializerSettings settings)
+    {
+        var tree = JsonConvert.DeserializeObject<JToken>(json, Verbatim);
+        if (tree is null || tree.Type == JTokenType.Null)
+            return default;
+
+        foreach (var nothing in (tree as JContainer)?.Descendants().Where(token => token.Type == JTokenType.Null).ToList() ?? [])
+            (nothing.Parent as JProperty ?? nothing).Remove();
+
+        return tree.ToObject<T>(JsonSerializer.Create(settings));
+    }
+
+    private sealed class WritableMembers : DefaultContractResolver
+    {
+        protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization) =>
+            [.. base.CreateProperties(type, memberSerialization).Where(member => member.Writable)];
+    }
+}
