@@ -1,12 +1,15 @@
 using Sprindle.Ambience;
 using Sprindle.Games.MatchingMechanic.AlligatorArithmetic;
-using Sprindle.Games.SignalEvents;
+using Sprindle.Games.MatchingMechanic.SignalEvents;
 
 namespace Sprindle.Scenes;
 
 /// <summary>Crosses out the cookies that are taken away, and gobbles them once the child has told how many stay.</summary>
 public sealed class HungryAlligator(QuestionLoader loader, Node jaw, Node mouth, AudioSource voice) : Component
 {
+    /// <summary>Long enough to see the cookies go, and those that stay.</summary>
+    public const float MealSeconds = 0.9f;
+
     private const string Drawing = "props/hungry_alligator";
     private const float Shut = 27;
 
@@ -28,7 +31,7 @@ public sealed class HungryAlligator(QuestionLoader loader, Node jaw, Node mouth,
         Subscribe(() => loader.Loaded += CrossOut, () => loader.Loaded -= CrossOut);
     }
 
-    protected override void Enabled() => Listen<LevelCompletedSignal>(Gobble);
+    protected override void Enabled() => Listen<ItemDropSignal>(Gobble);
 
     private void CrossOut()
     {

@@ -12,6 +12,9 @@ public static partial class SumBoards
 {
     private const float CardWidth = 1200, CardHeight = 620, PicturesY = 125, LineY = -170, FigureSize = 150;
 
+    /// <summary>A look at the finished sum, since some praise is very short.</summary>
+    private const float Pause = 0.4f;
+
     /// <summary>Cool, so that hands, cookies and yellow things stand out on it.</summary>
     private static readonly Color Cloth = Color.Hex(0xDDF0FF);
 
@@ -62,7 +65,7 @@ public static partial class SumBoards
         board.Add(loader);
         return Rounds(board, range, rounds, answer,
             new RandomNumberProvider { RangeBegin = range.Least, RangeEnd = range.Most },
-            () => Ask(loader.Current.Question, "sums/left"));
+            () => Ask(loader.Current.Question, "sums/left"), HungryAlligator.MealSeconds);
     }
 
     private static Node Addition(
@@ -74,8 +77,8 @@ public static partial class SumBoards
     }
 
     private static Node Rounds<T>(
-        MatchingBoard board, SumRange range, int rounds, Node answer, AnswersProvider<T> answers, Func<AudioClip[]> question)
-        where T : IQuestion
+        MatchingBoard board, SumRange range, int rounds, Node answer, AnswersProvider<T> answers, Func<AudioClip[]> question,
+        float pause = Pause) where T : IQuestion
     {
         var slots = board.Add(new SlotsInstantiater([new(() => MatchingBoard.Slot().With(new AsksAloud(question)), answer)]));
         var tiles = new ItemsInstantiater([NumberTiles(board)], board.Add(answers), board.DragLayer, board.Tray)
@@ -83,7 +86,7 @@ public static partial class SumBoards
             Copies = range.Choices,
         };
         var round = board.Add(new MatchingAsset(slots, board.Shuffled(tiles)));
-        return board.Build(board.Add(new MatchingAssetContainer(Enumerable.Repeat<IMechanicAsset>(round, rounds))), slots);
+        return board.Build(board.Add(new MatchingAssetContainer(Enumerable.Repeat<IMechanicAsset>(round, rounds))), slots, pause);
     }
 
     private static AudioClip[] Ask(string sum, string question) => [.. Sum.Spoken(sum), Localization.Clip(question)];

@@ -23,7 +23,7 @@ public static partial class SumBoards
             MatchingItemHasValue = true,
             LevelsCount = sums.Length,
         });
-        return board.Build(game, game);
+        return board.Build(game, game, Pause);
 
         Node Equation() => WholeSlot(new(CardWidth, 560), Line(out var text, out var answer).At(0, 135), answer, slot =>
         [
@@ -91,7 +91,7 @@ public static partial class SumBoards
     private static Node Pairs(MatchingBoard board, MatchingAssetsData data, RandomValueProvider values, int rounds)
     {
         var game = board.Shuffled(new MatchingAssets(data, values, board.DragLayer, board.Tray) { LevelsCount = rounds });
-        return board.Build(game, game);
+        return board.Build(game, game, Pause);
     }
 
     /// <summary>A question that takes a drop anywhere on it, and lands it in its <paramref name="answer"/> place.</summary>

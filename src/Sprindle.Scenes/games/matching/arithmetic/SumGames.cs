@@ -18,7 +18,7 @@ public static class SumGames
 
     private static readonly (string Name, string[] Words)[] ThingThemes =
     [
-        ("Fruit", ["apple", "pear", "strawberry", "orange", "lemon", "peach"]),
+        ("Fruit", ["strawberry", "pear", "orange", "apple", "lemon", "peach"]),
         ("Animal", ["chick", "frog", "crab", "fish", "bee", "turtle"]),
         ("Toy", ["teddy", "ball", "robot", "balloon", "kite", "rocket"]),
     ];

@@ -67,8 +67,8 @@ public static class MemoryScreen
         var sweets = EndScreen.SweetKinds.SelectMany(kind => (string[])[kind, kind]).Select((kind, index) =>
             Kit.Picture($"props/sweets/{kind}", 96).At((index - 5.5f) * 70, 620 + index % 3 * 50).Inactive()
                 .With(new CircleCollider(28), new Body { Drag = 1.5f }, new SweetBehaviour())).ToList();
-        var scatter = new Node("Scatter") { new BoxCollider(1200, 500), new PointEffector(14) }.At(0, 830).Inactive();
-        return new Node("Sweet shower") { Layer = GameFrame.ControlsLayer + 2 }.With(sweets).With(
+        var scatter = new Node("Scatter") { new BoxCollider(1200, 500), new PointEffector(10) }.At(0, 830).Inactive();
+        return new Node("Sweet shower") { Layer = GameFrame.ControlsLayer + 2 }.At(-270, 0).With(sweets).With(
             scatter,
             new Node("Floor") { new BoxCollider(Canvas.Width * 2, 400) }.At(0, -840).Tagged(SweetBehaviour.SweetsArea),
             new LevelEnding(scatter, [.. sweets.Select(sweet => sweet.Get<SweetBehaviour>())]));
