@@ -36,6 +36,9 @@ public sealed class Brush
     /// <summary>Fills the area that the line begins in, once.</summary>
     public static readonly Brush Bucket = new(1, Ink.Shade) { Fills = true };
 
+    /// <summary>Fills like the bucket, and also every other area of the same code: both sides of a sky that a mast divides.</summary>
+    public static readonly Brush Flood = new(1, Ink.Shade) { Fills = true };
+
     public static readonly Brush Eraser = new(84, (under, in dab) => Vector4.Lerp(under, dab.Stroke.Paper, dab.Within()));
 
     /// <summary>A neon tube: a white-hot core in a halo. Best on a dark page.</summary>

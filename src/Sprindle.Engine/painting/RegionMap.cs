@@ -36,6 +36,25 @@ public sealed class RegionMap
             ? _codes[y * Width + x]
             : null;
 
+    /// <summary>Every stretch of row that has the code of a pixel.</summary>
+    internal List<(int Y, int Left, int Right)> AreasLike(int startX, int startY)
+    {
+        var code = _codes[startY * Width + startX];
+        List<(int Y, int Left, int Right)> runs = [];
+        for (var y = 0; y < Height; y++)
+        {
+            var row = Codes.Slice(y * Width, Width);
+            for (var right = 0; row[right..].IndexOf(code) is >= 0 and var gap;)
+            {
+                var left = right + gap;
+                right = row[left..].IndexOfAnyExcept(code) is >= 0 and var length ? left + length : Width;
+                runs.Add((y, left, right));
+            }
+        }
+
+        return runs;
+    }
+
     /// <summary>The stretches of row that make up the unbroken area around a pixel.</summary>
     internal List<(int Y, int Left, int Right)> AreaAround(int startX, int startY)
     {

@@ -83,7 +83,7 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
 
         var pixels = raster.Pixels;
         var paint = Pixel.Pack(Paint);
-        var runs = Regions?.AreaAround(start.X, start.Y)
+        var runs = (brush == Brush.Flood ? Regions?.AreasLike(start.X, start.Y) : Regions?.AreaAround(start.X, start.Y))
             ?? [.. Enumerable.Range(0, raster.Height).Select(y => (y, 0, raster.Width))];
         foreach (var (y, left, right) in runs)
         {

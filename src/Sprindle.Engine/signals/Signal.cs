@@ -13,7 +13,7 @@ public abstract class SignalBase<TListener> : ISignal where TListener : Delegate
 {
     private TListener[] _listeners = [];
 
-    protected bool HasListeners => _listeners.Length > 0;
+    public bool HasListeners => _listeners.Length > 0;
 
     public void AddListener(TListener listener) => _listeners = [.. _listeners, listener];
 

@@ -33,6 +33,9 @@ public sealed partial class GameFrame
     /// <summary>Off for a game that speaks its own task: it hears <see cref="GameInfoSoundInvokerSignal"/> for a repeat.</summary>
     public bool SpeaksTask { get; init; } = true;
 
+    /// <summary>Off for a game that gives that signal another meaning: neither a button nor Tumlo repeats its task.</summary>
+    public bool CanAskAgain { get; init; } = true;
+
     /// <summary>The first praise line ends the game.</summary>
     public bool IsOneRound { get; init; }
 
@@ -48,7 +51,7 @@ public sealed partial class GameFrame
     public Node World(params ReadOnlySpan<Element?> game)
     {
         var voice = new AudioSource();
-        var task = SpeaksTask ? new TaskVoicePlayer(voice) : null;
+        var task = SpeaksTask ? new TaskVoicePlayer(voice) { Repeats = CanAskAgain } : null;
         return Rig.World("Game scene",
             Tune is null ? null : SceneAudio.Music(Tune),
             new Node("Task") { voice, task },
@@ -75,7 +78,7 @@ public sealed partial class GameFrame
     private Node Buttons() => new Node("Buttons").Stretched().With(
         BackButton(),
         new Node("While playing").Stretched().As(out var whilePlaying).With(
-            Kit.RoundButton(Glyph.Sound, Palette.Grape).Named("Hear again").OnClick(AskAgain)
+            !CanAskAgain ? null : Kit.RoundButton(Glyph.Sound, Palette.Grape).Named("Hear again").OnClick(AskAgain)
                 .Pinned(HasToolsOnTheRight ? Anchor.TopLeft : Anchor.TopRight, HasToolsOnTheRight ? 248 : -104, -100),
             HasCompleteButton ? CompleteButton() : null),
         new ObjectsDisablerOnGameEnd(whilePlaying));

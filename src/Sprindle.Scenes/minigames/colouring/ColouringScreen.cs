@@ -43,6 +43,7 @@ public static class ColouringScreen
                 Toolbox.Build(tools, colours, line, container, storage),
                 Mend(Glyph.Undo, Palette.Sky, canvas, canvas.Undo).Pinned(Anchor.TopLeft, 104, -510),
                 Mend(Glyph.Trash, Palette.Orange, canvas, canvas.ClearCanvas).Pinned(Anchor.TopLeft, 248, -510),
+                PaintingRoom.Camera(PaintingType.DefaultPaint, 248, -652),
                 Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete").Pinned(Anchor.TopLeft, 100, -98).Scaled(0)
                     .With(complete).OnClick(Signals.Get<GameEndingSignal>().Dispatch)),
             new ObjectsDisablerOnGameEnd(whilePainting),
@@ -72,10 +73,10 @@ public static class ColouringScreen
             Node.Scaled(1).PunchScale(0.16f, 0.6f, vibrato: 5).Replacing(ref _wiggle);
         });
     }
+}
 
-    /// <summary>Not at once, or a double tap on the complete button would leave the game.</summary>
-    private sealed class BackAgainAtTheEnd(ScaleAppearDisappear back) : Component
-    {
-        protected override void Enabled() => Listen<GameEndingSignal>(() => After(1, back.Appear));
-    }
+/// <summary>Not at once, or a double tap on the complete button would leave the game.</summary>
+internal sealed class BackAgainAtTheEnd(ScaleAppearDisappear back) : Component
+{
+    protected override void Enabled() => Listen<GameEndingSignal>(() => After(1, back.Appear));
 }

@@ -51,7 +51,7 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
         canvas.ClipRoundRect(window, antialias: true);
         canvas.Clear(SKColors.White);
         if (lines.Pixels is { } pixels)
-            canvas.DrawImage(pixels, page, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(pixels, page, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     private void PaintPicture(SKCanvas canvas, SKPaint paint, Sprite picture, float radius, Vector2 centre)

@@ -16,6 +16,8 @@ public sealed class TaskVoicePlayer(AudioSource source) : Component, ITaskVoiceP
     /// <summary>Lets the curtain open first.</summary>
     public float StartDelay { get; init; } = 0.35f;
 
+    public bool Repeats { get; init; } = true;
+
     /// <summary>True from the scene's start, so that what the first round has to say waits its turn.</summary>
     public bool IsSpeaking => _waiting is not null || source.IsPlaying;
 
@@ -34,7 +36,8 @@ public sealed class TaskVoicePlayer(AudioSource source) : Component, ITaskVoiceP
 
     protected override void Enabled()
     {
-        Listen<GameInfoSoundInvokerSignal>(Play);
+        if (Repeats)
+            Listen<GameInfoSoundInvokerSignal>(Play);
         Listen<LevelCompletedSignal>(Stop);
         Listen<WrongActionSignal>(Stop);
         Listen<GameEndingSignal>(Stop);

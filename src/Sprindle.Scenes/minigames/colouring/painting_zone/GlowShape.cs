@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Sprindle.Coloring.Glowing;
+using Sprindle.Games;
+using Sprindle.Games.Colorings;
+
+namespace Sprindle.Scenes;
+
+/// <summary>A shape to trace: the term of its name, and SVG path data in a box of 100, in the order it is drawn.</summary>
+public sealed record GlowShape(string Term, ColorType Colour, string Path)
+{
+    private const float Zoom = 20.48f, Step = 0.25f, DotSpacing = 180, LeastGap = 100;
+
+    /// <summary>In canvas points, each from one corner to the next, so that every corner gets a dot.</summary>
+    public List<List<Vector2>> Strokes()
+    {
+        using var path = SKPath.ParseSvgPathData(Path);
+        using var measure = new SKPathMeasure(path);
+        List<List<Vector2>> strokes = [];
+        do
+        {
+            Vector2 heading = default;
+            for (var along = 0f; along < measure.Length + Step; along += Step)
+            {
+                measure.GetPositionAndTangent(along, out var at, out var tangent);
+                if (Vector2.Dot(heading, heading = new(tangent.X, tangent.Y)) < 0.9f)
+                    strokes.Add([]);
+                strokes[^1].Add(new Vector2(at.X - 50, 50 - at.Y) * Zoom);
+            }
+        }
+        while (measure.NextContour());
+
+        return strokes;
+    }
+
+    public GlowTemplate ToTemplate() => new(new(Build), Colour, Localization.Clip(Term));
+
+    public Node Build()
+    {
+        var strokes = Strokes();
+        var dots = new Line(0, DotsAlong(strokes)) { IsEnabled = false };
+        return new Node(Term)
+            .With(strokes.Select(stroke => new Line(10, stroke.Where((_, i) => i % 4 == 0)) { Color = Color.White.WithAlpha(0.22f) }))
+            .With(dots, new DotsAnimator(new(Dot), dots) { ScaleDuration = 0.14f, ShowScale = 1.7f, LoopDelay = 0.4f });
+    }
+
+    /// <summary>Evenly spaced, but never two where strokes meet; there the end of a stroke goes first.</summary>
+    private static List<Vector2> DotsAlong(List<List<Vector2>> strokes)
+    {
+        List<Vector2> dots = [], ends = [.. strokes.SelectMany(stroke => new[] { stroke[0], stroke[^1] })];
+        foreach (var stroke in strokes)
+        {
+            var gaps = Math.Max(1, (int)MathF.Round(stroke.Count * Step * Zoom / DotSpacing));
+            for (var i = 0; i <= gaps; i++)
+            {
+                var dot = stroke[(stroke.Count - 1) * i / gaps];
+                if (dots.Concat(i == 0 || i == gaps ? [] : ends).All(other => Vector2.Distance(dot, other) > LeastGap))
+                    dots.Add(dot);
+            }
+        }
+
+        return dots;
+    }
+
+    private Node Dot() => new Node("Dot").Tagged(GameConstants.DOT_TAG).With(
+        new CircleCollider(30),
+        new Node("Halo") { new Image("colouring/shine") { Color = GlowScreen.Neon(Colour) } }.Sized(200),
+        Kit.Disc(46, Color.White));
+}

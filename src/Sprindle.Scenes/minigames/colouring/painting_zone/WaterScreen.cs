@@ -1,0 +1,64 @@
+using Sprindle.Games;
+using Sprindle.Games.Colorings;
+using Sprindle.Games.TapToTheRightAnswer.FamilyTree;
+using Sprindle.Games.Tutorials;
+using Sprindle.Paintingzone;
+using Sprindle.Paintingzone.ParticlePainting;
+using Sprindle.Paintingzone.WaterColoring;
+using Tintwell.Controllers;
+using Tintwell.Tools;
+
+namespace Sprindle.Scenes;
+
+/// <summary>Water colouring: one wide, wet brush, and nothing to choose.</summary>
+public static class WaterScreen
+{
+    [Scene(SceneType.ColoringWaterEffect)]
+    private static Node Build()
+    {
+        var line = new LineConfig(PaintingType.WaterPainting) { Brush = Brush.Reveal, Scale = 1.4f };
+        var (storage, back) = (new WaterColoringStorage(), new ScaleAppearDisappear { Duration = 0.2f });
+        var complete = Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete").Pinned(Anchor.TopLeft, 100, -98).Scaled(0)
+            .With(new ScaleAppearDisappear().As(out var completeScaler));
+        var room = PaintingRoom.Build(line, Easel.Paper, out var canvas, complete.Get<Button>());
+        var area = new ColoringAreaInstantiater(storage, canvas, line) { PercentTrue = 0.6f, PercentForEnding = 0.95f, Radius = 170 };
+        canvas.Node.Add(WetBrush().As(out var brush));
+
+        // Here the signal that repeats a task is the one that ends the game.
+        var scene = new GameFrame { Tune = null, CanAskAgain = false }.Screen(
+            room,
+            Easel.Music()?.Pinned(Anchor.TopLeft, 248, -100),
+            complete.OnClick(area.OnCompleteButtonClick),
+            new Node("Hint") { Tutorials.Hand().At(-330, 260).As(out var hand), new Node("To").At(330, -60).As(out var to) }
+                .With(new UntilFirstStroke(hand, to)),
+            new ShineDrawingDisplayer(brush),
+            new CompleteAndBackButtonSwitcher(back, completeScaler),
+            new ObjectsDisablerOnGameEnd(complete, brush),
+            new BackAgainAtTheEnd(back),
+            area,
+            new InfoSoundPlayer(storage, area),
+            storage);
+        scene.FindNode("Controls")!.FindNode("Back")!.Add(back);
+        return scene;
+    }
+
+    /// <summary>In canvas points, placed by its tip.</summary>
+    private static Node WetBrush() => new Node("Wet brush").Inactive().With(
+        new Node("Drops").Sized(160).With(new ParticleEmitter
+        {
+            Shape = ParticleShape.Dot,
+            Colors = [Palette.Sky, Color.White, Color.Hex(0xBFE7FF)],
+            Spacing = 50,
+            Life = (0.3f, 0.6f),
+            Size = (24, 56),
+            Speed = (150, 450),
+            Gravity = 900,
+            PlaysWhenEnabled = true,
+        }),
+        new Node("Handle") { Tool.Paintbrush.Picture(Paints.Plain(ColorType.Blue), out _).At(120, 0) }.Scaled(2.2f).Rotated(48));
+
+    private sealed class UntilFirstStroke(Node hand, Node to) : TutorialShower(hand, to)
+    {
+        protected override void OnEnabled() => Listen(InputController.OnDrawing, _ => DisableTutorial());
+    }
+}

@@ -1,0 +1,39 @@
+using Sprindle.Coloring.Glowing.SignalEvents;
+using Sprindle.Games;
+using Sprindle.Games.SignalEvents;
+using Sprindle.Utils.Particles;
+
+namespace Sprindle.Coloring.Glowing;
+
+/// <summary>Beside the collider that follows the finger: wipes out the dots it touches. The last one solves the shape.</summary>
+public sealed class DotsRemover : Component, IContactTarget
+{
+    private int _quantity;
+
+    public void OnContactEnter(Collider other)
+    {
+        if (other.Tag != GameConstants.DOT_TAG)
+            return;
+
+        other.Node.IsActive = false;
+        Signals.Get<TaskPlayEndSignal>().Dispatch();
+        if (--_quantity != 0)
+            return;
+
+        Node.Get<Collider>().IsEnabled = false;
+        Signals.Get<LevelCompletedSignal>().Dispatch();
+        Signals.Get<ParticleShowSignal>().Dispatch(other.Node.Position);
+    }
+
+    protected override void Created() => Listen<DotPointsCreatedSignal, int>(quantity => _quantity = quantity);
+}
+
+/// <summary>Puts its node under the finger whenever that comes down or moves.</summary>
+public sealed class FingerPositionMover : Component
+{
+    protected override void Update()
+    {
+        if (Pointer.Current is { WentDown: true } or { IsDown: true, Trail.Count: > 0 })
+            Node.Position = Pointer.Current.World;
+    }
+}

@@ -1,0 +1,45 @@
+using Sprindle.Games.Colorings;
+using Tintwell.Controllers;
+using Tintwell.Tools;
+
+namespace Sprindle.Paintingzone.ParticlePainting;
+
+/// <summary>Beside a toggle and its colour type: a brush of one fixed colour, at half size.</summary>
+public sealed class ParticleBrushTool(Color color, Brush brush, LineConfig lineConfig) : Component
+{
+    private const float Scale = 0.5f;
+
+    private bool _couldPlaySound;
+
+    /// <summary>Whether choosing it says its colour.</summary>
+    public void SetSoundPlayState(bool state) => _couldPlaySound = state;
+
+    protected override void Enabled()
+    {
+        var toggle = Node.Get<Toggle>();
+        Subscribe(() => toggle.Changed += Choose, () => toggle.Changed -= Choose);
+    }
+
+    private void Choose(bool isOn)
+    {
+        if (!isOn)
+            return;
+
+        lineConfig.Color.Color = color;
+        lineConfig.SetBrush(brush, Scale);
+        if (_couldPlaySound)
+            lineConfig.PlaySoundColor(Node.Get<ColortypeContainer>().ColorType);
+    }
+}
+
+/// <summary>Keeps a light on the finger while it draws. The light is a child of the canvas's node.</summary>
+public sealed class ShineDrawingDisplayer(Node shiningImage) : Component
+{
+    private const float PageEdge = 1024;
+
+    protected override void Enabled()
+    {
+        Listen(InputController.OnDrawing, point => shiningImage.At(point).IsActive = MathF.Abs(point.X) <= PageEdge);
+        Listen(InputController.OnDrawEnd, _ => shiningImage.IsActive = false);
+    }
+}

@@ -1,0 +1,12 @@
+using Sprindle.Paintingzone.ParticlePainting;
+
+namespace Sprindle.PaintingZone.Glowing;
+
+public sealed class ParticleBrushToolContainer(IReadOnlyList<ParticleBrushTool> brushes)
+{
+    public void SetSounPlayState(bool state)
+    {
+        foreach (var brush in brushes)
+            brush.SetSoundPlayState(state);
+    }
+}

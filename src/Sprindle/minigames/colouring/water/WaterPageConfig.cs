@@ -1,0 +1,54 @@
+using Sprindle.Games;
+using Sprindle.SharedData.Scenes.Games.Base.Models;
+using Sprindle.SharedData.Scenes.Games.Coloring;
+using Tintwell.Canvas.Configs;
+
+namespace Sprindle.Paintingzone.WaterColoring;
+
+/// <summary>A page whose picture appears wherever it is wetted.</summary>
+public sealed class WaterPageConfig(WaterColoringAssetsModel waterColoringAssetsModel) : BlankPageConfig
+{
+    private WaterColoringLoadedModel? _waterColoringLoadedModel;
+
+    public override ColoringPageKind PageKind => ColoringPageKind.Water;
+
+    // Loaded content is released by its asset model, so the page must own up to one.
+    public override BaseGameAssetsModel AssetsModel => waterColoringAssetsModel;
+
+    public override Sprite? StartImageTexture => _waterColoringLoadedModel?.StartTexture ?? base.StartImageTexture;
+
+    public override async Task<BaseGameLoadedModel?> GetGameLoadedModelAssets() =>
+        _waterColoringLoadedModel = (WaterColoringLoadedModel?)await base.GetGameLoadedModelAssets();
+
+    public override void Release()
+    {
+        base.Release();
+        _waterColoringLoadedModel = null;
+    }
+}
+
+public sealed class WaterColoringStorage : Component
+{
+    public event Action? OnAssetPrepared;
+
+    public WaterColoringLoadedModel WaterColoringModel { get; private set; } = null!;
+
+    public string UniqueID { get; private set; } = "";
+
+    public AudioClip Sound => WaterColoringModel.Sound;
+
+    protected override void Started()
+    {
+        if (GameLoader.GetLastSavedGame<WaterPageConfig>() is { } page)
+            Prepare(page).Forget();
+        else
+            IsEnabled = false;
+    }
+
+    private async Task Prepare(WaterPageConfig page)
+    {
+        WaterColoringModel = (await GameLoader.GetLastSavedGameLoadedModel<WaterColoringLoadedModel>(page).WaitAsync(DestroyToken))!;
+        UniqueID = page.UniqueId;
+        OnAssetPrepared?.Invoke();
+    }
+}

@@ -1,0 +1,203 @@
+using SkiaSharp;
+using Sprindle.Coloring.Glowing;
+using Sprindle.Games.Colorings;
+using Sprindle.Games.SignalEvents;
+using Sprindle.Paintingzone;
+using Sprindle.Paintingzone.NumbersPainting;
+using Sprindle.Paintingzone.WaterColoring;
+using Sprindle.PaintingZone.SignalEvents;
+using Sprindle.Scenes;
+using Tintwell.Controllers;
+
+namespace Sprindle.Tests;
+
+public class PaintingZoneTests
+{
+    private const string Boat = "Boat by Numbers", Cow = "Magic Water Cow", Shapes = "Glowing Shapes 1";
+
+    private static readonly Vector2 Hull = new(0, -640), Sky = new(-900, 0), SkyBetweenSailAndMast = new(-10, -260);
+
+    [Fact]
+    public void Every_numbered_area_has_a_label_that_lies_in_it_and_a_pot()
+    {
+        using var app = Player.Bare();
+
+        Assert.All(NumberPages.All, page =>
+        {
+            var regions = RegionMap.Decode(Content.Bytes($"{page.Pictures}/region"));
+            var labels = Catalogue.Get(page.Name).Content!()
+                .Get<Games.Colorings.ColoringBySomething.ElementsContainer>().Elements.Prototype.ElementsList;
+            Assert.Equal(
+                regions.Codes.ToArray().Distinct().Where(code => code < 100).Order(), labels.Select(label => (byte)label.GrayColor).Order());
+            Assert.All(labels, label => Assert.Equal((byte)label.GrayColor, regions.CodeAt(label.Node.LocalPosition)));
+            Assert.Equal(Enumerable.Range(1, page.Pots.Length), labels.Select(label => label.Order).Distinct().Order());
+        });
+    }
+
+    [Fact]
+    public void A_wrong_pot_paints_nothing_and_the_right_one_calls_for_attention_then_fills_every_part_of_the_area()
+    {
+        using var app = Player.InGame(Boat);
+        app.Click("Pot 1");
+
+        app.Paint(Sky);
+        app.Wait(0.4);
+
+        Assert.Equal(Easel.Paper.ToString(), PaintAt(app, Sky));
+        Assert.Equal([4], app.FindAll<BucketColorChanger>().Where(pot => pot.Node.Scale.X > 1.1f).Select(pot => pot.Order));
+
+        app.Click("Pot 4");
+        app.Paint(Sky);
+        app.Wait(0.7);
+
+        Assert.NotEqual(Easel.Paper.ToString(), PaintAt(app, Sky));
+        Assert.Equal(PaintAt(app, Sky), PaintAt(app, SkyBetweenSailAndMast));
+        Assert.False(app.CanReach("Pot 4"));
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.45)]
+    [InlineData(1)]
+    public void Clearing_brings_back_every_label_and_pot_to_its_place_however_soon(double seconds)
+    {
+        using var app = Player.InGame(Boat);
+        var (labels, pots) = (app.FindAll<NumbersSpritesContainer>().Count, Pots());
+        app.Click("Pot 4");
+        app.Paint(Sky);
+        app.Wait(seconds);
+
+        app.Click("Trash");
+        app.Wait(1);
+
+        Assert.Equal(labels, app.FindAll<NumbersSpritesContainer>().Count);
+        Assert.Equal(pots, Pots());
+
+        List<Vector2> Pots() => [.. app.FindAll<BucketColorChanger>().Select(pot => pot.Node.Position)];
+    }
+
+    [Theory]
+    [InlineData(Boat)]
+    [InlineData(Cow)]
+    [InlineData(Shapes)]
+    public void A_finished_page_is_stored_and_yet_starts_clean(string game)
+    {
+        using var app = Player.InGame(game);
+        var clean = Picture();
+        app.Solve();
+
+        app.Restart();
+        app.OpenGame(game);
+
+        Assert.True(app.Find<CanvasController>().PageConfig!.IsPainted);
+        Assert.Equal(clean, Picture());
+
+        List<string> Picture() => [.. Enumerable.Range(-50, 100).Select(x => PaintAt(app, new(x * 20, -690)))];
+    }
+
+    [Fact]
+    public void The_closing_runs_once_and_lets_nothing_change_the_picture()
+    {
+        using var app = Player.InGame(Boat);
+        var closings = 0;
+        Signals.Get<PaintingSceneCloseSignal>().AddListener(() => closings++);
+        app.Click("Pot 4");
+        app.Paint(Sky);
+        app.Click("Pot 1");
+
+        Signals.Get<GameAutomaticEndingSignal>().Dispatch();
+        Signals.Get<GameAutomaticEndingSignal>().Dispatch();
+        app.Paint(Hull);
+        app.Down("Trash");
+        app.Up();
+        app.Wait(1.3);
+
+        Assert.False(app.GameHasEnded);
+        Assert.Equal(Easel.Paper.ToString(), PaintAt(app, Hull));
+        Assert.NotEqual(Easel.Paper.ToString(), PaintAt(app, Sky));
+        app.Wait(0.3);
+        Assert.True(app.GameHasEnded);
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void A_half_wet_page_can_be_completed_and_names_its_picture_once()
+    {
+        using var app = Player.InGame(Cow);
+        var area = app.Find<ColoringAreaInstantiater>();
+        while (area.DryCells.Count > 0.4 * 196)
+        {
+            Assert.False(app.CanReach("Complete"));
+            app.Solve(moves: 1);
+        }
+
+        app.Wait(0.6);
+        app.Click("Complete");
+        app.Click("Complete");
+        app.WaitUntil(() => app.GameHasEnded);
+
+        Assert.Single(app.Heard, "voice/painting/cow");
+        Assert.Single(app.Heard, "voice/painting/water");
+        Assert.Equal(1, Preferences.GetInt("Magic Water CowWaterColoring"));
+    }
+
+    [Fact]
+    public void A_cleared_shape_must_be_traced_whole_again_and_the_next_comes_with_its_own_brush_in_silence()
+    {
+        using var app = Player.InGame(Shapes);
+        var (dots, solved) = (app.Dots().Count, 0);
+        Signals.Get<LevelCompletedSignal>().AddListener(() => solved++);
+        app.Solve(moves: 1);
+
+        app.Click("Trash");
+        Assert.Equal(dots, app.Dots().Count);
+        app.Solve(moves: 1);
+        Assert.Equal(0, solved);
+        app.Solve(moves: 1);
+        app.WaitUntil(() => app.Heard.Contains("voice/shapes/triangle"));
+
+        Assert.Equal(1, solved);
+        Assert.Single(app.FindAll<DotsAnimator>());
+        Assert.Equal(GlowScreen.Neon(ColorType.Green), app.Find<Tintwell.Tools.LineConfig>().Color.Color);
+        Assert.DoesNotContain("voice/colours/green", app.Heard);
+        app.Wait(2);
+        app.Click("red");
+        app.Step();
+        Assert.Contains("voice/colours/red", app.Heard);
+    }
+
+    [Fact]
+    public void Photographs_in_quick_succession_are_all_kept_and_none_shows_the_flash()
+    {
+        using var app = Player.InGame(Shapes);
+
+        for (var press = 0; press < 3; press++)
+        {
+            app.Click("Camera");
+            app.Wait(0.2);
+        }
+
+        var files = Directory.GetFiles(Path.Combine(app.Run.Options.PicturesFolder, "Pictures"));
+        Assert.Equal(3, files.Length);
+        Assert.All(files, file =>
+        {
+            Assert.Matches(@"^ColoringImage_\d\d-\d\d-\d\d_\d\d-\d\d-\d\d( \(\d\))?\.jpg$", Path.GetFileName(file));
+            using var photo = SKBitmap.Decode(file);
+            Assert.Equal((1080, 1080), (photo.Width, photo.Height));
+            Assert.InRange(photo.GetPixel(540, 540).Blue, 45, 60);
+        });
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 310.56, 1080)]
+    [InlineData(1024, 768, 146.432, 652.8)]
+    public void Free_painting_is_photographed_beside_its_tools(int width, int height, double left, double side)
+    {
+        var area = ScreenShotPreparing.ScreenArea(PaintingType.DefaultPaint, new(width, height));
+
+        Assert.Equal(left, area.Min.X, 0.01);
+        Assert.Equal(side, area.Width, 0.01);
+    }
+
+    private static string PaintAt(Player app, Vector2 point) => app.Find<CanvasController>().Painting!.ColorAt(point).ToString();
+}
