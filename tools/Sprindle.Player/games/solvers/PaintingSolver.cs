@@ -31,9 +31,9 @@ public static class PaintingSolver
         if (app.Find<ColoringAreaInstantiater>() is not { DryCells: [var first, ..] } || app.FindAll<Image>().Any(IsCovering))
             return;
 
-        var y = MathF.Max(first.Y - 140, -950);
+        var y = MathF.Max(first.Y - 80, -950);
         app.Down(app.OnPage(new(-950, y)));
-        app.Move(app.OnPage(new(slip ? -700 : 950, y)), seconds: 0.3);
+        app.Move(app.OnPage(new(slip ? -700 : 950, y)), seconds: 0.4);
         app.Up();
 
         static bool IsCovering(Image image) => image is { Node.Name: "Cover", CatchesPointer: true };
