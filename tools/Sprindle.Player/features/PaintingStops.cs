@@ -1,3 +1,4 @@
+using Sprindle.Paintingzone.NumbersPainting;
 using Sprindle.Scenes;
 
 namespace Sprindle.Playing;
@@ -11,8 +12,8 @@ internal static class PaintingStops
         app.Click("Pot 2");
         app.Wait(0.3);
         tour.Shot(app, "clean");
-        app.Solve(moves: app.Find<Paintingzone.NumbersPainting.ElementsInstantiater>().InstantiatedObjects.Count);
-        app.Wait(0.3);
+        app.Solve(moves: app.Find<ElementsInstantiater>().InstantiatedObjects.Count);
+        app.Wait(1.1);
         tour.Shot(app, "done");
     }));
 
@@ -29,6 +30,20 @@ internal static class PaintingStops
     {
         using var app = Player.Showing(() => Rig.Screen("Shapes", Kit.Grid(7, 272, 268, GlowSets.All.SelectMany(set => set.Shapes)
             .Select(shape => Kit.Patch(260, 260, GlowScreen.Night).With(shape.Build().Scaled(260 / 2048f))))));
+        tour.Shot(app);
+    }
+
+    [TourStop("painting tiles")]
+    private static void Tiles(Tour tour)
+    {
+        using var app = Player.InGame("Magic Water Cat");
+        app.Solve(moves: 3);
+        app.OpenGame("Glowing Shapes 1");
+        app.Solve(moves: 1);
+        app.Open(SceneType.MainMenu);
+        app.ShowSection("play");
+        app.OpenCategory(Categories.Painting);
+        app.Wait(1);
         tour.Shot(app);
     }
 

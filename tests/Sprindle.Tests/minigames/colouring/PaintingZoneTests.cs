@@ -52,7 +52,7 @@ public class PaintingZoneTests
 
         Assert.NotEqual(Easel.Paper.ToString(), PaintAt(app, Sky));
         Assert.Equal(PaintAt(app, Sky), PaintAt(app, SkyBetweenSailAndMast));
-        Assert.False(app.CanReach("Pot 4"));
+        Assert.False(app.Has("Pot 4"));
     }
 
     [Theory]
