@@ -36,7 +36,7 @@ public sealed class Brush
     /// <summary>Fills the area that the line begins in, once.</summary>
     public static readonly Brush Bucket = new(1, Ink.Shade) { Fills = true };
 
-    /// <summary>Fills like the bucket, and also every other area of the same code: both sides of a sky that a mast divides.</summary>
+    /// <summary>Fills every area with the code of the one it begins in: both sides of a sky that a mast divides.</summary>
     public static readonly Brush Flood = new(1, Ink.Shade) { Fills = true };
 
     public static readonly Brush Eraser = new(84, (under, in dab) => Vector4.Lerp(under, dab.Stroke.Paper, dab.Within()));

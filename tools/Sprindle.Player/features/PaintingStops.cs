@@ -5,6 +5,8 @@ namespace Sprindle.Playing;
 
 internal static class PaintingStops
 {
+    private static readonly string[] Followed = ["Magic Water Dolphin", "Glowing Sky"];
+
     [TourStop("painting numbers")]
     private static IEnumerable<Stop> ByNumber() => NumberPages.All.Select(page => new Stop(page.Drawing, tour =>
     {
@@ -48,7 +50,7 @@ internal static class PaintingStops
     }
 
     [TourStop("painting in mid-stroke")]
-    private static IEnumerable<Stop> Drawing() => new[] { "Magic Water Dolphin", "Glowing Sky" }.Select(game => new Stop(game, tour =>
+    private static IEnumerable<Stop> Drawing() => Followed.Select(game => new Stop(game, tour =>
     {
         using var app = Player.InGame(game);
         app.Down(app.OnPage(new(200, 780)));

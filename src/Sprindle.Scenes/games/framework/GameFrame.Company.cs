@@ -20,7 +20,8 @@ public sealed partial class GameFrame
 
     private Node Mascot(TaskVoicePlayer? task) => new Node("Task teller").At(0, Backdrops.GroundLine).With(
         new Node("Tumlo's spot").As(out var tumlo).With(
-            !CanAskAgain ? null : new Node("Ask Tumlo") { Image.HitArea(), new Button() }.Sized(260, 300).At(0, 150).OnClick(AskAgain)),
+            !CanAskAgain ? null
+                : new Node("Ask Tumlo") { Image.HitArea(), new Button() }.Sized(260, 300).At(0, 150).OnClick(AskAgain)),
         Effects.Stars(16).At(0, 150).Having(out ParticleEmitter puff),
         new ParticlesPlayer(puff).As(out var particles),
         new TumloInvoker(Mascots.ByLevel(), tumlo, particles, task),

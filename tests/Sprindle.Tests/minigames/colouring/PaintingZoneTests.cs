@@ -28,7 +28,8 @@ public class PaintingZoneTests
             var labels = Catalogue.Get(page.Name).Content!()
                 .Get<Games.Colorings.ColoringBySomething.ElementsContainer>().Elements.Prototype.ElementsList;
             Assert.Equal(
-                regions.Codes.ToArray().Distinct().Where(code => code < 100).Order(), labels.Select(label => (byte)label.GrayColor).Order());
+                regions.Codes.ToArray().Distinct().Where(code => code < 100).Order(),
+                labels.Select(label => (byte)label.GrayColor).Order());
             Assert.All(labels, label => Assert.Equal((byte)label.GrayColor, regions.CodeAt(label.Node.LocalPosition)));
             Assert.Equal(Enumerable.Range(1, page.Pots.Length), labels.Select(label => label.Order).Distinct().Order());
         });

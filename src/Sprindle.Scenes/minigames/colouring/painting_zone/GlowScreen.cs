@@ -50,7 +50,8 @@ public static class GlowScreen
             Easel.Music()?.Pinned(Anchor.TopLeft, 248, -100),
             Kit.Column(20, brushes).Named("Brushes").At(610, 8).With(group),
             parking,
-            new Node("Sensor") { sensor, new DotsRemover(), new FingerPositionMover(), new AudioSource { Volume = 0.5f }, new PopsDots() },
+            new Node("Sensor") { sensor, new DotsRemover(), new FingerPositionMover() }
+                .With(new AudioSource { Volume = 0.5f }, new PopsDots()),
             new ShineDrawingDisplayer(shine),
             shapes,
             storage);

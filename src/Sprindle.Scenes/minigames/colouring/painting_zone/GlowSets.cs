@@ -1,6 +1,5 @@
-using Sprindle.Games.Colorings;
-using Sprindle.Games.Info;
 using Sprindle.Coloring.Glowing;
+using Sprindle.Games.Info;
 using static Sprindle.Games.Colorings.ColorType;
 
 namespace Sprindle.Scenes;
@@ -50,6 +49,7 @@ public static class GlowSets
     [Games]
     private static IEnumerable<GameEntry> Rows() => All.Select(set => Kind.Game(
         set.Name, set.Suits, set.Icon,
-        () => new Node(set.Name) { new GlowColoringAssetContainer([.. set.Shapes.Select(shape => shape.ToTemplate())], Kind.Task) },
+        () => new Node(set.Name).With(
+            new GlowColoringAssetContainer([.. set.Shapes.Select(shape => shape.ToTemplate())], Kind.Task)),
         content => new GlowColoringGameData(content)));
 }

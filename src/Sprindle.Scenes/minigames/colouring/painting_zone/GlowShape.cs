@@ -39,7 +39,8 @@ public sealed record GlowShape(string Term, ColorType Colour, string Path)
         var strokes = Strokes();
         var dots = new Line(0, DotsAlong(strokes)) { IsEnabled = false };
         return new Node(Term)
-            .With(strokes.Select(stroke => new Line(10, stroke.Where((_, i) => i % 4 == 0)) { Color = Color.White.WithAlpha(0.22f) }))
+            .With(strokes.Select(stroke =>
+                new Line(10, stroke.Where((_, i) => i % 4 == 0)) { Color = Color.White.WithAlpha(0.22f) }))
             .With(dots, new DotsAnimator(new(Dot), dots) { ScaleDuration = 0.14f, ShowScale = 1.7f, LoopDelay = 0.4f });
     }
 

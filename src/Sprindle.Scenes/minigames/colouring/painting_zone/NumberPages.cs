@@ -14,7 +14,7 @@ public sealed record Pot(ColorType Colour, Color Paint)
     public static implicit operator Pot(ColorType colour) => new(colour, Paints.Of(colour));
 }
 
-/// <summary>A drawing of <c>assets/pages</c> whose areas have the codes 1 to 5 for the first pot, 6 to 10 for the second…</summary>
+/// <summary>A drawing of <c>assets/pages</c> with the codes 1 to 5 for the first pot, 6 to 10 for the second…</summary>
 public sealed record NumberPage(string Name, string Drawing, Suits Suits, params Pot[] Pots)
 {
     public const int AreasPerPot = 5;

@@ -26,12 +26,14 @@ public static class PaintingRoom
             Effects.Stars(20).Scaled(2.2f).Ordered(1).Having<ParticleEmitter>(out var stars),
             new AudioSource { Clip = Clips.Get("sounds/success") },
             new CompleteSound().As(out var sound),
-            new Paintingzone.PaintingZone(stars, [.. new[] { clear.Get<Button>(), lockedAtTheEnd }.OfType<Button>()], cover, sound));
+            new Paintingzone.PaintingZone(
+                stars, [.. new[] { clear.Get<Button>(), lockedAtTheEnd }.OfType<Button>()], cover, sound));
     }
 
     /// <summary>The button that photographs the page, so far from the top left corner, and its flash.</summary>
     public static Node Camera(PaintingType type, float x, float y) => new Node("Photographer").Stretched().With(
-        new Node("Flash") { new Box(Color.White) { IsEnabled = false }.As(out var flash) }.Stretched().Set(node => node.Layer = FlashLayer),
+        new Node("Flash") { new Box(Color.White) { IsEnabled = false }.As(out var flash) }.Stretched()
+            .Set(node => node.Layer = FlashLayer),
         new ScreenShotPreparing(flash, type) { Duration = 0.25f }.As(out var camera),
         Kit.RoundButton(Glyph.Camera, Palette.Sky).Pinned(Anchor.TopLeft, x, y).OnClick(camera.OnSaveScreenshotPress));
 

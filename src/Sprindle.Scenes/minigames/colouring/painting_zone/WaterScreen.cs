@@ -18,10 +18,15 @@ public static class WaterScreen
     {
         var line = new LineConfig(PaintingType.WaterPainting) { Brush = Brush.Reveal, Scale = 1.4f };
         var (storage, back) = (new WaterColoringStorage(), new ScaleAppearDisappear { Duration = 0.2f });
-        var complete = Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete").Pinned(Anchor.TopLeft, 100, -98).Scaled(0)
-            .With(new ScaleAppearDisappear().As(out var completeScaler));
+        var complete = Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete").Pinned(Anchor.TopLeft, 100, -98)
+            .Scaled(0).With(new ScaleAppearDisappear().As(out var completeScaler));
         var room = PaintingRoom.Build(line, Easel.Paper, out var canvas, complete.Get<Button>());
-        var area = new ColoringAreaInstantiater(storage, canvas, line) { PercentTrue = 0.6f, PercentForEnding = 0.95f, Radius = 170 };
+        var area = new ColoringAreaInstantiater(storage, canvas, line)
+        {
+            PercentTrue = 0.6f,
+            PercentForEnding = 0.95f,
+            Radius = 170,
+        };
         canvas.Node.Add(WetBrush().As(out var brush));
 
         // Here the signal that repeats a task is the one that ends the game.

@@ -4,10 +4,10 @@ using Tintwell.Controllers;
 
 namespace Sprindle.Paintingzone.NumbersPainting;
 
-/// <summary>Lays the labels on the page, takes away those that are painted and the buckets that are spent, and ends the game.</summary>
+/// <summary>Lays the labels on the page, takes away painted labels and spent buckets, and ends the game.</summary>
 public sealed class ElementsInstantiater(
-    ColorBySomethingStorage storage, CanvasController canvas, Layout verticalLayout, IReadOnlyList<BucketColorChanger> bucketBrushes)
-    : Component
+    ColorBySomethingStorage storage, CanvasController canvas, Layout verticalLayout,
+    IReadOnlyList<BucketColorChanger> bucketBrushes) : Component
 {
     private readonly Trigger _isUnfinished = new();
     private List<NumbersSpritesContainer> _instantiatedObjects = [];

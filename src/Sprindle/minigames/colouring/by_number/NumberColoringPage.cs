@@ -28,8 +28,10 @@ public sealed class ColorBySomethingStorage : Component
 
     private async Task Prepare()
     {
-        var model = await GameLoader.GetLastSavedGameLoadedModel<NumberColoringPage, ColoringLoadedModel>().WaitAsync(DestroyToken);
-        ElementsContainer = (model.Container ?? throw new ContentException("The page has no labels.")).PrototypeNode.Get<ElementsContainer>();
+        var model = await GameLoader.GetLastSavedGameLoadedModel<NumberColoringPage, ColoringLoadedModel>()
+            .WaitAsync(DestroyToken);
+        var content = model.Container ?? throw new ContentException("The page has no labels.");
+        ElementsContainer = content.PrototypeNode.Get<ElementsContainer>();
         OnAssetsPrepared?.Invoke();
     }
 }
@@ -37,7 +39,8 @@ public sealed class ColorBySomethingStorage : Component
 /// <summary>Writes the page's numbers or letters on the buckets.</summary>
 public sealed class BrushTextChanger(IReadOnlyList<Label> text, ColorBySomethingStorage storage) : Component
 {
-    protected override void Created() => Subscribe(() => storage.OnAssetsPrepared += Write, () => storage.OnAssetsPrepared -= Write);
+    protected override void Created() =>
+        Subscribe(() => storage.OnAssetsPrepared += Write, () => storage.OnAssetsPrepared -= Write);
 
     private void Write()
     {

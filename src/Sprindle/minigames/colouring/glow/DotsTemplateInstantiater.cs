@@ -8,7 +8,7 @@ using Tintwell.Controllers;
 
 namespace Sprindle.Coloring.Glowing;
 
-/// <summary>Brings on the shapes one by one, each on a clean page with its brush and its name, and ends the game after the last.</summary>
+/// <summary>Brings on the shapes one by one, each with a clean page, its brush and its name, then ends the game.</summary>
 /// <param name="dotDefaultPosition">Where the sensor waits, off the page.</param>
 public sealed class DotsTemplateInstantiater(
     GlowColoringStorage storage, CanvasController canvas, BrushColorChanger brushColorChanger, Collider dotsRemover,

@@ -15,7 +15,8 @@ public sealed class GlowColoringGameData(ContainerAssetsModel dotsAsset) : Blank
 /// <summary>One shape: its dots in canvas points, the brush it is traced with, and its spoken name.</summary>
 public sealed record GlowTemplate(Template<DotsAnimator> DotsAnimator, ColorType Color, AudioClip WordName);
 
-public sealed class GlowColoringAssetContainer(IReadOnlyList<GlowTemplate> dotsTemplates, string questionSoundTerm) : GameAssetContainer
+public sealed class GlowColoringAssetContainer(IReadOnlyList<GlowTemplate> dotsTemplates, string questionSoundTerm)
+    : GameAssetContainer
 {
     /// <summary>In the order of play.</summary>
     public IReadOnlyList<GlowTemplate> DotsTemplates => dotsTemplates;

@@ -7,7 +7,8 @@ namespace Sprindle.Paintingzone;
 /// <summary>Closes a painting scene whose picture is finished: stars, no more strokes, and then the end of the game.</summary>
 /// <param name="buttons">Those that must not be used while it closes.</param>
 public sealed class PaintingZone(
-    ParticleEmitter bigStars, IReadOnlyList<Button> buttons, Image notAllowToBrushImage, CompleteSound? endSound = null) : Component
+    ParticleEmitter bigStars, IReadOnlyList<Button> buttons, Image notAllowToBrushImage, CompleteSound? endSound = null)
+    : Component
 {
     private const float ClosingSeconds = 1.5f;
 

@@ -4,7 +4,7 @@ using Sprindle.Utils.Gallery;
 
 namespace Sprindle.Paintingzone;
 
-/// <summary>The camera of a painting scene: saves the part of the screen that shows the page to the gallery, with a flash.</summary>
+/// <summary>The camera of a painting scene: saves the page as it is on screen to the gallery, with a flash.</summary>
 public sealed class ScreenShotPreparing(Graphic captureEffectImage, PaintingType paintingType) : Component
 {
     private const int JpegQuality = 75;
@@ -69,7 +69,8 @@ public sealed class ScreenShotPreparing(Graphic captureEffectImage, PaintingType
         using var screen = Renderer.Current.Capture();
         var area = ScreenArea(paintingType, new(screen.Width, screen.Height));
         var texture = new SKBitmap((int)area.Width, (int)area.Height, isOpaque: true);
-        screen.ReadPixels(texture.Info, texture.GetPixels(), texture.RowBytes, (int)area.Min.X, (int)(screen.Height - area.Max.Y));
+        var (left, top) = ((int)area.Min.X, (int)(screen.Height - area.Max.Y));
+        screen.ReadPixels(texture.Info, texture.GetPixels(), texture.RowBytes, left, top);
         return texture;
     }
 }

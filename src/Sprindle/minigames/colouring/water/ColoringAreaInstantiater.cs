@@ -8,7 +8,8 @@ using Tintwell.Tools;
 namespace Sprindle.Paintingzone.WaterColoring;
 
 /// <summary>Follows on a coarse grid how much of the page is wet, offers the complete button, and ends the game.</summary>
-public sealed class ColoringAreaInstantiater(WaterColoringStorage storage, CanvasController canvas, LineConfig lineConfig) : Component
+public sealed class ColoringAreaInstantiater(WaterColoringStorage storage, CanvasController canvas, LineConfig lineConfig)
+    : Component
 {
     private const int Side = Constants.countOfMatrixWaterColoring;
     private const float WidthImage = 2048, Cell = WidthImage / Side;

@@ -20,8 +20,8 @@ public sealed class WaterColoringAssetsModel(AssetReference textureAsset, AssetR
     }
 }
 
-public sealed class WaterColoringLoadedModel(AssetWrapper<Sprite> texture, AssetWrapper<Sprite> startTexture, AssetWrapper<AudioClip> sound)
-    : BaseGameLoadedModel
+public sealed class WaterColoringLoadedModel(
+    AssetWrapper<Sprite> texture, AssetWrapper<Sprite> startTexture, AssetWrapper<AudioClip> sound) : BaseGameLoadedModel
 {
     public Sprite Texture => texture.Result;
 

@@ -47,8 +47,8 @@ public sealed class WaterColoringStorage : Component
 
     private async Task Prepare(WaterPageConfig page)
     {
-        WaterColoringModel = (await GameLoader.GetLastSavedGameLoadedModel<WaterColoringLoadedModel>(page).WaitAsync(DestroyToken))!;
-        UniqueID = page.UniqueId;
+        var model = await GameLoader.GetLastSavedGameLoadedModel<WaterColoringLoadedModel>(page).WaitAsync(DestroyToken);
+        (WaterColoringModel, UniqueID) = (model!, page.UniqueId);
         OnAssetPrepared?.Invoke();
     }
 }
