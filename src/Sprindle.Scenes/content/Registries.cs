@@ -1,4 +1,5 @@
 using Sprindle.AssetsManagement.AssetsCollection.Draggable.Initialization;
+using Sprindle.AssetsManagement.AssetsCollection.Locations.ClickableObjects;
 using Sprindle.AssetsManagement.AssetsCollection.Sound.SoundsDescription.Initialization;
 
 namespace Sprindle.Scenes;
@@ -15,7 +16,7 @@ public static class Registries
     ]);
 
     /// <summary>
-    /// "cat", "red", "A" and "a", "7", "circle", "+", "is for"; and any spoken line by its term, as "phonics/A".
+    /// "cat", "red", "A" and "a", "7", "circle", "+", "is for", "A is for"; and any spoken line by its term, as "phonics/A".
     /// </summary>
     [Asset(DescriptionSoundCollectionInitialization.AssetName)]
     public static DescriptionSoundCollectionInitialization SoundDescriptions() => new(
@@ -24,11 +25,23 @@ public static class Registries
         new(DescriptionType.Letter, [.. Spoken("voice/letters").SelectMany(InBothCases)]),
         new(DescriptionType.Digit, [.. Spoken("voice/numbers")]),
         new(DescriptionType.Game, [.. Spoken("voice")]),
-        new(DescriptionType.PuzzleIsFor, [new("is for", "voice/signs/is-for")]),
+        new(DescriptionType.PuzzleIsFor, [new("is for", "voice/signs/is-for"), .. Spoken("voice/letters").Select(IsFor)]),
         new(DescriptionType.PuzzleShapes, [.. Spoken("voice/shapes")]),
         new(DescriptionType.MathSigns,
             [new("+", "voice/signs/plus"), new("-", "voice/signs/minus"), new("=", "voice/signs/equals")]),
     ]);
+
+    /// <summary>The things of the places, by their words, each with the story that it tells when tapped.</summary>
+    [Asset(EnvironmentClickableObjectModelCollectionInitialization.AssetName)]
+    public static EnvironmentClickableObjectModelCollectionInitialization EnvironmentObjects() => new(
+    [
+        .. from place in Places.All
+           from thing in place.Things
+           select new EnvironmentClickableObjectInitializationModel(thing.Word, place.Location, $"voice/{thing.Term}"),
+    ]);
+
+    private static DescriptionSoundKeyValuePair IsFor(DescriptionSoundKeyValuePair letter) =>
+        new($"{letter.Description} is for", $"voice/puzzles/{letter.Description}-is-for");
 
     private static IEnumerable<DescriptionSoundKeyValuePair> Spoken(string label) =>
         from entry in Content.Labelled(label)

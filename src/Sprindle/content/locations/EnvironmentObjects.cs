@@ -13,9 +13,25 @@ public sealed record EnvironmentClickableObjectModel(string Name, BaseGameData G
     public override int GetHashCode() => StringComparer.OrdinalIgnoreCase.GetHashCode(Name);
 }
 
-/// <summary>Retired: a location's objects carry their own pictures and sounds, so both lookups fail at the call.</summary>
+/// <param name="Sound">The spoken description.</param>
+public sealed record EnvironmentClickableObjectInitializationModel(string ID, LocationType LocationType, AssetReference Sound);
+
+public sealed record EnvironmentClickableObjectModelCollectionInitialization(
+    IReadOnlyList<EnvironmentClickableObjectInitializationModel> ListOfEnvironmentObjectInitializationModels)
+{
+    public const string AssetName = "Environment Clickable Object";
+}
+
 public static class EnvironmentClickableObjectModelCollection
 {
+    /// <summary>The first entry of that name, in any case.</summary>
+    public static EnvironmentClickableObjectInitializationModel? Find(EnvironmentObjectID id) => Config
+        .Find<EnvironmentClickableObjectModelCollectionInitialization>(
+            EnvironmentClickableObjectModelCollectionInitialization.AssetName)
+        ?.ListOfEnvironmentObjectInitializationModels
+        .FirstOrDefault(entry => entry.ID.Equals(id.ID, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Retired: a location's objects carry their own pictures and sounds, so both overloads fail at the call.</summary>
     public static Task<EnvironmentClickableObjectModel> GetEnvironmentClickableObjectModel(string name) =>
         throw new NotSupportedException("You use old environment logic");
 

@@ -1,0 +1,60 @@
+using Sprindle.Audio;
+using Sprindle.Audio.SignalEvents;
+using Sprindle.Games.SignalEvents;
+using Sprindle.Games.SpellingWords.Models;
+
+namespace Sprindle.Games.SpellingWords;
+
+/// <summary>Plays, pauses and resumes the description of a location's word. Without one, the button is hidden.</summary>
+/// <param name="button">On another node than this, and inactive at first.</param>
+public sealed class SpellingWordInfoSpeaker(Button button, Image icon, Sprite playIcon, Sprite pauseIcon) : WordFollower
+{
+    private EnvironmentStorage? _storage;
+    private AudioClip? _description;
+    private Voice _voice;
+
+    private enum Voice { Ready, Playing, Paused }
+
+    public override void Initialize(SpellingWordCurrentWordStorage storage)
+    {
+        _storage = storage as EnvironmentStorage;
+        if (_storage is null)
+            IsEnabled = false;
+        else
+            base.Initialize(storage);
+    }
+
+    protected override void Enabled()
+    {
+        Listen<OnSoundPlayingCompletedItself>(() => Become(Voice.Ready));
+        Listen<WordMatchedSignal>(StopTheSound);
+        Listen<LevelEndSignal>(StopTheSound);
+        Subscribe(() => button.Clicked += TumloPlayVoice, () => button.Clicked -= TumloPlayVoice);
+    }
+
+    protected override void OnNewWord(ISpellingWordModel word) => SetAudioClip().Forget();
+
+    private static void Command(PlayingStateType state) =>
+        Signals.Get<OnPlayingStateSoundWithHighPriorityChangedSignal>().Dispatch(state);
+
+    private static void StopTheSound() => Command(PlayingStateType.Stop);
+
+    private async Task SetAudioClip()
+    {
+        StopTheSound();
+        button.Node.IsActive = false;
+        _description = await _storage!.GetWordDescriptionID().WaitAsync(DestroyToken);
+        button.Node.IsActive = _description is not null;
+    }
+
+    private void TumloPlayVoice()
+    {
+        if (_voice == Voice.Ready)
+            Signals.Get<SoundWithHighPrioritySignal>().Dispatch(_description!);
+        else
+            Command(_voice == Voice.Playing ? PlayingStateType.Pause : PlayingStateType.ResumeOrPlayAgain);
+        Become(_voice == Voice.Playing ? Voice.Paused : Voice.Playing);
+    }
+
+    private void Become(Voice voice) => (_voice, icon.Sprite) = (voice, voice == Voice.Playing ? pauseIcon : playIcon);
+}

@@ -1,0 +1,39 @@
+using Sprindle.Games.SpellingWords.Models;
+
+namespace Sprindle.Games.SpellingWords;
+
+/// <summary>Shows the word's picture, and bounces it once the finished word has been spoken.</summary>
+public sealed class AnimatedObjectInstantiater(Node parent) : WordFollower
+{
+    private Node? _picture;
+    private Tween? _punch;
+
+    public required float PunchScaleValue { get; init; }
+
+    protected override void Enabled() => Listen<WordSoundPlayedSignal>(() =>
+        _picture?.PunchScale(PunchScaleValue, 1, vibrato: 2, elasticity: 0).Replacing(ref _punch));
+
+    protected override void Disabled() => _punch?.Kill();
+
+    protected override void OnNewWord(ISpellingWordModel word)
+    {
+        _picture?.Destroy();
+        _picture = word.DescriptiveObjectModel.DescrptiveObject?.InstantiateNode(parent);
+    }
+}
+
+/// <summary>In a letter's game, moves the picture aside and shows "A is for" next to it.</summary>
+public sealed class UIElementsChanger(Label text, Node caption, Node picture) : Component, IStorageInitialize
+{
+    public float DifferenceForX { get; init; } = 50;
+
+    public void Initialize(SpellingWordCurrentWordStorage storage)
+    {
+        if (storage is not AlphabetStorage alphabet)
+            return;
+
+        picture.LocalPosition += new Vector2(DifferenceForX, 0);
+        text.Text = alphabet.IsForText;
+        caption.IsActive = true;
+    }
+}
