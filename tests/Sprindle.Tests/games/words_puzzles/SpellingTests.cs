@@ -8,7 +8,8 @@ public class SpellingTests
 {
     [Theory]
     [InlineData("Spell with U", "spelling/task words/up letters/U letters/P letters/U letters/P puzzles/U-is-for words/up", 1)]
-    [InlineData("Forest Words", "spelling/task words/bee letters/B letters/E letters/E letters/B letters/E letters/E words/bee", 4)]
+    [InlineData("Forest Words",
+        "spelling/task words/bee letters/B letters/E letters/E letters/B letters/E letters/E words/bee", 4)]
     public void Names_the_word_and_its_letters_and_praises_all_but_a_letters_last_word(string game, string lines, int praises)
     {
         using var app = Player.InGame(game);
@@ -16,7 +17,8 @@ public class SpellingTests
         app.Solve();
 
         string[] expected = [.. lines.Split(' ').Select(line => $"voice/{line}")];
-        Assert.Equal(expected, app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal)).Take(expected.Length));
+        var spoken = app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal));
+        Assert.Equal(expected, spoken.Take(expected.Length));
         Assert.Equal(praises, app.Heard.Count(Feedback.IsPraise));
     }
 
@@ -88,6 +90,7 @@ public class SpellingTests
     public void The_info_button_plays_pauses_and_resumes_the_description_of_the_word_in_hand()
     {
         using var app = Player.InGame("Underwater Words");
+        Assert.False(app.Find("Info").Get<Button>().Responds);
         app.WaitForTiles();
         bool IsTelling() => app.Has<AudioSource>(source => source is { IsPlaying: true, Clip.Id: "voice/things/crab" });
 
@@ -113,9 +116,11 @@ public class SpellingTests
             Assert.All(
                 Catalogue.In(Categories.Spelling).Select(game => game.Data).OfType<SpellingWordGameData>()
                     .SelectMany(game => game.AssetsModel.SpellingWords).OfType<EnvironmentObjectSpellingWordAssetItem>(),
-                word => Assert.True(Clips.Has(EnvironmentClickableObjectModelCollection.Find(word.EnvironmentObjectID)!.Sound.Id)));
+                word =>
+                    Assert.True(Clips.Has(EnvironmentClickableObjectModelCollection.Find(word.EnvironmentObjectID)!.Sound.Id)));
             Config.Provide(EnvironmentClickableObjectModelCollectionInitialization.AssetName,
-                new EnvironmentClickableObjectModelCollectionInitialization([new("KITE", LocationType.Beach, "voice/things/kite")]));
+                new EnvironmentClickableObjectModelCollectionInitialization(
+                    [new("KITE", LocationType.Beach, "voice/things/kite")]));
         });
         Assert.True(app.Has("Info"));
 

@@ -21,7 +21,7 @@ public static class SpellingScene
             Kit.Disc(350).At(0, PictureY).As(out var disc),
             Caption().As(out var caption).Having<Label>(out var isFor),
             Kit.RoundButton(Kit.Icon(Glyph.Info, 76).Having<Image>(out var icon), Palette.Sky).Named("Info")
-                .At(270, PictureY).Inactive().With(new PopIn()).Having<Button>(out var info),
+                .At(270, PictureY).Inactive().With(new PopIn(), new GreyWhenOff()).Having<Button>(out var info),
             Kit.Row(WordGap).At(0, WordY).As(out var outlines),
             Kit.Row(WordGap).At(0, WordY).As(out var tiles),
             Kit.Grid(6, 200, 186, Enumerable.Range(0, 12).Select(_ => new Node("Place"))).At(0, -314)
@@ -40,7 +40,7 @@ public static class SpellingScene
                 new AnimatedObjectInstantiater(disc) { PunchScaleValue = 0.3f }.As(out var picture),
                 new UIElementsChanger(isFor, caption, disc) { DifferenceForX = 290 }.As(out var changer),
                 new SpellingWordsSoundPlayer().As(out var voice),
-                new SpellingWordInfoSpeaker(info, icon, Glyph.Info.Sprite(), Glyph.Pause.Sprite()).As(out var speaker),
+                new SpellingWordInfoSpeaker(info, icon, Glyph.Info.Sprite(), Glyph.Pause.Sprite(), words).As(out var speaker),
                 new AudioSource().As(out var source),
                 new ObservableAudioSource(source).As(out var chime),
                 new ObjectiveSound(chime, Clips.Get("sounds/sparkle")),
@@ -57,7 +57,8 @@ public static class SpellingScene
     /// <summary>As wide as the game's longest name allows. Nine letters still leave a tile wide enough to hit.</summary>
     private static float TileWidth()
     {
-        var names = GameLoader.GetLastSavedGame<SpellingWordGameData>()?.AssetsModel.SpellingWords.Select(item => item.Name.Words);
+        var names = GameLoader.GetLastSavedGame<SpellingWordGameData>()
+            ?.AssetsModel.SpellingWords.Select(item => item.Name.Words);
         return (names ?? []).Select(name => (RowWidth + TileGap - (name.Count - 1) * (WordGap - TileGap))
             / name.Sum(word => word.Length) - TileGap).Append(TileHeight).Min();
     }

@@ -67,7 +67,8 @@ public sealed class DraggabeLetter(Label label, Collider collider, DragEvents dr
 
     public void OnContactEnter(Collider other)
     {
-        if (AlreadyEntered || other.Node.Find<NonDraggableLetter>() is not { IsFree: true } outline || !outline.IsTheSameLetter(Text))
+        if (AlreadyEntered || other.Node.Find<NonDraggableLetter>() is not { IsFree: true } outline
+            || !outline.IsTheSameLetter(Text))
             return;
 
         AlreadyEntered = true;

@@ -7,7 +7,8 @@ namespace Sprindle.Games.SpellingWords;
 
 /// <summary>Plays, pauses and resumes the description of a location's word. Without one, the button is hidden.</summary>
 /// <param name="button">On another node than this, and inactive at first.</param>
-public sealed class SpellingWordInfoSpeaker(Button button, Image icon, Sprite playIcon, Sprite pauseIcon) : WordFollower
+public sealed class SpellingWordInfoSpeaker(Button button, Image icon, Sprite playIcon, Sprite pauseIcon, WordInstantiater words)
+    : WordFollower
 {
     private EnvironmentStorage? _storage;
     private AudioClip? _description;
@@ -30,6 +31,12 @@ public sealed class SpellingWordInfoSpeaker(Button button, Image icon, Sprite pl
         Listen<WordMatchedSignal>(StopTheSound);
         Listen<LevelEndSignal>(StopTheSound);
         Subscribe(() => button.Clicked += TumloPlayVoice, () => button.Clicked -= TumloPlayVoice);
+
+        // The button works only while the tiles do, so that it never talks over the spelling or the praise.
+        Subscribe(() => words.OnLettersCreated += Unlock, () => words.OnLettersCreated -= Unlock);
+        Listen<WordMatchedSignal>(() => button.IsInteractable = false);
+
+        void Unlock(IReadOnlyList<Letters> _) => button.IsInteractable = true;
     }
 
     protected override void OnNewWord(ISpellingWordModel word) => SetAudioClip().Forget();
@@ -42,7 +49,7 @@ public sealed class SpellingWordInfoSpeaker(Button button, Image icon, Sprite pl
     private async Task SetAudioClip()
     {
         StopTheSound();
-        button.Node.IsActive = false;
+        button.Node.IsActive = button.IsInteractable = false;
         _description = await _storage!.GetWordDescriptionID().WaitAsync(DestroyToken);
         button.Node.IsActive = _description is not null;
     }

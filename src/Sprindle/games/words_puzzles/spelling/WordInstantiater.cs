@@ -6,8 +6,8 @@ using Sprindle.Utils.RandomUtils;
 namespace Sprindle.Games.SpellingWords;
 
 /// <summary>Lays a word out as outlines with its tiles on top, has the tiles say their letters, and scatters them.</summary>
-public sealed class WordInstantiater(Node backGridParent, Node frontGridParent, Node movingParent, params GridInstantiater[] grids)
-    : WordFollower
+public sealed class WordInstantiater(
+    Node backGridParent, Node frontGridParent, Node movingParent, params GridInstantiater[] grids) : WordFollower
 {
     private const float ScatterSeconds = 1;
 
