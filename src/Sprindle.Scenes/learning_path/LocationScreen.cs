@@ -41,7 +41,9 @@ public static class LocationScreen
         var prize = PrizePopup.Build(out var prizePopup);
         var rewardList = RewardList.Build(out var listPopup, out var rewardsButton);
         var (idle, promotion) = (new Timer(IdleSeconds), new ChildLevelLocationChecker());
-        var celebration = Celebration(location, promotion, out var rewardPopup);
+        var transition = new NextLocationTransition(promotion);
+        var celebration = Celebration(location, transition, out var rewardPopup);
+        var neighbours = Neighbours(location, transition, out var wayBack);
         var (cardCloser, storyCloser) = (new LevelPopupCloser(gamePopup), new LevelPopupCloser(storyPopup));
         var popups = new PopupListFacade(gamePopup, storyPopup, prizePopup, listPopup, rewardPopup);
         var rateUs = new RateUsInstantiater { ItsLocation = true };
@@ -60,7 +62,7 @@ public static class LocationScreen
         map.Opened += Dismiss;
         map.Opened += movement.DisallowMove;
         map.Closed += movement.AllowMove;
-        idle.OnElapsed += () => Nudge(voice);
+        idle.OnElapsed += () => Nudge(voice, wayBack);
 
         return Rig.Screen($"{location}",
             new ShownLocation(location),
@@ -71,7 +73,7 @@ public static class LocationScreen
             Stops(place, path, out var pathInitializer),
             hero,
             tumlo,
-            Neighbours(location, promotion),
+            neighbours,
             PathBar.Build(location, rewardsButton, map.Open),
             card,
             story,
@@ -82,7 +84,7 @@ public static class LocationScreen
             SceneAudio.Music(location),
             new Node("Flow")
             {
-                cardCloser, storyCloser, popups, idle, promotion, autoSelector,
+                cardCloser, storyCloser, popups, idle, promotion, transition, autoSelector,
                 new LevelPopupFacade(gamePopup, prizePopup) { IsEnabled = !isCelebrating },
                 new CharacterMovementRestriction(popups, movement),
                 new TumloManual(voice, rateUs),
@@ -98,7 +100,7 @@ public static class LocationScreen
         }
     }
 
-    private static Node Celebration(LocationType location, ChildLevelLocationChecker promotion, out IPopup popup)
+    private static Node Celebration(LocationType location, NextLocationTransition transition, out IPopup popup)
     {
         var next = LocationChainFactory.GetInstance().GetNextLocation(location);
         var content =
@@ -109,7 +111,6 @@ public static class LocationScreen
             new AlreadyDownloadState().As(out var arrived),
             new DownloadStateScheduler([arrived], arrived).As(out var scheduler),
             new NextLocationLoadingActivator(content, scheduler).As(out var activator),
-            new NextLocationTransition(promotion).As(out var transition),
             new NextLocationDownloadStateView(arrived, performance, transition));
         celebration.FindNode("Collect")!.OnClick(activator.Activate);
         return celebration;
@@ -151,22 +152,24 @@ public static class LocationScreen
         return tumlo.With(new Button(), new AudioSource { Clip = Localization.Clip(place.WelcomeTerm) }, welcome, voice);
     }
 
-    private static void Nudge(TumloSoundInLearningPath tumlo)
+    private static void Nudge(TumloSoundInLearningPath tumlo, PreviousButton? wayBack)
     {
         if (LocationExtension.IsCurrentLocationPassed())
             tumlo.ShowAndSayNextButton();
+        else if (wayBack?.TryShowHint() == true)
+            tumlo.ShowAndSayBackButton();
         else
             tumlo.TapTheNextActivityToGoFurther();
     }
 
-    private static Node Neighbours(LocationType location, ChildLevelLocationChecker promotion)
+    private static Node Neighbours(LocationType location, NextLocationTransition transition, out PreviousButton? wayBack)
     {
-        var next = Kit.RoundButton(Glyph.Right, Palette.Leaf).Named("Next place").With(new NextLocationButton(promotion));
+        var next = Kit.RoundButton(Glyph.Right, Palette.Leaf).Named("Next place").With(new NextLocationButton(transition));
         var nextView = new Node("Way on") { next, new Drift(8, 1.1f) }.Pinned(Anchor.Right, -84, 50);
-        var previous = location == LocationChainFactory.GetInstance().First
-            ? null
-            : Kit.RoundButton(Glyph.Left, Palette.Sky).Named("Previous place").Pinned(Anchor.Left, 84, 50)
-                .With(new PreviousLocationOpener());
+        wayBack = location == LocationChainFactory.GetInstance().First ? null : new();
+        var previous = wayBack is null ? null : new Node("Way back").Pinned(Anchor.Left, 84, 50).With(
+            Kit.RoundButton(Glyph.Left, Palette.Sky).Named("Previous place").With(new PreviousLocationOpener()),
+            wayBack);
         return new Node("Neighbours").Stretched().With(previous, nextView, new NextView(nextView, next.Get<Button>()));
     }
 }

@@ -71,14 +71,14 @@ public static class PrizePopup
                 new PopIn(0.4f),
                 Kit.Disc(280).With(Kit.Picture(Kit.Candy, 190).With(new Sway(8, 1.6f))),
                 Kit.Letters($"+{BonusOptions.GameCurrencyBonusOnPrizeLevel}", 110, Palette.Pink).At(0, -210)),
-            new Node("My room").At(545, 130).As(out var room).With(
+            new Node("In the album").At(545, 130).As(out var whereItIs).With(
                 new PopIn(),
-                Kit.Disc(220).With(Kit.Picture("emoji/house", 150)),
-                Kit.Term("prize/room", 38).Sized(340, 100).At(0, -170)),
+                Kit.Disc(220).With(Kit.Picture("emoji/glowing-star", 150)),
+                Kit.Term("prize/album", 38).Sized(340, 100).At(0, -170)),
             Onward(popup).As(out var onward),
             Effects.Stars(34).Scaled(1.6f).Having(out ParticleEmitter stars),
             new SendSignalToBeginAnimatedSticker().As(out var begin));
-        displayer = new(stage, result.Node, room, onward);
+        displayer = new(stage, result.Node, whereItIs, onward);
         return window.With(new Animator(new Motion(0.7f)
             .Scale(stage, (0, 0.3f), (0.3f, 1.15f), (0.5f, 1))
             .At(0.05f, stars.Play)

@@ -1,4 +1,3 @@
-using Sprindle.AssetsManagement.Download.Data;
 using Sprindle.LearningPath.Location.Next;
 using Sprindle.LearningPath.Location.RewardSystem.View;
 using Sprindle.LearningPath.Location.RewardSystem.View.ShowAcquiredReward;
@@ -90,15 +89,11 @@ public class LocationRewardTests
     [Fact]
     public void Next_can_be_tried_again_after_a_failed_download()
     {
-        using var site = new ContentSite("voice/shapes") { Answer = (_, _) => null };
-        using var app = site.Start();
+        var tune = SceneAudio.TuneOf(LocationType.Beach);
+        using var site = new ContentSite(tune) { Answer = (path, file) => path.Contains(tune) ? null : file };
+        using var app = site.StartBeforeAnyScene();
         app.AddChild();
-        while (!Progress.AllLevelsPassed)
-            Progress.IncrementLevel();
-        var next = new LocationDownloadDataGetter(new LabelDownloadData("voice/shapes"));
-        app.Show(Rig.Screen("Party", RewardCelebration.Build(next, out _, out var done)));
-        var completions = 0;
-        done.OnWonRewardPerformanceCompleted += () => completions++;
+        app.GoToPath(LocationType.Underwater, passed: 8);
 
         app.ClickWhenShown("Collect");
         app.WaitInRealTime(() => app.Texts.Contains("Try again"));
@@ -107,9 +102,26 @@ public class LocationRewardTests
         site.Answer = (_, file) => file;
         app.Click("Collect");
         app.Click("Collect");
-        app.WaitInRealTime(() => !app.Has("Reward"));
+        app.WaitInRealTime(() => app.CurrentScene == SceneType.Beach);
         app.Wait(5);
-        Assert.Equal(1, completions);
+
+        Assert.Equal((SceneType.Beach, LocationType.Beach), (app.CurrentScene, Progress.CurrentLocation));
+        Assert.Contains(tune, app.Heard);
+    }
+
+    [Fact]
+    public void After_a_reward_the_next_place_asks_for_a_rating_once_a_level_of_it_is_passed()
+    {
+        using var app = Celebrating();
+        app.CollectReward();
+        Assert.False(app.Has<RateUsController>());
+
+        app.GoToPath(LocationType.Jungle, passed: 1);
+        app.Wait(1);
+        app.Click("rate/later");
+        app.ResumePath();
+
+        Assert.False(app.Has<RateUsController>());
     }
 
     [Fact]

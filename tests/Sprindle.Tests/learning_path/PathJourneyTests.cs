@@ -16,13 +16,17 @@ public class PathJourneyTests
 {
     private static (LocationType, int?) Standing => (Progress.CurrentLocation, Progress.CurrentLevelIndex);
 
-    [Fact]
-    public void A_new_child_plays_from_the_menu_into_the_second_place_with_restarts_on_the_way()
+    [Theory]
+    [InlineData(LocationType.Underwater, "medals/toddler/underwater", ChildLevelType.Toddler, LocationType.Beach)]
+    [InlineData(LocationType.Christmas, "certificates/toddler", ChildLevelType.PreK1, LocationType.Underwater)]
+    public void A_child_plays_from_the_menu_through_a_place_to_its_reward_and_beyond_with_restarts_on_the_way(
+        LocationType place, string reward, ChildLevelType nextLevel, LocationType nextPlace)
     {
         using var app = Player.BeforeAnyScene();
         app.AddChild(ChildLevelType.Toddler);
+        app.AdvanceTo(place, passed: 0);
         RestartOntoPath(app);
-        Assert.False(app.Has("Previous place"));
+        Assert.Equal(place != LocationType.Underwater, app.Has("Previous place"));
 
         for (var stop = 0; stop < 8; stop++)
         {
@@ -55,19 +59,39 @@ public class PathJourneyTests
                 app.WaitUntil(() => app.Has("Continue") && app.CanReach("Continue"));
                 app.Wait(1.5);
                 app.Click("Continue");
-                app.WaitForScene(SceneType.Underwater);
+                app.WaitForScene(SceneOf(place));
             }
 
-            Assert.Equal((LocationType.Underwater, stop), Standing);
+            Assert.Equal((place, stop), Standing);
         }
 
         app.CollectReward();
-        Assert.Equal(SceneType.Beach, app.CurrentScene);
+        Assert.Equal(SceneOf(nextPlace), app.CurrentScene);
         RestartOntoPath(app);
-
-        Assert.Equal((SceneType.Beach, (LocationType.Beach, null)), (app.CurrentScene, Standing));
+        Assert.Equal((SceneOf(nextPlace), (nextPlace, null)), (app.CurrentScene, Standing));
+        Assert.Equal(nextLevel, ChildInfoExtension.GetCurrentLevel());
         Assert.Equal(7 * 10 + 20, Candies.Value);
-        Assert.Single(WonRewards.GetWonRewardIDs());
+        Assert.Equal([reward], WonRewards.GetWonRewardIDs());
+    }
+
+    [Fact]
+    public void With_no_level_left_the_arrow_of_the_last_place_starts_a_new_round()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild(ChildLevelType.Toddler);
+        foreach (var level in ChildLevelChainFactory.GetInstance().AllChildLevels)
+        {
+            ChildLevelSetterFactory.GetLevelSetter().Set(level);
+            app.AdvanceTo(LocationType.Christmas, passed: 8);
+        }
+
+        WonRewards.Add("certificates/grade");
+        app.ResumePath();
+        app.Click("Next place");
+        app.WaitForScene(SceneType.Underwater);
+
+        Assert.Equal((ChildLevelType.Grade, (LocationType.Underwater, null)), (ChildInfoExtension.GetCurrentLevel(), Standing));
+        Assert.Single(app.FindAll<PathItem>(item => item.IsAvailable));
     }
 
     [Theory]
@@ -170,6 +194,8 @@ public class PathJourneyTests
         app.WaitForScene(SceneType.Mountain);
         Assert.Equal((LocationType.Mountain, null), Standing);
     }
+
+    private static SceneType SceneOf(LocationType place) => LocationSceneMapperFactory.GetInstance().GetScene(place);
 
     private static void Play(Player app)
     {

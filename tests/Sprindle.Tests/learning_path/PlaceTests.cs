@@ -186,6 +186,21 @@ public class PlaceTests
     }
 
     [Fact]
+    public void An_idle_child_is_shown_the_way_back_once_and_after_that_the_next_stop()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 1);
+        foreach (var line in (string[])["previous-place", "next-activity"])
+        {
+            app.WaitForLevelCard();
+            TapTheSky(app);
+            app.Wait(LocationScreen.IdleSeconds + 1);
+            Assert.Contains($"voice/path/{line}", app.Heard);
+            app.Restart();
+            app.ResumePath();
+        }
+    }
+
+    [Fact]
     public void Stars_light_one_at_a_time_in_an_order_that_repeats()
     {
         Node[] stars = [new("a"), new("b"), new("c")];

@@ -37,7 +37,7 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(["deviceId", "appId", "os", "version", "lang", "country", "customId"], Keys(Bodies("/user/add").First()));
         AssertSent("/user/balance", $"{{childId: '{child}', candies: '1200'}}");
         AssertSent("/user/progress", $"{{childId: '{child}', progressId: 'Beach', progress: '25'}}");
-        AssertSent("/user/learning-path", "{childIdData: {'" + child + "': {childLevelData: {PreK1: {location: 'Underwater', level: 0}}}}}");
+        AssertSent("/user/learning-path", PositionOf(child, "{PreK1: {location: 'Underwater', level: 0}}"));
     }
 
     [Theory]
@@ -97,6 +97,22 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void A_place_reports_the_percentage_as_it_opens_and_every_childs_position_as_it_closes()
+    {
+        using var app = Player.BeforeAnyScene(settings: Settings);
+        app.AddChild(ChildLevelType.PreK1);
+        var child = ChildInfoExtension.GetCurrentID().ID;
+
+        app.GoToPath(LocationType.Jungle, passed: 5);
+        app.WaitInRealTime(() => Bodies("/user/progress").Any());
+        app.Open(SceneType.MainMenu);
+        app.WaitInRealTime(() => Bodies("/user/learning-path").Any());
+
+        AssertSent("/user/progress", $"{{childId: '{child}', progressId: 'Jungle', progress: '21'}}");
+        AssertSent("/user/learning-path", PositionOf(child, "{PreK1: {location: 'Jungle', level: 4}}"));
+    }
+
+    [Fact]
     public void Without_a_backend_nothing_is_queued()
     {
         using var app = Player.Bare();
@@ -115,6 +131,9 @@ public sealed class BackendTests : IDisposable
         "/user/add" => Reply.Ok(),
         _ => request.Headers.GetValueOrDefault("Authorization") == "Bearer secret" ? upload(request) : Reply.Status(401),
     };
+
+    private static string PositionOf(string child, string levels) =>
+        "{childIdData: {'" + child + "': {childLevelData: " + levels + "}}}";
 
     private static IEnumerable<string> Keys(JObject body) => body.Properties().Select(property => property.Name);
 

@@ -50,9 +50,16 @@ public sealed class OutsideWorldTests
     public void A_parent_is_asked_again_unless_they_went_to_the_store(string answer, bool asksAgain)
     {
         const string store = "https://store.example/sprindle";
-        using var app = Player.Showing(() => Rig.Screen("Shop", new RateUsInstantiater(RateUsScreens.Bubble)), settings: new() { ["store-url"] = store });
-        RateUsPrefs.AddCondition("true");
-        Signals.Get<RateUsButtonShowSignal>().Dispatch();
+        using var app = Player.BeforeAnyScene(settings: new() { ["store-url"] = store });
+        app.AddChild();
+        app.Open(SceneType.MainMenu);
+        Assert.False(app.Has("Rate us"));
+
+        app.OpenGame(Catalogue.All[0].Name);
+        app.Solve();
+        app.Wait(seconds: 0.5);
+        app.Click("Favourite");
+        app.Open(SceneType.MainMenu);
 
         foreach (var button in new[] { "Rate us", answer })
         {

@@ -9,10 +9,15 @@ internal static class ServiceStops
     [TourStop("rate-us")]
     private static void Dialog(Tour tour)
     {
-        using var app = Player.Showing(() => Rig.Screen("Rate us", Backdrops.Meadow()));
-        RateUsLoader.LoadRateUs();
+        using var app = Player.BeforeAnyScene(settings: new() { ["store-url"] = "https://store.example/sprindle" });
+        app.AddChild();
+        RateUsPrefs.AddCondition("true");
+        app.Open(SceneType.MainMenu);
+        app.Wait(seconds: 1);
+        tour.Shot(app, "bubble");
+        app.Click("Rate us");
         app.Wait(seconds: 6);
-        tour.Shot(app);
+        tour.Shot(app, "dialog");
     }
 
     [Workbench("skills")]

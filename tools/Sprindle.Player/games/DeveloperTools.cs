@@ -1,6 +1,8 @@
 using System.Globalization;
 using Sprindle.Games;
 using Sprindle.Games.SceneInfo;
+using Sprindle.LearningPath.Progress;
+using Sprindle.Scene.Loader;
 using Sprindle.Scene.SignalEvents;
 using Sprindle.Scenes;
 using Sprindle.Utils.Gallery;
@@ -18,7 +20,9 @@ public static class DeveloperTools
             Kit.RoundButton(Kit.Text($"{(int)level}", 40), Palette.Sun, 72)
                 .Named($"{level}").With(new TestChildLevelChanger(level)));
         var camera = Kit.RoundButton(Glyph.Camera, Palette.Sky, 72);
-        var strip = Kit.Row(16, levels.Append(camera)).Pinned(Anchor.Top, 0, -50);
+        var pass = Kit.RoundButton(Glyph.Check, Palette.Leaf, 72).Named("Pass level")
+            .OnClick(TestNextLevelTransition.ActivateNextLevel);
+        var strip = Kit.Row(16, levels.Append(pass).Append(camera)).Pinned(Anchor.Top, 0, -50);
         var taker = new GameIconScreenshotTaker(strip);
         camera.OnClick(taker.TakeScreenshot);
         app.Run.Stage.Persistent.Add(new Node("Developer tools") { Rig.Canvas("Strip", strip), new TestGizmos(), taker }
@@ -64,13 +68,19 @@ public sealed class GameIconScreenshotTaker(Node buttons) : Component
 /// <summary>Makes the button on its node set the current child's level.</summary>
 public sealed class TestChildLevelChanger(ChildLevelType childLevelType) : Component
 {
-    protected override void Enabled()
-    {
-        var button = Node.Get<Button>();
-        Subscribe(() => button.Clicked += ChangeLevel, () => button.Clicked -= ChangeLevel);
-    }
+    protected override void Enabled() => Listen(Node.Get<Button>(), ChangeLevel);
 
     private void ChangeLevel() => ChildLevelSetterFactory.GetLevelSetter().Set(childLevelType);
+}
+
+/// <summary>For trying the path out without playing its games.</summary>
+public static class TestNextLevelTransition
+{
+    public static void ActivateNextLevel()
+    {
+        LearningPathProgressFactory.GetInstance().IncrementLevel();
+        SceneLoaderFactory.GetInstance().ReloadCurrentScene();
+    }
 }
 
 public sealed class TestGizmos : Component

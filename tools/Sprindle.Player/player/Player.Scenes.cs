@@ -28,9 +28,10 @@ public sealed partial class Player
     }
 
     /// <summary>The real app with an empty stage, from which anything that changes scene can be called.</summary>
-    public static Player BeforeAnyScene(int seed = 1, Settings? settings = null)
+    public static Player BeforeAnyScene(int seed = 1, Settings? settings = null, ContentFolder? content = null)
     {
         var player = new Player(seed, settings, null) { _start = SprindleApp.StartWithoutScene };
+        player._options = player._options with { Content = content };
         player.Begin();
         return player;
     }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Sprindle.Playing;
 
-/// <summary>A static file server on loopback over the baked content, and an installation that lacks some labels.</summary>
+/// <summary>A static file server on loopback over the baked content, and an installation that lacks some labels or ids.</summary>
 public sealed class ContentSite : IDisposable
 {
     private readonly LoopbackServer _server;
@@ -11,7 +11,9 @@ public sealed class ContentSite : IDisposable
     public ContentSite(params string[] leftOut)
     {
         var shipped = ContentFolder.Shipped;
-        var kept = shipped.Manifest.Entries.Where(entry => !leftOut.Any(entry.HasLabel)).Select(entry => entry.File);
+        var kept = shipped.Manifest.Entries
+            .Where(entry => !leftOut.Any(entry.HasLabel) && !leftOut.Contains(entry.Id))
+            .Select(entry => entry.File);
         foreach (var file in kept.Append(ContentEntry.ManifestFile))
         {
             var copy = new FileInfo(Path.Combine(_installation.FullName, file));
@@ -34,6 +36,10 @@ public sealed class ContentSite : IDisposable
     public Player Start(bool probes = false) => Player.Bare(
         settings: new() { ["content-url"] = _server.Url, ["probe-url"] = probes ? $"{_server.Url}/{ContentEntry.ManifestFile}" : "" },
         content: Installed);
+
+    /// <summary>The app's own scenes on this installation, without the splash and its downloads.</summary>
+    public Player StartBeforeAnyScene() =>
+        Player.BeforeAnyScene(settings: new() { ["content-url"] = _server.Url }, content: Installed);
 
     /// <summary>Serves one more file, or a new version of one.</summary>
     public void Publish(string id, string extension, byte[] bytes)

@@ -50,8 +50,7 @@ public sealed class TumloSoundInLearningPath(IReadOnlyList<string> soundsTerm, W
 
     protected override void Enabled()
     {
-        var button = Button;
-        Listen(button, TumloPlayVoice);
+        Listen(Button, TumloPlayVoice);
         Subscribe(() => welcome.OnWelcomePlaying += FollowWelcome, () => welcome.OnWelcomePlaying -= FollowWelcome);
     }
 

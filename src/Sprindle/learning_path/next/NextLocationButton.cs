@@ -1,3 +1,4 @@
+using Sprindle.LearningPath.Location.Chain;
 using Sprindle.LearningPath.Progress;
 using Sprindle.LearningPath.Session;
 using Sprindle.LearningPath.Transition;
@@ -6,26 +7,21 @@ using Sprindle.Scene.Loader;
 namespace Sprindle.LearningPath.Location.Next;
 
 /// <summary>Leads from a finished location to the one after it, taking the progress along when that is new ground.</summary>
-public sealed class NextLocationButton(ChildLevelLocationChecker childLevelChecker) : ComponentHolder<Button>
+public sealed class NextLocationButton(NextLocationTransition transition) : ComponentHolder<Button>
 {
     public void Run()
     {
         if (SceneLoaderFactory.GetInstance().IsLoading || !LocationExtension.IsCurrentLocationPassed())
             return;
 
-        // A child who quit during the last location's celebration is still owed the promotion.
-        if (NextLocationTransition.IsDue && childLevelChecker.CheckChildLevel())
-            LearningPathSessionFactory.GetInstance().CurrentLevelIndex = 0;
+        // The path ends with a promotion or a new round, also where its celebration was cut short or is not due again.
+        if (NextLocationTransition.IsDue && LocationExtension.GetNextLocation() == LocationChainFactory.GetInstance().First)
+            transition.Run();
         else
             MoveOn();
-        LocationTransitionFactory.GetInstance().GoToCurrentLocation();
     }
 
-    protected override void Enabled()
-    {
-        var button = Held;
-        Listen(button, Run);
-    }
+    protected override void Enabled() => Listen(Held, Run);
 
     private static void MoveOn()
     {
@@ -42,5 +38,6 @@ public sealed class NextLocationButton(ChildLevelLocationChecker childLevelCheck
             _ => LocationExtension.GetLastLevelIndex(next),
         };
         session.CurrentLocation = next;
+        LocationTransitionFactory.GetInstance().GoToCurrentLocation();
     }
 }

@@ -13,11 +13,7 @@ public sealed class CurrentLocationSceneOpener : ComponentHolder<Button>
         LocationTransitionFactory.GetInstance().GoToCurrentLocation();
     }
 
-    protected override void Enabled()
-    {
-        var button = Held;
-        Listen(button, Announce);
-    }
+    protected override void Enabled() => Listen(Held, Announce);
 
     private static void Announce() => Signals.Get<ButtonClickedSignal>().Dispatch(OpenCurrentLocationScene);
 }

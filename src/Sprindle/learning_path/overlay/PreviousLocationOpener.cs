@@ -6,11 +6,7 @@ namespace Sprindle.Menu.LearningPath;
 /// <summary>Makes its node's button lead to the location before this one.</summary>
 public sealed class PreviousLocationOpener : ComponentHolder<Button>
 {
-    protected override void Enabled()
-    {
-        var button = Held;
-        Listen(button, Open);
-    }
+    protected override void Enabled() => Listen(Held, Open);
 
     private static void Open()
     {

@@ -19,7 +19,7 @@ public sealed class AnimatedStickerDisabler : Component
 }
 
 /// <summary>Lets the chosen sticker move once, if it can, and then shows its picture and the way on.</summary>
-public sealed class AnimatedStickerDisplayer(Node parent, Node stickerImage, Node myRoom, Node continueButton)
+public sealed class AnimatedStickerDisplayer(Node parent, Node stickerImage, Node whereItIs, Node continueButton)
     : Component, IConstructor<Template?>
 {
     private Template? _animatedSticker;
@@ -51,6 +51,6 @@ public sealed class AnimatedStickerDisplayer(Node parent, Node stickerImage, Nod
         _instantiatedSticker?.Destroy();
         _instantiatedSticker = null;
         stickerImage.IsActive = true;
-        continueButton.IsActive = myRoom.IsActive = showsWayOn;
+        continueButton.IsActive = whereItIs.IsActive = showsWayOn;
     }
 }

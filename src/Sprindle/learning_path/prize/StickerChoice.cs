@@ -95,11 +95,7 @@ public sealed class StickerChoiceSubmitter(
 /// <summary>Goes from the choice to the congratulations at a click of its node's button.</summary>
 public sealed class StickerPopupSwitcher(Node congratulationsPopup, Node stickerSelectPopup) : Component
 {
-    protected override void Enabled()
-    {
-        var submit = Node.Get<Button>();
-        Listen(submit, Switch);
-    }
+    protected override void Enabled() => Listen(Node.Get<Button>(), Switch);
 
     private void Switch() => (congratulationsPopup.IsActive, stickerSelectPopup.IsActive) = (true, false);
 }

@@ -20,13 +20,15 @@ public static class GameSkillSaver
 {
     private const string FileName = "statistics.txt";
 
+    private static readonly PerRun<List<SkillsDataModel>> Skills = new(() => SkillsFile.LoadDataFromFile(FileName).data);
+
     public static int GetStatisticBySkillType(StatisticSkillType skillType) =>
-        SkillsFile.LoadDataFromFile(FileName).data.Find(skill => skill.SkillType == skillType)?.AmountOfPassedGames ?? 0;
+        Skills.Value.Find(skill => skill.SkillType == skillType)?.AmountOfPassedGames ?? 0;
 
     /// <summary>Adds one passed game to each.</summary>
     public static void UpdateStatistic(params IEnumerable<StatisticSkillType> skillTypes)
     {
-        var skills = SkillsFile.LoadDataFromFile(FileName).data;
+        var skills = Skills.Value;
         foreach (var skillType in skillTypes)
         {
             if (skills.Find(entry => entry.SkillType == skillType) is not { } skill)

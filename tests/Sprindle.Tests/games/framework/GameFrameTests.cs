@@ -123,7 +123,7 @@ public class GameFrameTests
     }
 
     [Fact]
-    public void The_developer_tools_photograph_a_game_and_set_the_level()
+    public void The_developer_tools_photograph_a_game_set_the_childs_level_and_pass_a_stop()
     {
         using var app = Player.InGame(Game);
         DeveloperTools.Open(app);
@@ -131,9 +131,10 @@ public class GameFrameTests
         app.Click("Strip/Camera");
         app.Step();
         app.Click("Strip/Grade");
+        app.Click("Strip/Pass level");
 
         var picture = Assert.Single(Directory.GetFiles(app.DataFolder, "*.jpg", SearchOption.AllDirectories));
         Assert.Contains(Path.Combine(GameIconScreenshotTaker.AlbumName, $"MatchingGame_{Game}_10-00-"), picture);
-        Assert.Equal(ChildLevelType.Grade, ChildInfoExtension.GetCurrentLevel());
+        Assert.Equal((ChildLevelType.Grade, 0), (ChildInfoExtension.GetCurrentLevel(), Family.Progress.CurrentLevelIndex));
     }
 }

@@ -1,6 +1,7 @@
 using Sprindle.Audio.UISounds;
 using Sprindle.Games.LastPlaying.Setter.SignalEvents;
 using Sprindle.Menu.MainMenu;
+using Sprindle.RateUs;
 using Sprindle.UI.Extensions.Layout;
 using Sprindle.Utils.AnalyticsUtils;
 
@@ -48,6 +49,7 @@ public static class MainMenuScreen
                 new ButtonsSwitcher([.. Enumerable.Range(0, tabs.Length)], [.. tabs.Select(tab => tab.FindNode("Highlight")!)])),
             Kit.CandyCounter().Pressable(SoundType.Tap).With(new SpokenName("menu/stickers"))
                 .Set(HomeSection.Opens(SceneType.Candy)),
+            new Node("Rating") { new RateUsInstantiater(RateUsScreens.Bubble) }.At(-612, 330),
             SurpriseGame.Popup(),
             SceneAudio.Music(SceneAudio.MenuTune));
     }

@@ -15,8 +15,7 @@ public sealed class VerticalLerperByID(int id, VerticalScrollRect verticalScroll
 
     protected override void Enabled()
     {
-        var button = Button;
-        Listen(button, Glide);
+        Listen(Button, Glide);
         Subscribe(() => VerticalScrollRect.OnLerpEndThisItem += Follow, () => VerticalScrollRect.OnLerpEndThisItem -= Follow);
     }
 
