@@ -37,6 +37,8 @@ internal static class Program
         using var window = new Window(options.FullScreen);
         using var soleUse = DataFolderLock.Take(options.DataFolder);
         var log = new LogFile(options.DataFolder);
+        TaskScheduler.UnobservedTaskException += (_, task) =>
+            log.Write(new(LogLevel.Error, "A task failed unwatched.", task.Exception));
         try
         {
             log.Write(new(LogLevel.Info, "Started."));

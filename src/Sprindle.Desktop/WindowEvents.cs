@@ -11,6 +11,7 @@ public sealed unsafe class WindowEvents(Window window)
 
     /// <summary>The first finger down is the pointer until it lifts; a palm or a second hand is ignored.</summary>
     private SDL_FingerID? _finger;
+    private bool _isButtonDown;
 
     public bool IsClosing { get; private set; }
 
@@ -59,10 +60,14 @@ public sealed unsafe class WindowEvents(Window window)
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
                 when _finger is null && happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MoveTo(new Vector2(happened.button.x, happened.button.y) * window.PixelDensity);
-                if (happened.button.down)
+                _isButtonDown = happened.button.down;
+                if (_isButtonDown)
                     pointer.Press();
                 else
                     pointer.Release();
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when _finger is null && !_isButtonDown:
+                pointer.Move(Away);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 pointer.Wheel(new(happened.wheel.x, happened.wheel.y));
@@ -77,13 +82,16 @@ public sealed unsafe class WindowEvents(Window window)
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED when _finger == happened.tfinger.fingerID:
                 _finger = null;
-                pointer.Release();
+                if (happened.Type == SDL_EVENT_FINGER_UP)
+                    pointer.Release();
+                else
+                    pointer.Cancel();
                 pointer.Move(Away);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 // The end of a press may now go to another window.
-                _finger = null;
-                pointer.Release();
+                (_finger, _isButtonDown) = (null, false);
+                pointer.Cancel();
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 Keyboard.Current.Type(happened.text.GetText() ?? "");

@@ -20,12 +20,15 @@ internal sealed class ContentStore : IDisposable
         _server = new(_address);
         try
         {
-            if (File.Exists(CatalogueFile))
-                Adopt(File.ReadAllText(CatalogueFile));
+            if (!File.Exists(CatalogueFile))
+                return;
+
+            Adopt(File.ReadAllText(CatalogueFile));
+            DeleteSuperseded();
         }
-        catch (Exception failure) when (failure is IOException or FormatException or OverflowException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException or OverflowException)
         {
-            Logbook.Warning($"The cached content catalogue is unreadable: {failure.Message}");
+            Logbook.Warning($"The content cache is unreadable: {failure.Message}");
         }
     }
 
@@ -72,6 +75,13 @@ internal sealed class ContentStore : IDisposable
     }
 
     private void Adopt(string catalogue) => Catalogue = _shipped.Manifest.Overlaid(Manifest.Parse(catalogue));
+
+    /// <summary>Old versions, old catalogues and what a crash left half written. Only safe before any download begins.</summary>
+    private void DeleteSuperseded()
+    {
+        foreach (var file in Directory.GetFiles(_cache).Except(Catalogue.Entries.Select(CachePath).Append(CatalogueFile)))
+            File.Delete(file);
+    }
 
     private bool IsShipped(ContentEntry entry) =>
         _shipped.Manifest.Find(entry.Id)?.Hash == entry.Hash && _shipped.FileOf(entry.Id) is not null;

@@ -65,6 +65,12 @@ internal sealed class SpriteCache : IDisposable
         await due.Select(DecodeInBackground).WaitAll();
     }
 
+    public void Unload(Sprite sprite)
+    {
+        if (_decoded.Contains(sprite) && ContentHandle.CountOf(sprite.Id) == 0)
+            Free(sprite);
+    }
+
     public void Dispose() => _decoded.ToList().ForEach(Free);
 
     private static Vector2 OffsetOf(ContentEntry entry)

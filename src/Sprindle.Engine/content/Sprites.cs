@@ -15,7 +15,9 @@ public static class Sprites
     /// <exception cref="ContentException">There is no such picture.</exception>
     public static Sprite Get(string id) => Cache.Get(id);
 
-    /// <summary>A picture made by code, y down. Like a baked one it takes memory only from when it is shown, and is freed.</summary>
+    /// <summary>
+    /// A picture made by code, y down. Like a baked one it takes memory only from when it is shown, and is freed.
+    /// </summary>
     public static Sprite Painted(string id, Vector2 size, Action<SKCanvas> paint) => new(id, size, paint, Cache);
 
     /// <summary>The layers of a drawing, by name.</summary>
@@ -29,6 +31,9 @@ public static class Sprites
 
     /// <summary>Prepares the pictures of a tree, those of its active nodes first.</summary>
     public static Task Prepare(Node tree) => Prepare(ShownBy(tree));
+
+    /// <summary>Frees a picture's pixels now, unless a handle holds it. It is decoded again if it is shown again.</summary>
+    public static void Unload(Sprite sprite) => Cache.Unload(sprite);
 
     /// <summary>Loads a scene once its pictures are ready.</summary>
     public static async Task LoadPrepared(this Stage stage, Node scene)

@@ -106,7 +106,9 @@ public class ScrollView(Node content) : Control, IDragTarget, IWheelTarget
         _lastPosition += offset;
     }
 
-    /// <summary>The way, in notches, that a turn of the wheel asks the content to go; zero if the turn is not for this scroll.</summary>
+    /// <summary>
+    /// The way, in notches, that a turn of the wheel asks the content to go; zero if the turn is not for this scroll.
+    /// </summary>
     protected Vector2 WheelPush(Vector2 notches)
     {
         var isSidewaysOnly = !Vertical && Node.Parent?.FindAbove<ScrollView>() is not { Vertical: true };

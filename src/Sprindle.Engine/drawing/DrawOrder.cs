@@ -8,7 +8,9 @@ internal sealed class DrawOrder<T> where T : class
     private readonly List<Entry> _entries = [];
     private readonly List<Clip> _clips = [];
 
-    /// <summary>Lists the running <typeparamref name="T"/> components under a node. The result is good until the next call.</summary>
+    /// <summary>
+    /// Lists the running <typeparamref name="T"/> components under a node. The result is good until the next call.
+    /// </summary>
     public ReadOnlySpan<Entry> Collect(Node root)
     {
         _entries.Clear();

@@ -37,6 +37,20 @@ public sealed class Renderer : IDisposable
     private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
+    // Measuring can fail as drawing can: it is when a label sets its text.
+    private static bool IsInView(Graphic graphic, in Matrix3x2 toWorld, Rect view)
+    {
+        try
+        {
+            return graphic.Bounds?.Transformed(toWorld).Overlaps(view) != false;
+        }
+        catch (Exception exception)
+        {
+            Logbook.Error(exception);
+            return false;
+        }
+    }
+
     private void Draw(SKCanvas canvas, SKRect target, Node root, Rect view, Color background)
     {
         var toSurface = Matrix3x2.CreateTranslation(-view.Center)
@@ -51,7 +65,7 @@ public sealed class Renderer : IDisposable
         foreach (ref readonly var entry in _order.Collect(root))
         {
             var toWorld = entry.Node.ToWorldMatrix;
-            if (entry.State.Alpha * entry.Item.Alpha <= 0 || entry.Item.Bounds?.Transformed(toWorld).Overlaps(view) == false)
+            if (entry.State.Alpha * entry.Item.Alpha <= 0 || !IsInView(entry.Item, toWorld, view))
                 continue;
 
             if (entry.State.Clip != clip)

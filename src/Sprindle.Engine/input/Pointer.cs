@@ -14,13 +14,15 @@ public sealed class Pointer : IFrameSystem
     private Node? _pressed;
     private Node? _clickable;
 
-    private enum Input { Move, Press, Release, Wheel }
+    private enum Input { Move, Press, Release, Cancel, Wheel }
 
     public static Pointer Current => Run.Current.Get<Pointer>();
 
     public FramePhase Phase => FramePhase.Input;
 
-    /// <summary>When off nothing is hit, though a press already under way still gets its end. Polling works all the same.</summary>
+    /// <summary>
+    /// When off nothing is hit, though a press already under way still gets its end. Polling works all the same.
+    /// </summary>
     public bool IsEnabled { get; set; } = true;
 
     public Vector2 Position => _event.Position;
@@ -47,6 +49,11 @@ public sealed class Pointer : IFrameSystem
 
     public void Release() => _inputs.Enqueue((Input.Release, default));
 
+    /// <summary>
+    /// Ends a press that the system took away, as when the window loses the focus: it neither clicks nor drops.
+    /// </summary>
+    public void Cancel() => _inputs.Enqueue((Input.Cancel, default));
+
     public void Wheel(Vector2 notches) => _inputs.Enqueue((Input.Wheel, notches));
 
     /// <summary>The node that a press on this screen point would hit.</summary>
@@ -70,6 +77,7 @@ public sealed class Pointer : IFrameSystem
     {
         (WentDown, WentUp, _event.Delta) = (false, false, default);
         _trail.Clear();
+        var isCancelled = false;
 
         // A frame takes one press at most, and nothing after its release.
         while (!WentUp && _inputs.TryDequeue(out var input))
@@ -83,8 +91,8 @@ public sealed class Pointer : IFrameSystem
                 case Input.Press when !IsDown:
                     BeginPress();
                     break;
-                case Input.Release when IsDown:
-                    WentUp = true;
+                case Input.Release or Input.Cancel when IsDown:
+                    (WentUp, isCancelled) = (true, input.Kind == Input.Cancel);
                     break;
                 case Input.Wheel when !IsDown:
                     Turn(input.Value);
@@ -96,7 +104,7 @@ public sealed class Pointer : IFrameSystem
         if (IsDown && IsEnabled && _event.Delta != default)
             Drag();
         if (WentUp)
-            EndPress();
+            EndPress(isCancelled);
     }
 
     private static bool Handles<T>(Component component) => component is T && component is { IsRunning: true, IsDestroyed: false };
@@ -168,20 +176,20 @@ public sealed class Pointer : IFrameSystem
         Tell<IDragTarget>(_event.Dragged, static (target, pointer) => target.OnDrag(pointer));
     }
 
-    private void EndPress()
+    private void EndPress(bool isCancelled)
     {
         IsDown = false;
         if (_event.IsDragging)
         {
             // The drag may just have moved the piece, or switched it out of the pointer's way.
             Hover();
-            if (_event.Dragged is { IsDestroyed: false })
+            if (!isCancelled && _event.Dragged is { IsDestroyed: false })
                 Tell<IDropTarget>(Nearest<IDropTarget>(Hit), static (target, pointer) => target.OnDrop(pointer));
             Tell<IDragTarget>(_event.Dragged, static (target, pointer) => target.OnEndDrag(pointer));
         }
 
         LetGo();
-        if (_clickable == Nearest<IClickTarget>(Hit))
+        if (!isCancelled && _clickable == Nearest<IClickTarget>(Hit))
             Tell<IClickTarget>(_clickable, static (target, pointer) => target.OnClick(pointer));
         (_clickable, _event.Dragged, _event.IsDragging) = (null, null, false);
     }

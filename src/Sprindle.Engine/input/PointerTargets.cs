@@ -1,6 +1,8 @@
 namespace Sprindle.Engine;
 
-/// <summary>A component that the pointer can hit. Events go to the frontmost one's node, or bubble to the nearest handler above.</summary>
+/// <summary>
+/// A component that the pointer can hit. Events go to the frontmost one's node, or bubble to the nearest handler above.
+/// </summary>
 public interface IPointerCatcher
 {
     bool Catches(Vector2 world);
@@ -48,6 +50,8 @@ public interface IDropTarget
 
 public interface IWheelTarget
 {
-    /// <summary><paramref name="notches"/> is positive for up and to the right. False passes the turn on to the nodes above.</summary>
+    /// <summary>
+    /// <paramref name="notches"/> is positive for up and to the right. False passes the turn on to the nodes above.
+    /// </summary>
     bool OnWheel(Vector2 notches);
 }

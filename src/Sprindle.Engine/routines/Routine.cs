@@ -1,14 +1,16 @@
 namespace Sprindle.Engine;
 
-/// <summary>Steps spread over frames. It stops when its node is deactivated or destroyed, and can be started again from there.</summary>
+/// <summary>
+/// Steps spread over frames. It stops when its component is destroyed or its node deactivated, and can be started again from there.
+/// </summary>
 public sealed class Routine(IEnumerable<Wait> steps)
 {
     private readonly IEnumerator<Wait> _steps = steps.GetEnumerator();
-    private Node? _node;
+    private Component? _owner;
     private int _activation;
     private bool _isStepping;
 
-    public bool IsRunning => _node is { IsActiveInTree: true, IsDestroyed: false } && _node.Activation == _activation;
+    public bool IsRunning => _owner is { IsDestroyed: false, Node.IsActiveInTree: true } && _owner.Node.Activation == _activation;
 
     public bool IsFinished { get; private set; }
 
@@ -17,16 +19,16 @@ public sealed class Routine(IEnumerable<Wait> steps)
 
     public void Stop()
     {
-        _node = null;
+        _owner = null;
         Turn++;
     }
 
-    internal void Start(Node node)
+    internal void Start(Component owner)
     {
         if (IsFinished || IsRunning)
             return;
 
-        (_node, _activation) = (node, node.Activation);
+        (_owner, _activation) = (owner, owner.Node.Activation);
         Turn++;
         if (IsRunning && !_isStepping)
             Advance();

@@ -27,7 +27,9 @@ public sealed class Label(string text = "") : Graphic
 
     public bool Wraps { get; set; }
 
-    /// <summary>Centres one line by its ink rather than by its capitals, so that a lone "g" sits in the middle of a tile.</summary>
+    /// <summary>
+    /// Centres one line by its ink rather than by its capitals, so that a lone "g" sits in the middle of a tile.
+    /// </summary>
     public bool CentersInk { get; init; }
 
     /// <summary>Off for what a user typed.</summary>

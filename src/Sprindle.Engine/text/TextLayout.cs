@@ -38,7 +38,9 @@ internal sealed partial class TextLayout
     public float InkMiddle =>
         Letters.Count == 0 ? 0 : (Letters.Max(letter => letter.Glyph.Top) + Letters.Min(letter => letter.Glyph.Bottom)) / 2 * FontSize;
 
-    /// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> (or N%) with their closing tags, if asked to.</summary>
+    /// <summary>
+    /// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> (or N%) with their closing tags, if asked to.
+    /// </summary>
     public static List<Letter> Parse(string text, Font font, float fontSize, bool readsTags)
     {
         var (letters, colors, scales) = (new List<Letter>(), new Stack<Color>(), new Stack<float>());

@@ -52,7 +52,7 @@ public abstract class Component : Element
     /// <summary>Starts a routine, or resumes a stopped one where it stood.</summary>
     public Routine StartRoutine(Routine routine)
     {
-        routine.Start(Node);
+        routine.Start(this);
         return routine;
     }
 
@@ -145,7 +145,9 @@ public abstract class Component : Element
 
     internal void TellPaused(bool isPaused) => Logbook.Guard(() => Paused(isPaused));
 
-    /// <summary>Put on a node, which may still be inert. Only for shaping that node; behaviour starts in <see cref="Created"/>.</summary>
+    /// <summary>
+    /// Put on a node, which may still be inert. Only for shaping that node; behaviour starts in <see cref="Created"/>.
+    /// </summary>
     protected virtual void Attached() { }
 
     /// <summary>Once, when the node is first active in a live scene; also for a disabled component.</summary>
@@ -166,7 +168,9 @@ public abstract class Component : Element
 
     protected virtual void Paused(bool isPaused) { }
 
-    /// <summary>Listens until this component is disabled or, when called from <see cref="Created"/>, until it is destroyed.</summary>
+    /// <summary>
+    /// Listens until this component is disabled or, when called from <see cref="Created"/>, until it is destroyed.
+    /// </summary>
     protected void Listen<TSignal>(Action listener) where TSignal : Signal, new() => Listen(Signals.Get<TSignal>(), listener);
 
     /// <inheritdoc cref="Listen{TSignal}(Action)"/>

@@ -9,7 +9,9 @@ public class Template(Func<Node> build)
     /// <summary>An inert copy, to be set up before it is put in a scene.</summary>
     public Node Build() => build();
 
-    /// <summary>A live copy under <paramref name="parent"/>, or at the scene's root: created and enabled when this returns.</summary>
+    /// <summary>
+    /// A live copy under <paramref name="parent"/>, or at the scene's root: created and enabled when this returns.
+    /// </summary>
     public Node InstantiateNode(Node? parent = null)
     {
         var copy = build();

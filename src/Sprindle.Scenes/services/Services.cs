@@ -8,7 +8,6 @@ using Sprindle.Server.Configs;
 using Sprindle.Server.OnBoarding;
 using Sprindle.Server.Senders.Device;
 using Sprindle.Splash;
-using Sprindle.Statistics.Listening;
 
 namespace Sprindle.Scenes;
 
@@ -32,7 +31,6 @@ public static class Services
             new DeviceInfoSender(),
             new AddChildSaverChecker(),
             new GameSessionCounter(),
-            new ListeningSkillSaver(),
             new PushServiceStarter(push).As(out var starter),
             new PushMessageHandler(starter, push),
             new NotificationChecker(push),

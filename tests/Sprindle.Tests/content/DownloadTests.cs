@@ -2,6 +2,8 @@ using Sprindle.AssetsManagement.Download;
 using Sprindle.AssetsManagement.Download.AssetDownload.Loader;
 using Sprindle.AssetsManagement.Download.Data;
 using Sprindle.AssetsManagement.Download.Downloader;
+using Sprindle.AssetsManagement.Download.Downloader.Background;
+using Sprindle.AssetsManagement.Download.Handler;
 using Sprindle.AssetsManagement.DownloadableLabel.DownloadLogic.State;
 using Sprindle.Utils.InternetUtils;
 
@@ -69,6 +71,41 @@ public class DownloadTests
         app.WaitInRealTime(() => app.Heard.Exists(clip => clip.StartsWith("voice/phonics/", StringComparison.Ordinal)));
         app.Wait(0.5);
         Assert.False(app.CanReach(Hide) || app.CanReach(Retry) || app.Has("Sounds/Download badge"));
+    }
+
+    [Fact]
+    public void A_failure_is_marked_on_the_tile_until_another_tap_brings_the_content()
+    {
+        using var bench = new DownloadBench { IsBroken = true };
+        var app = bench.App;
+        bench.Tap("Rhymes");
+        app.WaitInRealTime(() => app.Has("Rhymes/Failed"));
+
+        bench.IsBroken = false;
+        bench.Tap("Rhymes");
+        app.WaitInRealTime(() => app.Heard.Exists(clip => clip.StartsWith("voice/endings/", StringComparison.Ordinal)));
+
+        Assert.False(app.Has("Rhymes/Failed"));
+        Assert.StartsWith("100", app.Find("Rhymes/Share").Get<Label>().Text);
+    }
+
+    [Fact]
+    public void A_cancelled_download_makes_way_for_one_in_the_background()
+    {
+        using var bench = new DownloadBench();
+        using var cancel = new CancellationTokenSource();
+        var cancelled = new AssetDownloadDataHandler(new LabelDownloadData("voice/shapes"), cancellationToken: cancel.Token);
+        bench.HoldAfter(files: 0);
+        DataDownloaderFactory.GetInstance().Download(cancelled);
+        new BackgroundDownloader(new LabelDownloadData("voice/colours")).Download();
+        bench.App.WaitInRealTime(() => cancelled.DownloadableState == DownloadableState.Downloading);
+
+        cancel.Cancel();
+        bench.App.WaitInRealTime(() => cancelled.DownloadableState == DownloadableState.Cancelled);
+        bench.Flow();
+
+        bench.App.WaitInRealTime(() => Content.DownloadSize(Content.Locate("voice/colours")) == 0);
+        Assert.NotEqual(0, Content.DownloadSize(Content.Locate("voice/shapes")));
     }
 
     [Fact]

@@ -114,6 +114,23 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void A_delayed_action_stands_still_while_paused_and_never_outlives_its_component()
+    {
+        using var app = Player.Showing(() => new("Scene") { Witness("kept"), new Group() });
+        app.Find<Teller>().After(1, () => _told.Add("kept acts"));
+        app.Find<Group>().Set(gone => gone.After(1, () => _told.Add("gone acts"))).Destroy();
+        Told();
+
+        app.IsPaused = true;
+        app.Wait(2);
+        Assert.Equal("kept paused", Told());
+
+        app.IsPaused = false;
+        app.Wait(1);
+        Assert.Equal("kept resumed, kept acts", Told());
+    }
+
+    [Fact]
     public void Tasks_continue_on_the_main_thread_and_waiting_for_all_fails_with_the_first_failure()
     {
         using var app = Player.Bare();
@@ -187,5 +204,7 @@ public sealed class LifeTests
         protected override void Disabled() => tell($"{name} disabled");
 
         protected override void Destroyed() => tell($"{name} destroyed");
+
+        protected override void Paused(bool isPaused) => tell($"{name} {(isPaused ? "paused" : "resumed")}");
     }
 }

@@ -69,6 +69,22 @@ public sealed class PointerTests
         Assert.Equal(["piece end", "piece release"], _told[^2..]);
     }
 
+    [Theory]
+    [InlineData("piece", "piece press, piece release")]
+    [InlineData("slot", "piece press, piece begin, piece drag, piece end, piece release")]
+    public void A_cancelled_press_ends_with_no_click_and_no_drop(string over, string expected)
+    {
+        using var app = Showing(() => [Square("piece").At(-300, 0), Square("slot").At(300, 0)]);
+        app.Down("piece");
+        app.Move(over);
+
+        Pointer.Current.Cancel();
+        app.Step();
+
+        Assert.Equal(expected, string.Join(", ", _told.Distinct()));
+        Assert.False(Pointer.Current.IsDown);
+    }
+
     private static Player Showing(Func<Node[]> nodes) => Player.Showing(() => new("Scene") { new Canvas(), nodes() });
 
     private Node Square(string name) => new Node(name).Sized(200).With(Image.HitArea(), new Teller(_told.Add));

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Sprindle.AssetsManagement.AssetsCollection.DownloadableLabel;
 using Sprindle.AssetsManagement.Scenes;
 using Sprindle.Scene;
 using Sprindle.Scene.Group.Configs;
@@ -179,6 +180,19 @@ public sealed class SceneLoaderTests : IDisposable
         Assert.Equal(["MainMenu-word.Beach-word", "Beach.true"], events[..2]);
         Assert.Equal([MainMenu, Beach, MainMenu, None],
             new[] { Jungle, MainMenu, Beach, Maze }.Select(history.GetPreviousSceneBelongsTo));
+    }
+
+    [Fact]
+    public void Downloadable_content_is_reported_and_only_a_location_opens()
+    {
+        List<string> events = [];
+        _app.Run.Get<EventLog>().Logged += events.Add;
+
+        SceneOpener.LoadScene(new DownloadableAssetGameModel("games", "Games"));
+        SceneOpener.LoadScene(new DownloadableAssetLocationModel("jungle", "Vines", LocationType.Jungle));
+        _app.WaitForScene(Jungle);
+
+        Assert.Equal(["MainMenu-word.Games", "MainMenu-word.Vines"], events[..2]);
     }
 
     private Node Build(SceneType scene) => _broken.Contains(scene)

@@ -61,6 +61,23 @@ public sealed class ChooserAndTimerTests : IItemRenderer<int>
         }
     }
 
+    [Theory]
+    [InlineData("repeats", 3)]
+    [InlineData("is launched as it elapses", 3)]
+    [InlineData("repeats, but is stopped as it elapses", 1)]
+    public void A_timer_elapses_again_if_it(string way, int expected)
+    {
+        using var app = Player.Showing(() => new("Scene") { new Timer(1) { Repeat = way.Contains("repeats") } });
+        var (timer, elapsed) = (app.Find<Timer>(), 0);
+        timer.OnElapsed += () => elapsed++;
+        timer.OnElapsed += way.Contains("launched") ? timer.Launch : way.Contains("stopped") ? timer.Stop : null;
+
+        timer.Launch();
+        app.Wait(3.5);
+
+        Assert.Equal(expected, elapsed);
+    }
+
     [Fact]
     public void An_items_setter_fills_once_and_lays_out_afresh_after_a_reset()
     {

@@ -45,6 +45,21 @@ public sealed class PopupTests
         Assert.Equal(["first up", "all closed"], told);
     }
 
+    [Fact]
+    public void A_popup_destroyed_as_it_grows_leaves_nothing_in_the_way()
+    {
+        var obstacle = new Node("Obstacle").Sized(20).With(Image.HitArea());
+        var popup = new BasePopup(obstacle);
+        using var app = Player.Showing(
+            () => new("Scene") { new Node("Toy") { new Button() }.Sized(2), obstacle, new Node("Popup") { popup } });
+
+        popup.Show();
+        popup.Node.Destroy();
+        app.Step();
+
+        Assert.True(app.CanReach("Toy"));
+    }
+
     [Theory]
     [InlineData(InternetConnectionType.WiFi, null, "go")]
     [InlineData(InternetConnectionType.MobileData, "internet/download", "go")]

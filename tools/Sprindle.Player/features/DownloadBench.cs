@@ -2,6 +2,8 @@ using Sprindle.AssetsManagement.AssetsCollection.DownloadableLabel;
 using Sprindle.AssetsManagement.Download.AssetDownload;
 using Sprindle.AssetsManagement.Download.Data;
 using Sprindle.AssetsManagement.Download.States;
+using Sprindle.AssetsManagement.Download.View;
+using Sprindle.AssetsManagement.UI.ProgressBar;
 using Sprindle.Audio.UISounds;
 using Sprindle.Scenes;
 using Sprindle.Utils.Particles;
@@ -29,7 +31,8 @@ public sealed class DownloadBench : IDisposable
         App.Show(Build());
     }
 
-    public ContentSite Site { get; } = new("voice/numbers", "voice/colours", "voice/shapes", "voice/letters", "voice/phonics");
+    public ContentSite Site { get; } =
+        new("voice/numbers", "voice/colours", "voice/shapes", "voice/letters", "voice/phonics", "voice/endings");
 
     public Player App { get; }
 
@@ -99,23 +102,45 @@ public sealed class DownloadBench : IDisposable
 
         return Rig.Screen("Downloads",
             Backdrops.Meadow(),
-            Kit.Grid(3, 520, 450,
+            Kit.Grid(4, 460, 450,
                 Offered("Words", "crab", 3, "voice/words"),
                 Offered("Numbers", "abacus", 2, "voice/numbers"),
                 Offered("Colours", "rainbow", 4, "voice/colours"),
                 Offered("Shapes", "kite", 1, "voice/shapes"),
                 Tile("Letters", "pencil", 0).OnClick(() => Say("voice/letters"))
                     .With(Downloads.Cover(new DownloadableAssetGameModel("voice/letters", "Letters"))),
-                Tile("Sounds", "drum", 5).OnClick(scheduled.Get<DownloadStateSchedulerFacade>().Run).With(icon)),
+                Tile("Sounds", "drum", 5).OnClick(scheduled.Get<DownloadStateSchedulerFacade>().Run).With(icon),
+                Inline("Rhymes", "cat", "voice/endings")),
             new Node("Voice") { new AudioSource() },
             new AssetDownloader(),
             popups,
             scheduled);
     }
 
-    private static Node Tile(string title, string picture, int colour) => Kit.Card(460, 390).Named(title).Pressable(
+    /// <summary>A tile that shows its download's progress and failure on itself, with no popup.</summary>
+    private static Node Inline(string title, string picture, string label)
+    {
+        var percentage = new DownloadingPercentNotifier();
+        var (arrived, error) = (new AlreadyDownloadState(), new ErrorDownloadState());
+        var (start, process) = (new StartDownloadState(), new ProcessDownloadState(percentage));
+        var scheduler = new DownloadStateScheduler([start, process, arrived, error], arrived);
+        var bar = Kit.ProgressBar(300, 28, out var fill).At(0, -58);
+        var percent = Kit.Text("", 32).Named("Share").At(0, -58).Having(out Label text);
+        fill.Node.Add(new ProgressRenderer(text).As(out var renderer));
+        percentage.OnRemainingPercentageChanged += renderer.RenderPercent;
+        start.OnActivated += start.Download;
+        arrived.OnActivated += () => Say(label);
+
+        var warning = ScrollBenches.Emoji("warning", 110).Named("Failed").Pinned(Anchor.TopRight, -30, -30).Inactive();
+        var trial = new TestDownload(scheduler, new LabelDownloadData(label), Sprites.Get($"emoji/{picture}"));
+        return Tile(title, picture, 3).OnClick(trial.Run).With(
+            bar, percent, warning, percentage, start, process, arrived, error, scheduler, trial,
+            new ErrorDownloadStateView(error, warning));
+    }
+
+    private static Node Tile(string title, string picture, int colour) => Kit.Card(420, 390).Named(title).Pressable(
         SoundType.Tap,
-        Kit.Patch(420, 260, Palette.Tiles[colour]).At(0, 45).With(
+        Kit.Patch(380, 260, Palette.Tiles[colour]).At(0, 45).With(
             Kit.Disc(210, Color.White.WithAlpha(0.85f)), ScrollBenches.Emoji(picture, 150)),
         Kit.Text(title, 54).At(0, -138));
 

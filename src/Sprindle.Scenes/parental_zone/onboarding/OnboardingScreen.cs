@@ -1,10 +1,12 @@
 using Sprindle.Ambience;
 using Sprindle.Audio.SignalEvents;
+using Sprindle.Log;
 using Sprindle.OnBoarding;
 using Sprindle.OnBoarding.Links;
 using Sprindle.ParentalZone.Child.AddChild;
 using Sprindle.ParentalZone.Windows;
 using Sprindle.Server.OnBoarding;
+using Sprindle.Utils.LogUtils;
 using Sprindle.Welcome;
 
 namespace Sprindle.Scenes;
@@ -76,7 +78,9 @@ public static class OnboardingScreen
             Link("onboarding/terms", LinksList.TermsAndConditions).At(-450, -355),
             Link("onboarding/privacy", LinksList.PrivacyPolicy).At(450, -355));
         var logo = Logo.Waving().Scaled(0.32f).At(TumloX + 10, 330).With(new PopIn());
-        var window = AddChildWindows.Window("Language", card, form.Continue(out _), logo);
+        var log = new StartLogSender(LoggerFactory.GetInstance());
+        var start = form.Continue(out _).With(log).OnClick(log.SendClickEvent);
+        var window = AddChildWindows.Window("Language", card, start, logo);
         window.Get<IWindow>().OnOpened += _ => pictures.Init(InterestCatalogue.Sampler());
         return window.With(new LanguageSetter(scroll), new ChildLanguageSetter(scroll, child));
     }

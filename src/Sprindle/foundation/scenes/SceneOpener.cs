@@ -1,3 +1,4 @@
+using Sprindle.AssetsManagement.AssetsCollection.DownloadableLabel;
 using Sprindle.Scene.Loader;
 using Sprindle.Scene.Log;
 using Sprindle.Scene.Session;
@@ -11,6 +12,16 @@ public sealed class SceneOpener(SceneType sceneType = SceneType.None) : Componen
 
     public void Open() => Open(sceneType);
     public void LoadScene() => Open();
+
+    /// <summary>
+    /// Reports that downloadable content was chosen, and opens its scene if it is content that opens by itself.
+    /// </summary>
+    public static void LoadScene(BaseDownloadableAssetModel assetModel)
+    {
+        SceneLoggerFactory.GetInstance().LogCurrentScene(assetModel.LogName);
+        if (assetModel.DownloadableScenePolicy == DownloadableScenePolicy.OpenAfterDownload)
+            SceneLoaderFactory.GetInstance().Load(assetModel.Scene);
+    }
 
     public static void Open(SceneType scene)
     {

@@ -1,9 +1,7 @@
-using Sprindle.Audio.SignalEvents;
-
 namespace Sprindle.Statistics.Listening;
 
 /// <summary>Counts each clip that has been heard to its end, once, towards listening.</summary>
-public sealed class ListeningSkillSaver : Component
+public static class ListeningSkillSaver
 {
     public static bool TrySave(AudioClip clip)
     {
@@ -19,6 +17,4 @@ public sealed class ListeningSkillSaver : Component
     public static bool IsAlreadyListened(string soundId) => Preferences.GetInt(soundId) == 1;
 
     public static void SaveSoundIdAsListened(string soundId) => Preferences.SetInt(soundId, 1);
-
-    protected override void Enabled() => Listen<SoundListenedSignal, AudioClip>(clip => TrySave(clip));
 }

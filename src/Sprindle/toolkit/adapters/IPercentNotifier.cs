@@ -1,6 +1,8 @@
 namespace Sprindle.Utils;
 
-/// <summary>Something that runs its course, such as a clip or a download, and reports a fraction from 0 to 1 on the way.</summary>
+/// <summary>
+/// Something that runs its course, such as a clip or a download, and reports a fraction from 0 to 1 on the way.
+/// </summary>
 public interface IPercentNotifier
 {
     event Action<float>? OnRemainingPercentageChanged;

@@ -1,5 +1,3 @@
-using Sprindle.Utils.ComponentInterfaceUtils;
-
 namespace Sprindle.Utils.PercentUtils.View;
 
 /// <summary>Shows a notifier's progress while enabled, and nothing once it has completed.</summary>
@@ -7,16 +5,13 @@ public abstract class BasePercentRenderer(IPercentNotifier percentNotifier) : Co
 {
     protected override void Enabled()
     {
-        percentNotifier.OnRemainingPercentageChanged += UpdateProgress;
-        percentNotifier.OnCompleted += Clear;
+        Subscribe(
+            () => percentNotifier.OnRemainingPercentageChanged += UpdateProgress,
+            () => percentNotifier.OnRemainingPercentageChanged -= UpdateProgress);
+        Subscribe(() => percentNotifier.OnCompleted += Clear, () => percentNotifier.OnCompleted -= Clear);
     }
 
-    protected override void Disabled()
-    {
-        percentNotifier.OnRemainingPercentageChanged -= UpdateProgress;
-        percentNotifier.OnCompleted -= Clear;
-        Clear();
-    }
+    protected override void Disabled() => Clear();
 
     protected virtual void Clear() { }
 

@@ -14,9 +14,6 @@ public sealed class SoundWithHighPriorityPlayingSignal : Signal<bool>;
 /// <summary>The voice player's clip ended or was stopped.</summary>
 public sealed class OnSoundPlayingCompletedItself : Signal;
 
-/// <summary>The voice player's clip was heard to its end, which counts towards the child's listening.</summary>
-public sealed class SoundListenedSignal : Signal<AudioClip>;
-
 /// <summary>The current location's sound was switched on or off.</summary>
 public sealed class LocationSoundSwitchingSignal : Signal<bool>;
 

@@ -5,7 +5,9 @@ public interface IInitItemsCompletedNotify
     event Action? OnInitItemsCompleted;
 }
 
-/// <summary>Creates a list's items once, lets its node's layout place them, and then freezes it so that they can move freely.</summary>
+/// <summary>
+/// Creates a list's items once, lets its node's layout place them, and then freezes it so that they can move freely.
+/// </summary>
 public abstract class BaseItemsSetter : Component, IInitItemsCompletedNotify
 {
     private List<Node>? _instantiatedItems;

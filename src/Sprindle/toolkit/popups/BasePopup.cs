@@ -47,6 +47,7 @@ public class BasePopup(Node? raycastObstacleObject = null) : Component
     {
         _scaleTweener?.Kill();
         HoldPointer(false);
+        raycastObstacleObject?.IsActive = false;
         if (!Run.Current.HasQuit && PopupCollection.Instance is { } stack && stack.Contains(this))
             stack.RemovePopup(this);
     }

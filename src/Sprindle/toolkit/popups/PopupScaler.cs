@@ -2,7 +2,9 @@ using Sprindle.PopUp.Interfaces;
 
 namespace Sprindle.PopUp;
 
-/// <summary>A popup that is open or closed by its scale alone, so that its components keep listening while it is hidden.</summary>
+/// <summary>
+/// A popup that is open or closed by its scale alone, so that its components keep listening while it is hidden.
+/// </summary>
 public class PopupScaler(Node popupTransform) : Component, IPopup
 {
     private bool _isClosing;

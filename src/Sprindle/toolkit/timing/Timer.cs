@@ -5,6 +5,7 @@ public sealed class Timer(float durationInSeconds) : Component, ITimer
 {
     private Routine? _count;
     private bool _isPause;
+    private bool _hasElapsed;
 
     public event Action? OnLaunched, OnSuspended, OnElapsed;
 
@@ -12,6 +13,8 @@ public sealed class Timer(float durationInSeconds) : Component, ITimer
 
     public void Launch()
     {
+        if (_hasElapsed)
+            Forget();
         _isPause = false;
         StartRoutine(_count ??= new(Count()));
         OnLaunched?.Invoke();
@@ -21,8 +24,7 @@ public sealed class Timer(float durationInSeconds) : Component, ITimer
     {
         _isPause = false;
         OnSuspended?.Invoke();
-        _count?.Stop();
-        _count = null;
+        Forget();
     }
 
     public void Pause()
@@ -39,14 +41,20 @@ public sealed class Timer(float durationInSeconds) : Component, ITimer
 
     protected override void Disabled() => Stop();
 
+    private void Forget()
+    {
+        _count?.Stop();
+        (_count, _hasElapsed) = (null, false);
+    }
+
     private IEnumerable<Wait> Count()
     {
         for (var frames = 0; frames * Frame.Delta < durationInSeconds; frames += _isPause ? 0 : 1)
             yield return Wait.NextFrame;
 
+        _hasElapsed = true;
         OnElapsed?.Invoke();
         yield return Wait.EndOfFrame;
-        _count = null;
         if (Repeat)
             Launch();
     }

@@ -68,6 +68,25 @@ public class ContentDownloadTests
         Assert.Equal([1, 2, 3], Content.Bytes("words"));
     }
 
+    [Fact]
+    public void The_cache_keeps_only_the_latest_version_of_a_file()
+    {
+        using var site = new ContentSite();
+        using var app = site.Start();
+        foreach (var version in new byte[] { 1, 2, 3 })
+        {
+            site.Publish("words", "tsv", [version]);
+            app.Await(Content.UpdateCatalogue(), inRealTime: true);
+            app.Await(Content.Download(Content.Entries).Task, inRealTime: true);
+        }
+
+        app.Restart();
+
+        Assert.Equal([3], Content.Bytes("words"));
+        var cached = new DirectoryInfo(app.Run.CacheFolder).GetFiles("*", SearchOption.AllDirectories);
+        Assert.Single(cached, file => file.Length == 1);
+    }
+
     [Theory]
     [InlineData("../../escape", "txt", null)]
     [InlineData("a/../../escape", "txt", null)]

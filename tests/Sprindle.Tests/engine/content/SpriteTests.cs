@@ -74,6 +74,22 @@ public class SpriteTests
     }
 
     [Fact]
+    public void An_unloader_frees_its_pictures_with_its_node_except_one_that_is_held()
+    {
+        using var app = Player.Bare();
+        var (free, held) = (Sprites.Get("emoji/crab"), app.Await(Content.Load<Sprite>("emoji/owl").Task));
+        Assert.NotNull(held.Pixels);
+        var onlyHeld = Sprites.DecodedBytes;
+        Assert.NotNull(free.Pixels);
+
+        app.Scene.With(new Node("Page") { new TextureUnloader(free, held) }.As(out var page));
+        page.Destroy();
+        app.Step();
+
+        Assert.Equal(onlyHeld, Sprites.DecodedBytes);
+    }
+
+    [Fact]
     public void Scrolling_through_many_pictures_stays_under_the_ceiling()
     {
         using var app = Player.Bare();

@@ -48,6 +48,19 @@ public sealed class MusicTests
     }
 
     [Fact]
+    public void The_music_stays_down_while_a_line_outlasts_the_voice_players()
+    {
+        using var app = Player.Showing(
+            () => new("Scene") { SceneAudio.Players(), SceneAudio.Music(LocationType.Beach), new AudioSource() });
+        app.Scene.Get<AudioSource>().Set(own => own.Loop = true).Play(Word);
+
+        Say(Clips.Get("voice/words/cat"));
+        app.Wait(3);
+
+        Assert.Equal(0.5f, app.Find("Music").Get<AudioSource>().Volume);
+    }
+
+    [Fact]
     public void A_location_switched_off_stays_silent_through_a_voice_and_a_second_visit_and_welcomes_once()
     {
         List<bool> welcomes = [];

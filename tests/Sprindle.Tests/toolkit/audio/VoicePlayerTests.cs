@@ -2,6 +2,7 @@ using Sprindle.Audio;
 using Sprindle.Audio.SignalEvents;
 using Sprindle.PopUp;
 using Sprindle.Scenes;
+using Sprindle.Statistics;
 
 namespace Sprindle.Tests;
 
@@ -14,9 +15,10 @@ public sealed class VoicePlayerTests : IDisposable
     public VoicePlayerTests()
     {
         Signals.Get<SoundWithHighPriorityPlayingSignal>().AddListener(ducks => _events.Add(ducks ? "duck" : "restore"));
-        Signals.Get<SoundListenedSignal>().AddListener(clip => _events.Add($"heard {clip.Name}"));
         Signals.Get<OnSoundPlayingCompletedItself>().AddListener(() => _events.Add("completed"));
     }
+
+    private static int Credits => GameSkillSaver.GetStatisticBySkillType(StatisticSkillType.Listening);
 
     private float Fill => _app.Scene.Get<Image>().FillAmount;
 
@@ -30,7 +32,8 @@ public sealed class VoicePlayerTests : IDisposable
         Say("cat");
         _app.Wait(3);
 
-        Assert.Equal(["duck", "duck", "heard cat", "completed", "restore"], _events);
+        Assert.Equal(["duck", "duck", "completed", "restore"], _events);
+        Assert.Equal(1, Credits);
     }
 
     [Fact]
@@ -43,7 +46,7 @@ public sealed class VoicePlayerTests : IDisposable
         _app.Wait(3);
 
         Assert.Equal(["duck", "completed", "restore"], _events);
-        Assert.Equal(1, Fill);
+        Assert.Equal((1, 0), (Fill, Credits));
     }
 
     [Fact]
@@ -72,7 +75,7 @@ public sealed class VoicePlayerTests : IDisposable
             button.Click();
             _app.Wait(3);
 
-            string[] toTheEnd = ["duck", "heard elephant", "completed", "restore"];
+            string[] toTheEnd = ["duck", "completed", "restore"];
             Assert.Equal(["duck", "restore", .. toTheEnd, .. toTheEnd], _events);
             Assert.Same(play, icon.Sprite);
         }

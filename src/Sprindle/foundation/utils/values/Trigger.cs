@@ -5,5 +5,12 @@ public sealed class Trigger
 {
     private bool _trigger = true;
 
-    public bool Value => Interlocked.Exchange(ref _trigger, false);
+    public bool Value
+    {
+        get
+        {
+            (var value, _trigger) = (_trigger, false);
+            return value;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Sprindle.Audio.LowPriority;
+using Sprindle.Audio.SignalEvents;
 
 namespace Sprindle.Audio;
 
@@ -6,6 +7,9 @@ namespace Sprindle.Audio;
 public sealed class DuckUnderVoices(BaseAudioWithLowPriority music) : Component
 {
     private bool _wasSpeaking;
+
+    // The voice player gives the music back when its own clip ends, though another line may be going on.
+    protected override void Enabled() => Listen<SoundWithHighPriorityPlayingSignal, bool>(ducks => _wasSpeaking &= ducks);
 
     protected override void LateUpdate()
     {

@@ -13,7 +13,7 @@ public sealed class AudioPooling : Singleton<AudioPooling>
     private bool _isSwitchedOn = true;
 
     public Template<AudioItemTemplate> Template { get; init; } =
-        new(() => new("") { new AudioSource(), new AudioItemTemplate() });
+        new(() => new("") { new AudioSource(), new AudioItemTemplate(), new OutOfLayout() });
 
     public int Capacity { get; init; } = 1;
 

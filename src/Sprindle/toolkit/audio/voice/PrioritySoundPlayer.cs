@@ -1,4 +1,5 @@
 using Sprindle.Audio.SignalEvents;
+using Sprindle.Statistics.Listening;
 
 namespace Sprindle.Audio;
 
@@ -95,7 +96,7 @@ public sealed class PrioritySoundPlayer : Singleton<PrioritySoundPlayer>
         }
 
         if (remaining <= HeardWithinSeconds)
-            Signals.Get<SoundListenedSignal>().Dispatch(clip);
+            ListeningSkillSaver.TrySave(clip);
         Stop();
     }
 }

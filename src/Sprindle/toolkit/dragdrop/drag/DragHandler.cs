@@ -11,16 +11,9 @@ public sealed class DragHandler(
 {
     protected override void Enabled()
     {
-        dragEvents.OnDragBegin += Begin;
-        dragEvents.OnDragging += Move;
-        dragEvents.OnDragEnd += End;
-    }
-
-    protected override void Disabled()
-    {
-        dragEvents.OnDragBegin -= Begin;
-        dragEvents.OnDragging -= Move;
-        dragEvents.OnDragEnd -= End;
+        Subscribe(() => dragEvents.OnDragBegin += Begin, () => dragEvents.OnDragBegin -= Begin);
+        Subscribe(() => dragEvents.OnDragging += Move, () => dragEvents.OnDragging -= Move);
+        Subscribe(() => dragEvents.OnDragEnd += End, () => dragEvents.OnDragEnd -= End);
     }
 
     private void Begin(PointerEvent pointer)

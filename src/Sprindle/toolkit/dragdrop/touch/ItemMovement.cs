@@ -34,9 +34,8 @@ public sealed class ItemMovementInArea(
     /// <summary>World units a second.</summary>
     public float MoveAmount { get; init; } = 10;
 
-    protected override void Enabled() => pointerHoverHandler.OnPointerHovered += Move;
-
-    protected override void Disabled() => pointerHoverHandler.OnPointerHovered -= Move;
+    protected override void Enabled() =>
+        Subscribe(() => pointerHoverHandler.OnPointerHovered += Move, () => pointerHoverHandler.OnPointerHovered -= Move);
 
     private void Move()
     {

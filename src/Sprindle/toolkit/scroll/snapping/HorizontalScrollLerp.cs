@@ -77,14 +77,13 @@ public sealed class HorizontalScrollLerp : SnapScrollView, ISelectionItemChanged
     {
         base.Enabled();
         if (_hasStarted)
-            Started();
+            GlideToStart();
     }
 
     protected override void Started()
     {
         _hasStarted = true;
-        if (!ShouldScale)
-            LerpByContentID(StartIndex);
+        GlideToStart();
     }
 
     protected override void OnDragTaken()
@@ -111,6 +110,12 @@ public sealed class HorizontalScrollLerp : SnapScrollView, ISelectionItemChanged
 
     protected override void Step(int direction) =>
         LerpByContentID((_lastIndex + direction + Content.Children.Count) % Content.Children.Count);
+
+    private void GlideToStart()
+    {
+        if (!ShouldScale)
+            LerpByContentID(StartIndex);
+    }
 
     private Node Item(int id) => Content.Children.FirstOrDefault(item => item.Find<ScrollIDContainer>()?.ItemID == id)
         ?? throw new ArgumentOutOfRangeException(nameof(id), id, $"{Content} has no such item.");
