@@ -16,16 +16,16 @@ public static class HeroConfigs
     public static ScenePreset HeroTask() =>
         new(new HeroClothingAssetTask(), new SceneGroupConfig(SceneType.MainMenu, SceneType.ClothesShop));
 
-    [Asset(CharacterIconConfig.Name)]
+    [Asset(CharacterIconConfig.AssetName)]
     public static CharacterIconConfig Icons() => new(Heroes.ToDictionary(hero => hero, Cast.Portrait));
 
-    [Asset(CharacterClothingConfig.Name)]
+    [Asset(CharacterClothingConfig.AssetName)]
     public static CharacterClothingConfig CatalogueNames() => new(Heroes.ToDictionary(hero => hero, CatalogueName));
 
     [Asset]
     public static IEnumerable<Asset> Catalogues() => Heroes.Select(hero => new Asset(CatalogueName(hero), () => Catalogue(hero)));
 
-    [Asset(HeroClothingSettings.Name)]
+    [Asset(HeroClothingSettings.AssetName)]
     public static HeroClothingSettings Settings() => new(
     [
         .. from hero in Heroes

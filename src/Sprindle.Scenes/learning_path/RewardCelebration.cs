@@ -103,7 +103,7 @@ public static class RewardCelebration
         {
             new PopIn(),
             Kit.Disc(500, Palette.Sun).Having(out outline),
-            Kit.Card(420, 420, radius: Box.Round).With(Kit.Picture(Cast.Portrait(ChildInfoFactory.GetInstance().Character), 330)),
+            Kit.Card(420, 420, radius: Box.Round).With(Kit.Picture(Cast.Portrait(CharacterExtension.GetCurrentCharacter()), 330)),
         };
         outline.Alpha = 0;
         return head;

@@ -18,7 +18,8 @@ public static class RateUsScreens
                 "rate",
                 Kit.TextButton("rate/later", Palette.Sky).Having(out Button later),
                 Kit.TextButton("rate/yes", Palette.Leaf).Having(out Button yes))
-            .With(Kit.CloseButton().With(new PopIn()).Inactive().Having(out Button close), Cast.Hero(CharacterType.Rabbit, 520).At(-660, -400))
+            .With(Kit.CloseButton().With(new PopIn()).Inactive().Having(out Button close),
+                Cast.Hero(CharacterType.Rabbit, 520).At(-660, -400))
             .Scaled(0).As(out var panel),
         new AudioSource { Clip = Localization.Clip("rate/ask") }.As(out var voice),
         new RateUsController(panel, yes, later, close, voice)).Set(canvas => canvas.Layer = Rig.PopupLayer + 1));

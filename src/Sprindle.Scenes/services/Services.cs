@@ -14,12 +14,16 @@ namespace Sprindle.Scenes;
 /// <summary>What the app has to do with the world outside. docs/backend.md describes the endpoints.</summary>
 public static class Services
 {
-    /// <summary>None leads to the parents' zone, which would skip its gate, nor to a scene that needs a game or place chosen.</summary>
+    /// <summary>
+    /// None leads to the parents' zone, which would skip its gate, nor to a scene that needs a game or place chosen.
+    /// </summary>
     private static readonly Dictionary<string, SceneType> DeepLinks = new()
     {
         ["menu"] = SceneType.MainMenu,
         ["stickers"] = SceneType.Candy,
     };
+
+    private static string BackendAddress => Run.Current.Settings[UrlConfig.BaseSetting].TrimEnd('/');
 
     /// <summary>Started with the app, and kept for the run.</summary>
     public static Node Build()
@@ -38,7 +42,7 @@ public static class Services
     }
 
     [Asset(UrlConfig.AssetName)]
-    private static UrlConfig Urls() => new(Run.Current.Settings[UrlConfig.BaseSetting].TrimEnd('/'), new Dictionary<UrlType, string>
+    private static UrlConfig Urls() => new(BackendAddress, new Dictionary<UrlType, string>
     {
         [UrlType.Token] = "/token",
         [UrlType.UserAdd] = "/user/add",

@@ -19,7 +19,8 @@ public static class Feedback
             new ShownWhilePraising()),
         new LevelSounds(source, caption, Praise, Encouragement));
 
-    private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(n => $"feedback/{name}-{n}")];
+    private static string[] Numbered(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(n => $"feedback/{name}-{n}")];
 
     private sealed class ShownWhilePraising : Component
     {

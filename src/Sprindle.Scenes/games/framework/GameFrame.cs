@@ -1,9 +1,13 @@
+using Sprindle.Audio.UISounds;
+using Sprindle.BonusSystem.Reward;
 using Sprindle.CurrencySystem;
 using Sprindle.Games;
 using Sprindle.Games.Common;
+using Sprindle.Games.Hero;
 using Sprindle.Games.SignalEvents;
 using Sprindle.Games.Sounds;
 using Sprindle.Games.TapToTheRightAnswer.FamilyTree;
+using Sprindle.Games.Tumlo;
 using Sprindle.LearningPath;
 using Sprindle.Log;
 using Sprindle.Scene.Loader.Interfaces;
@@ -11,10 +15,15 @@ using Sprindle.Scene.Loader.Interfaces;
 namespace Sprindle.Scenes;
 
 /// <summary>All that stands around a game. A game's scene is <c>new GameFrame().Screen(…its own things…)</c>.</summary>
-public sealed partial class GameFrame
+public sealed class GameFrame
 {
     /// <summary>The game's own layer, 0, lies between these.</summary>
     public const int BackdropLayer = -10, ControlsLayer = 5;
+
+    /// <summary>Over the controls, but for the way back.</summary>
+    private const int EndScreenLayer = ControlsLayer + 1;
+
+    private const float HeroHeight = 390;
 
     /// <summary>The canvas pixels that stay clear of the hero, Tumlo and the buttons.</summary>
     public static readonly Rect PlayArea = Rect.Around(Vector2.Zero, new(1260, 1000));
@@ -30,7 +39,7 @@ public sealed partial class GameFrame
     /// <summary>Tumlo and the button that repeats the task keep to the left.</summary>
     public bool HasToolsOnTheRight { get; init; }
 
-    /// <summary>Off for a game that speaks its own task: it hears <see cref="GameInfoSoundInvokerSignal"/> for a repeat.</summary>
+    /// <summary>Off for a game that speaks its own task, and hears <see cref="GameInfoSoundInvokerSignal"/>.</summary>
     public bool SpeaksTask { get; init; } = true;
 
     /// <summary>Off for a game that gives that signal another meaning: neither a button nor Tumlo repeats its task.</summary>
@@ -56,7 +65,10 @@ public sealed partial class GameFrame
             Tune is null ? null : SceneAudio.Music(Tune),
             new Node("Task") { voice, task },
             new Node("Game sounds") { new GameSoundPlayerPooling(new(SoundPlayer), task) },
-            new Node("Completion") { new GameFinisherComponent(), new BonusAccumulator(), new GameTimeSender(), IsOneRound ? new GameEnder() : null },
+            new Node("Completion")
+            {
+                new GameFinisherComponent(), new BonusAccumulator(), new GameTimeSender(), IsOneRound ? new GameEnder() : null,
+            },
             Layered(BackdropLayer, Rig.Canvas("Scenery", Backdrop ?? GameScenery.Backdrop(), HasHero ? Hero() : null)),
             Layered(ControlsLayer, Rig.Canvas("Controls", Mascot(task), Feedback.Build(), Buttons())),
             Layered(EndScreenLayer, Rig.Canvas("Ending", EndScreen.Build()))).With(game);
@@ -82,4 +94,19 @@ public sealed partial class GameFrame
                 .Pinned(HasToolsOnTheRight ? Anchor.TopLeft : Anchor.TopRight, HasToolsOnTheRight ? 248 : -104, -100),
             HasCompleteButton ? CompleteButton() : null),
         new ObjectsDisablerOnGameEnd(whilePlaying));
+
+    private static Node Hero() => new Node("Hero") { new HeroLoaderInGame(), new ReactionAnimations(Figure.Happy, Figure.Sad) }
+        .At(-780, Backdrops.GroundLine).Scaled(HeroHeight / LocationHeroes.Height);
+
+    private Node Mascot(TaskVoicePlayer? task) => new Node("Task teller").At(0, Backdrops.GroundLine).With(
+        new Node("Tumlo's spot").As(out var tumlo).With(
+            !CanAskAgain ? null
+                : new Node("Ask Tumlo") { Image.HitArea(), new Button() }.Sized(260, 300).At(0, 150).OnClick(AskAgain)),
+        Effects.Stars(16).At(0, 150).Having(out ParticleEmitter puff),
+        new ParticlesPlayer(puff).As(out var particles),
+        new TumloInvoker(Mascots.ByLevel(), tumlo, particles, task),
+        new TumloPositioner { RightPadding = HasToolsOnTheRight ? Canvas.Width / Canvas.PixelsPerUnit - 1.6f : 1.6f });
+
+    private static Node BackButton() =>
+        Layered(EndScreenLayer + 1, Kit.BackButton(sound: SoundType.None).OnClick(SideBarButtonActions.BackButton));
 }

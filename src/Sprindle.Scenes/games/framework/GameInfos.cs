@@ -10,7 +10,7 @@ namespace Sprindle.Scenes;
 /// <summary>The ages and skills of each kind of game. Its header is the term <c>game-info/Type</c>.</summary>
 public static class GameInfos
 {
-    [Asset(GameInfoConfig.Name)]
+    [Asset(GameInfoConfig.AssetName)]
     public static GameInfoConfig Infos() => new(new Dictionary<GameType, GameInfo>(
     [
         Row(GameType.PuzzleABC, 2, 5, [LanguageAndLiteracy, GeometryAndSpatialSkills], Reading),
@@ -65,7 +65,7 @@ public static class GameInfos
         Row(GameType.ClockMatching, 5, 6, [MeasurementAndComparisonSkills, NumberConceptsAndRelations], Counting),
     ]));
 
-    [Asset(GameSkillInfoCollectionInitialization.Name)]
+    [Asset(GameSkillInfoCollectionInitialization.AssetName)]
     public static GameSkillInfoCollectionInitialization Skills() => new(
         [.. Enum.GetValues<GameSkillType>().Skip(1).Select(skill => new GameSkillInfo(skill, $"skills/{skill}"))]);
 

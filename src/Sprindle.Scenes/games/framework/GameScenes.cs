@@ -25,7 +25,7 @@ public static class GameScenes
         [GameType.ClockMatching] = SceneType.MatchingMechanic,
     };
 
-    [Asset(GameSceneMapperConfig.Name)]
+    [Asset(GameSceneMapperConfig.AssetName)]
     public static GameSceneMapperConfig Mapper() => new(Enum.GetValues<GameType>()
         .Where(game => game != GameType.None)
         .ToDictionary(game => game, SceneOf));

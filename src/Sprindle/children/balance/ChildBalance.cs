@@ -1,5 +1,3 @@
-using Sprindle.Log;
-
 namespace Sprindle.CurrencySystem;
 
 /// <summary>The candies of whichever child is current.</summary>
@@ -19,38 +17,4 @@ public sealed class ChildBalance(IChildInfo childInfo, IPersistence<KeyValueData
         Current.Withdraw(count);
         SaveFile();
     }
-}
-
-/// <summary>Reports every change of a balance to the backend.</summary>
-public sealed class LogBalance(IBalance balance, IGameDataSender sender) : IBalance
-{
-    public long Value => balance.Value;
-
-    public void TopUp(int count)
-    {
-        balance.TopUp(count);
-        Report();
-    }
-
-    public void Withdraw(int count)
-    {
-        balance.Withdraw(count);
-        Report();
-    }
-
-    private void Report() => sender.TrySendAsync(CandiesDataModel.Of(Value)).Forget();
-}
-
-public static class CurrencyBalanceTraderFactory
-{
-    private static readonly PerRun<IBalance> Instance = new(() => new LogBalance(
-        new ChildBalance(ChildInfoFactory.GetInstance(), ChildStore.File<Balance>("Balance", "Currency")),
-        GameDataSenderFactory.GetInstance(GameDataType.Candies)));
-
-    public static IBalance GetInstance() => Instance.Value;
-}
-
-public static class CurrencyBalanceExtension
-{
-    public static long GetCurrentBalance() => CurrencyBalanceTraderFactory.GetInstance().Value;
 }

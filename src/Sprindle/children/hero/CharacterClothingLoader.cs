@@ -37,7 +37,7 @@ public static class CharacterClothingLoader
 
     private static async Task<HeroLoadedModel> LoadPoses(CharacterType character)
     {
-        var hero = Config.Load<HeroClothingSettings>(HeroClothingSettings.Name)
+        var hero = Config.Load<HeroClothingSettings>(HeroClothingSettings.AssetName)
             .HeroDatas.First(data => data.CharacterType == character);
         List<HeroPoseLoadedModel> poses = [];
         try
@@ -53,24 +53,4 @@ public static class CharacterClothingLoader
             throw;
         }
     }
-}
-
-public sealed class HeroLoadedModel(List<HeroPoseLoadedModel> heroPoses) : IDisposable
-{
-    public Template? GetHeroPose(PoseType poseType) => heroPoses.Find(pose => pose.PoseType == poseType)?.HeroPose;
-
-    public void Dispose()
-    {
-        heroPoses.ForEach(pose => pose.Dispose());
-        heroPoses.Clear();
-    }
-}
-
-public sealed class HeroPoseLoadedModel(AssetWrapper<Template> heroPose, PoseType poseType) : IDisposable
-{
-    public Template HeroPose => heroPose.Result;
-
-    public PoseType PoseType => poseType;
-
-    public void Dispose() => heroPose.Dispose();
 }

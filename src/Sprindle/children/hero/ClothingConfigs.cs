@@ -24,12 +24,13 @@ public sealed class ClothingShopDataConfig(CharacterType character) : IClothingS
 /// <summary>The name of each hero's <see cref="ClothingShopDataConfig"/>.</summary>
 public sealed class CharacterClothingConfig(IReadOnlyDictionary<CharacterType, string> characterClothingShopResources)
 {
-    public const string Name = "Character Clothing Config";
+    public const string AssetName = "Character Clothing Config";
 
     public string GetResourceShopName(CharacterType character) => characterClothingShopResources[character];
 }
 
 public static class CharacterClothingFactory
 {
-    public static CharacterClothingConfig GetInstance() => Config.Load<CharacterClothingConfig>(CharacterClothingConfig.Name);
+    public static CharacterClothingConfig GetInstance() =>
+        Config.Load<CharacterClothingConfig>(CharacterClothingConfig.AssetName);
 }

@@ -2,16 +2,14 @@ using Sprindle.Menu.MainMenu.SignalEvents;
 
 namespace Sprindle.HeroClothing;
 
-/// <summary>Answers a tap on the hero, and cheers before a menu button leaves the menu.</summary>
-public sealed class HeroAnimations(Animator animator) : Component
+/// <summary>The hero of the menu, who cheers before a menu button leaves the menu.</summary>
+public sealed class HeroAnimations(Animator animator) : TappableHero(animator)
 {
     private Action? _animationComplete;
 
-    public int TapAnimationsCount { get; init; } = 3;
-
     public void PlayHappyAnimation(Action onComplete)
     {
-        animator.SetTrigger("Happy");
+        Animator.SetTrigger("Happy");
         _animationComplete = onComplete;
     }
 
@@ -21,15 +19,6 @@ public sealed class HeroAnimations(Animator animator) : Component
         var action = _animationComplete;
         _animationComplete = null;
         action?.Invoke();
-    }
-
-    public void PlayTapAnimation()
-    {
-        if (!animator.HasTag("Idle"))
-            return;
-
-        animator.SetInt("RandomId", Run.Current.Random.Next(TapAnimationsCount));
-        animator.SetTrigger("Tap");
     }
 
     protected override void Enabled() => Listen<ButtonClickedSignal, Action>(PlayHappyAnimation);

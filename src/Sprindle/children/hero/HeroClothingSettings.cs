@@ -5,7 +5,7 @@ namespace Sprindle.HeroClothing;
 /// <summary>Where the template of each hero in each pose is found.</summary>
 public sealed record HeroClothingSettings(IReadOnlyList<HeroData> HeroDatas)
 {
-    public const string Name = "HeroClothingSettings";
+    public const string AssetName = "HeroClothingSettings";
 }
 
 public sealed record HeroData(CharacterType CharacterType, IReadOnlyList<HeroPoseTypeData> HeroPoseType);

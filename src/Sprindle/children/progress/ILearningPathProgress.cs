@@ -10,6 +10,9 @@ public interface ILearningPathProgress
     /// <summary>The last level passed in the current location; null while none is.</summary>
     int? CurrentLevelIndex { get; }
 
+    /// <summary>The level to play next; one beyond the last when all are passed.</summary>
+    int NextLevelIndex => CurrentLevelIndex + 1 ?? 0;
+
     void IncrementLevel();
 
     /// <summary>Moves on to the next location; after the last comes the first.</summary>

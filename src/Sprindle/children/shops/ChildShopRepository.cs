@@ -24,21 +24,3 @@ public sealed class ChildShopRepository(IChildInfo childInfo, IPersistence<KeyVa
 
     public bool IsPurchased(ProductItem product) => product.IsFree || GetPurchasedProducts().Contains(product);
 }
-
-public static class ShopRepositoryFactory
-{
-    private const string Catalog = "Shops";
-
-    private static readonly PerRun<KeyValueData<ShopType, IShopRepository>> Repositories = new(() => new());
-
-    public static IShopRepository GetRepository(ShopType shop) => Repositories.Value.GetOrAdd(shop, () => Create(shop));
-
-    private static IShopRepository Create(ShopType shop)
-    {
-        var (child, name) = (ChildInfoFactory.GetInstance(), ShopNameConfigFactory.GetInstance().GetName(shop));
-        return shop == ShopType.ClothingShop
-            ? new ChildClothingShopRepository(
-                child, CharacterRepositoryFactory.GetInstance(), ChildStore.File<CharacterProductData>(name, Catalog))
-            : new ChildShopRepository(child, ChildStore.File<ProductData>(name, Catalog));
-    }
-}

@@ -25,6 +25,6 @@ public sealed class LevelPassedChecker(IPathInfo pathInfo)
     {
         var progress = LearningPathProgressFactory.GetInstance();
         return progress.CurrentLocation == LocationExtension.GetCurrentSessionLocation()
-            && levelIndex == (progress.CurrentLevelIndex + 1 ?? 0);
+            && levelIndex == progress.NextLevelIndex;
     }
 }

@@ -23,7 +23,7 @@ public sealed class LocationLevelDataGetter(ILocationLevelsLoader loader) : ILoc
         var progress = LearningPathProgressFactory.GetInstance();
         var (reached, location) = (progress.CurrentLocation, LocationExtension.GetCurrentSessionLocation());
         var levels = loader.Load(location);
-        var lastOpen = location == reached ? progress.CurrentLevelIndex + 1 ?? 0 : levels.Count - 1;
+        var lastOpen = location == reached ? progress.NextLevelIndex : levels.Count - 1;
         return _locationLevels =
         [
             .. levels.Select((level, index) =>
@@ -38,16 +38,4 @@ public static class LocationLevelDataGetterFactory
         new(() => new LocationLevelDataGetter(new LocationLevelsLoader()));
 
     public static ILocationLevelDataGetter GetInstance() => Instance.Value;
-}
-
-public interface ILocationLevelsLoader
-{
-    IReadOnlyList<ILocationLevel> Load(LocationType location);
-}
-
-/// <summary>A location's levels for the current child's level.</summary>
-public sealed class LocationLevelsLoader : ILocationLevelsLoader
-{
-    public IReadOnlyList<ILocationLevel> Load(LocationType location) =>
-        LocationLevelsGetterFactory.GetInstance().GetLevels(location).GetLevels();
 }

@@ -1,8 +1,6 @@
 using Sprindle.LearningPath.Location.Character;
 using Sprindle.LearningPath.Location.Level;
 using Sprindle.LearningPath.Location.PathSystem;
-using Sprindle.LearningPath.Progress;
-using Sprindle.LearningPath.Session;
 
 namespace Sprindle.LearningPath.Location;
 
@@ -29,20 +27,5 @@ public sealed class LevelsAndPathCreator(ILevelPresenterFactory presenterFactory
     {
         foreach (var (levelData, pathItem) in LocationLevelDataGetterFactory.GetInstance().GetLevelData().Zip(path.GetAllPath()))
             presenterFactory.Create(levelData, pathItem);
-    }
-}
-
-/// <summary>Brings the session to a location whose scene was opened directly, as by a link. It must wake first.</summary>
-public sealed class ShownLocation(LocationType location) : Component
-{
-    protected override void Created()
-    {
-        // The first use of a child's progress moves the session, so it must not come after this.
-        var progress = LearningPathProgressFactory.GetInstance();
-        var reached = progress.CurrentLocation;
-        var session = LearningPathSessionFactory.GetInstance();
-        if (session.CurrentLocation != location)
-            (session.CurrentLocation, session.CurrentLevelIndex) =
-                (location, location == reached ? progress.CurrentLevelIndex : 0);
     }
 }

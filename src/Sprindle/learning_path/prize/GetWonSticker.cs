@@ -24,7 +24,8 @@ public sealed class GetWonStickerUseCase(ILocationStickerRepository repository, 
         if (!repository.TryGetWonStickerID(input.Location, input.LevelIndex, out var id))
         {
             throw new ArgumentException(
-                $"Location {input.Location} and Level index {input.LevelIndex} is not valid! It is impossible to get won sticker!");
+                $"Location {input.Location} and Level index {input.LevelIndex} is not valid! "
+                + "It is impossible to get won sticker!");
         }
 
         ExecuteAsync(id, input).Forget();

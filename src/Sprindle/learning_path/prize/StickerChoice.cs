@@ -64,8 +64,10 @@ public sealed class StickerSelector(
 
 /// <summary>Holds the chosen sticker, and gives it to the child when the choice is submitted.</summary>
 public sealed class StickerChoiceSubmitter(
-    Image resultStickerImage, AnimatedStickerDisplayer displayer, IObjectActivator buttonActivator, IObjectActivator textActivator)
-    : Component
+    Image resultStickerImage,
+    AnimatedStickerDisplayer displayer,
+    IObjectActivator buttonActivator,
+    IObjectActivator textActivator) : Component
 {
     private ISticker? _selectedSticker;
 

@@ -1,7 +1,5 @@
-using Sprindle.PopUp.Interfaces;
 using Sprindle.RewardSystem.Data;
 using Sprindle.RewardSystem.Repository;
-using Sprindle.Utils.ItemFactoryUtils;
 using Sprindle.Utils.StructureUtils.Presenter;
 using Sprindle.Utils.StructureUtils.UseCase;
 using Sprindle.Utils.StructureUtils.UseCase.Data;
@@ -64,38 +62,4 @@ public sealed class ShowAcquiredRewardPresenter(IShowAcquiredRewardView view) : 
         else
             view.ShowEmpty();
     }
-}
-
-public interface IShowAcquiredRewardView
-{
-    void Show(IEnumerable<(RewardDataIcon Icon, string Name)> items);
-
-    void ShowEmpty();
-}
-
-public sealed class ShowAcquiredRewardView(
-    IRewardSelector rewardSelector, IPopupOpener popup, Node showRewardPoint, ItemFactory<AcquiredRewardItem> itemFactory)
-    : Component, IShowAcquiredRewardView
-{
-    public void Show(IEnumerable<(RewardDataIcon Icon, string Name)> items)
-    {
-        itemFactory.Clean();
-        foreach (var (icon, name) in items)
-            itemFactory.Create(showRewardPoint).Init(icon, name, rewardSelector);
-        showRewardPoint.AnchoredPosition = Vector2.Zero;
-        popup.Open();
-    }
-
-    public void ShowEmpty() => Logbook.Info(nameof(ShowEmpty));
-}
-
-public sealed class AcquiredRewardItem(IPicture picture, IText text) : Component
-{
-    private string _id = "";
-    private IRewardSelector? _rewardSelector;
-
-    public void Init(RewardDataIcon icon, string name, IRewardSelector rewardSelector) =>
-        (_id, _rewardSelector, picture.Picture, text.Text) = (icon.ID, rewardSelector, icon.Icon, name);
-
-    public void Select() => _rewardSelector?.Select(_id);
 }

@@ -1,6 +1,5 @@
 using Sprindle.LearningPath.Location.RewardSystem.Configs;
 using Sprindle.LearningPath.Session;
-using Sprindle.LearningPath.Session.Interfaces;
 using Sprindle.RewardSystem.Data;
 using Sprindle.RewardSystem.Loader;
 using Sprindle.RewardSystem.Repository;
@@ -10,30 +9,6 @@ using Sprindle.Utils.StructureUtils.UseCase;
 using Sprindle.Utils.StructureUtils.UseCase.Data;
 
 namespace Sprindle.LearningPath.Location.RewardSystem;
-
-public interface IWonRewardFinder
-{
-    /// <summary>The reward of the location shown, at the child's level. The caller owns it.</summary>
-    IReward Find();
-}
-
-public sealed class WonRewardFinder(ILearningPathSession session, IChildInfo childInfo, ChildLevelRewardDataConfig rewards)
-    : IWonRewardFinder
-{
-    public IReward Find()
-    {
-        try
-        {
-            var ofLevel = rewards.GetLocationRewardDataByChildLevel(childInfo.CurrentChildLevel);
-            return ofLevel.GetRewardByLocation(session.CurrentLocation).ToReward();
-        }
-        catch (Exception exception)
-        {
-            Logbook.Info($"Reward Finder Exception : {exception.Message}");
-            throw;
-        }
-    }
-}
 
 public sealed record WonRewardOutputData(IRewardData Reward, ShareData ShareData, string ChildName) : IOutputUseCaseData;
 

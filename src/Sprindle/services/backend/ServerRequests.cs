@@ -9,7 +9,9 @@ public enum ServerRequestType : byte { None, Default, UseToken }
 public static class ServerRequestFactory
 {
     public static IServerRequestT<T> Create<T>(ServerRequestType type) =>
-        type == ServerRequestType.UseToken ? new ServerTokenRequest<T>(TokenGetterFactory.GetInstance()) : new ServerRequestT<T>();
+        type == ServerRequestType.UseToken
+            ? new ServerTokenRequest<T>(TokenGetterFactory.GetInstance())
+            : new ServerRequestT<T>();
 
     public static IServerRequest GetInstance() => new ServerRequest(TokenGetterFactory.GetInstance());
 }
@@ -19,7 +21,8 @@ public class ServerRequestT<T> : IServerRequestT<T>
 {
     private readonly TypedJsonConverter<T> _converter = new(useAutoTypeNameHandling: false);
 
-    public async Task<Response> SendGetRequestAsync(string url) => Read(await Send(token => WebRequest.SendGetRequestAsync(url, token)));
+    public async Task<Response> SendGetRequestAsync(string url) =>
+        Read(await Send(token => WebRequest.SendGetRequestAsync(url, token)));
 
     public async Task<Response> SendPostRequestAsync(T data, string url)
     {

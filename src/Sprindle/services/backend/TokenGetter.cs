@@ -13,7 +13,9 @@ public sealed record TokenRequestData(string AppId, string DeviceId) : WireModel
 
 public sealed record TokenResponseData(string? Token) : WireModel;
 
-/// <summary>Hands out the stored token, and fetches another when it has run out. Requests that need it at once share one fetch.</summary>
+/// <summary>
+/// Hands out the stored token, and fetches another when it has run out. Requests that need it at once share one fetch.
+/// </summary>
 public sealed class TokenGetter(string url, ITokenRepository repository) : ITokenGetter
 {
     private readonly TypedJsonConverter<TokenRequestData> _writer = new(useAutoTypeNameHandling: false);
@@ -26,7 +28,8 @@ public sealed class TokenGetter(string url, ITokenRepository repository) : IToke
 
     private async Task<(bool, string)> Fetch()
     {
-        var answer = await WebRequest.SendPostRequestAsync(_writer.Convert(new TokenRequestData(DeviceInfo.AppId, DeviceInfo.DeviceId)), url);
+        var body = _writer.Convert(new TokenRequestData(DeviceInfo.AppId, DeviceInfo.DeviceId));
+        var answer = await WebRequest.SendPostRequestAsync(body, url);
         if (new ServerRequestT<TokenResponseData>().Read(answer).Data is not TokenResponseData { Token: { Length: > 0 } token })
             return (false, "");
 
@@ -41,13 +44,4 @@ public static class TokenGetterFactory
         new(() => new TokenGetter(UrlType.Token.GetUrl(), TokenRepositoryFactory.GetInstance()));
 
     public static ITokenGetter GetInstance() => Instance.Value;
-}
-
-/// <summary>A typed request that carries the bearer token; without a token it fails, unsent.</summary>
-public sealed class ServerTokenRequest<T>(ITokenGetter tokenGetter) : ServerRequestT<T>
-{
-    protected override async Task<Response> Send(Func<string?, Task<Response>> sendWithToken) =>
-        await tokenGetter.GetTokenAsync() is (true, var token)
-            ? await sendWithToken(token)
-            : new(code: 400, "Token response is not valid", isError: true);
 }

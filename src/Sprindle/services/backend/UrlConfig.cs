@@ -11,7 +11,9 @@ public interface IUrlGetter
     string GetUrl(UrlType type);
 }
 
-/// <summary>The backend's endpoints. With no base address every URL is empty, and a request to it fails at once, unsent.</summary>
+/// <summary>
+/// The backend's endpoints. With no base address every URL is empty, and a request to it fails at once, unsent.
+/// </summary>
 public sealed class UrlConfig(string serverBaseUrl, IReadOnlyDictionary<UrlType, string> urls) : IUrlGetter
 {
     public const string AssetName = "URL Config", BaseSetting = "backend-url";

@@ -4,7 +4,9 @@ using Sprindle.Scene.SignalEvents;
 
 namespace Sprindle.DeepLink;
 
-/// <summary>Opens the scene that a deep link names, as soon as the app is free to. The first link comes from the settings.</summary>
+/// <summary>
+/// Opens the scene that a deep link names, as soon as the app is free to. The first link comes from the settings.
+/// </summary>
 public sealed class DeepLinkHandler(IReadOnlyDictionary<string, SceneType> deepLinks) : Component
 {
     private SceneType _awaitedScene;
@@ -14,10 +16,10 @@ public sealed class DeepLinkHandler(IReadOnlyDictionary<string, SceneType> deepL
         if (!deepLinks.TryGetValue(value ?? "", out var scene))
             return;
 
-        if (SceneSessionState.GetCurrentSceneType() == SceneType.Splash && !SceneLoaderFactory.GetInstance().IsLoading)
-            DeepLinkStorage.DeepLinkLoadingScene = scene;
-        else if (SceneLoaderFactory.GetInstance().IsLoading)
+        if (SceneLoaderFactory.GetInstance().IsLoading)
             _awaitedScene = scene;
+        else if (SceneSessionState.GetCurrentSceneType() == SceneType.Splash)
+            DeepLinkStorage.DeepLinkLoadingScene = scene;
         else
             SceneLoaderFactory.GetInstance().Load(scene);
     }

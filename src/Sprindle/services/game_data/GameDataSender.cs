@@ -1,9 +1,5 @@
-using Sprindle.Games.Session;
 using Sprindle.Log.Storage;
-using Sprindle.Server.Configs;
 using Sprindle.Server.Interfaces;
-using Sprindle.Server.Request;
-using Sprindle.Statistics.Server.GameData;
 
 namespace Sprindle.Log;
 
@@ -11,11 +7,6 @@ public interface IGameDataSender
 {
     /// <summary>True when the backend took it; otherwise it is kept for the next run.</summary>
     Task<bool> TrySendAsync(GameDataModel model);
-}
-
-public sealed record GameDataUrlsConfig(IReadOnlyDictionary<GameDataType, UrlType> Urls)
-{
-    public const string AssetName = "Game data URLs Config";
 }
 
 /// <summary>Posts one kind of game data, starting with what earlier runs could not deliver.</summary>
@@ -52,36 +43,12 @@ public sealed class GameDataSender : IGameDataSender
         return isDelivered;
     }
 
-    private async Task<bool> Post(GameDataModel model) => !Run.Current.HasQuit && (await _request.SendPostRequestAsync(model, _url)).IsSuccess;
+    private async Task<bool> Post(GameDataModel model) =>
+        !Run.Current.HasQuit && (await _request.SendPostRequestAsync(model, _url)).IsSuccess;
 
     private async Task Resend(GameDataModel model)
     {
         if (await Post(model))
             _storage.Remove(model);
     }
-}
-
-public static class GameDataSenderFactory
-{
-    private static readonly PerRun<Dictionary<GameDataType, IGameDataSender>> Senders = new(() => []);
-
-    public static IGameDataSender GetInstance(GameDataType type) =>
-        Senders.Value.TryGetValue(type, out var sender) ? sender : Senders.Value[type] = new GameDataSender(
-            ServerRequestFactory.Create<GameDataModel>(ServerRequestType.UseToken),
-            CreateStorage(type, Config.Load<GameStorageDataConfig>(GameStorageDataConfig.AssetName).GameStorageData[type]),
-            Config.Load<GameDataUrlsConfig>(GameDataUrlsConfig.AssetName).Urls[type].GetUrl());
-
-    private static IGameDataStorage CreateStorage(GameDataType type, GameStorageData data) => (data.StorageType, type) switch
-    {
-        (not GameDataStorageType.Overwrite, _) => new AccumulationGameDataStorage(data.StorageName),
-        (_, GameDataType.Candies) => new OverwriteGameDataStorage<CandiesDataModel>(data.StorageName),
-        (_, GameDataType.Progress) => new OverwriteGameDataStorage<ProgressDataModel>(data.StorageName),
-        _ => new OverwriteGameDataStorage<SessionDataModel>(data.StorageName),
-    };
-}
-
-public static class ProgressGameDataSender
-{
-    public static void Send(string scene, int progress) =>
-        GameDataSenderFactory.GetInstance(GameDataType.Progress).TrySendAsync(ProgressDataModel.Of(scene, progress)).Forget();
 }

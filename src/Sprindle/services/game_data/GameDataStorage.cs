@@ -48,7 +48,8 @@ public sealed class OverwriteGameDataStorage<T>(string storageName) : IGameDataS
 
 public sealed class AccumulationGameDataStorage(string storageName) : IGameDataStorage
 {
-    private readonly IPersistence<List<GameDataModel>> _file = PersistenceFactory.Create<List<GameDataModel>>(IGameDataStorage.Record, storageName);
+    private readonly IPersistence<List<GameDataModel>> _file =
+        PersistenceFactory.Create<List<GameDataModel>>(IGameDataStorage.Record, storageName);
 
     public IReadOnlyList<GameDataModel> Data => Models;
 

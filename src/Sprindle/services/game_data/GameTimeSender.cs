@@ -37,6 +37,7 @@ public sealed class GameTimeSender : Component
 
         _haveSended = true;
         var halfMinutes = MathF.Ceiling(_steps * StepSeconds / 30);
-        GameDataSenderFactory.GetInstance(GameDataType.Session).TrySendAsync(SessionDataModel.Of(_game, halfMinutes / 2)).Forget();
+        var session = SessionDataModel.Of(_game, minutes: halfMinutes / 2);
+        GameDataSenderFactory.GetInstance(GameDataType.Session).TrySendAsync(session).Forget();
     }
 }

@@ -30,5 +30,6 @@ public sealed class UnavailablePushClient : IPushClient
 
     public Task<bool> CheckDependenciesAsync() => Task.FromResult(false);
 
-    public void Show(PushMessage message, NotificationChannel channel) => throw new NotSupportedException("Notifications are unavailable.");
+    public void Show(PushMessage message, NotificationChannel channel) =>
+        throw new NotSupportedException("Notifications are unavailable.");
 }

@@ -7,7 +7,8 @@ namespace Sprindle.Notification;
 
 public enum PlatformType { None, Android, IOS }
 
-public sealed record PushNotificationTokenModel(string DeviceToken, string ProjectId, string Platform, string DeviceId, string DeviceTimeZone)
+public sealed record PushNotificationTokenModel(
+    string DeviceToken, string ProjectId, string Platform, string DeviceId, string DeviceTimeZone)
     : WireModel;
 
 /// <summary>Uploads a push token.</summary>
@@ -23,6 +24,6 @@ public static class NotificationSender
         };
         var model = new PushNotificationTokenModel(
             notificationToken, DeviceInfo.AppId, platform, DeviceInfo.DeviceId, TimeZoneInfo.Local.BaseUtcOffset.ToString());
-        new ServerRequestT<PushNotificationTokenModel>().SendPostRequestAsync(model, UrlType.Notification.GetUrl()).Forget();
+        model.Upload(UrlType.Notification, ServerRequestType.Default);
     }
 }

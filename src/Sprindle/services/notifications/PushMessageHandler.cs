@@ -5,9 +5,11 @@ namespace Sprindle.Notification;
 /// <summary>Once the push service is ready: uploads its tokens, and shows the messages that arrive while the app runs.</summary>
 public sealed class PushMessageHandler(PushServiceStarter starter, IPushClient client) : Component
 {
-    private static readonly NotificationChannel Channel = new("foreground_push", "Default Channel", "Generic notifications", Importance: 4);
+    private static readonly NotificationChannel Channel =
+        new("foreground_push", "Default Channel", "Generic notifications", Importance: 4);
 
-    protected override void Enabled() => Subscribe(() => starter.OnPushServicePrepared += Follow, () => starter.OnPushServicePrepared -= Follow);
+    protected override void Enabled() =>
+        Subscribe(() => starter.OnPushServicePrepared += Follow, () => starter.OnPushServicePrepared -= Follow);
 
     private static void Attempt(string name, Action action)
     {
@@ -21,9 +23,11 @@ public sealed class PushMessageHandler(PushServiceStarter starter, IPushClient c
         }
     }
 
-    private static void OnTokenReceived(string token) => Attempt(nameof(OnTokenReceived), () => NotificationSender.Send(PlatformType.Android, token));
+    private static void OnTokenReceived(string token) =>
+        Attempt(nameof(OnTokenReceived), () => NotificationSender.Send(PlatformType.Android, token));
 
-    private void OnMessageReceived(PushMessage message) => Attempt(nameof(OnMessageReceived), () => client.Show(message, Channel));
+    private void OnMessageReceived(PushMessage message) =>
+        Attempt(nameof(OnMessageReceived), () => client.Show(message, Channel));
 
     private void Follow()
     {

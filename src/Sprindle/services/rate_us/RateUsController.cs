@@ -1,7 +1,8 @@
 namespace Sprindle.RateUs;
 
 /// <summary>The dialog that asks a parent for a rating. A desktop has no review sheet: yes opens the store's page.</summary>
-public sealed class RateUsController(Node rateUs, Button yesButton, Button noButton, Button closeButton, AudioSource audioSource) : Component
+public sealed class RateUsController(Node rateUs, Button yesButton, Button noButton, Button closeButton, AudioSource audioSource)
+    : Component
 {
     private const float CloseButtonDelay = 5;
 

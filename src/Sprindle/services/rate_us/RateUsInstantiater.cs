@@ -1,21 +1,6 @@
 using Sprindle.LearningPath.Progress;
-using Sprindle.Utils.AnalyticsUtils;
 
 namespace Sprindle.RateUs;
-
-public static class RateUsLoader
-{
-    public const string AssetName = "RateUs Canvas Rabbit";
-
-    public static void LoadRateUs()
-    {
-        Config.Load<Template>(AssetName).InstantiateNode();
-        Signals.Get<RateShowedSignal>().Dispatch(true);
-        Report(".Open");
-    }
-
-    internal static void Report(string state) => Run.Current.Get<EventLog>().LogEvent($"Rate-Us{state}");
-}
 
 /// <summary>Decides whether its scene asks for a rating: by the dialog, or by a bubble button if it is given one.</summary>
 public sealed class RateUsInstantiater(Template? rateUsBubble = null) : Component
@@ -31,7 +16,8 @@ public sealed class RateUsInstantiater(Template? rateUsBubble = null) : Componen
     protected override void Created()
     {
         OfferBubble();
-        var asks = ItsLocation && RateUsPrefs.CanShowOnStart() && LearningPathProgressFactory.GetInstance().CurrentLevelIndex >= 0;
+        var asks = ItsLocation && RateUsPrefs.CanShowOnStart()
+            && LearningPathProgressFactory.GetInstance().CurrentLevelIndex >= 0;
         if (asks)
         {
             RateUsLoader.LoadRateUs();
@@ -56,16 +42,4 @@ public sealed class RateUsInstantiater(Template? rateUsBubble = null) : Componen
         rateUsBubble.InstantiateNode(Node);
         RateUsLoader.Report(".Bubble-Button:true");
     }
-}
-
-/// <summary>The bubble: a tap pops it and opens the dialog.</summary>
-public sealed class RateUsButton(Button button) : Component
-{
-    protected override void Created() => button.Clicked += () =>
-    {
-        button.IsInteractable = false;
-        Node.ScaleTo(0, 0.25f).Eased(Ease.InBack).OnComplete(Node.Destroy);
-        RateUsLoader.Report(".Bubble-Button:clicked");
-        RateUsLoader.LoadRateUs();
-    };
 }

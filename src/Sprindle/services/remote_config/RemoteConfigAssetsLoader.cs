@@ -10,8 +10,11 @@ public sealed record AssetReferenceData(string VariantName, IReadOnlyList<AssetR
 /// <summary>The assets of each variant of one experiment.</summary>
 public sealed record RemoteConfigAssetsData(params AssetReferenceData[] Assets);
 
-/// <summary>Loads the assets of an experiment's variant, or the default ones when the variant or its table cannot be had.</summary>
-public sealed class RemoteConfigAssetsLoader(AssetReference assetsData, RemoteConfigRecipientData experiment, params AssetReference[] defaults)
+/// <summary>
+/// Loads the assets of an experiment's variant, or the default ones when the variant or its table cannot be had.
+/// </summary>
+public sealed class RemoteConfigAssetsLoader(
+    AssetReference assetsData, RemoteConfigRecipientData experiment, params AssetReference[] defaults)
     : Component
 {
     private readonly List<IDisposable> _held = [];
@@ -21,8 +24,9 @@ public sealed class RemoteConfigAssetsLoader(AssetReference assetsData, RemoteCo
     {
         ReleaseLoadOperation();
         var table = await TryLoad<RemoteConfigAssetsData>(assetsData);
+        var variant = table?.Assets.FirstOrDefault(entry => entry.VariantName == experiment.Variant);
         List<object?> assets = [];
-        foreach (var reference in table?.Assets.FirstOrDefault(entry => entry.VariantName == experiment.Variant)?.Value ?? defaults)
+        foreach (var reference in variant?.Value ?? defaults)
             assets.Add(await TryLoad<object>(reference));
         return assets;
     }

@@ -8,12 +8,12 @@ public sealed class RemoteConfigRecipientData(string configKey, string defaultVa
 {
     public string ConfigKey => configKey;
 
-    public string DefaultVariant => defaultVariant;
-
     public string Variant { get => string.IsNullOrEmpty(field) ? defaultVariant : field; set; }
 }
 
-/// <summary>Reads the key/value document named in the settings, an address or a file, and gives each experiment its variant.</summary>
+/// <summary>
+/// Reads the key/value document named in the settings, an address or a file, and gives each experiment its variant.
+/// </summary>
 public sealed class RemoteConfigRecipient(params RemoteConfigRecipientData[] remoteConfigDatas) : Component
 {
     public const string Setting = "remote-config";
@@ -35,7 +35,8 @@ public sealed class RemoteConfigRecipient(params RemoteConfigRecipientData[] rem
             foreach (var experiment in remoteConfigDatas.Where(experiment => values.ContainsKey(experiment.ConfigKey)))
                 experiment.Variant = values[experiment.ConfigKey];
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure)
+            when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
             Logbook.Warning($"The remote configuration was not read: {failure.Message}");
         }

@@ -3,7 +3,8 @@ using Sprindle.Options;
 namespace Sprindle.Statistics;
 
 /// <summary>A bar, a travelling marker and a percentage for the games passed in one skill.</summary>
-public sealed class SkillProgressShower(StatisticSkillType skillType, Image progressSolid, Node bus, Label progressText) : Component
+public sealed class SkillProgressShower(StatisticSkillType skillType, Image progressSolid, Node bus, Label progressText)
+    : Component
 {
     /// <summary>How far the marker travels.</summary>
     public float Way { get; init; } = 620;

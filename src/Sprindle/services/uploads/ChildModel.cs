@@ -9,6 +9,7 @@ public sealed record ChildModel(string? Language, MetaModel? Meta) : WireModel
     public string AppId { get; init; } = DeviceInfo.AppId;
 }
 
-public sealed record MetaModel(string? ChildId, string? ChildName, string? Character, string? Dob, List<SurveyModel>? Surveys) : WireModel;
+public sealed record MetaModel(string? ChildId, string? ChildName, string? Character, string? Dob, List<SurveyModel>? Surveys)
+    : WireModel;
 
 public sealed record SurveyModel(string Question, List<string> Answers) : WireModel;

@@ -4,7 +4,8 @@ using Sprindle.Server.Request;
 
 namespace Sprindle.Server.Senders.Device;
 
-public sealed record DeviceModel(string DeviceId, string AppId, string Os, string Version, string Lang, string Country, string CustomId)
+public sealed record DeviceModel(
+    string DeviceId, string AppId, string Os, string Version, string Lang, string Country, string CustomId)
     : WireModel
 {
     public static DeviceModel Create() => new(
@@ -18,6 +19,6 @@ public sealed class DeviceInfoSender : Component
     protected override void Started()
     {
         if (UrlConfig.HasBackend)
-            new ServerRequestT<DeviceModel>().SendPostRequestAsync(DeviceModel.Create(), UrlType.UserAdd.GetUrl()).Forget();
+            DeviceModel.Create().Upload(UrlType.UserAdd, ServerRequestType.Default);
     }
 }

@@ -7,9 +7,11 @@ namespace Sprindle.Server.Senders.LearningPath;
 
 public sealed record LearningPathProgressModelItem(string Location, int Level) : WireModel;
 
-public sealed record ChildLevelLearningPathProgressModelItem(Dictionary<ChildLevelType, LearningPathProgressModelItem> ChildLevelData) : WireModel;
+public sealed record ChildLevelLearningPathProgressModelItem(
+    Dictionary<ChildLevelType, LearningPathProgressModelItem> ChildLevelData) : WireModel;
 
-public sealed record ChildLearningPathProgressModel(Dictionary<string, ChildLevelLearningPathProgressModelItem> ChildIdData) : WireModel
+public sealed record ChildLearningPathProgressModel(Dictionary<string, ChildLevelLearningPathProgressModelItem> ChildIdData)
+    : WireModel
 {
     public static ChildLearningPathProgressModel Of(ChildLearningPathData records) => new(records.Data.Data.ToDictionary(
         child => child.Key,
@@ -27,9 +29,7 @@ public static class LearningPathProgressSender
             return;
 
         var model = ChildLearningPathProgressModel.Of(ChildrenLearningPathRepositoryFactory.GetInstance().Data);
-        ServerRequestFactory.Create<ChildLearningPathProgressModel>(ServerRequestType.UseToken)
-            .SendPostRequestAsync(model, UrlType.LearningPath.GetUrl())
-            .Forget();
+        model.Upload(UrlType.LearningPath, ServerRequestType.UseToken);
     }
 }
 

@@ -9,7 +9,5 @@ public sealed record ServerEmailModel(string UserId, string Email) : WireModel;
 public static class SignInServer
 {
     public static void TrySendSignInInfo(string userId, string email) =>
-        ServerRequestFactory.Create<ServerEmailModel>(ServerRequestType.UseToken)
-            .SendPostRequestAsync(new(userId, email), UrlType.UserUpdate.GetUrl())
-            .Forget();
+        new ServerEmailModel(userId, email).Upload(UrlType.UserUpdate, ServerRequestType.UseToken);
 }

@@ -156,7 +156,7 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void The_surprise_tile_recovers_from_a_failed_draw_and_offers_a_game_at_each_tap()
     {
-        const string labels = LabelGamesCollectionInitialization.Name;
+        const string labels = LabelGamesCollectionInitialization.AssetName;
         var sound = Config.Load<LabelGamesCollectionInitialization>(labels);
         Config.Provide(labels, new LabelGamesCollectionInitialization([new("Lost", "No such list")]));
         _app.ExpectError("No such list");

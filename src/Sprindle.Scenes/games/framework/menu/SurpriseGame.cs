@@ -34,7 +34,7 @@ public static class SurpriseGame
         return root;
     }
 
-    [Asset(LabelGamesCollectionInitialization.Name)]
+    [Asset(LabelGamesCollectionInitialization.AssetName)]
     private static LabelGamesCollectionInitialization Labels() =>
         new([.. Levels.Select(level => new BaseGameDataCollection($"{level}", ListOf(level)))]);
 

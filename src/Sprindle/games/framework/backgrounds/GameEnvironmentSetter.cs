@@ -42,13 +42,8 @@ public sealed class GameEnvironmentSetter(Image background, GamesEnvironment env
     private async Task Show(AssetReference picture, Func<Image> image)
     {
         var loaded = await AssetStorage.LoadWrapperAsync<Sprite>(picture);
-        if (IsDestroyed)
-        {
-            loaded.Dispose();
-            return;
-        }
-
-        _pictures.Add(loaded);
-        image().Sprite = loaded.Result;
+        _pictures.Adopt(loaded);
+        if (!IsDestroyed)
+            image().Sprite = loaded.Result;
     }
 }

@@ -47,7 +47,8 @@ public sealed class CompleteButtonAppear(Button button, ScaleAppearDisappear sca
 
 public sealed class BackButtonChangeIntoCompleteButtonSignal : Signal;
 
-public sealed class CompleteAndBackButtonSwitcher(ScaleAppearDisappear backButton, ScaleAppearDisappear completeButton) : Component
+public sealed class CompleteAndBackButtonSwitcher(ScaleAppearDisappear backButton, ScaleAppearDisappear completeButton)
+    : Component
 {
     public void Switch()
     {

@@ -8,8 +8,3 @@ public sealed class GameEnder : Component
 {
     protected override void Enabled() => Listen<LevelEndSignal>(Signals.Get<GameEndingSignal>().Dispatch);
 }
-
-public sealed class ObjectsDisablerOnGameEnd(params Node[] objects) : Component
-{
-    protected override void Enabled() => Listen<GameEndingSignal>(() => Array.ForEach(objects, node => node.IsActive = false));
-}

@@ -31,10 +31,3 @@ public sealed class BonusCounterEffect(RewardAnimationPlayer rewardAnimation) : 
 
     private void Show(long balance) => Node.Get<Label>().Text = balance.ToString(CultureInfo.InvariantCulture);
 }
-
-/// <summary>Shows what a game earns.</summary>
-public sealed class BonusQuantityDisplayer(Label text) : Component
-{
-    protected override void Created() =>
-        text.Text = BonusOptions.GameCurrencyBonusForEachGame.ToString(CultureInfo.InvariantCulture);
-}

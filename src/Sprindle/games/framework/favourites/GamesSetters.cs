@@ -45,10 +45,8 @@ public sealed class FavoriteGamesSetter(Template<GameComponent> gameTemplate, No
 {
     protected override void Enabled()
     {
-        Subscribe(
-            () => ContinueGameSwitcher.OnClickedFavoriteFromContinue += Follow,
-            () => ContinueGameSwitcher.OnClickedFavoriteFromContinue -= Follow);
-        Subscribe(() => FavoriteGameSwitcher.OnClickedFavorite += Follow, () => FavoriteGameSwitcher.OnClickedFavorite -= Follow);
+        Listen(ContinueGameSwitcher.OnClickedFavoriteFromContinue, Follow);
+        Listen(FavoriteGameSwitcher.OnClickedFavorite, Follow);
     }
 
     protected override void Destroyed()

@@ -39,47 +39,35 @@ public abstract class HeartSwitcher(GameComponent gameComponent, HeartIcons hear
 
 public sealed class ContinueGameSwitcher(GameComponent gameComponent, HeartIcons heart) : HeartSwitcher(gameComponent, heart)
 {
-    private static readonly PerRun<Action<bool, IGame>?> Clicked = new();
-
     /// <summary>Tells whether the game was added or removed.</summary>
-    public static event Action<bool, IGame>? OnClickedFavoriteFromContinue
-    {
-        add => Clicked.Value += value;
-        remove => Clicked.Value -= value;
-    }
+    public static Signal<bool, IGame> OnClickedFavoriteFromContinue => Signals.Get<ClickedSignal>();
 
     protected override void Enabled()
     {
         base.Enabled();
-        Subscribe(
-            () => FavoriteGameSwitcher.OnClickedFavorite += Follow,
-            () => FavoriteGameSwitcher.OnClickedFavorite -= Follow);
+        Listen(FavoriteGameSwitcher.OnClickedFavorite, (_, game) => Show(game));
     }
 
-    protected override void OnSwitched(bool isAdded, IGame game) => Clicked.Value?.Invoke(isAdded, game);
+    protected override void OnSwitched(bool isAdded, IGame game) => OnClickedFavoriteFromContinue.Dispatch(isAdded, game);
 
-    private void Follow(bool isAdded, IGame game) => Show(game);
+    private sealed class ClickedSignal : Signal<bool, IGame>;
 }
 
 /// <summary>Its tile goes when the game is a favourite no longer.</summary>
 public sealed class FavoriteGameSwitcher(GameComponent gameComponent, HeartIcons heart) : HeartSwitcher(gameComponent, heart)
 {
-    private static readonly PerRun<Action<bool, IGame>?> Clicked = new();
-
-    public static event Action<bool, IGame>? OnClickedFavorite { add => Clicked.Value += value; remove => Clicked.Value -= value; }
+    public static Signal<bool, IGame> OnClickedFavorite => Signals.Get<ClickedSignal>();
 
     protected override void Enabled()
     {
         base.Enabled();
-        Subscribe(
-            () => ContinueGameSwitcher.OnClickedFavoriteFromContinue += Follow,
-            () => ContinueGameSwitcher.OnClickedFavoriteFromContinue -= Follow);
+        Listen(ContinueGameSwitcher.OnClickedFavoriteFromContinue, Follow);
     }
 
     protected override void OnSwitched(bool isAdded, IGame game)
     {
         Follow(isAdded, game);
-        Clicked.Value?.Invoke(isAdded, game);
+        OnClickedFavorite.Dispatch(isAdded, game);
     }
 
     private void Follow(bool isAdded, IGame game)
@@ -87,4 +75,6 @@ public sealed class FavoriteGameSwitcher(GameComponent gameComponent, HeartIcons
         if (!isAdded && game.Equals(Tile.Game))
             Tile.Node.Destroy();
     }
+
+    private sealed class ClickedSignal : Signal<bool, IGame>;
 }

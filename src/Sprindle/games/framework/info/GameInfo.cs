@@ -20,5 +20,5 @@ public interface IGameInfoGetter
 public static class GameInfoCollection
 {
     public static GameInfo? GetGameInfo(GameType gameType) =>
-        Config.Load<IGameInfoGetter>(Configs.GameInfoConfig.Name).GetGameInfo(gameType);
+        Config.Load<IGameInfoGetter>(Configs.GameInfoConfig.AssetName).GetGameInfo(gameType);
 }

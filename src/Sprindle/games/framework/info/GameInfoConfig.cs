@@ -2,7 +2,7 @@ namespace Sprindle.Games.Info.Configs;
 
 public sealed class GameInfoConfig(IReadOnlyDictionary<GameType, GameInfo> gamesInfo) : IGameInfoGetter
 {
-    public const string Name = "Game Info Config";
+    public const string AssetName = "Game Info Config";
 
     public GameInfo? GetGameInfo(GameType game) => gamesInfo.GetValueOrDefault(game);
 
@@ -10,6 +10,6 @@ public sealed class GameInfoConfig(IReadOnlyDictionary<GameType, GameInfo> games
     public void Validate()
     {
         foreach (var type in Enum.GetValues<GameType>().Where(type => type != GameType.None && !gamesInfo.ContainsKey(type)))
-            Logbook.Warning($"{type} is not determined in {Name}");
+            Logbook.Warning($"{type} is not determined in {AssetName}");
     }
 }

@@ -26,7 +26,7 @@ public sealed record GameSkillInfo(GameSkillType GameSkillType, string SkillTerm
 
 public sealed record GameSkillInfoCollectionInitialization(IReadOnlyList<GameSkillInfo> GameSkills)
 {
-    public const string Name = "GameSkillInfo";
+    public const string AssetName = "GameSkillInfo";
 }
 
 public static class GameSkillInfoCollection
@@ -41,7 +41,7 @@ public static class GameSkillInfoCollection
 
     private static Dictionary<GameSkillType, GameSkillInfo> Read()
     {
-        if (Config.Find<GameSkillInfoCollectionInitialization>(GameSkillInfoCollectionInitialization.Name) is { } asset)
+        if (Config.Find<GameSkillInfoCollectionInitialization>(GameSkillInfoCollectionInitialization.AssetName) is { } asset)
             return asset.GameSkills.Distinct().ToDictionary(info => info.GameSkillType);
 
         Logbook.Warning("Resouce with GameSkillInfo doesn't exist!");

@@ -50,7 +50,8 @@ public static class GameLoader
         return (TModel)(await game.GetGameLoadedModelAssets())!;
     }
 
-    public static async Task<TModel?> GetLastSavedGameLoadedModel<TModel>(BaseGameData gameData) where TModel : BaseGameLoadedModel =>
+    public static async Task<TModel?> GetLastSavedGameLoadedModel<TModel>(BaseGameData gameData)
+        where TModel : BaseGameLoadedModel =>
         await gameData.GetGameLoadedModelAssets() switch
         {
             GameLoadedModelList list => list.GameLoadedModels.OfType<TModel>().FirstOrDefault(),

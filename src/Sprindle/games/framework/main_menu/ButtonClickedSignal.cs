@@ -12,7 +12,11 @@ public sealed class ButtonClickedSignal : Signal<Action>
             return;
         }
 
-        var pending = action;
-        base.Dispatch(() => Interlocked.Exchange(ref pending, null)?.Invoke());
+        var isFirst = new Trigger();
+        base.Dispatch(() =>
+        {
+            if (isFirst.Value)
+                action();
+        });
     }
 }

@@ -27,7 +27,7 @@ public static class GameRandomizer
     /// <summary>From the label that is named after the child's level or, if there is none, from any.</summary>
     public static async Task<BaseGameData> GetRandomGameByLabel()
     {
-        var labels = Config.Load<LabelGamesCollectionInitialization>(LabelGamesCollectionInitialization.Name).LabelGames;
+        var labels = Config.Load<LabelGamesCollectionInitialization>(LabelGamesCollectionInitialization.AssetName).LabelGames;
         var label = labels.FirstOrDefault(label => label.Label == $"{ChildInfoExtension.GetCurrentLevel()}") ?? labels.Random();
         using var games = Content.Load<Games>(label.GamesWrapperAsset);
         return (await games.Task).GetGames().Random();

@@ -6,5 +6,5 @@ public sealed record BaseGameDataCollection(string Label, AssetReference GamesWr
 /// <summary>The labels that a random game is drawn from.</summary>
 public sealed record LabelGamesCollectionInitialization(IReadOnlyList<BaseGameDataCollection> LabelGames)
 {
-    public const string Name = "Label Games";
+    public const string AssetName = "Label Games";
 }

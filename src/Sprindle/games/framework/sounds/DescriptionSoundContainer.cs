@@ -7,9 +7,3 @@ public sealed class DescriptionSoundContainer(IReadOnlyList<SoundPairData> digit
 {
     public AudioClip? GetSound(string word) => digitSounds.FirstOrDefault(pair => pair.Text == word)?.Sound;
 }
-
-/// <summary>A sound for an animation's event to play.</summary>
-public sealed class SoundPlayerThroughAnimationTrigger(AudioClip animalSound) : Component
-{
-    public void SendSignalToPlaySound() => GameSoundsCollectionToPlay.PlaySounds(animalSound);
-}

@@ -1,45 +1,7 @@
 using Sprindle.Games.Puzzle.ABC;
-using Sprindle.Games.SignalEvents;
 using Sprindle.PopUp;
-using Sprindle.Utils.Pool;
 
 namespace Sprindle.Games.Sounds;
-
-/// <summary>How a game speaks: a word, a letter, or several clips one after another.</summary>
-public static class GameSoundsCollectionToPlay
-{
-    public static void PlaySounds(params AudioClip?[] clips) => PlaySoundList(clips);
-
-    public static void PlaySoundList(IEnumerable<AudioClip?> clips) =>
-        Signals.Get<StartSoundsPlayingByTurnSignal>().Dispatch(new(clips));
-}
-
-/// <summary>A queue whose sender can tell, on <see cref="ItemSoundPlayed"/>, whether it is the one that has ended.</summary>
-public sealed class WatchedClipQueue(IEnumerable<AudioClip?> clips) : Queue<AudioClip?>(clips)
-{
-    public bool HasBeenPlayed { get; internal set; }
-}
-
-/// <summary>Gives each queue of clips a player of its own. A queue waits for the task, unless the child is playing already.</summary>
-public sealed class GameSoundPlayerPooling(Template<GameSoundPlayer> gameSoundPlayerItem, TaskVoicePlayer? task = null) : Component
-{
-    private ObjectPool<GameSoundPlayer> _objectPool = null!;
-
-    protected override void Created()
-    {
-        _objectPool = new(() => gameSoundPlayerItem.Instantiate(Node), 1);
-        Listen<StartSoundsPlayingByTurnSignal, Queue<AudioClip?>>(queue => StartRoutine(PlayInTurn(queue)));
-    }
-
-    private IEnumerable<Wait> PlayInTurn(Queue<AudioClip?> queue)
-    {
-        task?.GiveWay();
-        while (task is { IsSpeaking: true })
-            yield return Wait.NextFrame;
-
-        _objectPool.GetItem().PlaySoundsInTurn(queue, _objectPool.ReleaseItem);
-    }
-}
 
 public sealed class GameSoundPlayer(AudioSource audioSource) : Component
 {

@@ -18,11 +18,3 @@ public sealed class TextSizeChanger : Component
         Node.LocalPosition += new Vector2(0, rise);
     }
 }
-
-/// <summary>Switches the animator on its node.</summary>
-public sealed class AnimatorContainer : Component
-{
-    public void AnimatorOn() => Node.Get<Animator>().IsEnabled = true;
-
-    public void AnimatorOff() => Node.Get<Animator>().IsEnabled = false;
-}

@@ -6,7 +6,7 @@ namespace Sprindle.Games.SceneInfo.Configs;
 /// <summary>The scene that each kind of game is played in.</summary>
 public sealed class GameSceneMapperConfig(IReadOnlyDictionary<GameType, SceneType> gameScenes)
 {
-    public const string Name = "Game Scene Mapper Config";
+    public const string AssetName = "Game Scene Mapper Config";
 
     public SceneType GetSceneType(GameType game) => gameScenes[game];
     public bool TryGetGameByScene(SceneType scene, out GameType game) => gameScenes.TryGetKeyByValue(scene, out game);

@@ -1,0 +1,11 @@
+using Corvessa.Utils.Enum;
+
+namespace Sprindle.CharacterSystem;
+
+public static class CharacterExtension
+{
+    /// <summary>The current child's hero; while there is no child, any hero, drawn anew at each call.</summary>
+    public static CharacterType GetCurrentCharacter() => ChildrenRepositoryFactory.GetInstance().IsEmpty
+        ? EnumExtension.GetRandom<CharacterType>()
+        : CharacterRepositoryFactory.GetInstance().GetSelectedCharacter(ChildInfoExtension.GetCurrentID());
+}

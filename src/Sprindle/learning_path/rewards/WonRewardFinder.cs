@@ -1,0 +1,29 @@
+using Sprindle.LearningPath.Location.RewardSystem.Configs;
+using Sprindle.LearningPath.Session.Interfaces;
+using Sprindle.RewardSystem.Data;
+
+namespace Sprindle.LearningPath.Location.RewardSystem;
+
+public interface IWonRewardFinder
+{
+    /// <summary>The reward of the location shown, at the child's level. The caller owns it.</summary>
+    IReward Find();
+}
+
+public sealed class WonRewardFinder(ILearningPathSession session, IChildInfo childInfo, ChildLevelRewardDataConfig rewards)
+    : IWonRewardFinder
+{
+    public IReward Find()
+    {
+        try
+        {
+            var ofLevel = rewards.GetLocationRewardDataByChildLevel(childInfo.CurrentChildLevel);
+            return ofLevel.GetRewardByLocation(session.CurrentLocation).ToReward();
+        }
+        catch (Exception exception)
+        {
+            Logbook.Info($"Reward Finder Exception : {exception.Message}");
+            throw;
+        }
+    }
+}
