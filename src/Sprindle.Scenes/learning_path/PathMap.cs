@@ -50,6 +50,10 @@ public sealed class PathMap
 
     private void Close()
     {
+        // Were each tap on the dim to begin the closing afresh, a child who kept tapping would never be rid of it.
+        if (!_screen.IsOpen)
+            return;
+
         _fader.FadeOut();
         _screen.Close();
         Closed?.Invoke();

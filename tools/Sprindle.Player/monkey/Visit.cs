@@ -1,16 +1,23 @@
 namespace Sprindle.Playing;
 
 /// <summary>One stay of the monkey in a fresh app: all that it did, as play commands, and what went wrong if anything did.</summary>
-public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script, string? Fault, int Games, int Prizes)
+public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script, Ledger Ledger)
 {
     /// <summary>The second bout finds what comes after a game that the first left unfinished.</summary>
     private static readonly double[] Bouts = [0.7, 0.3];
+
+    public string? Fault { get; private init; }
+
+    /// <summary>The time and the clips heard at its end, which a true repeat of the script arrives at too.</summary>
+    public string? Ending { get; private init; }
+
+    public static string EndingOf(Player app) => $"{app.Run.Now.Ticks}: {string.Join(' ', app.Heard)}";
 
     public static Visit Pay(StartingPoint start, int seed, double seconds)
     {
         var (random, ledger) = (new Random(seed), new Ledger());
         List<string> script = [];
-        string? fault = null;
+        var visit = new Visit(start.Name, seed, script, ledger);
         try
         {
             using var app = Player.InApp(seed);
@@ -25,6 +32,8 @@ public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script,
                 ledger.Audit(app);
             }
 
+            return visit with { Ending = EndingOf(app) };
+
             void Carry(string command)
             {
                 script.Add(command);
@@ -33,10 +42,8 @@ public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script,
         }
         catch (Exception error)
         {
-            fault = error is PlayException ? error.Message : error.ToString();
+            return visit with { Fault = error is PlayException ? error.Message : error.ToString() };
         }
-
-        return new(start.Name, seed, script, fault, ledger.Games, ledger.Prizes);
     }
 
     public override string ToString() =>

@@ -3,7 +3,10 @@ namespace Sprindle.Playing;
 /// <summary>Shows that no screen is a trap, knowing nothing of any but what the ways out are usually called.</summary>
 public static class WayHome
 {
-    private const int MostPresses = 150;
+    private const int MostPresses = 500;
+
+    /// <summary>An impatient pace, which finds whatever needs to be left alone before it gets out of the way.</summary>
+    private const double SecondsBetween = 0.15;
 
     /// <summary>Presses whatever can be pressed until the menu opens. From the menu itself it goes away and comes back.</summary>
     [PlayCommand("go home")]
@@ -28,7 +31,7 @@ public static class WayHome
             var buttons = random.Shuffled(app.Touchables()).Where(node => node.Find<IClickTarget>() is not null);
             if (buttons.OrderBy(node => node.Name != usual).FirstOrDefault(node => app.CanReach(node)) is { } button)
                 app.Click(button);
-            app.Wait(0.7);
+            app.Wait(SecondsBetween);
             app.WaitForSceneChange();
         }
     }

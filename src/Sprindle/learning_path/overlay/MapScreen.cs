@@ -16,8 +16,12 @@ public sealed class MapScreen(Node map, CanvasGroupFader content, Graphic dim, V
 
     public Ease RollEase { get; init; } = Ease.InOutQuart;
 
+    /// <summary>From the start of its opening to the start of its closing.</summary>
+    public bool IsOpen { get; private set; }
+
     public void Open()
     {
+        IsOpen = true;
         dim.CatchesPointer = true;
         Node.Sequence()
             .Append(dim.FadeTo(FadeAlpha, FadeDuration))
@@ -28,13 +32,17 @@ public sealed class MapScreen(Node map, CanvasGroupFader content, Graphic dim, V
             .Replacing(ref _sequence);
     }
 
-    public void Close() => Node.Sequence()
-        .Append(map.ResizeTo(_startSize, RollDuration).Eased(RollEase))
-        .Join(map.ScaleTo(_startScale, RollDuration).Eased(RollEase))
-        .Append(dim.FadeTo(0, FadeDuration))
-        .Join(map.MoveAnchoredTo(_startPosition, MoveDuration).Eased(Ease.InOutBack))
-        .OnComplete(() => dim.CatchesPointer = false)
-        .Replacing(ref _sequence);
+    public void Close()
+    {
+        IsOpen = false;
+        Node.Sequence()
+            .Append(map.ResizeTo(_startSize, RollDuration).Eased(RollEase))
+            .Join(map.ScaleTo(_startScale, RollDuration).Eased(RollEase))
+            .Append(dim.FadeTo(0, FadeDuration))
+            .Join(map.MoveAnchoredTo(_startPosition, MoveDuration).Eased(Ease.InOutBack))
+            .OnComplete(() => dim.CatchesPointer = false)
+            .Replacing(ref _sequence);
+    }
 
     protected override void Created() => (_startScale, _startSize, _startPosition) = (map.Scale, map.Size, map.AnchoredPosition);
 }
