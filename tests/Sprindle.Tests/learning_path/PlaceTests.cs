@@ -179,8 +179,12 @@ public class PlaceTests
 
         app.Click("Open map");
         app.Wait(0.7);
-        app.Click(20, 540);
-        app.Wait(1.1);
+        for (var impatientTaps = 0; impatientTaps < 4; impatientTaps++)
+        {
+            app.Click(20, 300);
+            app.Wait(0.25);
+        }
+
         Assert.True(app.CanReach("Stop 1"));
         Assert.DoesNotContain("Pre-K 1", app.Texts);
     }

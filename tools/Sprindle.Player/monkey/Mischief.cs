@@ -28,6 +28,8 @@ internal sealed class Mischief(Player app, Random random)
     {
         if (app.IsPlayingGame && Chance(_skill))
             return [Chance(0.2) ? "try slip" : "try move"];
+        if (Chance(_skill / 4) && app.ButtonOn() is { } button)
+            return Taps(Pixel(((Spot)button).Aim(app)), random.Pick([1, 2, 4]));
         if (Keyboard.Current.Focus is not null && Chance(0.3))
             return [Chance(0.5) ? $"type {random.Pick(Typing)}x" : $"key {random.Pick(Enum.GetValues<Key>())}"];
 
@@ -78,22 +80,21 @@ internal sealed class Mischief(Player app, Random random)
         {
             foreach (var node in random.Shuffled(app.Touchables()).Where(node => node.Name != "Back" || Chance(0.05)).Take(12))
             {
-                var point = Camera.Main.WorldToScreen(node.ToWorld(node.Rect.At(new(random.NextSingle(), random.NextSingle()))));
+                var point = Camera.Main.WorldToScreen(node.ToWorld(node.Rect.At(Anywhere())));
                 if ((Pointer.Current.HitAt(point)?.IsUnder(node) == true ? point : ((Spot)node).Opening(app)) is { } opening)
-                    return Pixel(opening.X, app.Run.ScreenSize.Y - opening.Y);
+                    return Pixel(opening);
             }
         }
 
-        return Pixel(random.NextSingle() * app.Run.ScreenSize.X, random.NextSingle() * app.Run.ScreenSize.Y);
+        return Pixel(app.Run.ScreenSize * Anywhere());
     }
 
-    private string Outside()
-    {
-        var point = app.Run.ScreenSize * (new Vector2(0.5f) + Mathf.Heading(random.Next(360)) * random.Pick([0.75f, 1, 4]));
-        return Pixel(point.X, point.Y);
-    }
+    private string Outside() =>
+        Pixel(app.Run.ScreenSize * (Anchor.Center + Mathf.Heading(random.Next(360)) * random.Pick([0.75f, 1, 4])));
 
-    private static string Pixel(float x, float y) => Invariant($"{(int)x} {(int)y}");
+    private Vector2 Anywhere() => new(random.NextSingle(), random.NextSingle());
+
+    private string Pixel(Vector2 screen) => Invariant($"{(int)screen.X} {(int)(app.Run.ScreenSize.Y - screen.Y)}");
 
     private string Wait(double atMost) => Invariant($"wait {atMost * Math.Pow(random.NextDouble(), 2):0.##}");
 

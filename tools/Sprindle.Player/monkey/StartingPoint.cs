@@ -10,8 +10,13 @@ public sealed record StartingPoint(string Name, Func<Random, IEnumerable<string>
 {
     private static readonly ChildLevelType[] Levels = [.. Enum.GetValues<ChildLevelType>().Except([ChildLevelType.None])];
 
-    // The end of a place comes up most, for that is where the prize and the celebration are.
-    private static readonly int[] LevelsPassed = [0, 1, 2, 3, 4, 5, 6, 6, 7, 7, 7, 8, 8];
+    // The prize and the celebration come up most, with the games before them.
+    private static readonly int[] LevelsPassed =
+    [
+        .. Enumerable.Range(0, Curriculum.GamesPerPlace + 2),
+        Curriculum.PrizeIndex - 1, Curriculum.PrizeIndex, Curriculum.PrizeIndex,
+        Curriculum.GamesPerPlace, Curriculum.GamesPerPlace + 1,
+    ];
 
     public static List<StartingPoint> All()
     {

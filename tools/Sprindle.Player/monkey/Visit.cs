@@ -58,6 +58,8 @@ public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script,
                 yield return command;
 
             yield return "settle";
+            if (app.IsOnPath())
+                yield return "play on";
             if (app.IsPlayingGame)
                 yield return "solve";
         }

@@ -27,8 +27,10 @@ public static class WayHome
             }
 
             // The onboarding is left at its far end. Now and then the usual way is barred until something else is pressed.
-            var usual = presses % 3 == 2 ? null : app.CurrentScene == SceneType.Splash ? "Continue" : "Back";
-            var buttons = random.Shuffled(app.Touchables()).Where(node => node.Find<IClickTarget>() is not null);
+            var isOnboarding = app.CurrentScene == SceneType.Splash;
+            var usual = presses % 3 == 2 ? null : isOnboarding ? "Continue" : "Back";
+            var buttons = random.Shuffled(app.Touchables())
+                .Where(node => node.Find<IClickTarget>() is not null && !(isOnboarding && node.Name == "Back"));
             if (buttons.OrderBy(node => node.Name != usual).FirstOrDefault(node => app.CanReach(node)) is { } button)
                 app.Click(button);
             app.Wait(SecondsBetween);
