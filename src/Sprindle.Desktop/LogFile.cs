@@ -13,10 +13,7 @@ public sealed class LogFile(string folder, int limit = 512 * 1024)
         {
             try
             {
-                if (new FileInfo(Path) is { Exists: true } file && file.Length >= limit)
-                    File.Move(Path, System.IO.Path.ChangeExtension(Path, ".old.log"), overwrite: true);
-
-                File.AppendAllText(Path, FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
+                BoundedLog.Append(Path, limit, FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

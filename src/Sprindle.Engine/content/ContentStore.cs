@@ -26,7 +26,8 @@ internal sealed class ContentStore : IDisposable
             Adopt(File.ReadAllText(CatalogueFile));
             DeleteSuperseded();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException or OverflowException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or FormatException or OverflowException)
         {
             Logbook.Warning($"The content cache is unreadable: {failure.Message}");
         }

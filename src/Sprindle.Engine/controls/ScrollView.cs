@@ -146,5 +146,6 @@ public class ScrollView(Node content) : Control, IDragTarget, IWheelTarget
             Content.LocalPosition = position;
     }
 
-    private Vector2 Overshoot(Vector2 position) => Edges == ScrollEdges.None ? default : (position - Travel.Clamp(position)) * Axes;
+    private Vector2 Overshoot(Vector2 position) =>
+        Edges == ScrollEdges.None ? default : (position - Travel.Clamp(position)) * Axes;
 }

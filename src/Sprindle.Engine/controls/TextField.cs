@@ -120,7 +120,8 @@ public sealed class TextField(Label label) : Control, IPressTarget, IDragTarget,
     /// <summary>The places a caret can stand: never inside an accented letter or a surrogate pair.</summary>
     private IEnumerable<int> Gaps() => StringInfo.ParseCombiningCharacters(_text).Append(_text.Length);
 
-    private int GapNearest(PointerEvent pointer) => Gaps().MinBy(gap => MathF.Abs(label.GapAt(gap) - label.Node.ToLocal(pointer.World).X));
+    private int GapNearest(PointerEvent pointer) =>
+        Gaps().MinBy(gap => MathF.Abs(label.GapAt(gap) - label.Node.ToLocal(pointer.World).X));
 
     private void MoveCaret(int index, bool selects) =>
         (_caret, _selectionAnchor, _lastEdit) = (index, selects ? _selectionAnchor : index, Frame.Time);

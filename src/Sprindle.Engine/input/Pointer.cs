@@ -123,8 +123,8 @@ public sealed class Pointer : IFrameSystem
     {
         foreach (var component in node?.Components.ToArray() ?? [])
         {
-            if (Handles<T>(component))
-                Logbook.Guard(static call => call.tell(call.Item2, call._event), (tell, (T)(object)component, _event));
+            if (Handles<T>(component) && component is T target)
+                Logbook.Guard(static call => call.tell(call.target, call._event), (tell, target, _event));
         }
     }
 
@@ -155,7 +155,8 @@ public sealed class Pointer : IFrameSystem
         _trail.Clear();
         _trail.Add(_event.Position);
         Hover();
-        (_pressed, _clickable, _event.Dragged) = (Nearest<IPressTarget>(Hit), Nearest<IClickTarget>(Hit), Nearest<IDragTarget>(Hit));
+        (_pressed, _clickable) = (Nearest<IPressTarget>(Hit), Nearest<IClickTarget>(Hit));
+        _event.Dragged = Nearest<IDragTarget>(Hit);
         Tell<IPressTarget>(_pressed, static (target, pointer) => target.OnPress(pointer));
         Tell<IDragTarget>(_event.Dragged, static (target, pointer) => target.OnPrepareDrag(pointer));
     }
@@ -204,7 +205,8 @@ public sealed class Pointer : IFrameSystem
     {
         for (var node = Nearest<IWheelTarget>(HitAt(Position)); node is not null; node = Nearest<IWheelTarget>(node.Parent))
         {
-            if (node.Components.Where(Handles<IWheelTarget>).Cast<IWheelTarget>().ToList().Exists(target => target.OnWheel(notches)))
+            var targets = node.Components.Where(Handles<IWheelTarget>).Cast<IWheelTarget>().ToList();
+            if (targets.Exists(target => target.OnWheel(notches)))
                 return;
         }
     }

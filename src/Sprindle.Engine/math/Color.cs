@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         color = default;
         text = text.TrimStart('#');
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
+        if (text.Length is not (6 or 8)
+            || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
             return false;
 
         color = text.Length == 6 ? Hex((int)bits) : Hex((int)(bits >> 8)).WithAlpha((bits & 255) / 255f);

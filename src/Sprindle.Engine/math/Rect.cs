@@ -19,7 +19,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 
-    public bool Overlaps(Rect other) => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+    public bool Overlaps(Rect other) =>
+        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
@@ -33,10 +34,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     /// <summary>The largest rectangle of the given proportions that fits in the middle of this one.</summary>
-    public Rect Fit(Vector2 proportions) => Around(Center, proportions * MathF.Min(Width / proportions.X, Height / proportions.Y));
+    public Rect Fit(Vector2 proportions) =>
+        Around(Center, proportions * MathF.Min(Width / proportions.X, Height / proportions.Y));
 
     /// <summary>The upright bounds of this rectangle after a transform.</summary>
     public Rect Transformed(in Matrix3x2 matrix) => Around(
         Vector2.Transform(Center, matrix),
-        Vector2.Abs(new(matrix.M11, matrix.M12)) * MathF.Abs(Width) + Vector2.Abs(new(matrix.M21, matrix.M22)) * MathF.Abs(Height));
+        Vector2.Abs(new(matrix.M11, matrix.M12)) * MathF.Abs(Width)
+        + Vector2.Abs(new(matrix.M21, matrix.M22)) * MathF.Abs(Height));
 }

@@ -1,7 +1,8 @@
 namespace Sprindle.Engine;
 
 /// <summary>
-/// Steps spread over frames. It stops when its component is destroyed or its node deactivated, and can be started again from there.
+/// Steps spread over frames. It stops when its component is destroyed or its node deactivated, and can be started
+/// again from there.
 /// </summary>
 public sealed class Routine(IEnumerable<Wait> steps)
 {

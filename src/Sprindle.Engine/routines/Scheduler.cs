@@ -5,9 +5,11 @@ internal sealed class Scheduler
 {
     private readonly List<Sleeper> _sleepers = [];
 
-    public void Add(Wait wait, Action continuation) => _sleepers.Add(new(wait, Frame.Count + wait.FrameCount, continuation, null, 0));
+    public void Add(Wait wait, Action continuation) =>
+        _sleepers.Add(new(wait, Frame.Count + wait.FrameCount, continuation, null, 0));
 
-    public void Add(Wait wait, Routine routine) => _sleepers.Add(new(wait, Frame.Count + wait.FrameCount, null, routine, routine.Turn));
+    public void Add(Wait wait, Routine routine) =>
+        _sleepers.Add(new(wait, Frame.Count + wait.FrameCount, null, routine, routine.Turn));
 
     public void Resume(bool endOfFrame)
     {

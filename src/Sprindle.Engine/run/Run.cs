@@ -111,7 +111,8 @@ public sealed class Run : IDisposable
             if (IsSimulated)
                 await Task.Yield();
             else
-                await ((Task)task).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+                await ((Task)task).ConfigureAwait(
+                    ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
             WaitQuietly(task);
             _background.Remove(task);
             result.SetFromTask(task);

@@ -62,7 +62,8 @@ public sealed class Label(string text = "") : Graphic
             painter.Canvas.Save();
             painter.Canvas.Translate(run.Origin.X, run.Origin.Y);
             painter.Canvas.Scale(run.Scale, -run.Scale);
-            painter.Canvas.DrawText(run.Blob, 0, 0, painter.Fill(run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Alpha) : Color));
+            var color = run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Alpha) : Color;
+            painter.Canvas.DrawText(run.Blob, 0, 0, painter.Fill(color));
             painter.Canvas.Restore();
         }
     }
@@ -88,7 +89,8 @@ public sealed class Label(string text = "") : Graphic
         for (var size = FontSize; ; size = MathF.Max(MinFontSize, size * 0.95f))
         {
             var layout = new TextLayout(letters, Font, size, Wraps && room.X > 0 ? room.X : float.MaxValue);
-            if (size <= MinFontSize || size < 0.01f || ((room.X <= 0 || layout.Size.X <= room.X) && (room.Y <= 0 || layout.Size.Y <= room.Y)))
+            var fits = (room.X <= 0 || layout.Size.X <= room.X) && (room.Y <= 0 || layout.Size.Y <= room.Y);
+            if (fits || size <= MinFontSize || size < 0.01f)
                 return layout;
         }
     }
@@ -98,7 +100,8 @@ public sealed class Label(string text = "") : Graphic
     {
         ClearRuns();
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in layout.Place(rect, Alignment).GroupBy(at => (at.Letter.Glyph.Face, at.Letter.Color, at.Letter.Scale, at.Origin.Y)))
+        var placed = layout.Place(rect, Alignment);
+        foreach (var run in placed.GroupBy(at => (at.Letter.Glyph.Face, at.Letter.Color, at.Letter.Scale, at.Origin.Y)))
         {
             var scale = layout.FontSize * run.Key.Scale / Font.Em;
             ushort[] glyphs = [.. run.Select(at => at.Letter.Glyph.Id)];

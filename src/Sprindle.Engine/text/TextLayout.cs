@@ -35,8 +35,9 @@ internal sealed partial class TextLayout
     public Vector2 Size { get; }
 
     /// <summary>How far above the baseline the middle of a line's ink is.</summary>
-    public float InkMiddle =>
-        Letters.Count == 0 ? 0 : (Letters.Max(letter => letter.Glyph.Top) + Letters.Min(letter => letter.Glyph.Bottom)) / 2 * FontSize;
+    public float InkMiddle => Letters.Count == 0
+        ? 0
+        : (Letters.Max(letter => letter.Glyph.Top) + Letters.Min(letter => letter.Glyph.Bottom)) / 2 * FontSize;
 
     /// <summary>
     /// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> (or N%) with their closing tags, if asked to.

@@ -49,7 +49,8 @@ public static class Authoring
     /// <summary>Takes a reference to the first <typeparamref name="T"/> on or below a node made elsewhere.</summary>
     public static Node Having<T>(this Node node, out T component) where T : class
     {
-        component = node.FindBelow<T>(includeInactive: true) ?? throw new InvalidOperationException($"{node} has no {typeof(T).Name}.");
+        component = node.FindBelow<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{node} has no {typeof(T).Name}.");
         return node;
     }
 

@@ -174,7 +174,8 @@ public abstract class Component : Element
     protected void Listen<TSignal>(Action listener) where TSignal : Signal, new() => Listen(Signals.Get<TSignal>(), listener);
 
     /// <inheritdoc cref="Listen{TSignal}(Action)"/>
-    protected void Listen<TSignal, T>(Action<T> listener) where TSignal : Signal<T>, new() => Listen(Signals.Get<TSignal>(), listener);
+    protected void Listen<TSignal, T>(Action<T> listener) where TSignal : Signal<T>, new() =>
+        Listen(Signals.Get<TSignal>(), listener);
 
     /// <inheritdoc cref="Listen{TSignal}(Action)"/>
     protected void Listen<TSignal, T1, T2>(Action<T1, T2> listener) where TSignal : Signal<T1, T2>, new() =>

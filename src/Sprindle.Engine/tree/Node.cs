@@ -156,7 +156,8 @@ public sealed partial class Node(string name) : Element, IEnumerable
     /// <summary>Looks on this node, then below it in tree order.</summary>
     public T? FindBelow<T>(bool includeInactive = false) where T : class => FindAllBelow<T>(includeInactive).FirstOrDefault();
 
-    public IEnumerable<T> FindAllBelow<T>(bool includeInactive = false) => Subtree(includeInactive).SelectMany(node => node.FindAll<T>());
+    public IEnumerable<T> FindAllBelow<T>(bool includeInactive = false) =>
+        Subtree(includeInactive).SelectMany(node => node.FindAll<T>());
 
     /// <summary>The first node of that name below this one, active or not.</summary>
     public Node? FindNode(string name) => Subtree(includeInactive: true).Skip(1).FirstOrDefault(node => node.Name == name);

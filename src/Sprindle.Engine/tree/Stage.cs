@@ -89,7 +89,8 @@ public sealed class Stage
     private static bool OverridesAnUpdate(Type type) => Overrides(type, nameof(Update)) || Overrides(type, nameof(LateUpdate));
 
     private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Component);
 
     private void Unload()
     {

@@ -28,18 +28,18 @@ public static class SceneConfigs
         let arguments = builder.Method.GetParameters().Length == 0 ? null : new object[] { scene }
         select new SceneModel(scene, () => (Node)Call(builder.Method, arguments), builder.Mark.Log);
 
-    [Asset(SceneInfoConfig.Name)]
+    [Asset(SceneInfoConfig.AssetName)]
     public static SceneInfoConfig Info() => new(Models);
 
-    [Asset(SceneGroupListConfig.Name)]
+    [Asset(SceneGroupListConfig.AssetName)]
     public static SceneGroupListConfig Groups() => new([.. Tasks.Value.SelectMany(preset => preset.Groups).Distinct()]);
 
-    [Asset(ScenesAndTaskPairConfig.Name)]
+    [Asset(ScenesAndTaskPairConfig.AssetName)]
     public static ScenesAndTaskPairConfig Presets() => new(Tasks.Value
         .SelectMany(preset => preset.Groups, (preset, group) => (Group: group, preset.Task))
         .ToLookup(pair => pair.Group, pair => pair.Task));
 
-    [Asset(SceneLoadingTaskConfig.Name)]
+    [Asset(SceneLoadingTaskConfig.AssetName)]
     public static SceneLoadingTaskConfig LoadingTasks() => new([.. Tasks.Value.Select(preset => preset.Task)]);
 
     internal static (TMark Mark, MethodInfo Method)[] Marked<TMark>() where TMark : Attribute =>

@@ -30,12 +30,12 @@ public sealed class SceneLoaderTests : IDisposable
     {
         ISceneGroup withHero = new SceneGroupConfig(Candy);
         SceneType[] scenes = [MainMenu, Beach, Jungle, Maze, Candy];
-        Config.Provide(SceneInfoConfig.Name, new SceneInfoConfig(
+        Config.Provide(SceneInfoConfig.AssetName, new SceneInfoConfig(
             [.. scenes.Select(scene => new SceneModel(scene, () => Build(scene), $"{scene}-word")), .. SceneConfigs.Models]));
-        Config.Provide(SceneGroupListConfig.Name, new SceneGroupListConfig([withHero]));
-        Config.Provide(ScenesAndTaskPairConfig.Name,
+        Config.Provide(SceneGroupListConfig.AssetName, new SceneGroupListConfig([withHero]));
+        Config.Provide(ScenesAndTaskPairConfig.AssetName,
             new ScenesAndTaskPairConfig(new ISceneAssetTask[] { _preset }.ToLookup(_ => withHero)));
-        Config.Provide(SceneLoadingTaskConfig.Name, new SceneLoadingTaskConfig([_task, _preset]));
+        Config.Provide(SceneLoadingTaskConfig.AssetName, new SceneLoadingTaskConfig([_task, _preset]));
         _app.Open(MainMenu);
         Signals.Get<OnSwitchScenesStartedSignal>().AddListener(() => _story.Add("started"));
         Signals.Get<OnSceneLoadedSignal>().AddListener(scene => _story.Add($"loaded {scene}"));

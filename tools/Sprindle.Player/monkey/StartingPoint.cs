@@ -24,7 +24,7 @@ public sealed record StartingPoint(string Name, Func<Random, IEnumerable<string>
         var places = LocationOrder.All.ToDictionary(LocationSceneMapperFactory.GetInstance().GetScene);
         return
         [
-            .. from scene in Config.Load<SceneInfoConfig>(SceneInfoConfig.Name).SceneTypes
+            .. from scene in Config.Load<SceneInfoConfig>(SceneInfoConfig.AssetName).SceneTypes
                where scene != SceneType.Transition && !GameSceneMapperFactory.GetInstance().IsGameScene(scene)
                select places.TryGetValue(scene, out var place) ? Of(place) : Of(scene),
             .. Catalogue.All.GroupBy(game => game.Kind.Name).Select(kind => Of(kind.Key, [.. kind])),

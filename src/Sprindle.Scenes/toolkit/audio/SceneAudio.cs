@@ -15,7 +15,7 @@ public static class SceneAudio
         new Node("Interface sounds")
         {
             new AudioSource { RingsOut = true }.As(out var source),
-            new UISoundPlayer(Config.Load<UISoundConfig>(UISoundConfig.Name), source),
+            new UISoundPlayer(Config.Load<UISoundConfig>(UISoundConfig.AssetName), source),
         },
         new Node("Voice") { new AudioSource(), new PrioritySoundPlayer() },
         new Node("Object sounds") { new AudioPooling() },
@@ -40,7 +40,7 @@ public static class SceneAudio
 
     public static string TuneOf(LocationType location) => $"music/places/{location.ToString().ToLowerInvariant()}";
 
-    [Asset(UISoundConfig.Name)]
+    [Asset(UISoundConfig.AssetName)]
     public static UISoundConfig InterfaceSounds() => new(new Dictionary<SoundType, string>
     {
         [SoundType.Tap] = "tap",

@@ -1,3 +1,5 @@
+using Sprindle.Utils.PercentUtils;
+
 namespace Sprindle.AssetsManagement.ContentUpdate;
 
 /// <summary>Downloads content while a label shows the percentage.</summary>
@@ -21,5 +23,5 @@ public sealed class UpdatesDownloader(Label progressText) : Component
         onComplete?.Invoke();
     }
 
-    private void RenderPercent(float percent) => progressText.Text = $"{(int)(percent * 100f)}%";
+    private void RenderPercent(float percent) => progressText.Text = new Percent(percent).ToWholeText();
 }

@@ -2,10 +2,7 @@ using System.Globalization;
 
 namespace Sprindle.Utils.AnalyticsUtils;
 
-/// <summary>
-/// Where analytics events go: a text file in the data folder that never leaves the machine. A full file replaces the one older
-/// file, so the two together stay bounded.
-/// </summary>
+/// <summary>Where analytics events go: a bounded text file in the data folder that never leaves the machine.</summary>
 public sealed class EventLog : IDisposable
 {
     public const int MaxFileBytes = 128 * 1024;
@@ -44,10 +41,7 @@ public sealed class EventLog : IDisposable
 
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            if (new FileInfo(FilePath) is { Exists: true, Length: >= MaxFileBytes } full)
-                full.MoveTo(Path.ChangeExtension(FilePath, ".old.log"), overwrite: true);
-            File.AppendAllLines(FilePath, _pending);
+            BoundedLog.Append(FilePath, MaxFileBytes, _pending);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

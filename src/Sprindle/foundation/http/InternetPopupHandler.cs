@@ -3,7 +3,8 @@ using Sprindle.Utils.ValidationUtils.Interfaces;
 namespace Sprindle.Utils.InternetUtils;
 
 /// <summary>Checks the connection before network work, and asks the parent when it is off or metered.</summary>
-public sealed class InternetPopupHandler(InternetTurnedOffPopup internetTurnedOffPopup, InternetViaMobileDataPopup internetViaMobileData)
+public sealed class InternetPopupHandler(
+    InternetTurnedOffPopup internetTurnedOffPopup, InternetViaMobileDataPopup internetViaMobileData)
     : Singleton<InternetPopupHandler>, IValidation
 {
     private Action? _startDownloadingOperationAction;
@@ -11,7 +12,8 @@ public sealed class InternetPopupHandler(InternetTurnedOffPopup internetTurnedOf
 
     public InternetTurnedOffPopup TurnedOffPopup => internetTurnedOffPopup;
 
-    public void Validate(Action? onSuccessAction, Action? onFailedAction = null) => DetermineInternetType(onSuccessAction, onFailedAction);
+    public void Validate(Action? onSuccessAction, Action? onFailedAction = null) =>
+        DetermineInternetType(onSuccessAction, onFailedAction);
 
     public void DetermineInternetType(Action? startDownloadingOperationAction, Action? onFailedAction = null)
     {

@@ -18,16 +18,18 @@ public abstract class BasePercentRenderer(IPercentNotifier percentNotifier) : Co
     protected abstract void UpdateProgress(float fraction);
 }
 
-public sealed class PercentImageRenderer(IPercentNotifier percentNotifier, Image percentageImage) : BasePercentRenderer(percentNotifier)
+public sealed class PercentImageRenderer(IPercentNotifier percentNotifier, Image percentageImage)
+    : BasePercentRenderer(percentNotifier)
 {
     protected override void Clear() => UpdateProgress(0);
 
     protected override void UpdateProgress(float fraction) => percentageImage.FillAmount = fraction;
 }
 
-public sealed class PercentTextRenderer(IPercentNotifier percentNotifier, IText percentageText) : BasePercentRenderer(percentNotifier)
+public sealed class PercentTextRenderer(IPercentNotifier percentNotifier, IText percentageText)
+    : BasePercentRenderer(percentNotifier)
 {
     protected override void Clear() => percentageText.Text = "";
 
-    protected override void UpdateProgress(float fraction) => percentageText.Text = $"{(int)(fraction * 100)}%";
+    protected override void UpdateProgress(float fraction) => percentageText.Text = new Percent(fraction).ToWholeText();
 }

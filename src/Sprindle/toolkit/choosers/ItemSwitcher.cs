@@ -13,7 +13,8 @@ public class ItemSwitcher<T> : IItemSwitcher<T>
     public ItemSwitcher(IItemRenderer<T> itemRenderer, IEnumerable<T> items, T currentItem, bool cyclicSwitch)
     {
         (_itemRenderer, _cyclicSwitch) = (itemRenderer, cyclicSwitch);
-        _currentNode = new LinkedList<T>(items).Find(currentItem) ?? throw new ArgumentException("currentItem should be contained in items");
+        _currentNode = new LinkedList<T>(items).Find(currentItem)
+            ?? throw new ArgumentException("currentItem should be contained in items");
         itemRenderer.Render(currentItem);
     }
 
@@ -31,7 +32,8 @@ public class ItemSwitcher<T> : IItemSwitcher<T>
 }
 
 /// <summary>An <see cref="ItemSwitcher{T}"/> in a scene. Its owner calls <see cref="Init"/> first.</summary>
-public abstract class ItemSwitcherComponent<T>(IItemRenderer<T> itemRenderer) : Component, IItemSwitcher<T>, IItemSwitchedNotifier<T>
+public abstract class ItemSwitcherComponent<T>(IItemRenderer<T> itemRenderer)
+    : Component, IItemSwitcher<T>, IItemSwitchedNotifier<T>
 {
     private IItemSwitcher<T> _itemSwitcher = null!;
 

@@ -42,7 +42,8 @@ public class Appearance(Node targetTransform, ShowHidePosition showHidePosition)
 }
 
 /// <summary>An <see cref="Appearance"/> that only moves up and down.</summary>
-public sealed class AppearanceY(Node targetTransform, ShowHidePosition showHidePosition) : Appearance(targetTransform, showHidePosition)
+public sealed class AppearanceY(Node targetTransform, ShowHidePosition showHidePosition)
+    : Appearance(targetTransform, showHidePosition)
 {
     protected override Tween MoveTo(Vector2 target, float duration) => Target.MoveYTo(target.Y, duration);
 }

@@ -1,6 +1,7 @@
 using Sprindle.AssetsManagement.Download;
 using Sprindle.AssetsManagement.Download.Handler.Interfaces;
 using Sprindle.PopUp.Interfaces;
+using Sprindle.Utils.PercentUtils;
 
 namespace Sprindle.AssetsManagement.DownloadableLabel.DownloadLogic.Popups;
 
@@ -31,5 +32,5 @@ public sealed class DownloadProcessPopup(IPopupActions popup, Image percentImage
     }
 
     protected override void OnProgress(float fraction) =>
-        (percentImage.FillAmount, percentText.Text) = (fraction, $"{(int)(fraction * 100.0)}%");
+        (percentImage.FillAmount, percentText.Text) = (fraction, new Percent(fraction).ToWholeText());
 }

@@ -3,7 +3,7 @@ namespace Sprindle.Scene.Info.Configs;
 /// <summary>Every scene there is. Of two models of one type the first counts.</summary>
 public sealed class SceneInfoConfig(IEnumerable<SceneModel> sceneModels)
 {
-    public const string Name = "Scene Info Config";
+    public const string AssetName = "Scene Info Config";
 
     private readonly Dictionary<SceneType, SceneModel> _scenes =
         sceneModels.DistinctBy(model => model.SceneType).ToDictionary(model => model.SceneType);

@@ -16,7 +16,7 @@ public sealed class SceneInfoRepository(SceneInfoConfig sceneInfo) : ISceneInfoR
 public static class SceneInfoFactory
 {
     private static readonly PerRun<ISceneInfoRepository> Instance =
-        new(() => new SceneInfoRepository(Config.Load<SceneInfoConfig>(SceneInfoConfig.Name)));
+        new(() => new SceneInfoRepository(Config.Load<SceneInfoConfig>(SceneInfoConfig.AssetName)));
 
     public static ISceneInfoRepository GetInstance() => Instance.Value;
 }

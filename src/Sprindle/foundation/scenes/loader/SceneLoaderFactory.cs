@@ -15,8 +15,8 @@ public static class SceneLoaderFactory
     public static ISceneLoader GetInstance() => Instance.Value;
 
     private static SceneLoadingTaskGetter CreateSceneLoadingTaskGetter() => new(
-        Config.Load<SceneGroupListConfig>(SceneGroupListConfig.Name),
-        Config.Load<ScenesAndTaskPairConfig>(ScenesAndTaskPairConfig.Name),
-        Config.Load<SceneLoadingTaskConfig>(SceneLoadingTaskConfig.Name).LoadingTasks,
+        Config.Load<SceneGroupListConfig>(SceneGroupListConfig.AssetName),
+        Config.Load<ScenesAndTaskPairConfig>(ScenesAndTaskPairConfig.AssetName),
+        Config.Load<SceneLoadingTaskConfig>(SceneLoadingTaskConfig.AssetName).LoadingTasks,
         SceneLoadingArgumentsSingleton.GetInstance());
 }

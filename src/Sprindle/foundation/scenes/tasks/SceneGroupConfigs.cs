@@ -9,7 +9,7 @@ public sealed class SceneGroupConfig(params SceneType[] scenes) : ISceneGroup
 
 public sealed class SceneGroupListConfig(IReadOnlyList<ISceneGroup> groups)
 {
-    public const string Name = "Scene Group List Config";
+    public const string AssetName = "Scene Group List Config";
 
     public bool TryGetSceneGroup(SceneType scene, out List<ISceneGroup> sceneGroups)
     {

@@ -6,7 +6,7 @@ namespace Sprindle.Scene.Loader.Configs;
 /// <summary>The preset tasks that each group's scenes wait for.</summary>
 public sealed class ScenesAndTaskPairConfig(ILookup<ISceneGroup, ISceneAssetTask> sceneLoaders)
 {
-    public const string Name = "Scene And Task Pair Config";
+    public const string AssetName = "Scene And Task Pair Config";
 
     public IEnumerable<ISceneAssetTask> GetSceneAssetTasks(ISceneGroup sceneGroup) => sceneLoaders[sceneGroup];
 }
@@ -14,5 +14,5 @@ public sealed class ScenesAndTaskPairConfig(ILookup<ISceneGroup, ISceneAssetTask
 /// <summary>The tasks that start when the loading arguments carry their key.</summary>
 public sealed record SceneLoadingTaskConfig(IReadOnlyList<ISceneAssetTask> LoadingTasks)
 {
-    public const string Name = "Scene Loading Task Config";
+    public const string AssetName = "Scene Loading Task Config";
 }

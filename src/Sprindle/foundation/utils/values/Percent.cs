@@ -24,6 +24,9 @@ public readonly record struct Percent(float Value) : IFormattable, IComparable<P
 
     public float PercentageOf(float whole) => Value * whole;
 
+    /// <summary>Rounded down, so that "100%" means finished.</summary>
+    public string ToWholeText() => $"{(int)(Value * 100)}%";
+
     public int CompareTo(Percent other) => Value.CompareTo(other.Value);
 
     public override string ToString() => ToString("P", CultureInfo.CurrentCulture);
