@@ -205,6 +205,20 @@ public class PlaceTests
     }
 
     [Fact]
+    public void The_music_switch_silences_only_its_own_place_and_is_remembered_there()
+    {
+        using var app = Player.OnPath(LocationType.Beach);
+        app.Click("Music switch");
+
+        foreach (var (scene, plays) in ((SceneType, bool)[])[(SceneType.Underwater, true), (SceneType.Beach, false)])
+        {
+            app.Open(scene);
+            app.Wait(2);
+            Assert.Equal(plays, app.Find("Music").Get<AudioSource>() is { IsPlaying: true, Volume: > 0, IsMuted: false });
+        }
+    }
+
+    [Fact]
     public void Stars_light_one_at_a_time_in_an_order_that_repeats()
     {
         Node[] stars = [new("a"), new("b"), new("c")];

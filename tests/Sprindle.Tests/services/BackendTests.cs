@@ -63,15 +63,18 @@ public sealed class BackendTests : IDisposable
         Assert.Empty(ResentInANewRun(app, accepted: ""));
     }
 
-    [Fact]
-    public void A_balance_that_failed_is_not_resent_after_a_newer_one_got_through()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_balance_that_failed_or_hangs_is_not_resent_after_a_newer_one_got_through(bool hangs)
     {
+        _server.Answer = Backend(request => request.Body.Contains("20") ? Reply.Ok() : hangs ? Reply.Hang : Reply.Status(500));
         using var app = Player.Bare(settings: Settings);
-        foreach (var (candies, status) in new[] { ("10", 500), ("20", 200) })
-        {
-            _server.Answer = Backend(_ => Reply.Status(status));
-            app.Await(GameDataSenderFactory.GetInstance(GameDataType.Candies).TrySendAsync(new CandiesDataModel("c", candies)), inRealTime: true);
-        }
+        var balances = GameDataSenderFactory.GetInstance(GameDataType.Candies);
+
+        var older = balances.TrySendAsync(new CandiesDataModel("c", "10"));
+        app.WaitInRealTime(() => hangs ? Bodies("/user/balance").Any() : older.IsCompleted);
+        Assert.True(app.Await(balances.TrySendAsync(new CandiesDataModel("c", "20")), inRealTime: true));
 
         app.Quit();
         Assert.Empty(Directory.GetFiles(app.DataFolder, "Game Data.txt", SearchOption.AllDirectories));

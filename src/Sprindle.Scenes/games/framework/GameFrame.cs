@@ -8,7 +8,6 @@ using Sprindle.Games.SignalEvents;
 using Sprindle.Games.Sounds;
 using Sprindle.Games.TapToTheRightAnswer.FamilyTree;
 using Sprindle.Games.Tumlo;
-using Sprindle.LearningPath;
 using Sprindle.Log;
 using Sprindle.Scene.Loader.Interfaces;
 
@@ -50,8 +49,6 @@ public sealed class GameFrame
 
     /// <summary>Free play: <see cref="GameCompleteSignal"/> brings in the button "Complete", which ends the game.</summary>
     public bool HasCompleteButton { get; init; }
-
-    public static LocationType Location => LocationExtension.GetCurrentSessionLocation();
 
     /// <summary>A game authored in canvas pixels.</summary>
     public Node Screen(params ReadOnlySpan<Element?> game) => World(Rig.Canvas("Game", game));

@@ -33,15 +33,22 @@ public sealed class GameDataSender : IGameDataSender
         if (_url.Length == 0)
             return false;
 
+        // Answers come in any order; one to an outdated model must not decide what is kept.
+        _unanswered.RemoveAll(older => _storage.Outdates(model, older));
         _unanswered.Add(model);
         var isDelivered = await Post(model);
-        _unanswered.Remove(model);
+        if (!_unanswered.Remove(model))
+            return isDelivered;
+
         if (isDelivered)
-            _storage.Supersede(model);
+            RemoveOutdatedBy(model);
         else
             _storage.Add(model);
         return isDelivered;
     }
+
+    private void RemoveOutdatedBy(GameDataModel delivered) =>
+        _storage.Data.Where(kept => _storage.Outdates(delivered, kept)).ToList().ForEach(_storage.Remove);
 
     private async Task<bool> Post(GameDataModel model) =>
         !Run.Current.HasQuit && (await _request.SendPostRequestAsync(model, _url)).IsSuccess;

@@ -20,8 +20,8 @@ public interface IGameDataStorage
 
     void Remove(GameDataModel model);
 
-    /// <summary>A newer model has got through.</summary>
-    void Supersede(GameDataModel newer) { }
+    /// <summary>Whether the backend has no more use for the older model once it has the newer.</summary>
+    bool Outdates(GameDataModel newer, GameDataModel older) => false;
 }
 
 /// <summary>Keeps only the latest model, for values such as a balance, where an older one would mislead.</summary>
@@ -39,11 +39,7 @@ public sealed class OverwriteGameDataStorage<T>(string storageName) : IGameDataS
             _file.Clear();
     }
 
-    public void Supersede(GameDataModel newer)
-    {
-        if (Data.Any(kept => kept.ChildId == newer.ChildId))
-            _file.Clear();
-    }
+    public bool Outdates(GameDataModel newer, GameDataModel older) => newer.ChildId == older.ChildId;
 }
 
 public sealed class AccumulationGameDataStorage(string storageName) : IGameDataStorage
