@@ -4,5 +4,8 @@ namespace Sprindle.Baker;
 public sealed class Tables(string folder) : ISource
 {
     public IEnumerable<Recipe> Recipes() =>
-        Recipe.Files(folder, "tsv").Select(file => Recipe.ForFile(file.Path, bytes => new(file.Id, "tsv", bytes)));
+        // The voice script stays behind: its clips carry their own lines.
+        from file in Recipe.Files(folder, "tsv")
+        where !file.Id.StartsWith("voice/", StringComparison.Ordinal)
+        select Recipe.ForFile(file.Path, bytes => new(file.Id, "tsv", bytes));
 }
