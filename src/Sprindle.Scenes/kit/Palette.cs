@@ -39,6 +39,9 @@ public static class Palette
         [Grey] = Color.Hex(0xA9A3BF),
     };
 
+    /// <summary>The tile colours, round and round.</summary>
+    public static Color Tile(int index) => Tiles[index % Tiles.Count];
+
     /// <summary>The darker edge under a face of this colour.</summary>
     public static Color LipOf(Color face) =>
         (Lips.TryGetValue(face.WithAlpha(1), out var lip) ? lip : Color.Lerp(face, Ink, 0.22f)).WithAlpha(face.A);

@@ -44,6 +44,9 @@ public sealed class GameFrame
     /// <summary>Off for a game that gives that signal another meaning: neither a button nor Tumlo repeats its task.</summary>
     public bool CanAskAgain { get; init; } = true;
 
+    /// <summary>For a game whose pieces speak when touched: each line cuts the one before it short.</summary>
+    public bool HasOneVoice { get; init; }
+
     /// <summary>The first praise line ends the game.</summary>
     public bool IsOneRound { get; init; }
 
@@ -61,7 +64,7 @@ public sealed class GameFrame
         return Rig.World("Game scene",
             Tune is null ? null : SceneAudio.Music(Tune),
             new Node("Task") { voice, task },
-            new Node("Game sounds") { new GameSoundPlayerPooling(new(SoundPlayer), task) },
+            new Node("Game sounds") { new GameSoundPlayerPooling(new(SoundPlayer), task) { HasOneVoice = HasOneVoice } },
             new Node("Completion")
             {
                 new GameFinisherComponent(), new BonusAccumulator(), new GameTimeSender(), IsOneRound ? new GameEnder() : null,

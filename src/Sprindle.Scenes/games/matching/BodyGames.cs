@@ -55,15 +55,16 @@ public static class BodyGames
         IMechanicAsset Round(Part[] parts)
         {
             slots = new([.. parts.Select(part => new MechanicAsset<ItemSlot>(() => Slot(part, hasHints), board.Card))]);
-            return board.Round(slots, board.PictureTiles(), new ListedValueProvider([.. parts.Select(part => part.Word)]), count);
+            var words = new ListedValueProvider([.. parts.Select(part => part.Word)]);
+            return board.Round(board.Add(slots), board.Deal(board.PictureTiles(), words, count));
         }
 
         Part[][] rounds =
             [.. Children.Select(_ => figure.Parts.GetAmountedRandom(count).OrderBy(part => part.Place.X).ToArray())];
-        var game = board.Add(new MatchingAssetContainer(rounds.Select(Round)));
+        var game = board.Rounds(rounds.Select(Round));
         child.Add(new RoundCues(game, Run.Current.Random.Shuffled(Children).Zip(rounds, (name, parts) =>
             Kit.Picture($"{figure.Series}/{name}", FigureSize)
-                .With(GrowsIn(), new AsksAloud([.. parts.Select(part => Words.Get(part.Word).Voice)])))));
+                .With(MatchingBoard.GrowsIn(), new AsksAloud([.. parts.Select(part => Words.Get(part.Word).Voice)])))));
         return board.Build(game, slots, pause: 0.3f);
     }
 
@@ -77,7 +78,7 @@ public static class BodyGames
         var ring = new Node("Ring").Sized(2 * part.Radius).At(spot).With(new Box(Palette.Grape, Box.Round) { Outline = 7 });
         var line = new Line(7, Vector2.Zero, spot - Vector2.Normalize(spot) * part.Radius) { Color = Palette.Grape };
         return new Node(part.Word).At(part.Place).With(
-            new Node("Line") { line }, ring.SaysWhenTapped(word.Voice), place, new ItemSlot(place), GrowsIn());
+            new Node("Line") { line }, ring.SaysWhenTapped(word.Voice), place, new ItemSlot(place), MatchingBoard.GrowsIn());
     }
 
     private sealed record Figure(string Name, string Series, Color Color, Part[] Parts);

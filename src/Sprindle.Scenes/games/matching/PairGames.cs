@@ -32,18 +32,6 @@ public static class PairGames
         ("Toy", Palette.Pink, ["teddy", "kite", "ball", "train", "rocket", "puzzle", "balloon", "trumpet", "guitar"]),
     ];
 
-    private static readonly Dictionary<string, Color> Paints = new()
-    {
-        ["red"] = Color.Hex(0xF0322F),
-        ["yellow"] = Color.Hex(0xFFD02E),
-        ["green"] = Color.Hex(0x35C252),
-        ["blue"] = Color.Hex(0x1E9BF0),
-        ["orange"] = Color.Hex(0xFF8524),
-        ["purple"] = Color.Hex(0x8D55CF),
-        ["brown"] = Color.Hex(0x96603A),
-        ["pink"] = Color.Hex(0xFF8FC0),
-    };
-
     // Each line is a colour and the things that plainly have it.
     private static readonly (string Name, string[] Lines)[] ColourThemes =
     [
@@ -78,11 +66,11 @@ public static class PairGames
         from level in Difficulties
         from theme in ColourThemes
         let first = theme.Lines[level.Number - 1].Split(' ')
-        select Colours.Game($"{theme.Name} Colours {level.Number}", level.Suits, new(Paints[first[0]], first[1]),
-            () => Board(level, count => DrawColours(theme.Lines, count), colour => Over(Splash(colour)), tiles: Color.White));
+        select Colours.Game($"{theme.Name} Colours {level.Number}", level.Suits, new(Paints.Named(first[0]), first[1]),
+            () => Board(level, count => DrawColours(theme.Lines, count), Splash, isByColour: true));
 
     private static Node Board(
-        Difficulty level, Func<int, Pair[]> draw, Func<string, Node> slot, float cardHeight = 560, Color? tiles = null)
+        Difficulty level, Func<int, Pair[]> draw, Func<string, Node> slot, float cardHeight = 560, bool isByColour = false)
     {
         var board = new MatchingBoard(level.Pairs * 280 + 100, cardHeight);
         board.Card.Add(Kit.Row(40).As(out var row));
@@ -94,12 +82,10 @@ public static class PairGames
             var pairs = draw(level.Pairs + level.Spare);
             var words = new ListedValueProvider([.. pairs.Select(pair => pair.Word)]);
             slots = new([.. pairs[..level.Pairs].Select(pair => new MechanicAsset<ItemSlot>(() => slot(pair.Cue), row))]);
-            var tile = board.PictureTiles(color: tiles);
-            var items = new ItemsInstantiater([tile], words, board.DragLayer, board.Tray) { Copies = pairs.Length };
-            return board.Add(new MatchingAsset(board.Add(slots), board.Shuffled(items)));
+            return board.Round(board.Add(slots), board.Deal(board.PictureTiles(takeSlotColour: isByColour), words, pairs.Length));
         }
 
-        var game = board.Add(new MatchingAssetContainer(Enumerable.Range(0, level.Rounds).Select(_ => Round())));
+        var game = board.Rounds(Enumerable.Range(0, level.Rounds).Select(_ => Round()));
         return board.Build(game, slots);
     }
 
@@ -110,21 +96,17 @@ public static class PairGames
         [.. lines.GetAmountedRandom(count).Select(line => line.Split(' ')).Select(line => new Pair(line[0], line[1..].Random()))];
 
     /// <summary>A cue above a dashed place. A drop on either counts.</summary>
-    private static Node Over(Node cue) => new Node("Slot").Sized(240, 480).With(
-        Image.HitArea(),
-        cue.At(0, 125),
-        Kit.Slot(192, 192).At(0, -125).As(out var landing),
-        new ItemSlot(landing),
-        new ObjectAppearWithScale { Duration = 0.35f });
+    private static Node Over(Node cue) => MatchingBoard.WideSlot(
+        new(240, 480), cue.At(0, 125), Kit.Slot(192, 192).At(0, -125).As(out var landing), new ItemSlot(landing));
 
-    private static Node OnDisc(string word) => Kit.Disc(236).With(Kit.Picture(Words.Get(word).Picture, 172));
+    private static Node OnDisc(string word) => LetterKit.Portrait(Words.Get(word), 236);
 
     private static Node Shadow(string word) => MatchingBoard.Slot(250, 250).With(new Node("Shadow").Sized(176).With(
         new Image(Words.Get(word).Picture) { Look = ImageLook.Silhouette, Color = Palette.Ink }));
 
-    private static Node Splash(string colour) => new Node(colour).Sized(236).With(
-        new Image("props/splash") { Color = Paints[colour], CatchesPointer = true },
-        new Button()).OnClick(() => GameSoundsCollectionToPlay.PlaySounds(Localization.Clip($"colours/{colour}")));
+    private static Node Splash(string colour) => Over(new Node(colour).Sized(236)
+            .With(new Image("props/splash") { Color = Paints.Named(colour) }).SaysWhenTapped($"colours/{colour}"))
+        .With(new ColorContainer(Paints.Named(colour)));
 
     private sealed record Difficulty(int Number, Suits Suits, int Pairs, int Spare, int Rounds);
 

@@ -54,7 +54,7 @@ public static class ColouringGames
         .. OneColour.Select(page =>
             Row(Asked, page, page.Colour == White ? page.Paper : Paints.Of(page.Colour))
                 with { Task = $"colouring/{page.Drawing}" }),
-        .. ManyObjects.Select((page, index) => Row(Many, page, Palette.Tiles[index % Palette.Tiles.Count])),
+        .. ManyObjects.Select((page, index) => Row(Many, page, Palette.Tile(index))),
     ];
 
     private static GameEntry Row(GameKind kind, ColouringPage page, Color frame) => kind.Game(

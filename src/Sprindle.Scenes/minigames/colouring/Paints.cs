@@ -29,6 +29,8 @@ public static class Paints
 
     public static Color Of(ColorType colour) => Colours[colour];
 
+    public static Color Named(string name) => Of(All.First(colour => NameOf(colour) == name));
+
     /// <summary>The <c>data-gray</c> of the areas of a page that want this colour.</summary>
     public static int CodeOf(ColorType colour) => 8 * (int)colour;
 

@@ -1,5 +1,6 @@
 using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.MatchingMechanic.MatchingLetter;
+using Sprindle.Games.Sounds;
 using Sprindle.Scenes;
 
 namespace Sprindle.Tests;
@@ -88,6 +89,21 @@ public class LetterGameTests
         Assert.InRange(Assert.Single(cutOff), -1, 0.05);
     }
 
+    [Fact]
+    public void A_touched_tile_cuts_the_question_short_and_speaks_alone()
+    {
+        using var app = Player.InGame("Words with A");
+        app.WaitUntil(() => app.Heard.Exists(clip => clip.StartsWith("voice/words/", StringComparison.Ordinal)));
+        var heard = app.Heard.Count;
+        var tile = app.Find<MatchingItem>();
+
+        app.Click(tile);
+        Assert.Single(app.FindAll<GameSoundPlayer>(player => player.IsPlaying));
+        app.Wait(5);
+
+        Assert.Single(app.Heard.Skip(heard), clip => clip.StartsWith("voice/", StringComparison.Ordinal));
+    }
+
     [Theory, InlineData("My Face 2", "Ring"), InlineData("Home Letters 2", "Disc")]
     public void A_drop_on_the_speaking_picture_counts_for_its_slot(string game, string picture)
     {
@@ -100,13 +116,13 @@ public class LetterGameTests
     }
 
     [Fact]
-    public void Tiles_never_lie_in_the_order_of_their_slots()
+    public void Three_tiles_never_lie_in_the_order_of_their_slots()
     {
         using var app = Player.Bare();
         var board = new MatchingBoard();
         var slots = board.Add(new SlotsInstantiater([new(() => MatchingBoard.Slot(), board.Card)]) { Copies = 3 });
         var tiles = board.Shuffled(
-            new ItemsInstantiater([board.LetterTiles()], new RangeValueProvider(), board.DragLayer, board.Tray) { Copies = 4 });
+            new ItemsInstantiater([board.NumberTiles()], new RangeValueProvider(), board.DragLayer, board.Tray) { Copies = 4 });
         app.Show(board.Root);
         slots.Instantiate();
         tiles.Instantiate();

@@ -63,7 +63,7 @@ public class MatchingEngineTests
     {
         using var app = Player.Bare();
         var board = new MatchingBoard();
-        var data = new MatchingAssetsData([new(() => MatchingBoard.Slot(), board.Card)], [board.LetterTiles()], 2, 4);
+        var data = new MatchingAssetsData([new(() => MatchingBoard.Slot(), board.Card)], [board.NumberTiles()], 2, 4);
         var game = board.Add(new MatchingAssets(data, new RandomValueProvider(), board.DragLayer, board.Tray) { Difference = 1 });
         app.Show(board.Build(game, game));
         game.Instantiate();

@@ -130,7 +130,7 @@ public class NumberGameTests
         for (var seed = 1; seed <= 3; seed++)
         {
             using var app = Player.InGame(game, seed);
-            var card = app.Find<NumberNarrator>().Node.FindNode("Card")!;
+            var card = app.Find<BoardNarrator>().Node.FindNode("Card")!;
             var solved = false;
             IReadOnlyList<MatchingItem> earlier = [];
             Signals.Get<LevelCompletedSignal>().AddListener(() => solved = true);

@@ -81,12 +81,8 @@ public static partial class SumBoards
         float pause = Pause) where T : IQuestion
     {
         var slots = board.Add(new SlotsInstantiater([new(() => MatchingBoard.Slot().With(new AsksAloud(question)), answer)]));
-        var tiles = new ItemsInstantiater([NumberTiles(board)], board.Add(answers), board.DragLayer, board.Tray)
-        {
-            Copies = range.Choices,
-        };
-        var round = board.Add(new MatchingAsset(slots, board.Shuffled(tiles)));
-        return board.Build(board.Add(new MatchingAssetContainer(Enumerable.Repeat<IMechanicAsset>(round, rounds))), slots, pause);
+        var round = board.Round(slots, board.Deal(board.NumberTiles(), board.Add(answers), range.Choices));
+        return board.Build(board.Rounds(Enumerable.Repeat(round, rounds)), slots, pause);
     }
 
     private static AudioClip[] Ask(string sum, string question) => [.. Sum.Spoken(sum), Localization.Clip(question)];

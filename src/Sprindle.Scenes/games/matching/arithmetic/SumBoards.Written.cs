@@ -17,7 +17,7 @@ public static partial class SumBoards
             MinRandom = range.Least,
             MaxRandom = range.Most,
         };
-        var data = new MatchingAssetsData([new(Equation, board.Card)], [NumberTiles(board)], ItemsCount: range.Choices);
+        var data = new MatchingAssetsData([new(Equation, board.Card)], [board.NumberTiles()], ItemsCount: range.Choices);
         var game = board.Shuffled(new MatchingArithmeticAsset(data, values, board.DragLayer, board.Tray)
         {
             MatchingItemHasValue = true,
@@ -39,7 +39,7 @@ public static partial class SumBoards
         var board = new MatchingBoard(CardWidth, 560);
         board.Card.Add(Kit.Row(30).As(out var row));
         var answers = takesAway ? new RandomValueProvider(range.Least - 1, range.Most - 3) : new(range.Least + 1, range.Most);
-        return Pairs(board, new([new(Card, row)], [NumberTiles(board)], SlotsCount: 3, ItemsCount: 4), answers, rounds: 3);
+        return Pairs(board, new([new(Card, row)], [board.NumberTiles()], SlotsCount: 3, ItemsCount: 4), answers, rounds: 3);
 
         Node Card()
         {
@@ -99,12 +99,8 @@ public static partial class SumBoards
     {
         answer.Add(Kit.Slot(answer.Size.X, answer.Size.Y));
         var slot = new ItemSlot(answer);
-        return new Node("Slot").Sized(size).With(Image.HitArea(), face, slot, LetterKit.GrowsIn())
-            .With(decorate(slot));
+        return MatchingBoard.WideSlot(size, face, slot).With(decorate(slot));
     }
-
-    private static MechanicAsset<MatchingItem> NumberTiles(MatchingBoard board) =>
-        board.LetterTiles(decorate: item => [new ItemDragSoundPlayer(item)]);
 
     /// <summary>Frames of five or ten places. What is added has another colour, and what is taken away is crossed out.</summary>
     private static Node Dots(int places, Sum sum)

@@ -83,7 +83,7 @@ public static class SumGames
     private static GameIcon Icon(string? picture, string sums)
     {
         var first = Sum.Parse(sums)[0];
-        var colour = Palette.Tiles[(first.First + 2 * first.Second) % Palette.Tiles.Count];
+        var colour = Palette.Tile(first.First + 2 * first.Second);
         return new(colour, picture, $"{first}".Replace(" ", ""));
     }
 
@@ -130,14 +130,4 @@ public static class SumGames
 
     private static GameEntry MakerGame(SumRange range, string pictured) => Makers.Game(
         $"Number Makers to {range.Most}", range.WrittenSuits, Icon("hammer", pictured), () => SumBoards.Makers(range));
-}
-
-/// <summary>How far a game's numbers go, and so who it is for and how many tiles there are to choose from.</summary>
-public sealed record SumRange(int Least, int Most, int Choices, Suits Suits)
-{
-    public static readonly SumRange
-        Five = new(1, 5, 3, Suits.Older), Ten = new(2, 10, 4, Suits.Oldest), Twenty = new(7, 20, 4, Suits.Grade);
-
-    /// <summary>Sums with nothing to count wait until kindergarten.</summary>
-    public Suits WrittenSuits => Suits & Suits.Oldest;
 }

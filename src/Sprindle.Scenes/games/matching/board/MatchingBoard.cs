@@ -10,7 +10,7 @@ using Sprindle.Utils.RandomUtils;
 namespace Sprindle.Scenes;
 
 /// <summary>The content of a matching game in the making: a card for the question, and a tray of tiles below it.</summary>
-public sealed class MatchingBoard
+public sealed partial class MatchingBoard
 {
     public const float TileSize = 200;
 
@@ -48,53 +48,40 @@ public sealed class MatchingBoard
             new DroppableObject(),
             new ItemDropMovement(group) { DropDuration = 0.22f, ReturnDuration = 0.4f },
             new DroppedParentSetter(),
-            new ObjectAppearWithScale { Duration = 0.35f })
+            GrowsIn())
         .Draggable(decorate?.Invoke(item) ?? []);
 
     /// <summary>A dashed place for a tile, which also takes a drop that falls a little short.</summary>
     public static Node Slot(float width = TileSize, float height = TileSize, ItemSlot? slot = null) =>
-        Kit.Slot(width, height).With(
-            new Node("Reach") { Image.HitArea() }.Stretched(-18), slot ?? new(), new ObjectAppearWithScale { Duration = 0.35f });
+        Kit.Slot(width, height).With(new Node("Reach") { Image.HitArea() }.Stretched(-18), slot ?? new(), GrowsIn());
+
+    /// <summary>A whole question that takes a drop anywhere on it. Its content holds the <see cref="ItemSlot"/>.</summary>
+    public static Node WideSlot(Vector2 size, params ReadOnlySpan<Element?> content) =>
+        new Node("Slot").Sized(size).With(Image.HitArea(), GrowsIn()).With(content);
+
+    /// <summary>How all that is built for a round comes in.</summary>
+    public static ObjectAppearWithScale GrowsIn() => new() { Duration = 0.35f };
+
+    /// <summary>A wide slot as large as the card.</summary>
+    public Node WholeCard(params ReadOnlySpan<Element?> content) => WideSlot(Card.Size, content);
+
+    /// <summary>A spot on the card, for a builder to put things on.</summary>
+    public Node Place(float x, float y) => new Node("Place").At(x, y).Set(place => Card.Add(place));
 
     /// <summary>A tile in the next of the shuffled colours, so that its colour says nothing.</summary>
     public Node Tile(float width = TileSize, float height = TileSize) => Kit.Tile(width, height, Palette.Tiles[_colours.Next()]);
 
-    /// <summary>Tiles for the tray that show their value as letters or digits.</summary>
-    public MechanicAsset<MatchingItem> LetterTiles(
-        float width = TileSize, float height = TileSize, Func<MatchingItem, Element?[]>? decorate = null) =>
-        Tiles(() => Item(Tile(width, height), item =>
-            [new ShowsValue(item, text => Kit.TileLetters(text, height * 0.75f)), .. decorate?.Invoke(item) ?? []]));
-
     /// <summary>Tiles for the tray that show the word that is their value, and say it when lifted.</summary>
-    public MechanicAsset<MatchingItem> PictureTiles(float size = TileSize, Color? color = null) =>
-        Tiles(() => Item(color is { } face ? Kit.Tile(size, size, face) : Tile(size, size), item =>
+    /// <param name="takeSlotColour">They are white, and take the colour of the slot that they land in.</param>
+    public MechanicAsset<MatchingItem> PictureTiles(bool takeSlotColour = false) =>
+        Tiles(() => Item(takeSlotColour ? Kit.Tile(TileSize, TileSize, Color.White) : Tile(), item =>
         [
-            color is null ? Kit.Patch(size - 24, size - 24, Palette.Cream, 30) : null,
-            new ShowsValue(item, word => Kit.Picture(Words.Get(word).Picture, size * 0.76f)),
+            Kit.Patch(TileSize - 24, TileSize - 24, takeSlotColour ? Color.White : Palette.Cream, 30),
+            new ImageColor().As(out var face),
+            takeSlotColour ? new DropColorChanger(face) : null,
+            new ShowsValue(item, word => Kit.Picture(Words.Get(word).Picture, TileSize * 0.76f)),
             new SaysWhenLifted(() => Words.Get(item.Value).Voice),
         ]));
 
     public MechanicAsset<MatchingItem> Tiles(Func<Node> item) => new(item, Tray);
-
-    /// <summary>Puts a builder, a provider or a piece of scenery on the board.</summary>
-    public T Add<T>(T element) where T : Element
-    {
-        Root.Add(element);
-        return element;
-    }
-
-    /// <summary>Adds a builder of tiles, and shuffles the tray after it.</summary>
-    public T Shuffled<T>(T builder) where T : Component, IMechanicAsset
-    {
-        Root.With(builder, new MatchingItemsPlacer(Tray, builder) { SlotsParent = Root });
-        return builder;
-    }
-
-    /// <summary>The finished content. A round is complete after as many landings as <paramref name="landings"/> counts.</summary>
-    /// <param name="pause">Seconds left for what the last landing says, before the praise.</param>
-    public Node Build(IMechanicAsset game, ICountProvider landings, float pause = 0) => Root.With(
-        new GameState(landings) { Pause = pause },
-        new MechanicContainer(game),
-        new NewLineCutsIn(),
-        Root.FindBelow<FirstMoveTutorial>() is null && FirstMoveTutorial.IsDue ? FirstMoveTutorial.On(this) : null);
 }

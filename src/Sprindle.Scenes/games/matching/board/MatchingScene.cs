@@ -6,6 +6,6 @@ namespace Sprindle.Scenes;
 public static class MatchingScene
 {
     [Scene(SceneType.MatchingMechanic)]
-    public static Node Build() =>
-        new GameFrame().World(new Node("Loader") { new AssetLoader().As(out var loader), new MechanicInstantiater(loader) });
+    public static Node Build() => new GameFrame { HasOneVoice = true }.World(
+        new Node("Loader") { new AssetLoader().As(out var loader), new MechanicInstantiater(loader) });
 }

@@ -33,7 +33,7 @@ public static class AlphabetGames
 
     [Games]
     private static IEnumerable<GameEntry> Rows() => Sets.Select((set, index) => Kind.Game(set.Name, set.Suits,
-        new(Palette.Tiles[index % Palette.Tiles.Count], "train", Stretch(set.Starts[0], 3)),
+        new(Palette.Tile(index), "train", Stretch(set.Starts[0], 3)),
         () => Board(set.Starts, set.Wagons, set.HasGhosts)));
 
     private static string Stretch(char first, int count) =>
@@ -58,10 +58,10 @@ public static class AlphabetGames
                 () => MatchingBoard.Slot(TileWidth, TileHeight).At(Seat(seat.Index))
                     .With(hasGhosts ? Ghost($"{seat.Item}", FontSize) : null), board.Card))]);
             var values = new ValueProvider(alphabet, char.ToUpperInvariant(first) - 'A' + given);
-            return board.Round(slots, tiles, values, wagons - given);
+            return board.Round(board.Add(slots), board.Deal(tiles, values, wagons - given));
         }
 
-        var game = board.Add(new MatchingAssetContainer(starts.Select(Round)));
+        var game = board.Rounds(starts.Select(Round));
         var cues = starts.Select(first => Cue(Stretch(first, wagons), hasGhosts, board.Card).At(Seat(0)));
         board.Card.Add(new RoundCues(game, cues));
         return board.Build(game, slots, pause: 0.2f + Stretch(starts[0], wagons).Sum(letter => NameOf(letter).Length + 0.06f));
@@ -73,7 +73,7 @@ public static class AlphabetGames
         var cue = hasGhosts
             ? new Node("Cue") { new AsksAloud(names) }
             : Kit.Card(TileWidth, TileHeight, Palette.Sun, 36).SaysWhenTapped(names[0]).With(
-                Written(letters[..1], FontSize), GrowsIn(), new AsksAloud(Localization.Clip("words-games/after"), names[0]));
+                Written(letters[..1], FontSize), MatchingBoard.GrowsIn(), new AsksAloud(Localization.Clip("words-games/after"), names[0]));
         return cue.With(new WhenFilled(card, 0.1f, () => GameSoundsCollectionToPlay.PlaySounds(names)));
     }
 

@@ -77,7 +77,7 @@ public static class BuildWordGames
             ? Mystery(word, 360, out reveal)
                 .With(new AsksAloud([.. word.Text.Select(letter => LetterPictures.Best(letter).Voice)]))
             : Portrait(word, 360).With(new AsksAloud([word.Voice, .. word.Text.Select(SoundOf), word.Voice]));
-        return cue.With(GrowsIn(), new WhenFilled(card, 0.5f, () =>
+        return cue.With(MatchingBoard.GrowsIn(), new WhenFilled(card, 0.5f, () =>
         {
             reveal?.Invoke();
             GameSoundsCollectionToPlay.PlaySounds(word.Voice);

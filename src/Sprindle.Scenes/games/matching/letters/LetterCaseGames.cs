@@ -51,11 +51,11 @@ public static class LetterCaseGames
             var capital = Written("", 290, Palette.Grape).At(70, 10);
             var values = board.Add(new LowerLetterValueProvider(letter, alphabet, capital.Get<Label>()));
             slots = new([new(() => Card(board, letter, round, capital), board.Card)]);
-            return board.Round(slots, board.WrittenTiles(SaysItsName), values, choices(round));
+            return board.Round(board.Add(slots), board.Deal(board.WrittenTiles(SaysItsName), values, choices(round)));
         }
 
         var pause = letters.Select(IsFor).Max(line => line.Sum(clip => clip.Length)) + 0.1f;
-        return board.Build(board.Add(new MatchingAssetContainer(letters.Select(Round))), slots, pause);
+        return board.Build(board.Rounds(letters.Select(Round)), slots, pause);
     }
 
     /// <summary>The picture changes from round to round, even where the letter stays.</summary>

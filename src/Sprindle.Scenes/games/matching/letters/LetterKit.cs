@@ -32,17 +32,6 @@ internal static class LetterKit
 
     public static Word[] Drawn(string words, int count) => [.. Run.Current.Random.Shuffled(Listed(words)).Take(count)];
 
-    public static ObjectAppearWithScale GrowsIn() => new() { Duration = 0.35f };
-
-    public static Node SaysWhenTapped(this Node node, params AudioClip[] line) => node.SaysWhenTapped(() => line);
-
-    public static Node SaysWhenTapped(this Node node, Func<AudioClip[]> line) =>
-        node.With(Image.HitArea(), new Button()).OnClick(() =>
-        {
-            node.PunchScale(0.08f, 0.3f);
-            GameSoundsCollectionToPlay.PlaySounds(line());
-        });
-
     /// <summary>A word's picture on a disc, which says the word when tapped.</summary>
     public static Node Portrait(Word word, float size = 380) =>
         Kit.Disc(size).With(Kit.Picture(word.Picture, size * 0.72f)).SaysWhenTapped(word.Voice);
@@ -73,18 +62,7 @@ internal static class LetterKit
 
     public static Element SaysItsName(IItem tile) => new ItemDragSoundPlayer(tile);
 
-    /// <summary>A slot as large as the card, so that a drop anywhere on it counts.</summary>
-    public static Node WholeCard(this MatchingBoard board, params ReadOnlySpan<Element?> content) =>
-        new Node("Slot").Sized(board.Card.Size).With(Image.HitArea(), GrowsIn()).With(content);
-
     public static WordPieces Pieces(
         this MatchingBoard board, MechanicAsset<LetterItemSlot> slot, MechanicAsset<MatchingItem> tile) =>
         new(slot, tile, board.DragLayer, board.Tray);
-
-    /// <summary>A round in which the first of the provider's values belongs in the first slot, and so on.</summary>
-    public static IMechanicAsset Round(
-        this MatchingBoard board, SlotsInstantiater slots, MechanicAsset<MatchingItem> tile, IValueProvider<string[]> values,
-        int tiles) => board.Add(new MatchingAsset(
-            board.Add(slots),
-            board.Shuffled(new ItemsInstantiater([tile], values, board.DragLayer, board.Tray) { Copies = tiles })));
 }

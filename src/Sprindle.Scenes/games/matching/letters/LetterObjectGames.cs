@@ -4,8 +4,6 @@ using Sprindle.Games.MechanicLoading;
 using Sprindle.Games.MechanicLoading.Interfaces;
 using Sprindle.Utils.RandomUtils;
 using static Sprindle.Scenes.LetterKit;
-using MatchingAsset = Sprindle.Games.MatchingMechanic.MatchingAsset;
-using MatchingAssetContainer = Sprindle.Games.MatchingMechanic.MatchingAssetContainer;
 
 namespace Sprindle.Scenes;
 
@@ -39,10 +37,10 @@ public static class LetterObjectGames
             var slot = new LetterInstantiater(
                 new(() => Shelf(board, letter, right), board.Card), $"{letter}", new ValueProvider($"{letter}"));
             fitting = Tiles(board, LetterPictures.Of(letter).GetAmountedRandom(right), $"{letter}");
-            return board.Shuffled(new MatchingAsset(board.Add(slot), fitting, Tiles(board, strangers, "other")));
+            return board.Round(board.Add(slot), fitting, Tiles(board, strangers, "other"));
         }
 
-        return board.Build(board.Add(new MatchingAssetContainer(letters.Select(Round))), fitting, pause: 0.3f);
+        return board.Build(board.Rounds(letters.Select(Round)), fitting, pause: 0.3f);
     }
 
     private static ItemsInstantiater Tiles(MatchingBoard board, List<Word> words, string slotId)

@@ -21,7 +21,7 @@ public static class LetterPictures
 
     /// <summary>The icon of a game about a letter, in the colour of the game's place in its list.</summary>
     public static GameIcon Icon(char capital, int index) =>
-        new(Palette.Tiles[index % Palette.Tiles.Count], KeyWord(capital), BothCases(capital));
+        new(Palette.Tile(index), KeyWord(capital), BothCases(capital));
 
     public static string BothCases(char capital) => $"{capital}{char.ToLowerInvariant(capital)}";
 

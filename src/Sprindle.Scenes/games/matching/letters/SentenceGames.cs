@@ -48,10 +48,10 @@ public static class SentenceGames
         IMechanicAsset Round(string answer)
         {
             slots = new([new(() => Card(board, Sentence(answer), areRiddles, width), board.Card)]);
-            return board.Round(slots, tiles, words, areRiddles ? 4 : 3);
+            return board.Round(board.Add(slots), board.Deal(tiles, words, areRiddles ? 4 : 3));
         }
 
-        return board.Build(board.Add(new MatchingAssetContainer(answers.Select(Round))), slots, WordPause);
+        return board.Build(board.Rounds(answers.Select(Round)), slots, WordPause);
     }
 
     private static Node Card(MatchingBoard board, QuestionAnswerData sentence, bool isRiddle, float gapWidth)

@@ -26,7 +26,7 @@ public static class MemoryScreen
         var back = Catalogue.Get(GameLoader.CurrentGame!.Name).Icon.Color;
         var state = new GameState();
         var generator = new CardsGenerator(new(() => Card(back)), state);
-        return new GameFrame().Screen(
+        return new GameFrame { HasOneVoice = true }.Screen(
             new Node("Board")
             {
                 new ScreenRatioType().As(out var ratio),

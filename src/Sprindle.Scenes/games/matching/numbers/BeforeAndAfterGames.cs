@@ -41,17 +41,17 @@ public static class BeforeAndAfterGames
                 new(() => MatchingBoard.Slot(Cell, Cell), street),
                 new(() => MatchingBoard.Slot(Cell, Cell), street),
                 new MechanicAsset<ItemSlot>(() => Given(Cell, _ => Plaque(middle, Cell, asked: false, color: Color.White).With(
-                    new Node("Question") { new SpokenPart([Line("before-after"), Said(middle)], isAsked: true) })), street),
+                    new AsksAloud(Localization.Clip(Line("before-after")), Localization.Clip(Said(middle))))), street),
             ]));
             board.Add(new SlotsPlacer(street, slots));
             var right = board.Deal(tile, Listed(middle - 1, middle + 1), 2);
             var wrong =
                 WrongNumbers.Draw(spare, Math.Max(min, middle - 4), Math.Min(max, middle + 4), [middle - 1, middle, middle + 1]);
             answers = right;
-            return board.Mixed(new MatchingAsset(slots, right, board.Deal(tile, Listed(wrong), spare, startId: 3)));
+            return board.Round(slots, right, board.Deal(tile, Listed(wrong), spare, startId: 3));
         }
 
         var game = board.Rounds(Draw(Math.Min(4, max - min - 1), min + 1, max - 1).Select(Round));
-        return board.Narrated(game, answers);
+        return board.Build(game, answers);
     }
 }

@@ -29,32 +29,32 @@ public static class CookieSumGames
         var board = new MatchingBoard(1240, 540);
         var slots = board.Add(new SlotsInstantiater([new(() => MatchingBoard.Slot(), board.Place(476, 56))]));
         var tile = board.NumberTiles();
-        var spare = max > 5 ? 3 : 2;
+        var choices = max > 5 ? 4 : 3;
 
         IMechanicAsset Round(int sum)
         {
             var first = Run.Current.Random.Next(Math.Max(1, sum - FullPlate), Math.Min(FullPlate, sum - 1) + 1);
-            var wrong = WrongNumbers.Draw(spare, Math.Max(1, sum - 3), Math.Min(max, sum + 3), [sum]);
-            return board.Mixed(new MatchingAsset(
+            var numbers = WrongNumbers.After(sum, choices, Math.Max(1, sum - 3), Math.Min(max, sum + 3));
+            return board.Round(
                 board.Scenery(() => new Node("Sum")
                 {
                     Plate(first).At(-420, 56), Sign("+", "signs/plus").At(-194, 56),
                     Plate(sum - first).At(32, 56), Sign("=", "signs/equals").At(284, 56),
                 }),
                 slots,
-                board.Deal(tile, Listed([sum, .. wrong]), spare + 1)));
+                board.Deal(tile, Listed(numbers), choices));
         }
 
-        return board.Narrated(board.Rounds(Draw(Math.Min(5, max - min + 1), min, max).Select(Round)), slots);
+        return board.Build(board.Rounds(Draw(Math.Min(5, max - min + 1), min, max).Select(Round)), slots);
     }
 
     private static Node Plate(int cookies)
     {
-        var plate = Kit.Disc(350, Color.Hex(0xBFE4FF)).With(Kit.Disc(316, Color.White)).Speaks(asked: true, Said(cookies));
+        var plate = Kit.Disc(350, Color.Hex(0xBFE4FF)).With(Kit.Disc(316, Color.White)).Asks(Said(cookies));
         var addend = new ItemValueSlot("", $"{cookies}") { CanDropItem = false };
         return new("Plate")
         {
-            plate, Numeral(cookies, 140).At(0, -248), addend, new CookieInstantiater(addend, Helpings, plate), Grows(),
+            plate, Numeral(cookies, 140).At(0, -248), addend, new CookieInstantiater(addend, Helpings, plate), MatchingBoard.GrowsIn(),
         };
     }
 }

@@ -52,14 +52,14 @@ public static class CountdownGames
                 [.. steps[shown..].Select(step => new MechanicAsset<ItemSlot>(() => MatchingBoard.Slot(Cell, Cell), step))]));
             slots.Instantiated += () => landings.Count = slots.Count;
             var wrong = new ValueProvider(from - Steps + 1, Steps, Math.Max(1, from - Steps - 2), Math.Min(max, from + 3));
-            return board.Mixed(new MatchingAsset(
+            return board.Round(
                 board.Scenery(() => new Node("Countdown") { given, Rocket() }),
                 slots,
                 board.Deal(tile, new RangeValueProvider(from - shown, -1), slots.Count),
-                board.Deal(tile, wrong, spare, startId: Steps)));
+                board.Deal(tile, wrong, spare, startId: Steps));
         }
 
-        return board.Narrated(board.Rounds(rounds.Select(Round)), landings);
+        return board.Build(board.Rounds(rounds.Select(Round)), landings);
     }
 
     private static Node Rocket() => new Node("Rocket").At(492, -70).With(

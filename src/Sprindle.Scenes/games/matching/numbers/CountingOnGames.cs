@@ -42,11 +42,11 @@ public static class CountingOnGames
 
         var values = new ValueProvider(starts, step);
         var slots = board.Add(new SlotsInstantiater(new(() => MatchingBoard.Slot(Cell, Cell), pads)) { Count = hops });
-        var round = board.Mixed(new MatchingAsset(
+        var round = board.Round(
             board.Add(new StartItemInstantiater(new(() => Given(Cell, Start), board.Place(left, -86)), values)),
             slots,
-            board.Deal(board.NumberTiles(Cell), values, hops + 1)));
-        return board.Narrated(board.Rounds(starts.Select(_ => round)), slots);
+            board.Deal(board.NumberTiles(Cell), values, hops + 1));
+        return board.Build(board.Rounds(starts.Select(_ => round)), slots);
     }
 
     private static Node Start(int number)
@@ -55,7 +55,7 @@ public static class CountingOnGames
         return new("Start")
         {
             Kit.Patch(Cell, Cell, Palette.Cream, 36).With(Numeral(number, Cell))
-                .Speaks(asked: true, Line("count-on"), Said(number)),
+                .Asks(Line("count-on"), Said(number)),
             new Node("Frog").At(0, 178).With(Kit.Picture(Frog, 190), new Reacts<ItemDropSignal>(frog =>
             {
                 var body = frog.Children[0];

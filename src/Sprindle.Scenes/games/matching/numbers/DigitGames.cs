@@ -4,14 +4,14 @@ using Sprindle.Games.MatchingMechanic.MatchingBaseTensAndOnes;
 using Sprindle.Games.MechanicLoading;
 using Sprindle.Utils.RandomUtils;
 using static Sprindle.Scenes.NumberKit;
-using CookiesInstantiater = Sprindle.Games.MatchingMechanic.MatchingTensAndOnes.CookiesInstantiater;
+using BaseTensAndOnesCookies = Sprindle.Games.MatchingMechanic.MatchingTensAndOnes.BaseTensAndOnesCookies;
 
 namespace Sprindle.Scenes;
 
 /// <summary>A number in rods and blocks, whose digits go to the tens place and the ones place.</summary>
 public static class DigitGames
 {
-    private const float Cell = 180, TensX = -10, OnesX = 390;
+    private const float Cell = 180, Block = 27, TensX = -10, OnesX = 390;
 
     private static readonly GameKind Kind = new("Digits", GameType.MatchingTensNumbers, Categories.TensAndOnes, Line("digits"));
 
@@ -33,28 +33,24 @@ public static class DigitGames
         var numbers = Enumerable.Range(min, max - min + 1).Where(number => number % 11 != 0).ToList().GetAmountedRandom(4);
         board.Add(new NumberInstantiater(new(() => Number(written), board.Place(0, 0)), numbers));
         MechanicAsset<ItemSlot>[] places =
-            [.. new[] { TensX, OnesX }.Select(x =>
-                new MechanicAsset<ItemSlot>(() => MatchingBoard.Slot(Cell, Cell), board.Place(x, -176)))];
-        var game = board.Mixed(new MatchingAssets(
+        [
+            new(() => Digit(Kit.Row(16), () => Rod(Block, Palette.Sky)), board.Place(TensX, -176)),
+            new(() => Digit(Kit.Grid(3, 50, 50), () => Kit.Patch(Block, Block, Palette.Orange, 5)), board.Place(OnesX, -176)),
+        ];
+        var game = board.Shuffled(new MatchingAssets(
             new(places, [board.NumberTiles(Cell)], ItemsCount: 5), new ValueProvider(numbers), board.DragLayer, board.Tray)
         { LevelsCount = numbers.Count });
-        return board.Narrated(game, game);
+        return board.Build(game, game);
     }
 
     private static Node Column(string line, float width, Color color) => Kit.Patch(width, 570, color, 32).With(
-        Kit.Term(Line(line), 52).Sized(200, 70).At(0, 246).Speaks(asked: false, Line(line)));
+        Kit.Term(Line(line), 52).Sized(200, 70).At(0, 246).SaysWhenTapped(Line(line)));
 
-    private static Node Number(bool written)
-    {
-        var (tens, ones) = (Kit.Row(16).At(TensX, 66), Kit.Grid(3, 50, 50).At(OnesX, 66));
-        return Given(0, number => Kit.Disc(280, Palette.Sun).At(-405, 0)
-                .With(written ? Numeral(number, 260) : Kit.Icon(Glyph.Sound, 150, Palette.Ink))
-                .Speaks(asked: true, Line("make"), Said(number)))
-            .Having<ItemSlot>(out var slot)
-            .With(tens, ones, new CookiesInstantiater(
-                slot,
-                new(() => new Node("Ten").Sized(27, 270).With(new Image("counting/rod") { Color = Palette.Sky })),
-                new(() => Kit.Patch(27, 27, Palette.Orange, 5)),
-                tens, ones));
-    }
+    private static Node Number(bool written) => Given(0, number => Kit.Disc(280, Palette.Sun).At(-405, 0)
+        .With(written ? Numeral(number, 260) : Kit.Icon(Glyph.Sound, 150, Palette.Ink))
+        .Asks(Line("make"), Said(number)));
+
+    /// <summary>The place for a digit, under a heap of that many pieces.</summary>
+    private static Node Digit(Node heap, Func<Node> piece) => MatchingBoard.Slot(Cell, Cell).Having<ItemSlot>(out var slot)
+        .With(heap.At(0, 242), new BaseTensAndOnesCookies(slot, new(piece), heap));
 }

@@ -37,7 +37,7 @@ public static class DominoGames
             Kit.Card(218, 440, Palette.Ink).With(
                 Kit.Patch(170, 6, Color.White.WithAlpha(0.5f), 3),
                 (dottedTiles ? Numeral(number, Half, Color.White) : Dots(number, Half, Color.White))
-                    .At(0, 112).Speaks(asked: false, Said(number)))), row);
+                    .At(0, 112).SaysWhenTapped(Said(number)))), row);
         var game = new MatchingAssets(
             new([domino], [board.NumberTiles(Half, dottedTiles)], count, count), new ValueProvider(first),
             board.DragLayer, board.Tray)
@@ -45,6 +45,6 @@ public static class DominoGames
 
         // The dominoes are mixed too, or their places would tell their numbers.
         board.Add(new MatchingItemsPlacer(row, game));
-        return board.Narrated(board.Shuffled(game), game);
+        return board.Build(board.Shuffled(game), game);
     }
 }

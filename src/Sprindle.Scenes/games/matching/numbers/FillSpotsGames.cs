@@ -40,8 +40,8 @@ public static class FillSpotsGames
             new(() => Given(Cell, number => Plaque(number, Cell - 14, asked: false, Box.Round, Palette.Cream)), cells),
             new(new(() => MatchingBoard.Slot(Cell - 20, Cell - 20), cells), board.NumberTiles(Cell - 14)),
             ObjectsCount: 3, MatchingAssetsCount: 2);
-        FillSpotsAsset[] rounds = [.. starts.Select(start => board.Mixed(
+        FillSpotsAsset[] rounds = [.. starts.Select(start => board.Shuffled(
             new FillSpotsAsset(data, board.DragLayer, board.Tray) { RowCount = rows, StartId = start, IndexInterval = step }))];
-        return board.Narrated(board.Rounds(rounds), rounds[0]);
+        return board.Build(board.Rounds(rounds), rounds[0]);
     }
 }

@@ -36,12 +36,12 @@ public static class HowManyGames
 
         var answers = Draw(5, min, max);
         var values = new StaticValueProvider(answers, new RandomValueProviderString(min, max));
-        var thing = new Template(() => Kit.Picture(Words.Get(word).Picture, cell * 0.8f).With(Grows()));
+        var thing = new Template(() => Kit.Picture(Words.Get(word).Picture, cell * 0.8f).With(MatchingBoard.GrowsIn()));
         var slots = board.Add(new SlotsInstantiater(
             [new(() => Question(MatchingBoard.TileSize, "how-many"), board.Place(2.5f * cell + 28, 0))]));
-        var round = board.Mixed(new MatchingAsset(
+        var round = board.Round(
             board.Add(new ItemsCountInstantiater(places, thing, values)),
-            slots, board.Deal(board.NumberTiles(), values, max > 5 ? 4 : 3)));
-        return board.Narrated(board.Rounds(answers.Select(_ => round)), slots);
+            slots, board.Deal(board.NumberTiles(), values, max > 5 ? 4 : 3));
+        return board.Build(board.Rounds(answers.Select(_ => round)), slots);
     }
 }

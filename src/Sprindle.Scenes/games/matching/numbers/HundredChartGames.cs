@@ -52,12 +52,12 @@ public static class HundredChartGames
             [.. animals.GetAmountedRandom(hidden).Select(animal => Entry(animal, cell, slots))],
             board.NumberTiles(Tile), slots, cells,
             new ValueProvider(1, stretch, stretch), board.DragLayer, board.Tray));
-        return board.Narrated(board.Rounds([chart]), chart);
+        return board.Build(board.Rounds([chart]), chart);
     }
 
     private static Node Cell(int number, Vector2 size) =>
         Kit.Patch(size.X - 6, size.Y - 6, (number - 1) / 10 % 2 == 0 ? Palette.Peach : Color.Hex(0xDDF0FF), 16)
-            .With(Numeral(number, size.Y * 0.88f)).Speaks(asked: false, Said(number));
+            .With(Numeral(number, size.Y * 0.88f)).SaysWhenTapped(Said(number));
 
     private static HundredChartAssetData Entry(string animal, Vector2 cell, Node slots) => new(
         new(() => Kit.Patch(282, Tile + 10, Lilac, 32).Named(animal).With(
@@ -65,7 +65,7 @@ public static class HundredChartGames
             Kit.Picture(Words.Get(animal).Picture, 116).At(-70, 0),
             Kit.Slot(Tile - 8, Tile - 8).At(68, 0).As(out var place),
             new ItemSlot(place),
-            Grows())),
+            MatchingBoard.GrowsIn())),
         new(() => Kit.Patch(cell.X - 6, cell.Y - 6, Lilac, 16).With(
             Image.HitArea(),
             Kit.Picture(Words.Get(animal).Picture, cell.Y - 8),

@@ -42,11 +42,11 @@ public static class MoreOrLessGames
                 .. Draw(tiles - fewer, middle + 1, max).Select(number => board.Deal(tile, Listed(number), 1, More)),
             ];
             landings = new(items);
-            return board.Mixed(new MatchingAsset([board.Scenery(() => Sides(middle, dotted)), .. items]));
+            return board.Round([board.Scenery(() => Sides(middle, dotted)), .. items]);
         }
 
         var game = board.Rounds(Draw(3, min + most, max - most).Select(Round));
-        return board.Narrated(game, landings);
+        return board.Build(game, landings);
     }
 
     private static Node Sides(int middle, bool dotted) => new("Sides")
@@ -55,7 +55,7 @@ public static class MoreOrLessGames
         Plaque(middle, 230, asked: false, Box.Round, Palette.Sun).At(0, dotted ? 110 : 0),
         dotted ? Kit.Patch(Cell, Cell, Palette.Ink, 32).At(0, -120).With(Dots(middle, Cell * 0.86f, Color.White)) : null,
         Side(More, "elephant", 200, Color.Hex(0xFFDDE9), "more-than", middle).At(385, 0),
-        Grows(),
+        MatchingBoard.GrowsIn(),
     };
 
     private static Node Side(int id, string animal, float size, Color color, string line, int middle)
@@ -66,7 +66,7 @@ public static class MoreOrLessGames
             new Node("Heading").Sized(400, 180).At(0, 190).With(
                     Kit.Picture(Words.Get(animal).Picture, size).At(-90, 0),
                     Kit.Term(Line(id == Less ? "less" : "more"), 64).At(id == Less ? 60 : 100, 0))
-                .Speaks(asked: true, Line(line), Said(middle), Line($"to-{animal}")),
+                .Asks(Line(line), Said(middle), Line($"to-{animal}")),
             new Node("Dashes").Sized(380, 372).At(0, -88).With(new Box(Color.White, 30) { Outline = 7, Dash = 20 }),
             new Node("Places") { places },
             new Bin($"{id}", places) { CanDropMultiple = true });

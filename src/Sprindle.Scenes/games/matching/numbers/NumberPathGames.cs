@@ -58,14 +58,14 @@ public static class NumberPathGames
                     : place == 0 ? Numeral(start, Stone, Faint) : new("Blank"))), grid);
             slots = board.Add(
                 new SlotsByOrderInstantiater([.. Enumerable.Repeat(stone, path.Length)]) { RowCount = path.RowLength });
-            return board.Shuffled(new MatchingAsset(
+            return board.Round(
                 slots,
                 board.Scenery(() => Walk(Walkers[(walker + index) % Walkers.Length], road)),
-                board.Deal(tile, new RangeValueProvider(start, path.Step), path.Length)));
+                board.Deal(tile, new RangeValueProvider(start, path.Step), path.Length));
         }
 
         var game = board.Rounds(starts.Select(Round));
-        return board.Narrated(game, slots);
+        return board.Build(game, slots);
     }
 
     /// <summary>A dot between each two stones. Their pulse shows which way the path runs.</summary>

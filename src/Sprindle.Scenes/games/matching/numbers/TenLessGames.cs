@@ -9,7 +9,7 @@ namespace Sprindle.Scenes;
 /// <summary>Whole tens as rods of blocks, with one rod taken away or added.</summary>
 public static class TenLessGames
 {
-    private const float Cell = 180;
+    private const float Cell = 180, Block = 23;
 
     private static readonly GameKind Kind =
         new("Ten less", GameType.MatchingTensNumbers, Categories.TensAndOnes, Line("ten-less"));
@@ -29,25 +29,23 @@ public static class TenLessGames
         board.Card.Add(Kit.Row(20).As(out var row));
         var slot = new MechanicAsset<ItemSlot>(
             () => Asking(370, 580, Kit.Slot(Cell, Cell).At(0, -186), number => Sum(number, difference)), row);
-        var game = board.Mixed(new MatchingAssets(
+        var game = board.Shuffled(new MatchingAssets(
             new([slot], [board.NumberTiles(Cell)], count, count + 1), new ValueProvider(fewestTens, mostTens),
             board.DragLayer, board.Tray)
         { Difference = difference, LevelsCount = 3 });
-        return board.Narrated(game, game);
+        return board.Build(game, game);
     }
 
     private static Node Sum(int number, int difference)
     {
         var staying = Math.Min(number, number + difference) / 10;
         var changing = difference < 0
-            ? Rod(Palette.Grey).With(
+            ? Rod(Block, Palette.Grey).With(
                 new Node("Struck out") { new Engine.Line(9, new(-18, -104), new(18, 104)) { Color = Palette.Coral } })
-            : Rod(Palette.Leaf);
+            : Rod(Block, Palette.Leaf);
         return Kit.Patch(370, 356, Palette.Peach, 36).At(0, 104).With(
-                Kit.Row(10, [.. Enumerable.Range(0, staying).Select(_ => Rod(Palette.Sky)), changing]).At(0, 44),
+                Kit.Row(10, [.. Enumerable.Range(0, staying).Select(_ => Rod(Block, Palette.Sky)), changing]).At(0, 44),
                 Kit.Letters($"{number} {(difference < 0 ? '−' : '+')} 10", 84).At(0, -122))
-            .Speaks(asked: false, Line(difference < 0 ? "ten-less-than" : "ten-more-than"), Said(number));
+            .SaysWhenTapped(Line(difference < 0 ? "ten-less-than" : "ten-more-than"), Said(number));
     }
-
-    private static Node Rod(Color color) => new Node("Ten").Sized(23, 230).With(new Image("counting/rod") { Color = color });
 }

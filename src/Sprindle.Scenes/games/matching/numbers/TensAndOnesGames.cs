@@ -25,11 +25,11 @@ public static class TensAndOnesGames
         const int Rounds = 5;
         var board = new MatchingBoard(max > 20 ? 1260 : 1000, 580);
         var slot = new MechanicAsset<ItemSlot>(() => Cookies(cookie), board.Card);
-        var game = board.Mixed(new MatchingAssets(
+        var game = board.Shuffled(new MatchingAssets(
             new([slot], [board.NumberTiles()], ItemsCount: 4), new ValueProvider(Draw(Rounds, min, max), min, max),
             board.DragLayer, board.Tray)
         { LevelsCount = Rounds });
-        return board.Narrated(game, game);
+        return board.Build(game, game);
     }
 
     private static Node Cookies(float size)
@@ -40,12 +40,12 @@ public static class TensAndOnesGames
                 Kit.Patch(2 * size, 5 * size + 4, Palette.Cream, 18).At(0, 36)
                     .With(Kit.Grid(2, size - 4, size, Enumerable.Range(0, 10).Select(_ => Cookie()))),
                 Numeral(10, 84, Color.White).At(0, -2.5f * size - 6))
-            .Speaks(asked: false, Said(10));
+            .SaysWhenTapped(Said(10));
 
         var (tens, ones) = (Kit.Row(10), Kit.Grid(2, size, size));
         var place = Kit.Slot(MatchingBoard.TileSize, MatchingBoard.TileSize);
         return Kit.Row(28, tens, ones, Sign("=", Line("how-many")), place).With(
             Image.HitArea(), new ItemSlot(place).As(out var slot),
-            new CookiesInstantiater(slot, new(Box), new(Cookie), tens, ones), Grows());
+            new CookiesInstantiater(slot, new(Box), new(Cookie), tens, ones), MatchingBoard.GrowsIn());
     }
 }

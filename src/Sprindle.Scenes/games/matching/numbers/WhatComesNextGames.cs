@@ -49,10 +49,10 @@ public static class WhatComesNextGames
             .. wagons[..^1].Select(wagon => new MechanicAsset<ItemSlot>(() => Given(Cell, n => Plaque(n, Cell)), wagon)),
         ];
         var values = new StaticValueProvider(rows, min, max) { CorrectValuesCount = shown + 1 };
-        var game = board.Mixed(new MatchingAppearingAsset(
+        var game = board.Shuffled(new MatchingAppearingAsset(
             new(slots, [board.NumberTiles(Cell)], ItemsCount: shown + 2), values, board.DragLayer, board.Tray)
         { NotDroppableSlotsCount = shown, LevelsCount = rows.Length, NewLevelDelay = 0.2f });
-        return board.Narrated(game, game);
+        return board.Build(game, game);
     }
 
     private static Node OneMoreBoard(int min, int max)
@@ -68,6 +68,6 @@ public static class WhatComesNextGames
         var game = board.Shuffled(new MatchingAppearingAsset(
             new([slot], [board.NumberTiles(Cell)], 3, 4), new RandomValueProvider(min, max), board.DragLayer, board.Tray)
         { Difference = 1, LevelsCount = 3, NewLevelDelay = 0.2f });
-        return board.Narrated(game, game);
+        return board.Build(game, game);
     }
 }

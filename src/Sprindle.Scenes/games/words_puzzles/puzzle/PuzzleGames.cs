@@ -76,13 +76,13 @@ public static class PuzzleGames
 
     private static GameEntry ShapeGame((string Name, string Icon, string Things) shape, int index) => ShapePuzzle.Game(
         $"{Capitalised(shape.Name)} Puzzle", index < 5 ? Suits.Youngest : Suits.Youngest | Suits.PreK2,
-        new(Tile(index), shape.Icon),
+        new(Palette.Tile(index), shape.Icon),
         () => new ShapesPuzzleGameData(new() { GameTextId = shape.Name, DraggablePuzzleItems = Pieces(shape.Things) }));
 
     private static GameEntry LetterGame(string things, int index)
     {
         var letter = $"{(char)('A' + index)}";
-        return AbcPuzzle.Game($"Letter {letter} Puzzle", Suits.Middle, new(Tile(index), First(things), letter),
+        return AbcPuzzle.Game($"Letter {letter} Puzzle", Suits.Middle, new(Palette.Tile(index), First(things), letter),
             () => new AbcPuzzleGameData(new()
             {
                 GameTextId = letter,
@@ -92,7 +92,7 @@ public static class PuzzleGames
     }
 
     private static GameEntry NumberGame(int number, string thing) => NumberPuzzle.Game(
-        $"Number {number} Puzzle", number <= 3 ? Suits.Youngest : Suits.Middle, new(Tile(number), thing, $"{number}"),
+        $"Number {number} Puzzle", number <= 3 ? Suits.Youngest : Suits.Middle, new(Palette.Tile(number), thing, $"{number}"),
         () => new NumberPuzzleGameData(new()
         {
             GameTextId = $"{number}",
@@ -108,7 +108,7 @@ public static class PuzzleGames
         var (word, sign, task) = expression.Contains('+') ? ("plus", '+', "puzzles/add") : ("minus", '−', "puzzles/take-away");
         var suits = numbers.Max() <= 5 ? Suits.Older : Suits.Oldest;
         var game = SumPuzzle.Game(
-            $"Puzzle {numbers[0]} {word} {numbers[1]}", suits, new(Tile(index), thing, $"{numbers[0]}{sign}{numbers[1]}"),
+            $"Puzzle {numbers[0]} {word} {numbers[1]}", suits, new(Palette.Tile(index), thing, $"{numbers[0]}{sign}{numbers[1]}"),
             () => new MathPuzzleGameData(new()
             {
                 GameTextId = $"puzzles/{numbers[0]}-{word}-{numbers[1]}",
@@ -130,6 +130,4 @@ public static class PuzzleGames
     private static string Spoken(int number, string thing) => $"voice/puzzles/{Quantity(number, thing).Replace(' ', '-')}";
 
     private static string Capitalised(string word) => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(word);
-
-    private static Color Tile(int index) => Palette.Tiles[index % Palette.Tiles.Count];
 }

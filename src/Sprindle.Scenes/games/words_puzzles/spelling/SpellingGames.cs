@@ -35,7 +35,7 @@ public static class SpellingGames
     {
         var letter = (char)('A' + index);
         return LetterWords.Game($"Spell with {letter}", Longest(words) <= 5 ? Suits.Older : Suits.Oldest,
-            new(Tile(index), words[0], $"{letter}"),
+            new(Palette.Tile(index), words[0], $"{letter}"),
             () => new SpellingWordGameData(new AlphabetSpellingWordsAssetsModel([.. words.Select(Item)], $"{letter} is for")));
     }
 
@@ -43,7 +43,7 @@ public static class SpellingGames
     {
         var place = Places.All[index].Location;
         var game = PlaceWords.Game($"{place} Words", Longest(words) <= 6 ? Suits.Oldest : Suits.Grade,
-            new(Tile(index), words[0], words[0]),
+            new(Palette.Tile(index), words[0], words[0]),
             () => new SpellingWordGameData(new EnvironmentSpellingWordsAssetsModel(
                 [.. words.Select(word => new EnvironmentObjectSpellingWordAssetItem(Item(word), new(word)))])));
         return place switch
@@ -59,8 +59,6 @@ public static class SpellingGames
     private static string PictureOf(string word) => $"Spelling/{word}";
 
     private static int Longest(string[] words) => words.Max(word => word.Length);
-
-    private static Color Tile(int index) => Palette.Tiles[index % Palette.Tiles.Count];
 
     private static string[][] Split(params string[] lines) => [.. lines.Select(line => line.Split(", "))];
 }

@@ -16,7 +16,7 @@ public static class SpellingScene
     private static Node Build()
     {
         var (width, dealt) = (TileWidth(), 0);
-        return new GameFrame().Screen(
+        return new GameFrame { HasOneVoice = true }.Screen(
             Kit.Card(GameFrame.PlayArea.Width, 590).At(0, 205),
             Kit.Disc(350).At(0, PictureY).As(out var disc),
             Caption().As(out var caption).Having<Label>(out var isFor),
@@ -31,7 +31,7 @@ public static class SpellingScene
             {
                 new WordInstantiater(outlines, tiles, scattered, grid)
                 {
-                    DraggableLetter = new(() => Tile(width, Palette.Tiles[dealt++ % Palette.Tiles.Count])),
+                    DraggableLetter = new(() => Tile(width, Palette.Tile(dealt++))),
                     NonDraggableLetter = new(() => Outline(width)),
                     GridColumn = new(() => Kit.Row(TileGap)),
                     EmptyObject = new(() => Kit.Letters("", 112).Sized(64, TileHeight)),
@@ -44,7 +44,6 @@ public static class SpellingScene
                 new AudioSource().As(out var source),
                 new ObservableAudioSource(source).As(out var chime),
                 new ObjectiveSound(chime, Clips.Get("sounds/sparkle")),
-                new NewLineCutsIn(),
                 new SpellingWordStorage(words, checker, picture, changer, voice, speaker),
             },
             new Node("Tutorial")

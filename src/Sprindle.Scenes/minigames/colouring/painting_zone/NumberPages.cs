@@ -50,7 +50,7 @@ public static class NumberPages
 
     [Games]
     private static IEnumerable<GameEntry> Rows() => All.Select((page, index) => Kind.Game(
-        page.Name, page.Suits, new(Palette.Tiles[index % Palette.Tiles.Count], $"{page.Pictures}/lines") { IsPage = true },
+        page.Name, page.Suits, new(Palette.Tile(index), $"{page.Pictures}/lines") { IsPage = true },
         () => new Node(page.Name) { new ElementsContainer(new(() => Labels(page)), [.. page.Marks.Select(char.ToString)]) },
         content => new NumberColoringPage(new($"{page.Pictures}/outline", $"{page.Pictures}/region", content.AssetContainer))
         {

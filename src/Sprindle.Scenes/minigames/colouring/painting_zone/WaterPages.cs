@@ -26,7 +26,7 @@ public static class WaterPages
     [Games]
     private static IEnumerable<GameEntry> Rows() => Drawings.Select((drawing, index) => Kind.Game(
         $"Magic Water {char.ToUpperInvariant(drawing[0])}{drawing[1..]}", Suits.Youngest | Suits.PreK2,
-        new(Palette.Tiles[index % Palette.Tiles.Count], Picture(drawing)) { IsPage = true },
+        new(Palette.Tile(index), Picture(drawing)) { IsPage = true },
         () => new WaterPageConfig(new(Picture(drawing), DryPage(drawing), $"voice/painting/{drawing}"))) with
     {
         Task = drawing is "train" or "rocket" ? "painting/water-thing" : Kind.Task,

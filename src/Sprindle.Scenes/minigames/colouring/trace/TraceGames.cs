@@ -76,7 +76,7 @@ public static class TraceGames
 
     private static GameKind KindOf(char symbol) => char.IsDigit(symbol) ? Digits : char.IsUpper(symbol) ? Capitals : SmallLetters;
 
-    private static Color ColorOf(char symbol) => Palette.Tiles[symbol % Palette.Tiles.Count];
+    private static Color ColorOf(char symbol) => Palette.Tile(symbol);
 
     private static string Id(char symbol, string part) => $"{NameOf(symbol)}/{part}";
 }

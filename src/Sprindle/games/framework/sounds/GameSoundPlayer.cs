@@ -5,6 +5,7 @@ namespace Sprindle.Games.Sounds;
 
 public sealed class GameSoundPlayer(AudioSource audioSource) : Component
 {
+    private Queue<AudioClip?>? _queue;
     private bool _lastElementHasCome;
 
     public bool IsPlaying => audioSource.IsPlaying;
@@ -13,12 +14,18 @@ public sealed class GameSoundPlayer(AudioSource audioSource) : Component
     {
         if (queue is { Count: > 0 })
         {
-            StartRoutine(Play(queue, releaseAction));
+            StartRoutine(Play(_queue = queue, releaseAction));
             return;
         }
 
         Logbook.Warning("Sound to play doesn't set");
         releaseAction(this);
+    }
+
+    public void CutShort()
+    {
+        _queue?.Clear();
+        audioSource.Stop();
     }
 
     protected override void Enabled() => Listen<LastElementForPlasterSignal>(() => _lastElementHasCome = true);

@@ -10,19 +10,35 @@ public sealed class GameSoundPlayerPooling(Template<GameSoundPlayer> gameSoundPl
     : Component
 {
     private ObjectPool<GameSoundPlayer> _objectPool = null!;
+    private Queue<AudioClip?>? _newest;
+
+    /// <summary>A new queue, or the task said again, cuts the queue before it short instead of talking over it.</summary>
+    public bool HasOneVoice { get; init; }
 
     protected override void Created()
     {
         _objectPool = new(() => gameSoundPlayerItem.Instantiate(Node), 1);
         Listen<StartSoundsPlayingByTurnSignal, Queue<AudioClip?>>(queue => StartRoutine(PlayInTurn(queue)));
+        Listen<GameInfoSoundInvokerSignal>(MakeWay);
+    }
+
+    private void MakeWay()
+    {
+        foreach (var player in HasOneVoice ? Node.FindAllBelow<GameSoundPlayer>() : [])
+            player.CutShort();
     }
 
     private IEnumerable<Wait> PlayInTurn(Queue<AudioClip?> queue)
     {
+        _newest = queue;
+        MakeWay();
         task?.GiveWay();
         while (task is { IsSpeaking: true })
             yield return Wait.NextFrame;
 
-        _objectPool.GetItem().PlaySoundsInTurn(queue, _objectPool.ReleaseItem);
+        if (HasOneVoice && queue != _newest)
+            (queue as WatchedClipQueue)?.HasBeenPlayed = true;
+        else
+            _objectPool.GetItem().PlaySoundsInTurn(queue, _objectPool.ReleaseItem);
     }
 }

@@ -23,9 +23,12 @@ public abstract class ItemSoundPlayer(IItem item) : Component
         _soundModel = await SoundDescriptionCollection.GetSoundByDescriptionAsync(item.Value.ToUpperInvariant());
 }
 
-public sealed class ItemDragSoundPlayer(IItem item) : ItemSoundPlayer(item), IBeginDrag
+/// <summary>A tap will do as well, for a child who listens to the tiles before choosing one.</summary>
+public sealed class ItemDragSoundPlayer(IItem item) : ItemSoundPlayer(item), IBeginDrag, IClickTarget
 {
     public void BeginDrag(PointerEvent pointer) => Play();
+
+    public void OnClick(PointerEvent pointer) => Play();
 }
 
 public sealed class ItemDropSoundPlayer(IItem item) : ItemSoundPlayer(item), IDropBehaviour

@@ -14,7 +14,10 @@ public abstract class Placer(IMechanicAsset mechanicAsset) : Component
 /// <summary>Shuffles the items, since builders create the right ones first.</summary>
 public sealed class MatchingItemsPlacer(Node itemsParent, IMechanicAsset mechanicAsset) : Placer(mechanicAsset)
 {
-    /// <summary>Where the slots are. If given, the items never lie in the order of their slots.</summary>
+    /// <summary>
+    /// Where the slots are. If given, three or more answers never lie in the order of their slots. Two may, or they would
+    /// always be crossed.
+    /// </summary>
     public Node? SlotsParent { get; init; }
 
     public override void PlaceRandomly()
@@ -30,8 +33,13 @@ public sealed class MatchingItemsPlacer(Node itemsParent, IMechanicAsset mechani
     private bool MirrorsSlots()
     {
         var items = itemsParent.FindAllBelow<MatchingItem>().Select(item => item.Id).ToList();
-        var slots = SlotsParent?.FindAllBelow<ItemSlot>().Select(slot => slot.Id).Where(items.Contains).ToList() ?? [];
-        return slots.Distinct().Count() > 1 && items.Where(slots.Contains).SequenceEqual(slots);
+        List<string> slots =
+        [
+            .. from slot in SlotsParent?.FindAllBelow<ItemSlot>() ?? []
+               where slot.CanDropItem && items.Contains(slot.Id)
+               select slot.Id,
+        ];
+        return slots.Distinct().Count() > 2 && items.Where(slots.Contains).SequenceEqual(slots);
     }
 }
 

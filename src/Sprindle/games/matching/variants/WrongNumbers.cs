@@ -5,6 +5,10 @@ namespace Sprindle.Games.MatchingMechanic;
 /// <summary>Draws the numbers that lie beside the right ones. A range with too few of them is a configuration error.</summary>
 public static class WrongNumbers
 {
+    /// <summary>So many numbers in all: the answer first, and then others of the range.</summary>
+    public static int[] After(int answer, int count, int min, int max) =>
+        [answer, .. Draw(count - 1, min, max, [answer], mayRepeat: true)];
+
     /// <summary>Numbers from <paramref name="min"/> to <paramref name="max"/>, all different for as long as they last.</summary>
     public static List<int> Draw(int count, int min, int max, IEnumerable<int> excluded, bool mayRepeat = false)
     {

@@ -15,7 +15,8 @@ public sealed class ValueProvider(IReadOnlyList<ValueData> values) : IValueProvi
 
     public string GetArithmetic() => values[_currentIndex].Arithmetic;
 
-    public int[] GetValue(int count) => Choices.For(values[_currentIndex++].CorrectValue, count, MinRandom, MaxRandom);
+    public int[] GetValue(int count) =>
+        WrongNumbers.After(values[_currentIndex++].CorrectValue, count, MinRandom, MaxRandom);
 }
 
 /// <summary>A whole game of written tasks: slots and items show either their number or the task.</summary>

@@ -73,21 +73,9 @@ public abstract class AnswersProvider<TQuestion> : Component, IValueProvider<str
     public int RangeEnd { get; init; } = 10;
 
     public string[] GetValue(int count) =>
-        [.. Choices.For(_data[_currentLevel].Answer, count, RangeBegin, RangeEnd).Select(number => $"{number}")];
+        [.. WrongNumbers.After(_data[_currentLevel].Answer, count, RangeBegin, RangeEnd).Select(number => $"{number}")];
 
     protected override void Created() => _data = GameLoader.GetLastSavedGame<QuestionsData<TQuestion>>()!.Data;
 
     protected override void Enabled() => Listen<LevelCompletedSignal>(() => _currentLevel++);
-}
-
-internal static class Choices
-{
-    /// <summary>The answer first, then other numbers of the range, all different for as long as it lasts.</summary>
-    public static int[] For(int answer, int count, int min, int max)
-    {
-        var draws = new UniqueRandom(min, max);
-        return [answer, .. Enumerable.Range(1, count - 1).Select(_ => Wrong())];
-
-        int Wrong() => draws.Next() is var draw && draw != answer ? draw : draws.Next();
-    }
 }

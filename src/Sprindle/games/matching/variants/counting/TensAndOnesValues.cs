@@ -7,9 +7,5 @@ public sealed class ValueProvider(IReadOnlyList<int> values, int minRandom = 11,
 {
     private int _currentIndex;
 
-    public int[] GetValue(int count)
-    {
-        var right = values[_currentIndex++];
-        return [right, .. WrongNumbers.Draw(count - 1, minRandom, maxRandom, [right], mayRepeat: true)];
-    }
+    public int[] GetValue(int count) => WrongNumbers.After(values[_currentIndex++], count, minRandom, maxRandom);
 }
