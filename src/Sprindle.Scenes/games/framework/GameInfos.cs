@@ -10,6 +10,31 @@ namespace Sprindle.Scenes;
 /// <summary>The ages and skills of each kind of game. Its header is the term <c>game-info/Type</c>.</summary>
 public static class GameInfos
 {
+    /// <summary>A plain matching game may teach anything, so its category says what.</summary>
+    private static readonly Dictionary<Category, GameInfo> Subjects = new(
+    [
+        Row(Categories.Matching, [PatterningSkills, FineMotorSkills], Patterning),
+        Row(Categories.Shadows, [GeometryAndSpatialSkills, FineMotorSkills], Patterning),
+        Row(Categories.Colours, [ColorConceptsAndRelations, FineMotorSkills], Patterning),
+        Row(Categories.Alphabet, [LanguageAndLiteracy, PatterningSkills], Reading),
+        Row(Categories.BuildWords, [LanguageAndLiteracy], Reading, Writing),
+        Row(Categories.Sentences, [LanguageAndLiteracy], Reading, Listening),
+        Row(Categories.Counting, [NumberConceptsAndRelations], Counting),
+        Row(Categories.MoreOrLess, [MeasurementAndComparisonSkills, NumberConceptsAndRelations], Counting),
+        Row(Categories.Sums, [Maths, NumberConceptsAndRelations], Counting),
+    ]);
+
+    /// <summary>What is said of its type or its subject, with the ages of the levels that this very game suits.</summary>
+    public static GameInfo Of(GameEntry game)
+    {
+        var info = game.Type == GameType.MatchingGame && Subjects.TryGetValue(game.Category, out var subject)
+            ? subject
+            : GameInfoCollection.GetGameInfo(game.Type)!;
+        return info with { Age = new(AgeOf(game.Levels.First()), AgeOf(game.Levels.Last())) };
+
+        static int AgeOf(ChildLevelType level) => 2 + (level - ChildLevelType.Toddler);
+    }
+
     [Asset(GameInfoConfig.AssetName)]
     public static GameInfoConfig Infos() => new(new Dictionary<GameType, GameInfo>(
     [
@@ -72,4 +97,8 @@ public static class GameInfos
     private static KeyValuePair<GameType, GameInfo> Row(
         GameType type, int youngest, int oldest, GameSkillType[] skills, params StatisticSkillType[] countsFor) =>
         new(type, new($"game-info/{type}", new(youngest, oldest), skills, countsFor));
+
+    private static KeyValuePair<Category, GameInfo> Row(
+        Category category, GameSkillType[] skills, params StatisticSkillType[] countsFor) =>
+        new(category, new(category.Term, default, skills, countsFor));
 }

@@ -17,7 +17,10 @@ public static class PairGames
         Colours = new("Colours", GameType.MatchingGame, Categories.Colours, "pairs/colours");
 
     private static readonly Difficulty[] Difficulties =
-        [new(1, Suits.Youngest, Pairs: 3, Spare: 0, Rounds: 3), new(2, Suits.Middle, Pairs: 4, Spare: 1, Rounds: 4)];
+    [
+        new(1, Suits.Youngest, Pairs: 3, Spare: 0, Rounds: 3),
+        new(2, Suits.Youngest | Suits.PreK2, Pairs: 4, Spare: 1, Rounds: 4),
+    ];
 
     // No two words of a theme cast the same shadow.
     private static readonly (string Name, Color Color, string[] Words)[] Themes =
@@ -30,6 +33,7 @@ public static class PairGames
             ["banana", "apple", "carrot", "grapes", "ice cream", "cherries", "pineapple", "lollipop", "broccoli"]),
         ("Vehicle", Palette.Grape, ["rocket", "car", "bike", "helicopter", "boat", "train", "airplane", "tractor"]),
         ("Toy", Palette.Pink, ["teddy", "kite", "ball", "train", "rocket", "puzzle", "balloon", "trumpet", "guitar"]),
+        .. PlaceThemes.All,
     ];
 
     // Each line is a colour and the things that plainly have it.

@@ -16,19 +16,19 @@ public static class ColouringGames
 {
     public static readonly IReadOnlyList<ColouringPage> OneColour =
     [
-        new("Red Ladybird", "ladybird", Red, Suits.All),
-        new("Yellow Duck", "duck", Yellow, Suits.All),
-        new("Blue Whale", "whale", Blue, Suits.All),
-        new("Green Frog", "frog", Green, Suits.All),
-        new("Orange Fish", "fish", Orange, Suits.All),
-        new("Pink Pig", "pig", Pink, Suits.All),
-        new("Purple Octopus", "octopus", Purple, Suits.All),
-        new("Brown Teddy", "teddy", Brown, Suits.All),
-        new("Black Penguin", "penguin", Black, Suits.All),
-        new("Grey Elephant", "elephant", Gray, Suits.All),
+        new("Red Ladybird", "ladybird", Red, Suits.Youngest),
+        new("Yellow Duck", "duck", Yellow, Suits.Youngest),
+        new("Blue Whale", "whale", Blue, Suits.Youngest),
+        new("Green Frog", "frog", Green, Suits.Youngest),
+        new("Orange Fish", "fish", Orange, Suits.Youngest),
+        new("Pink Pig", "pig", Pink, Suits.Youngest),
+        new("Purple Octopus", "octopus", Purple, Suits.Youngest),
+        new("Brown Teddy", "teddy", Brown, Suits.Youngest),
+        new("Black Penguin", "penguin", Black, Suits.Youngest),
+        new("Grey Elephant", "elephant", Gray, Suits.Youngest),
 
         // White paint needs coloured paper.
-        new("White Snowman", "snowman", White, Suits.All) { Paper = Color.Hex(0xA9DAFF) },
+        new("White Snowman", "snowman", White, Suits.Youngest) { Paper = Color.Hex(0xA9DAFF) },
     ];
 
     /// <summary>Each has areas of every colour of <see cref="Paints.Rainbow"/>.</summary>

@@ -19,6 +19,13 @@ public abstract class BaseGameData : IGameFinisher
 
     public GameType GameType { get; set; }
 
+    /// <summary>What a parent is told about this game: unless it was set, what they are told about its type.</summary>
+    public GameInfo? Info
+    {
+        get => field ?? GameInfoCollection.GetGameInfo(GameType);
+        set;
+    }
+
     /// <summary>The name that is shown: the text of the term <c>games/Name</c> if there is one, else as it was set.</summary>
     public string GameName
     {

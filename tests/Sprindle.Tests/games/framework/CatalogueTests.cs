@@ -21,4 +21,16 @@ public class CatalogueTests
         Assert.Empty(Catalogue.All.GroupBy(game => (game.Category, game.Icon)).Where(alike => alike.Count() > 1)
             .Select(alike => string.Join(" = ", alike.Select(game => game.Name))));
     }
+
+    [Theory]
+    [InlineData("Hungry Alligator 1", "Add and take away", 4, 5)]
+    [InlineData("Animal Riddles", "Sentences", 6, 6)]
+    [InlineData("Sea Memory 2", "Memory cards", 3, 4)]
+    public void A_game_is_described_by_its_subject_and_its_own_ages(string game, string header, int youngest, int oldest)
+    {
+        using var app = Player.Bare();
+        var info = Catalogue.Get(game).Data.Info!;
+
+        Assert.Equal((header, youngest, oldest), (info.Header, info.Age.MinAge, info.Age.MaxAge));
+    }
 }

@@ -125,7 +125,7 @@ public sealed class EndScreenTests
         app.Click("Continue");
         app.WaitForScene(SceneType.MainMenu);
 
-        var skills = GameInfoCollection.GetGameInfo(Catalogue.Get(Game).Type)!.StatisticSkills;
+        var skills = Catalogue.Get(Game).Data.Info!.StatisticSkills;
         Assert.Equal(20, CurrencyBalanceExtension.GetCurrentBalance());
         Assert.Equal([1], skills.Select(GameSkillSaver.GetStatisticBySkillType).Distinct());
     }

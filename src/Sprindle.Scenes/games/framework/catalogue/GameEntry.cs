@@ -39,6 +39,7 @@ public sealed record GameEntry(string Name, GameKind Kind, Suits Suits, GameIcon
     public Category Category { get; init; } = Kind.Category;
     public Func<Node>? Content { get; init; }
     public GameType Type => Kind.Type;
+    public IEnumerable<ChildLevelType> Levels => Enum.GetValues<ChildLevelType>().Where(IsFor);
     public Game Game => new(Name);
     public BaseGameData Data => Config.Load<BaseGameData>(Name);
 
@@ -64,6 +65,7 @@ public sealed record GameEntry(string Name, GameKind Kind, Suits Suits, GameIcon
         var data = MakeData();
         (data.Name, data.GameType, data.GameName, data.TaskTerm) = (Name, Type, Title, Task);
         data.IconAsset ??= IconId;
+        data.Info = GameInfos.Of(this);
         return data;
     }
 }

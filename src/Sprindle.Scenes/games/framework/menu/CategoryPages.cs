@@ -35,7 +35,8 @@ public static class CategoryPages
     private static Node Tile(Category category, IGameCategoryOpener opener)
     {
         // The games that suit the child's level come first; none is kept from a child who wants more.
-        var games = Catalogue.In(category).OrderByDescending(game => game.IsFor(ChildInfoExtension.GetCurrentLevel()));
+        var games = Catalogue.In(category).OrderByDescending(game => game.IsFor(ChildInfoExtension.GetCurrentLevel()))
+            .ThenBy(game => game.Levels.First());
         var config = new GameCategoryConfig(category.Name, new GameGroupConfig([.. games.Select(game => game.Game)]));
         var tile = MenuTiles.Speaking(Kit.Picture(category.Icon.ToSprite(), 0), category.Term).Named(category.Name);
         return tile.With(

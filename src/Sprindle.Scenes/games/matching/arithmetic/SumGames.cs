@@ -77,7 +77,7 @@ public static class SumGames
         WrittenGame("Plus or Minus to 20", range, "18-6 7+6 14-5 11+8 20-9"),
     ];
 
-    private static GameKind Kind(string name, string task) => new(name, GameType.MissingNumber, Categories.Sums, $"sums/{task}");
+    private static GameKind Kind(string name, string task) => new(name, GameType.MatchingGame, Categories.Sums, $"sums/{task}");
 
     /// <summary>The first of the sums, in one of the tile colours.</summary>
     private static GameIcon Icon(string? picture, string sums)

@@ -16,7 +16,7 @@ public static class AlphabetGames
     private const string Capitals = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
     private static readonly GameKind Kind =
-        new("Alphabet order", GameType.LowerUpperLetterMatching, Categories.Alphabet, "words-games/alphabet");
+        new("Alphabet order", GameType.MatchingGame, Categories.Alphabet, "words-games/alphabet");
 
     // Each round begins with a letter of Starts, whose case is the game's. Without ghosts, that letter is already aboard.
     private static readonly (string Name, Suits Suits, string Starts, int Wagons, bool HasGhosts)[] Sets =

@@ -13,8 +13,8 @@ public static class BuildWordGames
     private const float TileWidth = 164, TileHeight = 190;
 
     private static readonly GameKind
-        Build = new("Build a word", GameType.BeginningSounds, Categories.BuildWords, "words-games/build"),
-        Secret = new("Secret words", GameType.BeginningSounds, Categories.BuildWords, "words-games/secret");
+        Build = new("Build a word", GameType.MatchingGame, Categories.BuildWords, "words-games/build"),
+        Secret = new("Secret words", GameType.MatchingGame, Categories.BuildWords, "words-games/secret");
 
     private static readonly (string Name, Help Help, Suits Suits, Color Color, string Words)[] Sets =
     [
@@ -23,6 +23,9 @@ public static class BuildWordGames
         ("Words with A", Help.None, Suits.Kindergarten, Palette.Pink, "cat hat map van jam bag"),
         ("Words with E and I", Help.None, Suits.Kindergarten, Palette.Sky, "hen bed net pig leg pin web"),
         ("Words with O and U", Help.None, Suits.Kindergarten, Palette.Orange, "dog bus mop sun fox bug cup"),
+        ("Three Letters 1", Help.None, Suits.Kindergarten, Palette.Coral, "bat jet bib pot rug fan"),
+        ("Three Letters 2", Help.None, Suits.Kindergarten, Palette.Grape, "box pen jug yak log pan"),
+        ("Three Letters 3", Help.None, Suits.Kindergarten, Palette.Sky, "ant elf web van mop bug"),
         ("Longer Words 1", Help.None, Suits.Grade, Palette.Grape, "frog crab drum flag sled"),
         ("Longer Words 2", Help.None, Suits.Grade, Palette.Leaf, "nest hand lamp tent milk gift"),
         ("Secret Words 1", Help.Pictures, Suits.Oldest, Palette.Grape, "bat pen sun log map hen"),

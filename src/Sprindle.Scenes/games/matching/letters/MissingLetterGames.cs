@@ -13,7 +13,7 @@ public static class MissingLetterGames
 
     private static readonly GameKind
         FirstLetter = new("First letter", GameType.BeginningSounds, Categories.FirstLetter, "words-games/first-letter"),
-        EndLetters = new("End letters", GameType.BeginningSounds, Categories.BuildWords, "words-games/end-letters");
+        EndLetters = new("End letters", GameType.MatchingGame, Categories.BuildWords, "words-games/end-letters");
 
     // Plain words begin with a letter and then a vowel; the harder ones with a vowel or a blend. Any letter may be held to the
     // gap, so leave out a word that another letter would make rude.

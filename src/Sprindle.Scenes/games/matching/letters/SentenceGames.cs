@@ -13,7 +13,7 @@ public static class SentenceGames
     private const float TileHeight = 160, FontSize = 92;
 
     private static readonly GameKind Kind =
-        new("Fill the blank", GameType.BeginningSounds, Categories.Sentences, "words-games/blank");
+        new("Fill the blank", GameType.MatchingGame, Categories.Sentences, "words-games/blank");
 
     // The wrong words are a set's other answers, so none of them may fit a riddle but its own. A riddle hides its picture.
     private static readonly (string Name, Suits Suits, Color Color, bool AreRiddles, string Answers)[] Sets =
@@ -21,9 +21,12 @@ public static class SentenceGames
         ("Pet Sentences", Suits.Oldest, Palette.Orange, false, "cat dog fish hen pig"),
         ("Home Sentences", Suits.Oldest, Palette.Sky, false, "bed cup hat box pot"),
         ("Outdoor Sentences", Suits.Oldest, Palette.Leaf, false, "bus sun log bug net"),
+        ("Beach Sentences", Suits.Oldest, Palette.Coral, false, "crab shell ship ball bag"),
+        ("Toy Sentences", Suits.Oldest, Palette.Grape, false, "drum doll train robot bike"),
         ("Animal Riddles", Suits.Grade, Palette.Pink, true, "cow duck bee frog lion"),
         ("Home Riddles", Suits.Grade, Palette.Grape, true, "key book soap lamp spoon"),
         ("Outdoor Riddles", Suits.Grade, Palette.Coral, true, "moon nest boat kite tent"),
+        ("Christmas Riddles", Suits.Grade, Palette.Leaf, true, "bell sled gift star scarf"),
     ];
 
     [Games]

@@ -27,6 +27,7 @@ public static class MemoryGames
         ("Garden", Palette.Leaf,
             ["butterfly", "snail", "bee", "flower", "frog", "mushroom", "ant", "tree", "hedgehog", "caterpillar"]),
         ("Music", Palette.Grape, ["drum", "guitar", "trumpet", "xylophone", "bell", "piano", "violin", "bird"]),
+        .. PlaceThemes.All,
     ];
 
     /// <summary>The cards in each row, by the number of pairs.</summary>

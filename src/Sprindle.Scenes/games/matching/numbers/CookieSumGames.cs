@@ -11,7 +11,7 @@ public static class CookieSumGames
 {
     private const int FullPlate = 10;
 
-    private static readonly GameKind Kind = new("Cookie addition", GameType.MissingNumber, Categories.Sums, Line("cookie-sums"));
+    private static readonly GameKind Kind = new("Cookie addition", GameType.MatchingGame, Categories.Sums, Line("cookie-sums"));
 
     private static readonly Template[] Helpings = [.. Enumerable.Range(1, FullPlate).Select(count =>
         new Template(() => Pips(count, count > 5 ? 240 : 270, size => Kit.Picture(Words.Get("cookie").Picture, size * 1.1f))))];

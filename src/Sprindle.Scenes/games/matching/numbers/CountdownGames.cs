@@ -16,7 +16,7 @@ public static class CountdownGames
     private const float Cell = 170, Pitch = 194;
 
     private static readonly GameKind Kind =
-        new("Counting backwards", GameType.MissingNumber, Categories.Counting, Line("rocket"));
+        new("Counting backwards", GameType.MatchingGame, Categories.Counting, Line("rocket"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>

@@ -13,7 +13,7 @@ public static class CountingOnGames
     private const string Frog = "counting/frog";
     private const float Cell = 170, Pitch = 240;
 
-    private static readonly GameKind Kind = new("Counting on", GameType.MissingNumber, Categories.Counting, Line("frog"));
+    private static readonly GameKind Kind = new("Counting on", GameType.MatchingGame, Categories.Counting, Line("frog"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>

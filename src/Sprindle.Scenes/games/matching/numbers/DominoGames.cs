@@ -11,7 +11,7 @@ public static class DominoGames
 {
     private const float Half = 190;
 
-    private static readonly GameKind Kind = new("Dominoes", GameType.MissingNumber, Categories.Counting, Line("dominoes"));
+    private static readonly GameKind Kind = new("Dominoes", GameType.MatchingGame, Categories.Counting, Line("dominoes"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>

@@ -19,7 +19,11 @@ public static class HowManyGames
         Game("Count the Stars", Suits.Middle, Palette.Grape, "star", 3, 10),
         Game("Count the Fish", Suits.Middle, Palette.Orange, "fish", 5, 10),
         Game("Count the Strawberries", Suits.Older, Palette.Leaf, "strawberry", 8, 15),
-        Game("Count the Bees", Suits.Older, Palette.Sky, "bee", 11, 20),
+        Game("Count the Bees", Suits.Older, Palette.Sky, "bee", 10, 15),
+        Game("Count the Snowflakes", Suits.Older, Palette.Grape, "snowflake", 11, 16),
+        Game("Count the Rockets", Suits.Older, Palette.Pink, "rocket", 11, 18),
+        Game("Count the Pumpkins", Suits.Older, Palette.Leaf, "pumpkin", 12, 20),
+        Game("Count the Gifts", Suits.Older, Palette.Sky, "gift", 14, 20),
         Game("Count the Cupcakes", Suits.Oldest, Palette.Coral, "cupcake", 13, 20),
     ];
 

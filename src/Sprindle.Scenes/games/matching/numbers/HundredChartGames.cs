@@ -19,7 +19,10 @@ public static class HundredChartGames
     private static readonly string[]
         Farm = ["pig", "chick", "dog", "frog", "cat"],
         Sea = ["crab", "whale", "octopus", "turtle", "starfish"],
-        Wild = ["lion", "panda", "fox", "koala", "owl"];
+        Wild = ["lion", "panda", "fox", "koala", "owl"],
+        Tundra = ["moose", "wolf", "fox", "rabbit", "yak"],
+        Arctic = ["polar bear", "seal", "walrus", "whale", "fish"],
+        Halloween = ["bat", "spider", "owl", "cat", "frog"];
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
@@ -28,6 +31,10 @@ public static class HundredChartGames
         Kind.Game("Hide and Seek to 40", Suits.Oldest, new(Palette.Sky, "crab", "40"), () => Board(40, 4, Sea)),
         Kind.Game("Wild Hundred Chart", Suits.Grade, new(Palette.Orange, "lion", "100"), () => Board(100, 5, Wild)),
         Kind.Game("Sea Hundred Chart", Suits.Grade, new(Palette.Grape, "whale", "100"), () => Board(100, 5, Sea)),
+        Kind.Game("Tundra Hundred Chart", Suits.Grade, new(Palette.Sky, "moose", "100"), () => Board(100, 5, Tundra)),
+        Kind.Game("Arctic Hundred Chart", Suits.Grade, new(Palette.Leaf, "seal", "100"), () => Board(100, 5, Arctic)),
+        Kind.Game("Halloween Hundred Chart", Suits.Grade, new(Palette.Coral, "bat", "100"), () => Board(100, 5, Halloween)),
+        Kind.Game("Farm Hundred Chart", Suits.Grade, new(Palette.Pink, "chick", "100"), () => Board(100, 5, Farm)),
     ];
 
     private static Node Board(int last, int hidden, string[] animals)

@@ -14,7 +14,7 @@ public static class MoreOrLessGames
     private const float Cell = 160;
 
     private static readonly GameKind Kind =
-        new("More or less", GameType.MissingNumber, Categories.MoreOrLess, Line("more-or-less"));
+        new("More or less", GameType.MatchingGame, Categories.MoreOrLess, Line("more-or-less"));
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>

@@ -14,7 +14,7 @@ public static class NumberPathGames
 {
     private const float Stone = 140, RowHeight = 240, Shift = 76;
 
-    private static readonly GameKind Kind = new("Number path", GameType.MissingNumber, Categories.Counting, Line("path"));
+    private static readonly GameKind Kind = new("Number path", GameType.MatchingGame, Categories.Counting, Line("path"));
 
     private static readonly (string Animal, string Dinner)[] Walkers =
         [("rabbit", "carrot"), ("mouse", "cheese"), ("dog", "bone"), ("monkey", "banana"),

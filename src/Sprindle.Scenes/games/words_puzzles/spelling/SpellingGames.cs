@@ -34,7 +34,7 @@ public static class SpellingGames
     private static GameEntry LetterGame(string[] words, int index)
     {
         var letter = (char)('A' + index);
-        return LetterWords.Game($"Spell with {letter}", Longest(words) <= 5 ? Suits.Older : Suits.Oldest,
+        return LetterWords.Game($"Spell with {letter}", Longest(words) <= 5 ? Suits.PreK2 | Suits.Oldest : Suits.Oldest,
             new(Palette.Tile(index), words[0], $"{letter}"),
             () => new SpellingWordGameData(new AlphabetSpellingWordsAssetsModel([.. words.Select(Item)], $"{letter} is for")));
     }

@@ -7,9 +7,6 @@ namespace Sprindle.Scenes;
 /// <summary>A game for every letter and digit, and a few that go through several in a row.</summary>
 public static class TraceGames
 {
-    /// <summary>Made of straight lines or of one round, and so the first that a small hand manages.</summary>
-    private const string Simplest = "EFHILOT10";
-
     private static readonly GameKind
         Capitals = new("Trace capitals", GameType.TraceLetter, Categories.TraceLetters, "trace/letter"),
         SmallLetters = Capitals with { Name = "Trace small letters" },
@@ -52,9 +49,7 @@ public static class TraceGames
     private static GameEntry Single(char symbol)
     {
         var picture = char.IsDigit(symbol) ? TileThings[symbol - '0'] : TileWords[char.ToUpperInvariant(symbol) - 'A'];
-        var suits = char.IsLower(symbol) || symbol is >= '6' and <= '9' ? Suits.Older | Suits.Grade
-            : Simplest.Contains(symbol) ? Suits.Youngest | Suits.Older
-            : Suits.Middle | Suits.Kindergarten;
+        var suits = Suits.Older | (char.IsLower(symbol) || symbol is >= '6' and <= '9' ? Suits.Grade : Suits.PreK1);
         return KindOf(symbol).Game(NameOf(symbol), suits, new(ColorOf(symbol), picture, $"{symbol}"), () => Data(symbol))
             with
         { Title = $"Trace {symbol}" };

@@ -85,8 +85,7 @@ public sealed class SideBarButtonActions : Component
     /// <summary>A game counts for its skills the first time it is finished.</summary>
     private static void SaveTheGame()
     {
-        if (GameLoader.CurrentGame is not { IsSkillAchieved: false } game
-            || GameInfoCollection.GetGameInfo(game.GameType) is not { } info)
+        if (GameLoader.CurrentGame is not { IsSkillAchieved: false, Info: { } info } game)
             return;
 
         GameSkillSaver.UpdateStatistic(info.StatisticSkills);

@@ -1,6 +1,7 @@
 using Sprindle.AssetsManagement.Interfaces;
 using Sprindle.Games.Info.Skill;
 using Sprindle.SharedData.Scenes.Games;
+using Sprindle.Utils.DateUtils.Age;
 
 namespace Sprindle.Games.Info.View;
 
@@ -52,7 +53,7 @@ public sealed class GameDataTextView(GameDataTextView.TextType textType, IText t
 
     public override void Show(BaseGameData game, ILifetime lifetime)
     {
-        if (GameInfoCollection.GetGameInfo(game.GameType) is not { } info)
+        if (game.Info is not { } info)
         {
             Logbook.Info($"Game info is not determined for {game.GameType}");
             return;
@@ -61,10 +62,12 @@ public sealed class GameDataTextView(GameDataTextView.TextType textType, IText t
         text.Text = textType switch
         {
             TextType.Category => info.Header,
-            TextType.Age => $"{Localization.Text("game-info/age")}: {info.Age.MinAge}-{info.Age.MaxAge}",
+            TextType.Age => $"{Localization.Text("game-info/age")}: {Span(info.Age)}",
             TextType.NameOfGame => game.GameName,
             TextType.Skill => string.Join('\n', GameSkillInfoCollection.GetSkillDescriptions(info.Skills)),
             _ => text.Text,
         };
     }
+
+    private static string Span(AgeRange age) => age.MinAge == age.MaxAge ? $"{age.MinAge}" : $"{age.MinAge}-{age.MaxAge}";
 }
