@@ -7,6 +7,7 @@ using Sprindle.LearningPath.Location.PathSystem;
 using Sprindle.Menu;
 using Sprindle.MiniGames.SignalEvents;
 using Sprindle.Scenes;
+using static Sprindle.ChildLevelSystem.Level.ChildLevelType;
 using static Sprindle.Tests.Family;
 
 namespace Sprindle.Tests;
@@ -17,14 +18,18 @@ public class PathJourneyTests
     private static (LocationType, int?) Standing => (Progress.CurrentLocation, Progress.CurrentLevelIndex);
 
     [Theory]
-    [InlineData(LocationType.Underwater, "medals/toddler/underwater", ChildLevelType.Toddler, LocationType.Beach)]
-    [InlineData(LocationType.Christmas, "certificates/toddler", ChildLevelType.PreK1, LocationType.Underwater)]
+    [InlineData(Toddler, LocationType.Underwater, "medals/toddler/underwater", Toddler, LocationType.Beach)]
+    [InlineData(Grade, LocationType.Underwater, "medals/grade/underwater", Grade, LocationType.Beach)]
+    [InlineData(Toddler, LocationType.Christmas, "certificates/toddler", PreK1, LocationType.Underwater)]
+    [InlineData(PreK2, LocationType.Christmas, "certificates/prek2", Kindergarten, LocationType.Underwater)]
     public void A_child_plays_from_the_menu_through_a_place_to_its_reward_and_beyond_with_restarts_on_the_way(
-        LocationType place, string reward, ChildLevelType nextLevel, LocationType nextPlace)
+        ChildLevelType level, LocationType place, string reward, ChildLevelType nextLevel, LocationType nextPlace)
     {
         using var app = Player.BeforeAnyScene();
-        app.AddChild(ChildLevelType.Toddler);
+        app.AddChild(level);
         app.AdvanceTo(place, passed: 0);
+        var games = new Queue<GameEntry>(
+            LocationOrder.All.Zip(Curriculum.GamesOf(level).Chunk(Curriculum.GamesPerPlace)).ToDictionary()[place]);
         RestartOntoPath(app);
         Assert.Equal(place != LocationType.Underwater, app.Has("Previous place"));
 
@@ -42,6 +47,7 @@ public class PathJourneyTests
             if (stop == 1)
                 RestartOntoPath(app);
             Play(app);
+            Assert.Equal(games.Dequeue().Name, GameLoader.CurrentGame!.Name);
             if (stop == 2)
             {
                 app.Solve(moves: 1);
