@@ -61,6 +61,26 @@ public static class MenuStops
         tour.Shot(app, "surprise");
     }
 
+    /// <summary>What each level is offered first, and what its first stop's card tells a parent.</summary>
+    [TourStop("level")]
+    private static IEnumerable<Stop> Levels() => Curriculum.Skills.Keys.Select(level => new Stop($"{level}", tour =>
+    {
+        using var app = Player.OnPath(level: level);
+        app.WaitForLevelCard();
+        tour.Shot(app, "path");
+        app.Open(SceneType.MainMenu);
+        app.Click("menu/surprise");
+        app.Wait(1);
+        tour.Shot(app, "surprise");
+        foreach (var (category, _) in Curriculum.GamesOf(level).CountBy(game => game.Category).OrderBy(each => -each.Value).Take(2))
+        {
+            app.Open(SceneType.MainMenu);
+            app.OpenCategory(category);
+            app.Wait(0.5);
+            tour.Shot(app, category.Name);
+        }
+    }));
+
     [TourStop("category")]
     private static void CategoryScreen(Tour tour)
     {
