@@ -9,8 +9,6 @@ public sealed class PerRun<T>(Func<T> create)
     /// <summary>Starts each run at the type's default, as the field behind a static event does.</summary>
     public PerRun() : this(() => default!) { }
 
-    public bool IsCreated => Run.Current.Values.ContainsKey(this);
-
     public T Value
     {
         get => Run.Current.Values.TryGetValue(this, out var value) ? (T)value! : Value = create();

@@ -50,5 +50,6 @@ public abstract class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 public abstract class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
 {
     public void Dispatch(T1 first, T2 second, T3 third) =>
-        Tell((first, second, third), static call => call.Listener(call.Arguments.first, call.Arguments.second, call.Arguments.third));
+        Tell((first, second, third),
+            static call => call.Listener(call.Arguments.first, call.Arguments.second, call.Arguments.third));
 }

@@ -13,18 +13,20 @@ public static class Rig
     public static Node Screen(string name, params ReadOnlySpan<Element?> children) => World(name, Canvas("Screen", children));
 
     /// <summary>A scene in world units, ten to the screen's height. Put its controls on a <see cref="Canvas"/>.</summary>
-    public static Node World(string name, params ReadOnlySpan<Element?> children) => new Node(name) { Pieces() }.With(children);
+    public static Node World(string name, params ReadOnlySpan<Element?> children) =>
+        new Node(name) { Pieces(name) }.With(children);
 
     /// <summary>A canvas that stays on screen wherever the camera goes.</summary>
     public static Node Canvas(string name, params ReadOnlySpan<Element?> children) =>
         new Node(name) { new Canvas() }.With(children);
 
     // They come first in the scene, so that they are listening when its own components wake.
-    private static Node Pieces() => new("Rig")
+    private static Node Pieces(string name) => new("Rig")
     {
         new Node("Camera") { new Camera() },
         SceneAudio.Players(),
-        new SceneNameLogger(),
+        // The session counter reports the splash, under the same event name; twice would count every start double.
+        name == Constants.splash ? null : new SceneNameLogger(),
         Canvas("Overlay",
             InternetPopups.Build(),
             Effects.SuccessBurst(),

@@ -37,6 +37,17 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void A_start_is_reported_once()
+    {
+        using var app = Player.InApp();
+        var path = app.Run.Get<EventLog>().FilePath;
+        app.Wait(1);
+        app.Quit();
+
+        Assert.Single(File.ReadAllLines(path), line => line.EndsWith("Splash.true", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void No_scene_has_two_builders() =>
         Assert.DoesNotContain(SceneConfigs.Models.CountBy(model => model.SceneType), scene => scene.Value > 1);
 
