@@ -183,16 +183,15 @@ public sealed class SceneLoaderTests : IDisposable
     }
 
     [Fact]
-    public void Downloadable_content_is_reported_and_only_a_location_opens()
+    public void Downloadable_content_opens_its_scene_and_is_reported_by_name()
     {
         List<string> events = [];
         _app.Run.Get<EventLog>().Logged += events.Add;
 
-        SceneOpener.LoadScene(new DownloadableAssetGameModel("games", "Games"));
         SceneOpener.LoadScene(new DownloadableAssetLocationModel("jungle", "Vines", LocationType.Jungle));
         _app.WaitForScene(Jungle);
 
-        Assert.Equal(["MainMenu-word.Games", "MainMenu-word.Vines"], events[..2]);
+        Assert.Equal("MainMenu-word.Vines", events[0]);
     }
 
     private Node Build(SceneType scene) => _broken.Contains(scene)

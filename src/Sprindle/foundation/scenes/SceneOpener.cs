@@ -13,14 +13,11 @@ public sealed class SceneOpener(SceneType sceneType = SceneType.None) : Componen
     public void Open() => Open(sceneType);
     public void LoadScene() => Open();
 
-    /// <summary>
-    /// Reports that downloadable content was chosen, and opens its scene if it is content that opens by itself.
-    /// </summary>
+    /// <summary>Opens the scene that shows downloadable content, and reports the content by name.</summary>
     public static void LoadScene(BaseDownloadableAssetModel assetModel)
     {
         SceneLoggerFactory.GetInstance().LogCurrentScene(assetModel.LogName);
-        if (assetModel.DownloadableScenePolicy == DownloadableScenePolicy.OpenAfterDownload)
-            SceneLoaderFactory.GetInstance().Load(assetModel.Scene);
+        SceneLoaderFactory.GetInstance().Load(assetModel.Scene);
     }
 
     public static void Open(SceneType scene)
