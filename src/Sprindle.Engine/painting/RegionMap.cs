@@ -36,6 +36,23 @@ public sealed class RegionMap
             ? _codes[y * Width + x]
             : null;
 
+    /// <summary>The point itself, or one of the nearest within reach, that has a wanted code.</summary>
+    public Vector2? Nearest(Vector2 point, float reach, Predicate<byte> isWanted)
+    {
+        const int Step = 8, Directions = 24;
+        for (var distance = 0; distance <= reach; distance += Step)
+        {
+            for (var turn = 0; turn < Directions; turn++)
+            {
+                var at = point + distance * Mathf.Heading(360f * turn / Directions);
+                if (CodeAt(at) is { } code && isWanted(code))
+                    return at;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Every stretch of row that has the code of a pixel.</summary>
     internal List<(int Y, int Left, int Right)> AreasLike(int startX, int startY)
     {

@@ -49,6 +49,16 @@ internal static class PaintingStops
         tour.Shot(app);
     }
 
+    [TourStop("painting photograph")]
+    private static void Photograph(Tour tour)
+    {
+        using var app = Player.InGame("Yellow Duck");
+        app.Solve(moves: 1);
+        app.Click("Camera");
+        app.Wait(1);
+        tour.Shot(app);
+    }
+
     [TourStop("painting in mid-stroke")]
     private static IEnumerable<Stop> Drawing() => Followed.Select(game => new Stop(game, tour =>
     {

@@ -32,8 +32,8 @@ public static class ColouringScreen
         var paints = Paints.Container(out var container);
         var line = new LineConfig(type, container) { StaysInArea = type == PaintingType.ColorsPainting };
         var storage = new ColoringStorage();
-        var (back, complete) = (new ScaleAppearDisappear { Duration = 0.2f }, new ScaleAppearDisappear());
-        var scene = new GameFrame { HasHero = false, HasToolsOnTheRight = true, Tune = null }.Screen(
+        var corner = new BackOrComplete();
+        return corner.In(new GameFrame { HasHero = false, HasToolsOnTheRight = true, HasOneVoice = true, Tune = null }.Screen(
             paints,
             Easel.Sheet(line, page.Paper, PageX, out var canvas),
             Easel.Stars(canvas, Paints.Of(page.Colour)),
@@ -43,15 +43,11 @@ public static class ColouringScreen
                 Toolbox.Build(tools, colours, line, container, storage),
                 Mend(Glyph.Undo, Palette.Sky, canvas, canvas.Undo).Pinned(Anchor.TopLeft, 104, -510),
                 Mend(Glyph.Trash, Palette.Orange, canvas, canvas.ClearCanvas).Pinned(Anchor.TopLeft, 248, -510),
-                PaintingRoom.Camera(PaintingType.DefaultPaint, 248, -652),
-                Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete").Pinned(Anchor.TopLeft, 100, -98).Scaled(0)
-                    .With(complete).OnClick(Signals.Get<GameEndingSignal>().Dispatch)),
+                Photographer.Build(PaintingType.DefaultPaint, 248, -652),
+                corner.CompleteButton().OnClick(Signals.Get<GameEndingSignal>().Dispatch)),
             new ObjectsDisablerOnGameEnd(whilePainting),
-            new BackAgainAtTheEnd(back),
-            checker(back, complete),
-            storage);
-        scene.FindNode("Controls")!.FindNode("Back")!.Add(back);
-        return scene;
+            checker(corner.Back, corner.Complete),
+            storage));
     }
 
     private static Node Model(ColouringPage page) => Kit.Card(236, 236, Color.White, 28).Named("Model").With(
@@ -73,10 +69,4 @@ public static class ColouringScreen
             Node.Scaled(1).PunchScale(0.16f, 0.6f, vibrato: 5).Replacing(ref _wiggle);
         });
     }
-}
-
-/// <summary>Not at once, or a double tap on the complete button would leave the game.</summary>
-internal sealed class BackAgainAtTheEnd(ScaleAppearDisappear back) : Component
-{
-    protected override void Enabled() => Listen<GameEndingSignal>(() => After(1, back.Appear));
 }

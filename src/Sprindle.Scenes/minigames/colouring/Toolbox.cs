@@ -88,7 +88,8 @@ public static class Toolbox
     private static Node ToolButton(Tool tool, Toggle toggle, LineConfig line) => Kit.Card(196, 120, Color.White, 32)
         .Named(tool.Name).With(toggle)
         .Pressable(SoundType.None,
-            new Node("Ring") { new Box(Palette.Sun, 32) { Outline = 9 }, new ShownWhenOn(toggle) }.Stretched(),
+            ChosenRing.Build(toggle, Palette.Sun, 32,
+                shown => toggle.Node.Scaled(1 + 0.08f * shown).Get<Slab>().Color = Color.Lerp(Color.White, Chosen, shown)),
             tool.Picture(tool.Entry(ColorType.Red), out var paint).Scaled(tool == Tool.Bucket ? 0.8f : 0.6f)
                 .Rotated(tool == Tool.Bucket ? 0 : 14))
         .With(new BrushTool(tool.Brush, tool.Panel, line, tool == Tool.Eraser ? null : paint),
@@ -111,17 +112,6 @@ public static class Toolbox
             .With(tool.Entry(colour).As(out var entry), new ColortypeContainer(colour))
             .Pressable(SoundType.Tap, tool.Picture(entry, out _).Scaled(0.92f).With(new SticksOutAtMarker(scroll.Content)))
             .With(new PropertyClickHandler(scroll));
-
-    private sealed class ShownWhenOn(Toggle toggle) : Component
-    {
-        protected override void LateUpdate()
-        {
-            var ring = Node.Get<Box>();
-            ring.Alpha = Mathf.MoveTowards(ring.Alpha, toggle.IsOn ? 1 : 0, Frame.Delta * 8);
-            toggle.Node.Get<Slab>().Color = Color.Lerp(Color.White, Chosen, ring.Alpha);
-            toggle.Node.Scaled(1 + 0.08f * ring.Alpha);
-        }
-    }
 
     /// <summary>Like the crayon that has been pulled half out of its box.</summary>
     private sealed class SticksOutAtMarker(Node column) : Component

@@ -25,8 +25,7 @@ public class PaintingZoneTests
         Assert.All(NumberPages.All, page =>
         {
             var regions = RegionMap.Decode(Content.Bytes($"{page.Pictures}/region"));
-            var labels = Catalogue.Get(page.Name).Content!()
-                .Get<Games.Colorings.ColoringBySomething.ElementsContainer>().Elements.Prototype.ElementsList;
+            var labels = LabelsOf(page);
             Assert.Equal(
                 regions.Codes.ToArray().Distinct().Where(code => code < 100).Order(),
                 labels.Select(label => (byte)label.GrayColor).Order());
@@ -54,6 +53,28 @@ public class PaintingZoneTests
         Assert.NotEqual(Easel.Paper.ToString(), PaintAt(app, Sky));
         Assert.Equal(PaintAt(app, Sky), PaintAt(app, SkyBetweenSailAndMast));
         Assert.False(app.Has("Pot 4"));
+    }
+
+    [Fact]
+    public void A_touch_anywhere_in_a_fingers_width_round_a_label_reaches_its_area()
+    {
+        using var app = Player.InGame(Boat);
+        var reach = app.Find<Tintwell.Tools.LineConfig>().Reach;
+        const float HalfAFinger = 60 * 2048 / Easel.Side;
+        var round = Enumerable.Range(0, 16).Select(turn => HalfAFinger * Mathf.Heading(turn * 22.5f));
+
+        Assert.Empty(
+            from page in NumberPages.All
+            let regions = RegionMap.Decode(Content.Bytes($"{page.Pictures}/region"))
+            from label in LabelsOf(page)
+            where round.Any(miss =>
+                regions.Nearest(label.Node.LocalPosition + miss, reach, code => code == (byte)label.GrayColor) is null)
+            select $"{page.Drawing} {label.GrayColor}");
+
+        app.Click("Pot 1");
+        app.Paint(Hull with { Y = -270 });
+        Assert.Equal(Paints.Of(ColorType.Red).ToString(), PaintAt(app, Hull));
+        Assert.Equal(Easel.Paper.ToString(), PaintAt(app, Sky));
     }
 
     [Theory]
@@ -143,6 +164,20 @@ public class PaintingZoneTests
     }
 
     [Fact]
+    public void The_fastest_scribble_counts_in_full_even_if_it_ends_beside_the_page()
+    {
+        using var app = Player.InGame(Cow);
+
+        app.Down(app.OnPage(new(-1000, 950)));
+        for (var row = 0; row < 15; row++)
+            app.Move(app.OnPage(new(row % 2 == 0 ? 1000 : -1000, 950 - row * 140)), seconds: 0);
+        app.Move(app.OnPage(new(1200, -950)), seconds: 0);
+        app.Up();
+
+        app.WaitUntil(() => app.GameHasEnded, seconds: 8);
+    }
+
+    [Fact]
     public void A_cleared_shape_must_be_traced_whole_again_and_the_next_comes_with_its_own_brush_in_silence()
     {
         using var app = Player.InGame(Shapes);
@@ -168,7 +203,7 @@ public class PaintingZoneTests
     }
 
     [Fact]
-    public void Photographs_in_quick_succession_are_all_kept_and_none_shows_the_flash()
+    public void Photographs_in_quick_succession_are_all_kept_and_located_and_none_shows_the_flash_or_the_note()
     {
         using var app = Player.InGame(Shapes);
 
@@ -178,14 +213,16 @@ public class PaintingZoneTests
             app.Wait(0.2);
         }
 
-        var files = Directory.GetFiles(Path.Combine(app.Run.Options.PicturesFolder, "Pictures"));
+        var album = Path.Combine(app.Run.Options.PicturesFolder, "Pictures");
+        var files = Directory.GetFiles(album);
+        Assert.Contains(album, app.Texts);
         Assert.Equal(3, files.Length);
         Assert.All(files, file =>
         {
             Assert.Matches(@"^ColoringImage_\d\d-\d\d-\d\d_\d\d-\d\d-\d\d( \(\d\))?\.jpg$", Path.GetFileName(file));
             using var photo = SKBitmap.Decode(file);
             Assert.Equal((1080, 1080), (photo.Width, photo.Height));
-            Assert.InRange(photo.GetPixel(540, 540).Blue, 45, 60);
+            Assert.All([540, 1030], y => Assert.InRange(photo.GetPixel(540, y).Blue, 45, 60));
         });
     }
 
@@ -199,6 +236,9 @@ public class PaintingZoneTests
         Assert.Equal(left, area.Min.X, 0.01);
         Assert.Equal(side, area.Width, 0.01);
     }
+
+    private static IReadOnlyList<NumbersSpritesContainer> LabelsOf(NumberPage page) => Catalogue.Get(page.Name).Content!()
+        .Get<Games.Colorings.ColoringBySomething.ElementsContainer>().Elements.Prototype.ElementsList;
 
     private static string PaintAt(Player app, Vector2 point) => app.Find<CanvasController>().Painting!.ColorAt(point).ToString();
 }

@@ -8,21 +8,16 @@ namespace Sprindle.Scenes;
 /// Shows a child who hesitates one right move on the board, until the first item has landed. Every board has it in a child's
 /// first matching game; those for the youngest add it always.
 /// </summary>
-public sealed class FirstMoveTutorial(Node hand, Node board) : TutorialShower(hand)
+public sealed class FirstMoveTutorial(Node hand, Node board) : GuidingHand(hand)
 {
     public static bool IsDue => Child is { } child && !TutorialPrefs.IsMatchingPassed(child);
 
     private static IChildID? Child =>
         ChildrenRepositoryFactory.GetInstance().IsEmpty ? null : ChildInfoFactory.GetInstance().CurrentChildID;
 
-    public static Node On(MatchingBoard board) =>
-        new("Tutorial") { Tutorials.Hand().As(out var hand), new FirstMoveTutorial(hand, board.Root) { TutorialDelay = 4 } };
+    public static Node On(MatchingBoard board) => Build(hand => new FirstMoveTutorial(hand, board.Root));
 
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        Listen<ItemDropSignal>(Pass);
-    }
+    protected override void OnEnabled() => Listen<ItemDropSignal>(Pass);
 
     protected override void OnMove()
     {
@@ -30,11 +25,8 @@ public sealed class FirstMoveTutorial(Node hand, Node board) : TutorialShower(ha
                     from item in board.FindAllBelow<MatchingItem>()
                     where slot.CanDropItem && item.Equals(slot.Id)
                     select (item, slot);
-        if (moves.FirstOrDefault() is not ({ } piece, { } place))
-            return;
-
-        StartPosition = piece.Node.Position;
-        Move(place.Transform.Position);
+        if (moves.FirstOrDefault() is ({ } piece, { } place))
+            ShowDrag(piece.Node.Position, place.Transform.Position);
     }
 
     private void Pass()

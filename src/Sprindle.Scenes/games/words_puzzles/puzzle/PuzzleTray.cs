@@ -1,3 +1,4 @@
+using Sprindle.Games.Hero;
 using Sprindle.Games.Puzzle;
 using Sprindle.Games.Puzzle.Plaster;
 using Sprindle.Games.Tutorials;
@@ -18,7 +19,7 @@ public sealed class PuzzleTray
             Kit.Patch(260, 260, Palette.Cream, 54),
         };
         Surface = new Node("Tray") { Picture, Popup }.At(340, 0);
-        Root = new Node("Tray side") { Surface }.At(805, 160);
+        Root = new Node("Tray side") { Surface, new HeroCheersLandings() }.At(805, 160);
     }
 
     /// <summary>A flipper goes here.</summary>
@@ -32,26 +33,23 @@ public sealed class PuzzleTray
     public PlasterPopup Popup { get; } = new();
 
     /// <summary>The hand that shows a child who hesitates where the first piece goes.</summary>
-    public Node Tutorial() =>
-        new("Tutorial") { Tutorials.Hand().As(out var hand), new FirstPieceTutorial(hand, Surface) { TutorialDelay = 4 } };
+    public Node Tutorial() => GuidingHand.Build(hand => new FirstPieceTutorial(hand, Surface));
 
-    private sealed class FirstPieceTutorial(Node hand, Node tray) : TutorialShower(hand)
+    // A puzzle has no rounds, and so none of the praise that the hero otherwise joins.
+    private sealed class HeroCheersLandings : Component
+    {
+        protected override void Enabled() =>
+            Listen<ParticleShowSignal, Vector2>(_ => Stage.Current.Find<ReactionAnimations>()?.Cheer());
+    }
+
+    private sealed class FirstPieceTutorial(Node hand, Node tray) : GuidingHand(hand)
     {
         protected override void OnEnabled() => Listen<ParticleShowSignal, Vector2>(_ => DisableTutorial());
 
-        protected override void Update()
-        {
-            if (Pointer.Current.WentDown)
-                WaitTutorial();
-        }
-
         protected override void OnMove()
         {
-            if (tray.FindBelow<IPuzzlePiece>() is not { } piece)
-                return;
-
-            StartPosition = piece.Node.Position;
-            Move(piece.Place.Position);
+            if (tray.FindBelow<IPuzzlePiece>() is { } piece)
+                ShowDrag(piece.Node.Position, piece.Place.Position);
         }
     }
 }

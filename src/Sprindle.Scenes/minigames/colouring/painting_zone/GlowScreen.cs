@@ -66,7 +66,7 @@ public static class GlowScreen
                 new Node("Halo") { new Image("colouring/shine") { Color = light } }.Sized(170),
                 brush == Brush.Glow ? Kit.Disc(68, light) : Kit.Icon(Glyph.Star, 92, light),
                 Kit.Disc(24, Color.White.WithAlpha(0.85f)),
-                PaintingRoom.Ring(toggle, Color.White, Box.Round));
+                ChosenRing.Build(toggle, Color.White, Box.Round));
     }
 
     private static Node Shine() => new Node("Shine").Sized(360).Inactive().Ordered(1).With(

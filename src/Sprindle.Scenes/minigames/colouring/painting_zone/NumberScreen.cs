@@ -17,10 +17,10 @@ public static class NumberScreen
     {
         var page = NumberPages.All.First(page => page.Name == GameLoader.CurrentGame?.Name);
         var paints = Paints.Container(out var container);
-        var line = new LineConfig(PaintingType.NumberPainting, container) { Brush = Brush.Flood };
+        var line = new LineConfig(PaintingType.NumberPainting, container) { Brush = Brush.Flood, Reach = 56 };
         var (storage, group) = (new ColorBySomethingStorage(), new ToggleGroup());
         List<Node> buckets = [.. page.Pots.Select((pot, index) => Bucket(pot, index + 1, new Toggle(group), line))];
-        return new GameFrame { HasHero = false, HasToolsOnTheRight = true, Tune = null }.Screen(
+        return new GameFrame { HasHero = false, HasToolsOnTheRight = true, HasOneVoice = true, Tune = null }.Screen(
             paints,
             PaintingRoom.Build(line, Easel.Paper, out var canvas),
             Easel.Music()?.Pinned(Anchor.TopLeft, 104, -396),
@@ -42,7 +42,7 @@ public static class NumberScreen
         return Kit.Card(310, 144, Color.White).Named($"Pot {number}")
             .With(toggle, new ColortypeContainer(pot.Colour), new BucketColorChanger(pot.Paint, number, areas, line))
             .Pressable(SoundType.None,
-                PaintingRoom.Ring(toggle, Palette.Grape, Kit.Corner),
+                ChosenRing.Build(toggle, Palette.Grape, Kit.Corner),
                 Kit.Letters("", 112).At(-88, 0),
                 Tool.Bucket.Picture(new() { Color = pot.Paint }, out _).Scaled(0.95f).At(50, 0));
     }

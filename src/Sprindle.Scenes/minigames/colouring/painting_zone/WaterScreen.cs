@@ -17,9 +17,8 @@ public static class WaterScreen
     private static Node Build()
     {
         var line = new LineConfig(PaintingType.WaterPainting) { Brush = Brush.Reveal, Scale = 1.4f };
-        var (storage, back) = (new WaterColoringStorage(), new ScaleAppearDisappear { Duration = 0.2f });
-        var complete = Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete").Pinned(Anchor.TopLeft, 100, -98)
-            .Scaled(0).With(new ScaleAppearDisappear().As(out var completeScaler));
+        var (storage, corner) = (new WaterColoringStorage(), new BackOrComplete());
+        var complete = corner.CompleteButton();
         var room = PaintingRoom.Build(line, Easel.Paper, out var canvas, complete.Get<Button>());
         var area = new ColoringAreaInstantiater(storage, canvas, line)
         {
@@ -30,21 +29,17 @@ public static class WaterScreen
         canvas.Node.Add(WetBrush().As(out var brush));
 
         // Here the signal that repeats a task is the one that ends the game.
-        var scene = new GameFrame { Tune = null, CanAskAgain = false }.Screen(
+        return corner.In(new GameFrame { Tune = null, CanAskAgain = false }.Screen(
             room,
             Easel.Music()?.Pinned(Anchor.TopLeft, 248, -100),
             complete.OnClick(area.OnCompleteButtonClick),
-            new Node("Hint") { Tutorials.Hand().At(-330, 260).As(out var hand), new Node("To").At(330, -60).As(out var to) }
-                .With(new UntilFirstStroke(hand, to)),
+            GuidingHand.Build(hand => new UntilFirstStroke(hand, canvas.Node)),
             new ShineDrawingDisplayer(brush),
-            new CompleteAndBackButtonSwitcher(back, completeScaler),
+            new CompleteAndBackButtonSwitcher(corner.Back, corner.Complete),
             new ObjectsDisablerOnGameEnd(complete, brush),
-            new BackAgainAtTheEnd(back),
             area,
             new InfoSoundPlayer(storage, area),
-            storage);
-        scene.FindNode("Controls")!.FindNode("Back")!.Add(back);
-        return scene;
+            storage));
     }
 
     /// <summary>In canvas points, placed by its tip.</summary>
@@ -62,8 +57,10 @@ public static class WaterScreen
         }),
         new Node("Handle") { Tool.Paintbrush.Picture(Paints.Plain(ColorType.Blue), out _).At(120, 0) }.Scaled(2.2f).Rotated(48));
 
-    private sealed class UntilFirstStroke(Node hand, Node to) : TutorialShower(hand, to)
+    private sealed class UntilFirstStroke(Node hand, Node page) : GuidingHand(hand)
     {
-        protected override void OnEnabled() => Listen(InputController.OnDrawing, _ => DisableTutorial());
+        protected override void OnEnabled() => Listen(InputController.OnLineFinished, DisableTutorial);
+
+        protected override void OnMove() => ShowDrag(page.ToWorld(new(-680, 520)), page.ToWorld(new(680, -130)));
     }
 }

@@ -28,7 +28,7 @@ public static class TraceTemplate
             shapes.Select(shape => shape.Node),
             dots,
             new Node("Animals") { new TraceDrawerInitializator(TraceAnimals.All(), state) },
-            new Node("Tutorial") { Tutorials.Hand().As(out var hand), new TraceTutorial(hand, state) { TutorialDelay = 4 } },
+            GuidingHand.Build(hand => new TraceTutorial(hand, state)),
         };
     }
 

@@ -5,19 +5,11 @@ using Sprindle.Games.Tutorials;
 namespace Sprindle.Scenes;
 
 /// <summary>Shows a child who hesitates the way from the animal to the end of the stroke.</summary>
-public sealed class TraceTutorial(Node hand, TraceStateSetter symbol) : TutorialShower(hand)
+public sealed class TraceTutorial(Node hand, TraceStateSetter symbol) : GuidingHand(hand)
 {
     private const float Speed = 5.5f;
 
     protected override void OnEnabled() => Listen<StateSetupSignal, bool>(_ => WaitTutorial());
-
-    protected override void Update()
-    {
-        if (Pointer.Current.IsDown)
-            HideTutorial();
-        else if (Pointer.Current.WentUp)
-            WaitTutorial();
-    }
 
     protected override void OnMove()
     {

@@ -5,9 +5,11 @@ namespace Sprindle.Games.Hero;
 /// <summary>Has the figure on or below its node, if it is there yet, answer each right and wrong move.</summary>
 public sealed class ReactionAnimations(string yesState, string noState) : Component
 {
+    public void Cheer() => Play(yesState);
+
     protected override void Enabled()
     {
-        Listen<LevelCompletedSignal>(() => Play(yesState));
+        Listen<LevelCompletedSignal>(Cheer);
         Listen<WrongActionSignal>(() => Play(noState));
     }
 

@@ -21,6 +21,12 @@ public abstract class InputController(CanvasController canvas, PaintingType pain
     /// <summary>A line has moved on; told in every other frame.</summary>
     public static DrawingSignal OnDrawing => Signals.Get<DrawingSignal>();
 
+    /// <summary>Paint has been laid from one point to another. Unlike <see cref="OnDrawing"/>, it leaves nothing out.</summary>
+    public static LineGrownSignal OnLineGrown => Signals.Get<LineGrownSignal>();
+
+    /// <summary>A line has ended, wherever the finger is.</summary>
+    public static LineFinishedSignal OnLineFinished => Signals.Get<LineFinishedSignal>();
+
     public static GrayColorFalseClickedSignal OnGrayColorFalseClicked => Signals.Get<GrayColorFalseClickedSignal>();
 
     public static GrayColorTrueClickedSignal OnGrayColorTrueClicked => Signals.Get<GrayColorTrueClickedSignal>();
@@ -42,7 +48,11 @@ public abstract class InputController(CanvasController canvas, PaintingType pain
     public void BeginLine(LineConfig lineConfig, int lineId, Vector2 point, bool checkInteraction)
     {
         _beganInFrame = Frame.Count;
-        if (canvas.Painting is null || (checkInteraction && DontAllowInteraction(point)) || !Judge(lineConfig, point))
+        if (canvas.Painting is null || (checkInteraction && DontAllowInteraction(point)))
+            return;
+
+        point = Meant(lineConfig, point);
+        if (!Judge(lineConfig, point))
             return;
 
         if (_lines.ContainsKey(lineId))
@@ -50,6 +60,7 @@ public abstract class InputController(CanvasController canvas, PaintingType pain
 
         (_lines[lineId], _settings[lineId], _previousPosition) = (canvas.CreateStroke(lineConfig), lineConfig, point);
         _lines[lineId].Add(point);
+        OnLineGrown.Dispatch(point, point);
     }
 
     public void ContinueLine(int lineId, Vector2 point, bool checkBounds)
@@ -62,6 +73,7 @@ public abstract class InputController(CanvasController canvas, PaintingType pain
         }
         else if (isInside)
         {
+            OnLineGrown.Dispatch(_previousPosition, point);
             line.Add(_previousPosition = point);
             if ((Frame.Count - _beganInFrame) % 2 == 1)
                 OnDrawing.Dispatch(point);
@@ -121,6 +133,7 @@ public abstract class InputController(CanvasController canvas, PaintingType pain
         line.End(point);
         if (_lines.Count == 0)
             Settle();
+        OnLineFinished.Dispatch();
     }
 
     private void Settle()
@@ -129,6 +142,10 @@ public abstract class InputController(CanvasController canvas, PaintingType pain
         if (AutomakeSnapshotOnLineEnd)
             canvas.SaveChangesToDisk();
     }
+
+    /// <summary>A touch that just misses an area of the chosen number counts for it.</summary>
+    private Vector2 Meant(LineConfig line, Vector2 touch) => canvas.RegionTexture?.Nearest(
+        touch, line.Reach, code => line.GrayColorPairs.Any(pair => pair.Matches(RegionMap.Gray(code)))) ?? touch;
 
     private bool Judge(LineConfig line, Vector2 point)
     {
@@ -166,13 +183,3 @@ public abstract class InputController(CanvasController canvas, PaintingType pain
         return matches is not [];
     }
 }
-
-public sealed class DrawEndSignal : Signal<Vector2>;
-
-public sealed class DrawingSignal : Signal<Vector2>;
-
-public sealed class GrayColorFalseClickedSignal : Signal<Color>;
-
-public sealed class GrayColorTrueClickedSignal : Signal<GrayColorTypePair, int>;
-
-public sealed class OrderTrueClickedSignal : Signal<int>;

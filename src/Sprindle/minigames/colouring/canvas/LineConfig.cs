@@ -18,6 +18,9 @@ public sealed class LineConfig(PaintingType paintingType, ColorContainer? colorC
     /// <summary>Whether paint keeps to areas with the gray code of the one that the line began in.</summary>
     public bool StaysInArea { get; set; }
 
+    /// <summary>By how many canvas points a touch may miss an area of the chosen bucket.</summary>
+    public float Reach { get; init; }
+
     /// <summary>The number that the chosen bucket paints; 0 for none.</summary>
     public int CurrentOrder { get; private set; }
 

@@ -40,6 +40,6 @@ public sealed class ShineDrawingDisplayer(Node shiningImage) : Component
     protected override void Enabled()
     {
         Listen(InputController.OnDrawing, point => shiningImage.At(point).IsActive = MathF.Abs(point.X) <= PageEdge);
-        Listen(InputController.OnDrawEnd, _ => shiningImage.IsActive = false);
+        Listen(InputController.OnLineFinished, () => shiningImage.IsActive = false);
     }
 }

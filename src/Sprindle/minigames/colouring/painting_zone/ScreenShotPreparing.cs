@@ -14,6 +14,9 @@ public sealed class ScreenShotPreparing(Graphic captureEffectImage, PaintingType
     /// <summary>A listener owns the picture it is given.</summary>
     public static ScreenshotTakenSignal OnScreenshotTaken => Signals.Get<ScreenshotTakenSignal>();
 
+    /// <summary>Gives the path of the new file; null if it could not be written.</summary>
+    public event Action<string?>? Saved;
+
     public string ScreenShotName { get; init; } = "ColoringImage";
     public string FolderName { get; init; } = "Pictures";
 
@@ -61,7 +64,8 @@ public sealed class ScreenShotPreparing(Graphic captureEffectImage, PaintingType
             texture.Dispose();
 
         var time = Run.Current.Now.ToString("hh-mm-ss_dd-MM-yy", CultureInfo.InvariantCulture);
-        new GallerySaver().Save(file.ToArray(), FolderName, $"{ScreenShotName}_{time}{extension}");
+        var path = new GallerySaver().Save(file.ToArray(), FolderName, $"{ScreenShotName}_{time}{extension}");
+        Saved?.Invoke(path);
     }
 
     private SKBitmap Grab()

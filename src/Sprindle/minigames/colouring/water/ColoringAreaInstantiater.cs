@@ -46,8 +46,8 @@ public sealed class ColoringAreaInstantiater(WaterColoringStorage storage, Canva
 
     protected override void Enabled()
     {
-        Listen(InputController.OnDrawing, AddThisArea);
-        Listen(InputController.OnDrawEnd, CheckForEnding);
+        Listen(InputController.OnLineGrown, AddThisArea);
+        Listen(InputController.OnLineFinished, CheckForEnding);
         Subscribe(() => canvas.OnCanvasCleared += ReloadArea, () => canvas.OnCanvasCleared -= ReloadArea);
     }
 
@@ -64,11 +64,15 @@ public sealed class ColoringAreaInstantiater(WaterColoringStorage storage, Canva
         canvas.ClearCanvas();
     }
 
-    private void AddThisArea(Vector2 point) => _dryCells.RemoveAll(cell => Vector2.Distance(cell, point) < Radius);
+    private void AddThisArea(Vector2 from, Vector2 to) => _dryCells.RemoveAll(cell =>
+    {
+        var along = from == to ? 0 : Mathf.Clamp01(Vector2.Dot(cell - from, to - from) / Vector2.DistanceSquared(from, to));
+        return Vector2.Distance(cell, Vector2.Lerp(from, to, along)) < Radius;
+    });
 
     private void ReloadArea() => _dryCells = AllCells();
 
-    private void CheckForEnding(Vector2 point)
+    private void CheckForEnding()
     {
         var wet = Side * Side - _dryCells.Count;
         if (wet > PercentTrue * Side * Side)
