@@ -17,7 +17,7 @@ case "${1:-}" in
     quietly build "$root/tools/Sprindle.Player" -c Release
     exec dotnet "$root/artifacts/bin/Sprindle.Player/release/Sprindle.Player.dll" "$@"
     ;;
-  bench)
+  bench | kill)
     need_window_libraries
     publish "$root/tools/Sprindle.Player" "$root/artifacts/release/bench"
     bench=(dotnet "$root/artifacts/release/bench/Sprindle.Player.dll" "$@")
@@ -41,6 +41,7 @@ case "${1:-}" in
   tour [FILTER]                      write a picture of every screen to artifacts/tour/
   monkey [--seed N] [--minutes M]    let a toddler loose; '--from FILTER' keeps to some screens or kinds of game
   bench [FILTER]                     measure start, frames, scene changes and memory in the real window
+  kill [COUNT]                       kill the app 200 times while it saves, and check its records at each new start
   voice                              render the spoken lines that changed
   music                              render the tunes and sounds that changed"
     ;;

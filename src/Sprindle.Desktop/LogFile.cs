@@ -17,7 +17,9 @@ public sealed class LogFile(string folder, int limit = 512 * 1024)
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // A full disk is no reason to end a child's game, and there is nowhere left to report it.
+                // A full disk is no reason to end a child's game, and the terminal is the last place left to report it.
+                if (entry.Level == LogLevel.Error)
+                    Console.Error.WriteLine(entry.Message);
             }
         }
     }

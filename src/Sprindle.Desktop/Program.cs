@@ -3,7 +3,7 @@ using Sprindle.Scenes;
 
 namespace Sprindle.Desktop;
 
-internal static class Program
+public static class Program
 {
     private static int Main(string[] args)
     {
@@ -24,7 +24,8 @@ internal static class Program
         }
     }
 
-    private static int Play(LaunchOptions options)
+    /// <summary>Plays until the window is closed, and gives the exit status.</summary>
+    public static int Play(LaunchOptions options, Action<Run>? started = null)
     {
         using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -44,6 +45,7 @@ internal static class Program
             log.Write(new(LogLevel.Info, "Started."));
             using (var run = SprindleApp.Start(options.ForRun() with { Host = new DesktopHost(window), Log = log.Write }))
             {
+                started?.Invoke(run);
                 using var loop = new WindowLoop(window, run);
                 while (!loop.IsClosing && !stop.IsCancellationRequested)
                     loop.PlayInTime();

@@ -11,6 +11,8 @@ try
         ["monkey", .. var options] => Monkey.Loose(options),
         ["bench", .. var filters] => Bench.Launch(filters),
         ["measure", var folder, var launched, .. var filters] => new Bench().Measure(folder, long.Parse(launched), filters),
+        ["kill", .. var count] => KillDrill.Lead(count is [var text] && int.TryParse(text, out var kills) ? kills : 200),
+        ["victim", var folder] => KillDrill.BeVictim(folder),
         _ => throw new PlayException("Start this through ./dev.sh, which lists its commands."),
     };
 }

@@ -30,7 +30,11 @@ public sealed class FileStore : IDisposable
     {
         try
         {
-            return Read(path) is { Length: > 0 } bytes ? parse(bytes) : default;
+            var bytes = Read(path);
+            var record = bytes is [_, ..] ? parse(bytes) : default;
+            if (bytes is [] || (bytes is not null && record is null))
+                Logbook.Warning($"{path} holds no record.");
+            return record;
         }
         catch (Exception damage)
         {
@@ -174,13 +178,22 @@ public sealed class FileStore : IDisposable
             var temporary = path + ".tmp";
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.Delete(temporary);
-            using (var stream = new FileStream(temporary, options))
+            try
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+                using (var stream = new FileStream(temporary, options))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
 
-            File.Move(temporary, path, overwrite: true);
+                File.Move(temporary, path, overwrite: true);
+            }
+            catch (IOException)
+            {
+                // Half a painting would take the last room on a full disk from the small records.
+                File.Delete(temporary);
+                throw;
+            }
         }
     }
 }

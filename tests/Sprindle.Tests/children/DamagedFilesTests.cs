@@ -59,7 +59,7 @@ public class DamagedFilesTests
         using var earlier = Start();
         PlayAndSaveEverything(earlier);
         earlier.Quit();
-        foreach (var file in Files.Cast<string>().Where(file => file != spared))
+        foreach (var file in Files.Cast<string>().Append("Children/ChildrenRepository spare.txt").Where(file => file != spared))
             File.WriteAllText(Path.Combine(earlier.DataFolder, file), """{"Data": {"cut""");
 
         using var app = Player.InApp(dataFolder: earlier.DataFolder);
@@ -69,6 +69,33 @@ public class DamagedFilesTests
         Assert.Equal(spared is not null, ChildrenRepositoryFactory.GetInstance().GetChildren().Any(child => child.Name == "Mia"));
         if (spared is not null)
             Assert.Equal((SceneType.MainMenu, 0), (app.CurrentScene, Candies.Value));
+    }
+
+    [Fact]
+    public void A_record_cut_at_any_point_is_never_taken_for_a_shorter_one()
+    {
+        using var app = Start();
+        var converter = new TypedJsonConverter<List<ChildData>>();
+        var whole = converter.Convert([app.AddChild(name: "Mia"), app.AddChild(name: "Leo")]);
+
+        Assert.All(Enumerable.Range(1, whole.Length - 1), length =>
+            Assert.ThrowsAny<Newtonsoft.Json.JsonException>(() => converter.Convert(whole[..length])));
+    }
+
+    [Fact]
+    public void Senseless_progress_of_one_child_costs_the_other_nothing()
+    {
+        using var app = Start();
+        app.AddChild(name: "Mia");
+        Progress.IncrementLevel();
+        app.AddChild(name: "Leo");
+        Progress.IncrementLocation();
+        var path = Path.Combine(app.DataFolder, "Learning Path/ChildrenLearningPathProgress.txt");
+
+        app.Reopen(meanwhile: () => File.WriteAllText(path, File.ReadAllText(path).Replace("\"Location\": 0", "\"Location\": 99")));
+
+        Assert.Equal(LocationType.Beach, Progress.CurrentLocation);
+        Assert.Contains(app.Log, entry => entry.Message.Contains("location 99"));
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class StartupTests : IDisposable
     {
         using (DataFolderLock.Take(_folder))
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolderLock.Take(_folder)).Message);
-        DataFolderLock.Take(_folder).Dispose();
+        DataFolderLock.Take(_folder)!.Dispose();
 
         var underAFile = Path.Combine(_folder, ".lock", "data");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolderLock.Take(underAFile)).Message);

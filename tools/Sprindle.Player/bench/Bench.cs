@@ -37,10 +37,7 @@ internal sealed class Bench
         using var family = Player.Bare();
         family.AddChild();
         family.Quit();
-        string[] program =
-            Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
-        using var measuring = Process.Start(
-            Environment.ProcessPath!, [.. program, "measure", family.DataFolder, $"{Stopwatch.GetTimestamp()}", .. filters]);
+        using var measuring = SecondProcess.Start(["measure", family.DataFolder, $"{Stopwatch.GetTimestamp()}", .. filters]);
         measuring.WaitForExit();
         return measuring.ExitCode;
     }

@@ -12,7 +12,7 @@ public sealed partial class Player : IDisposable
     private static readonly DateTime UsualStart = new(2026, 6, 15, 10, 0, 0);
 
     private readonly ConcurrentQueue<LogEntry> _log = new();
-    private readonly List<string> _expectedErrors = [];
+    private readonly List<string> _expectedErrors = [], _allowedErrors = [];
     private readonly DirectoryInfo? _temporaryFolder;
     private RunOptions _options;
     private Func<RunOptions, Run> _start = options => new(options);
@@ -126,6 +126,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Says, before or after the event, that errors holding this text are due: at least one must be logged.</summary>
     public void ExpectError(string text = "") => _expectedErrors.Add(text);
 
+    /// <summary>As <see cref="ExpectError"/>, for errors that may or may not come.</summary>
+    public void AllowError(string text) => _allowedErrors.Add(text);
+
     public void Dispose()
     {
         Quit();
@@ -133,7 +136,8 @@ public sealed partial class Player : IDisposable
             folder.Delete(recursive: true);
 
         var errors = Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.ToString()).ToList();
-        if (errors.Where(error => !_expectedErrors.Any(error.Contains)).Distinct().ToList() is [_, ..] unexpected)
+        if (errors.Where(error => !_expectedErrors.Concat(_allowedErrors).Any(error.Contains)).Distinct().ToList()
+            is [_, ..] unexpected)
             throw new PlayException($"The app logged errors:\n{string.Join('\n', unexpected.Take(5))}");
         if (_expectedErrors.Find(text => !errors.Any(error => error.Contains(text))) is { } missing)
             throw new PlayException($"The app logged no error holding \"{missing}\".");

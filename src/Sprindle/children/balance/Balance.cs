@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 using Sprindle.CurrencySystem.SignalEvents;
 using Sprindle.Utils.AnalyticsUtils;
@@ -50,6 +51,16 @@ public sealed class Balance : IBalance
         var refusal = new Exception<NegativeCountOfBonusExceptionArgs>(new(count), "Negative count");
         Run.Current.Get<EventLog>().LogEvent(refusal.Message);
         return refusal;
+    }
+
+    [OnDeserialized]
+    private void MendDamage(StreamingContext _)
+    {
+        if (Value is >= 0 and <= int.MaxValue)
+            return;
+
+        Logbook.Warning("A stored balance was out of range and has been reset.");
+        Value = 0;
     }
 
     private void Change(int by)

@@ -57,7 +57,7 @@ public static class ChildrenRepositoryExtension
 public static class ChildrenRepositoryFactory
 {
     private static readonly PerRun<IChildrenRepository> Instance =
-        new(() => new ChildrenRepository(PersistenceFactory.Create<List<ChildData>>("ChildrenRepository", "Children")));
+        new(() => new ChildrenRepository(new SparedList<ChildData>("ChildrenRepository", "Children")));
 
     public static IChildrenRepository GetInstance() => Instance.Value;
 }

@@ -22,10 +22,16 @@ public sealed class LearningPathProgressData(LocationType location)
     public void Reset() => LevelIndex = null;
 
     [OnDeserialized]
-    private void Validate(StreamingContext _)
+    private void MendDamage(StreamingContext _)
     {
-        if (Location == LocationType.None || !Enum.IsDefined(Location) || LevelIndex < 0)
-            throw new SerializationException($"Level {LevelIndex} of location {Location} is not on the path.");
+        var isKnownPlace = Location != LocationType.None && Enum.IsDefined(Location);
+        if (isKnownPlace && LevelIndex is null or (>= 0 and < short.MaxValue))
+            return;
+
+        // Refusing the file would cost every other child's progress too.
+        Logbook.Warning($"Level {LevelIndex} of location {Location} is not on the path, and has been reset.");
+        Location = isKnownPlace ? Location : LocationChainFactory.GetInstance().First;
+        Reset();
     }
 }
 

@@ -8,9 +8,6 @@ public static class SerializationExtension
 {
     private static readonly JsonSerializerSettings Plain = new() { ContractResolver = new WritableMembers() };
 
-    // Without date parsing, a text that happens to look like a date stays the text it was.
-    private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
-
     /// <summary>The plain form: one line, no type names, no computed members.</summary>
     public static string ToJson<T>(this T data) => JsonConvert.SerializeObject(data, Plain);
 
@@ -19,7 +16,7 @@ public static class SerializationExtension
     /// <summary>Nulls read as absent, so a member keeps its initial value and no collection holds a null.</summary>
     internal static T? Read<T>(string json, JsonSerializerSettings settings)
     {
-        var tree = JsonConvert.DeserializeObject<JToken>(json, Verbatim);
+        var tree = ParseWhole(json);
         if (tree is null || tree.Type == JTokenType.Null)
             return default;
 
@@ -27,6 +24,18 @@ public static class SerializationExtension
             (nothing.Parent as JProperty ?? nothing).Remove();
 
         return tree.ToObject<T>(JsonSerializer.Create(settings));
+    }
+
+    // JsonConvert would take a file that is cut between two entries for a shorter list.
+    private static JToken? ParseWhole(string json)
+    {
+        if (string.IsNullOrWhiteSpace(json))
+            return null;
+
+        // Without date parsing, a text that happens to look like a date stays the text it was.
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var tree = JToken.ReadFrom(reader);
+        return reader.Read() ? throw new JsonReaderException("There is more after the end.") : tree;
     }
 
     private sealed class WritableMembers : DefaultContractResolver

@@ -35,18 +35,12 @@ public abstract class PageConfig : BaseGameData, IColoringPage
     public bool IsPainted => FileStore.Current.Exists(IconSavePath);
 
     /// <summary>What a tile shows of a painted page: the paint under the page's lines. Null if none is stored.</summary>
-    public Sprite? SavedIcon
+    public Sprite? SavedIcon => FileStore.Current.Load(IconSavePath, file =>
     {
-        get
-        {
-            if (FileStore.Current.Load(IconSavePath, bytes => bytes) is not { } file)
-                return null;
-
-            if (_savedIcon?.File.SequenceEqual(file) != true)
-                _savedIcon = (file, UnderLines(file));
-            return _savedIcon.Value.Icon;
-        }
-    }
+        if (_savedIcon?.File.SequenceEqual(file) != true)
+            _savedIcon = (file, UnderLines(file));
+        return _savedIcon.Value.Icon;
+    });
 
     public abstract Task<Vector2> GetSize();
 

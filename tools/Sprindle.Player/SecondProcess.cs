@@ -1,0 +1,15 @@
+using System.Diagnostics;
+
+namespace Sprindle.Playing;
+
+internal static class SecondProcess
+{
+    /// <summary>Starts this program again, with other arguments.</summary>
+    public static Process Start(string[] args, bool readsOutput = false)
+    {
+        string[] program =
+            Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(SecondProcess).Assembly.Location] : [];
+        return Process.Start(
+            new ProcessStartInfo(Environment.ProcessPath!, [.. program, .. args]) { RedirectStandardOutput = readsOutput })!;
+    }
+}
