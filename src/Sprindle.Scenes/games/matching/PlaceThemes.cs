@@ -16,7 +16,7 @@ public static class PlaceThemes
         ("Forest", Palette.Orange, ["squirrel", "owl", "deer", "acorn", "mushroom", "hedgehog", "snail", "tree"]),
         ("Tundra", Palette.Grape, ["yak", "moose", "snowflake", "scarf", "rabbit", "owl", "mitten", "sled"]),
         ("Arctic", Palette.Sky, ["seal", "igloo", "polar bear", "skate", "whale", "sled", "snowflake", "coat"]),
-        ("Space", Palette.Grape, ["planet", "moon", "robot", "telescope", "rocket", "star", "earth", "comet"]),
+        ("Space", Palette.Grape, ["planet", "moon", "earth", "telescope", "rocket", "star", "robot", "comet"]),
         ("Halloween", Palette.Orange, ["pumpkin", "bat", "ghost", "spider", "broom", "candle", "candy", "moon"]),
         ("Christmas", Palette.Coral, ["snowman", "gift", "sled", "mitten", "bell", "star", "teddy", "cookie"]),
     ];

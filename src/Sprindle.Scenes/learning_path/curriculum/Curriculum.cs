@@ -122,6 +122,10 @@ public static class Curriculum
     /// <summary>A level's games from its first stop to its last.</summary>
     public static IReadOnlyList<GameEntry> GamesOf(ChildLevelType level) => Dealt.Value[level];
 
+    /// <summary>How many games come before this one on a level's path, or null if it is not on it.</summary>
+    public static int? TurnOf(GameEntry game, ChildLevelType level) =>
+        Dealt.Value.GetValueOrDefault(level)?.FindIndex(each => each.Name == game.Name) is >= 0 and var turn ? turn : null;
+
     private static Dictionary<ChildLevelType, List<GameEntry>> DealAll()
     {
         var numbers = LocationOrder.All.Index().ToDictionary(place => place.Item, place => place.Index + 1);

@@ -7,8 +7,9 @@ public sealed record GameChoice(string Label, Func<GameEntry, bool> Matches)
 {
     public static implicit operator GameChoice(Category category) => new(category.Name, game => game.Category == category);
 
-    public static implicit operator GameChoice(string pattern) =>
-        new(pattern, game => FileSystemName.MatchesSimpleExpression(pattern, game.Name, ignoreCase: false));
+    public static implicit operator GameChoice(string pattern) => pattern.ContainsAny('*', '?')
+        ? new(pattern, game => FileSystemName.MatchesSimpleExpression(pattern, game.Name, ignoreCase: false))
+        : new(pattern, game => game.Name == pattern);
 }
 
 /// <summary>One thing that a level teaches, and the games that teach it, from easy to hard.</summary>
@@ -17,5 +18,6 @@ public sealed record GameChoice(string Label, Func<GameEntry, bool> Matches)
 /// <param name="Stops">Its share of the level's stops. If the shares come to more than there are, all shrink alike.</param>
 public sealed record Skill(string Name, int First, int Last, int Stops, params GameChoice[] Choices)
 {
-    public IEnumerable<GameEntry> Among(IReadOnlyList<GameEntry> games) => Choices.SelectMany(choice => games.Where(choice.Matches));
+    public IEnumerable<GameEntry> Among(IReadOnlyList<GameEntry> games) =>
+        Choices.SelectMany(choice => games.Where(choice.Matches));
 }

@@ -18,7 +18,8 @@ public class CatalogueTests
             Assert.NotNull(app.Await(game.Data.Icon.Value.LoadAssetAsync<Sprite>(null)).Pixels);
             game.Data.Release();
         });
-        Assert.Empty(Catalogue.All.GroupBy(game => (game.Category, game.Icon)).Where(alike => alike.Count() > 1)
+        Assert.Empty(Catalogue.All.GroupBy(game => (game.Category, game.Icon.Picture, game.Icon.Text))
+            .Where(alike => alike.Count() > 1)
             .Select(alike => string.Join(" = ", alike.Select(game => game.Name))));
     }
 

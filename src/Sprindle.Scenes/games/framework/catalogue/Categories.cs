@@ -15,10 +15,10 @@ public static class Categories
 {
     public static readonly Category AbcPuzzle = new("ABC puzzle", MenuTab.Letters, new(Palette.Orange, "puzzle", "B"));
     public static readonly Category TraceLetters = new("Trace letters", MenuTab.Letters, new(Palette.Leaf, "pencil", "A"));
-    public static readonly Category Alphabet = new("Alphabet", MenuTab.Letters, new(Palette.Orange, "train", "abc"));
+    public static readonly Category Alphabet = new("Alphabet", MenuTab.Letters, new(Palette.Pink, "train", "abc"));
     public static readonly Category BigAndLittle = new("Big and little", MenuTab.Letters, new(Palette.Grape, null, "Gg"));
     public static readonly Category Phonics = new("Phonics", MenuTab.Letters, new(Palette.Sky, "ear", "sss"));
-    public static readonly Category FirstLetter = new("First letter", MenuTab.Letters, new(Palette.Sky, "crab", "c"));
+    public static readonly Category FirstLetter = new("First letter", MenuTab.Letters, new(Palette.Coral, "crab", "c"));
     public static readonly Category BuildWords = new("Build a word", MenuTab.Letters, new(Palette.Leaf, "sun", "s_n"));
     public static readonly Category Spelling = new("Spelling", MenuTab.Letters, new(Palette.Pink, "cat", "cat"));
     public static readonly Category Sentences = new("Sentences", MenuTab.Letters, new(Palette.Pink, "parrot", "I am"));
@@ -30,7 +30,7 @@ public static class Categories
     public static readonly Category Counting = new("Counting", MenuTab.Numbers, new(Palette.Leaf, "apple", "123"));
     public static readonly Category TraceNumbers = new("Trace numbers", MenuTab.Numbers, new(Palette.Sky, "pencil", "5"));
     public static readonly Category NumberOrder = new("Number order", MenuTab.Numbers, new(Palette.Orange, "caterpillar", "4 5"));
-    public static readonly Category MoreOrLess = new("More or less", MenuTab.Numbers, new(Palette.Sky, "alligator", ">"));
+    public static readonly Category MoreOrLess = new("More or less", MenuTab.Numbers, new(Palette.Coral, "elephant", ">"));
     public static readonly Category Sums = new("Add and take away", MenuTab.Numbers, new(Palette.Grape, "cookie", "2+1"));
     public static readonly Category TensAndOnes = new("Tens and ones", MenuTab.Numbers, new(Palette.Pink, "emoji/abacus", "10"));
     public static readonly Category Patterns = new("Patterns", MenuTab.Numbers, new(Palette.Coral, "butterfly", "?"));

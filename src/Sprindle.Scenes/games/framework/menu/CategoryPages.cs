@@ -34,10 +34,12 @@ public static class CategoryPages
 
     private static Node Tile(Category category, IGameCategoryOpener opener)
     {
-        // The games that suit the child's level come first; none is kept from a child who wants more.
-        var games = Catalogue.In(category).OrderByDescending(game => game.IsFor(ChildInfoExtension.GetCurrentLevel()))
-            .ThenBy(game => game.Levels.First());
-        var config = new GameCategoryConfig(category.Name, new GameGroupConfig([.. games.Select(game => game.Game)]));
+        // First what the child's path teaches, then what else suits the level; none is kept from a child who wants more.
+        var level = ChildInfoExtension.GetCurrentLevel();
+        var games = from game in Catalogue.In(category)
+                    orderby Curriculum.TurnOf(game, level) ?? int.MaxValue, game.IsFor(level) descending, game.Levels.First()
+                    select game.Game;
+        var config = new GameCategoryConfig(category.Name, new GameGroupConfig(games));
         var tile = MenuTiles.Speaking(Kit.Picture(category.Icon.ToSprite(), 0), category.Term).Named(category.Name);
         return tile.With(
             new ScrollelementStateNotifier(tile.Get<Button>()).As(out var notifier),

@@ -23,7 +23,7 @@ public static class BuildWordGames
         ("Words with A", Help.None, Suits.Kindergarten, Palette.Pink, "cat hat map van jam bag"),
         ("Words with E and I", Help.None, Suits.Kindergarten, Palette.Sky, "hen bed net pig leg pin web"),
         ("Words with O and U", Help.None, Suits.Kindergarten, Palette.Orange, "dog bus mop sun fox bug cup"),
-        ("Three Letters 1", Help.None, Suits.Kindergarten, Palette.Coral, "bat jet bib pot rug fan"),
+        ("Three Letters 1", Help.None, Suits.Kindergarten, Palette.Coral, "bat jet bib pot rug hut"),
         ("Three Letters 2", Help.None, Suits.Kindergarten, Palette.Grape, "box pen jug yak log pan"),
         ("Three Letters 3", Help.None, Suits.Kindergarten, Palette.Sky, "ant elf web van mop bug"),
         ("Longer Words 1", Help.None, Suits.Grade, Palette.Grape, "frog crab drum flag sled"),

@@ -24,7 +24,7 @@ public static class LetterCaseGames
         ("Little P to T", Suits.PreK2, "PQRST", 3),
         ("Little U to Z", Suits.PreK2, "UVWXYZ", 3),
         ("Little Mix 1", Suits.Kindergarten, "GAREH", 5),
-        ("Little Mix 2", Suits.Kindergarten, "NLTYF", 5),
+        ("Little Mix 2", Suits.Kindergarten, "TLNYF", 5),
     ];
 
     // A letter, and after it those that children take for it.

@@ -20,7 +20,7 @@ public static class TenLessGames
         Kind.Game("Ten Less to 50", Suits.Oldest, new(Palette.Coral, "counting/blocks", "−10"), () => Board(2, 5, 2, -10)),
         Kind.Game("Ten More to 100", Suits.Grade, new(Palette.Leaf, "counting/blocks", "+10"), () => Board(1, 9, 3, 10))
             with { Task = Line("ten-more") },
-        Kind.Game("Ten Less to 100", Suits.Grade, new(Palette.Grape, "counting/blocks", "−10"), () => Board(2, 10, 3, -10)),
+        Kind.Game("Ten Less to 100", Suits.Grade, new(Palette.Grape, null, "90−10"), () => Board(2, 10, 3, -10)),
     ];
 
     private static Node Board(int fewestTens, int mostTens, int count, int difference)

@@ -5,8 +5,8 @@ using Sprindle.SharedData.Scenes.Games;
 
 namespace Sprindle.Games.Groups.Configs;
 
-/// <summary>Games by name: none of their data is built until it is asked for.</summary>
-public sealed class GameGroupConfig(IReadOnlyList<Game> games) : IGameGroup
+/// <summary>Games by name: neither the list nor their data is built until it is asked for.</summary>
+public sealed class GameGroupConfig(IEnumerable<Game> games) : IGameGroup
 {
     public List<IGame> Games => [.. games];
 }
