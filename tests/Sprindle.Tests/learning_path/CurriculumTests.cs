@@ -14,7 +14,7 @@ public class CurriculumTests
 
     [Theory]
     [MemberData(nameof(EachLevel))]
-    public void Each_place_has_a_stop_for_every_position_one_prize_and_suitable_games_unlike_their_neighbours(ChildLevelType level)
+    public void Each_place_has_all_its_stops_one_prize_and_suitable_games_unlike_their_neighbours(ChildLevelType level)
     {
         using var app = Player.BeforeAnyScene();
         var paths = Config.Load<ChildLocationLevelsConfig>(ChildLocationLevelsConfig.AssetName);

@@ -72,7 +72,8 @@ public static class MenuStops
         app.Click("menu/surprise");
         app.Wait(1);
         tour.Shot(app, "surprise");
-        foreach (var (category, _) in Curriculum.GamesOf(level).CountBy(game => game.Category).OrderBy(each => -each.Value).Take(2))
+        var taught = Curriculum.GamesOf(level).CountBy(game => game.Category).OrderByDescending(category => category.Value);
+        foreach (var (category, _) in taught.Take(2))
         {
             app.Open(SceneType.MainMenu);
             app.OpenCategory(category);

@@ -15,7 +15,7 @@ public static class MemoryGames
     // No two pictures of a theme are easily taken for each other. Each theme has a mat in assets/series/memory_mats.tsv.
     private static readonly (string Name, Color Color, string[] Words)[] Themes =
     [
-        ("Farm", Palette.Leaf, ["cow", "pig", "hen", "horse", "duck", "sheep", "tractor", "rabbit", "dog", "cat"]),
+        ("Farm", Palette.Leaf, ["cow", "pig", "hen", "horse", "duck", "sheep", "tractor", "rabbit", "corn", "cat"]),
         ("Sea", Palette.Sky, ["whale", "crab", "octopus", "fish", "starfish", "turtle", "shark", "jellyfish", "boat", "shell"]),
         ("Wild", Palette.Orange,
             ["lion", "elephant", "giraffe", "monkey", "zebra", "snake", "flamingo", "panda", "parrot", "kangaroo"]),

@@ -17,7 +17,7 @@ public static class HundredChartGames
     private static readonly GameKind Kind = new("Hundred chart", GameType.MissingNumber, Categories.NumberOrder, Line("chart"));
 
     private static readonly string[]
-        Farm = ["pig", "chick", "dog", "frog", "cat"],
+        Farm = ["pig", "chick", "cow", "frog", "cat"],
         Sea = ["crab", "whale", "octopus", "turtle", "starfish"],
         Wild = ["lion", "panda", "fox", "koala", "owl"],
         Tundra = ["moose", "wolf", "fox", "rabbit", "yak"],
