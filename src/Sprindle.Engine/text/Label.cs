@@ -38,6 +38,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The room the text takes as it is set now.</summary>
     public Vector2 TextSize => Set().Size;
 
+    /// <summary>The size it is set in, once it has shrunk to fit.</summary>
+    public float FittedFontSize => Set().FontSize;
+
     protected internal override Rect? Bounds
     {
         get

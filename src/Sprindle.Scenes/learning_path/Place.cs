@@ -1,7 +1,7 @@
 namespace Sprindle.Scenes;
 
 /// <summary>What footsteps fall on.</summary>
-public enum Footing { Grass, Sand, Snow, Stone, Water }
+public enum Footing { Grass, Sand, Snow, Stone, Water, Wood }
 
 /// <summary>How a tappable thing is shown. One that is painted is part of the backdrop already.</summary>
 public enum Stance { Stands, Floats, Painted }
@@ -9,19 +9,14 @@ public enum Stance { Stands, Floats, Painted }
 /// <summary>Something to tap, named by a word of the vocabulary. Its true story is the line <c>things/&lt;word&gt;</c>.</summary>
 public sealed record Thing(string Word, Stance Stance, Vector2 Position, float Size)
 {
-    /// <summary>For a picture that is only a head: the colour of the bush, rock or drift that it looks out from.</summary>
-    public Color? Hideout { get; init; }
-
     public string Term => $"things/{Word.Replace(' ', '-')}";
 }
 
 /// <summary>One place of the learning path, in canvas pixels.</summary>
 /// <param name="Emblem">The word whose picture stands for it on the map.</param>
 /// <param name="Accent">The colour of its open stops.</param>
-/// <param name="Crossing">The ground of a patch that lies across the path.</param>
 /// <param name="Heights">The height of each stop. They are spread evenly from left to right.</param>
-public sealed record Place(
-    LocationType Location, string Emblem, Color Accent, Footing Footing, Footing Crossing, float[] Heights, Thing[] Things)
+public sealed record Place(LocationType Location, string Emblem, Color Accent, Footing Footing, float[] Heights, Thing[] Things)
 {
     private const float FirstStop = -630, LastStop = 750;
 

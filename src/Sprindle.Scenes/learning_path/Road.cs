@@ -9,6 +9,8 @@ public static class Road
     private const float Width = 104, Lip = 12;
     private const int PiecesPerStretch = 14;
 
+    private static readonly Color Plank = Color.Hex(0xDDA265), Beam = Color.Hex(0xA9713C);
+
     public static Node Build(Place place)
     {
         var (colours, course) = (Backdrops.PaletteOf(place.Location), Through(place.Stops));
@@ -17,7 +19,7 @@ public static class Road
             new Node("Edge") { new Line(Width, course) { Color = colours.PathEdge } }.At(0, -Lip),
             new Node("Surface") { new Line(Width, course) { Color = colours.Path } },
             new Node("Dots") { new Line(14, course) { Color = colours.PathEdge, Dashes = (0, 32) } },
-            Crossing(place),
+            Boardwalk(place, course),
         };
     }
 
@@ -40,22 +42,21 @@ public static class Road
         Vector2 Pull(int i) => (points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)]) / 6;
     }
 
-    /// <summary>A puddle, a drift or a flagstone on the longest stretch, where the hero's steps change.</summary>
-    private static Node Crossing(Place place)
+    /// <summary>Planks along the longest stretch, where the hero's steps change.</summary>
+    private static Node Boardwalk(Place place, List<Vector2> course)
     {
-        var (from, to) = place.Stops.Zip(place.Stops.Skip(1)).MaxBy(pair => Vector2.Distance(pair.First, pair.Second));
-        var (face, glint) = place.Crossing switch
-        {
-            Footing.Water => (Color.Hex(0x6CCBF5), Color.Hex(0xC9F0FF)),
-            Footing.Snow => (Color.Hex(0xD9ECFA), Color.White),
-            _ => (Color.Hex(0xB4AECB), Color.Hex(0xDAD6E8)),
-        };
-        return new Node("Crossing").Sized(128, 84).At((from + to) / 2).With(
-            new Box(Palette.LipOf(face)) { IsOval = true, Offset = new(0, place.Crossing == Footing.Water ? 4 : -8) },
-            new Box(face) { IsOval = true },
-            Kit.Patch(44, 9, glint).At(-14, 12),
-            Kit.Patch(28, 9, glint).At(18, -12),
+        var stops = place.Stops;
+        var stretch = Enumerable.Range(0, stops.Count - 1).MaxBy(i => Vector2.Distance(stops[i], stops[i + 1]));
+        var middle = stretch * PiecesPerStretch + PiecesPerStretch / 2;
+        var along = course[middle + 1] - course[middle - 1];
+        var planks = Enumerable.Range(-3, 7).Select(i =>
+            Kit.Patch(28, Width + 26, i % 2 == 0 ? Plank : Color.Lerp(Plank, Palette.Cream, 0.2f), 8).At(i * 33, 0));
+        return new Node("Boardwalk").Sized(128, 84).At(course[middle]).With(
+            Laid(Kit.Patch(226, Width + 14, Beam, 10)).At(0, -Lip),
+            Laid(Kit.Patch(226, Width + 6, Beam, 10)).With(planks),
             new BoxCollider(),
-            new ObjectSurfaceSound(LocationHeroes.Feet, StepOn(place.Crossing)));
+            new ObjectSurfaceSound(LocationHeroes.Feet, StepOn(Footing.Wood)));
+
+        Node Laid(Node part) => part.Rotated(float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)));
     }
 }

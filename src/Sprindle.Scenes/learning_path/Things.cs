@@ -72,15 +72,12 @@ public static class Things
     private static IEnumerable<Node> Body(Thing thing)
     {
         if (thing.Stance == Stance.Stands)
-            yield return thing.Hideout is null ? Kit.Shadow(thing.Size * 0.85f).At(0, -thing.Size * 0.44f)
-                : Kit.Shadow(210).At(0, -112);
+            yield return Kit.Shadow(thing.Size * 0.85f).At(0, -thing.Size * 0.44f);
         if (thing.Stance == Stance.Painted)
             yield return Kit.Picture("places/ambient/sparkle", 46).At(new Vector2(thing.Size * 0.3f))
                 .With(new Pulse(new(0.2f), 2.6f));
         else
             yield return Kit.Picture(Words.Get(thing.Word).Picture, thing.Size).Pivoted(Anchor.Bottom).Pinned(Anchor.Bottom)
                 .With(new Sway(2.5f, 3.1f));
-        if (thing.Hideout is { } color)
-            yield return new Node("Hideout").Sized(190, 82).At(0, -76).With(new Image("path/hideout") { Color = color });
     }
 }

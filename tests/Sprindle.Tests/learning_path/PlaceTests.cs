@@ -51,14 +51,14 @@ public class PlaceTests
         app.Click("Stop 6");
         app.WaitForLevelCard();
         AssertAt(6);
-        Assert.DoesNotContain("sounds/steps/water", app.Heard);
+        Assert.DoesNotContain("sounds/steps/wood", app.Heard);
 
         app.Click("Stop 1");
         app.WaitForLevelCard();
         AssertAt(1);
         Assert.True(app.Find("Play").X > hero.X);
         Assert.Equal(
-            ["sand", "water", "sand"], Changes(app.Heard.Where(id => id.StartsWith("sounds/steps/")).Select(id => id[13..])));
+            ["sand", "wood", "sand"], Changes(app.Heard.Where(id => id.StartsWith("sounds/steps/")).Select(id => id[13..])));
 
         void AssertAt(int stop)
         {

@@ -32,7 +32,7 @@ internal static class GameCommands
     /// <summary>The first game of each kind from start to end, and the start of its last, which is its hardest.</summary>
     [TourStop("game")]
     private static IEnumerable<Stop> Kinds() => Catalogue.All.GroupBy(game => game.Kind.Name)
-        .Select(kind => new Stop(kind.Key, tour => Visit(tour, kind.First(), kind.Last())));
+        .Select((kind, index) => new Stop(kind.Key, tour => Visit(tour, kind.First(), kind.Last(), index)));
 
     [TourStop("icons")]
     private static IEnumerable<Stop> Icons() => Categories.All.Select(category => category.Icon)
@@ -43,21 +43,21 @@ internal static class GameCommands
             tour.Shot(app);
         }));
 
-    private static void Visit(Tour tour, GameEntry first, GameEntry last)
+    private static void Visit(Tour tour, GameEntry first, GameEntry last, int turn)
     {
         int moves;
-        using (var rehearsal = Player.InGame(first.Name))
+        using (var rehearsal = Somewhere(first, turn))
         {
             rehearsal.Wait(0.6);
             tour.Shot(rehearsal, "start");
             moves = rehearsal.Solve();
         }
 
-        using (var app = Player.InGame(first.Name))
+        using (var app = Somewhere(first, turn))
         {
             app.Wait(0.6);
             app.Solve(moves: (moves + 1) / 2);
-            app.Wait(0.2);
+            app.Wait(1.6);
             tour.Shot(app, "middle");
             app.Solve();
             app.Wait(0.25);
@@ -67,8 +67,13 @@ internal static class GameCommands
         if (last == first)
             return;
 
-        using var hardest = Player.InGame(last.Name, seed: 2);
+        using var hardest = Somewhere(last, turn + 5);
         hardest.Wait(0.6);
         tour.Shot(hardest, "hardest");
     }
+
+    /// <summary>The places take turns, and so do the heroes.</summary>
+    private static Player Somewhere(GameEntry game, int turn) => Player.InGame(
+        game.Name, seed: turn + turn / LocationOrder.All.Count(),
+        app => app.AdvanceTo(LocationOrder.All.ElementAt(turn % LocationOrder.All.Count()), passed: 0));
 }

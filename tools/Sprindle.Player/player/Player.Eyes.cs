@@ -6,9 +6,10 @@ namespace Sprindle.Playing;
 // Looking. Nothing is drawn until a picture is asked for.
 public sealed partial class Player
 {
-    /// <summary>The texts of the labels that can be seen.</summary>
-    public IReadOnlyList<string> Texts =>
-        [.. FindAll<Label>(label => label.IsRunning && IsVisible(label.Node)).Select(label => label.Text)];
+    /// <summary>The labels that can be seen.</summary>
+    public IReadOnlyList<Label> Labels => FindAll<Label>(label => label.IsRunning && IsVisible(label.Node));
+
+    public IReadOnlyList<string> Texts => [.. Labels.Select(label => label.Text)];
 
     public SKImage Picture() => Service<Renderer>().Capture();
 

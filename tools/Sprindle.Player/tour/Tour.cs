@@ -17,12 +17,13 @@ public sealed class Tour(string folder, string stop)
 {
     internal List<string> Pictures { get; } = [];
 
-    /// <summary>Writes the screen to <c>stop-moment.png</c>.</summary>
+    /// <summary>Writes the screen to <c>stop-moment.png</c>, and says what the <see cref="Inspector"/> finds on it.</summary>
     public void Shot(Player app, string moment = "")
     {
         var path = Path.Combine(folder, $"{Slug($"{stop} {moment}")}.png");
         app.Shot(path);
         Pictures.Add(path);
+        app.Flaws().ForEach(flaw => Console.Error.WriteLine($"{Path.GetFileName(path)}: {flaw}"));
     }
 
     /// <summary>Whether a name holds any of the filters; with none, every name does.</summary>

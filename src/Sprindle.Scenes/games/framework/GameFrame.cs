@@ -99,7 +99,7 @@ public sealed class GameFrame
         .At(-780, Backdrops.GroundLine).Scaled(HeroHeight / LocationHeroes.Height);
 
     private Node Mascot(TaskVoicePlayer? task) => new Node("Task teller").At(0, Backdrops.GroundLine).With(
-        new Node("Tumlo's spot").As(out var tumlo).With(
+        new Node("Tumlo's spot").As(out var tumlo).Scaled(HasToolsOnTheRight ? 0.8f : 1).With(
             !CanAskAgain ? null
                 : new Node("Ask Tumlo") { Image.HitArea(), new Button() }.Sized(260, 300).At(0, 150).OnClick(AskAgain)),
         Effects.Stars(16).At(0, 150).Having(out ParticleEmitter puff),

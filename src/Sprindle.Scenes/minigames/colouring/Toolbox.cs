@@ -47,7 +47,7 @@ public sealed record Tool(string Name, Brush Brush, BrushPanelType Panel)
 /// <summary>The right side of a colouring scene: a column of tools, and beside it the chosen tool in every colour.</summary>
 public static class Toolbox
 {
-    private const float PaletteWidth = 316, EntryHeight = 124;
+    private const float PaletteWidth = 300, EntryHeight = 124;
 
     /// <summary>Enough entries for an endless column to fill the screen.</summary>
     private const int LeastEntries = 11;
@@ -64,8 +64,8 @@ public static class Toolbox
         var buttons = tools.ToDictionary(tool => tool, tool => ToolButton(tool, new Toggle(group, isOn: tool == tools[0]), line));
         var palettes = tools.Where(tool => tool != Tool.Eraser).ToDictionary(tool => tool, tool => PaletteOf(tool, colours));
         var tray = new Node("Palettes").Sized(PaletteWidth, Canvas.Height).Pivoted(Anchor.Right).Pinned(Anchor.Right);
-        var marker = Kit.Patch(PaletteWidth + 72, EntryHeight + 8, Chosen, Box.Round).Named("Marker").At(42, 0)
-            .With(new Box(Palette.Sun, Box.Round) { Outline = 9 });
+        var marker = Kit.Patch(PaletteWidth - 16, EntryHeight, Chosen, Kit.Corner).Named("Marker")
+            .With(new Box(Palette.Sun, Kit.Corner) { Outline = 9 });
 
         // The patterns first: the plain colour must be the one that stays on the line.
         return new Node("Toolbox").Stretched().With(
@@ -74,8 +74,8 @@ public static class Toolbox
                 marker,
                 new Node("Lists").Stretched().With(palettes.Values),
                 new ScrollBrushSwitcher([.. palettes.Values.Select(list => list.Get<ScrollBrush>())], tools[0].Panel)),
-            Kit.Column(tools.Count > 4 ? 11 : 40, buttons.Values).Named("Tools")
-                .Pinned(Anchor.Right, -PaletteWidth - 122, 6).With(group),
+            Kit.Column(tools.Count > 4 ? 24 : 44, buttons.Values).Named("Tools")
+                .Pinned(Anchor.Right, -PaletteWidth - 126, 8).With(group),
             Paints.Container(out var patterns, Paints.Patterned),
             Loader(patterns, tools.Where(tool => tool == Tool.Roller)),
             Loader(paints, palettes.Keys.Where(tool => tool != Tool.Roller)));
@@ -85,12 +85,13 @@ public static class Toolbox
             [.. loaded.Select(tool => palettes[tool].Get<ScrollRectContainer>())]);
     }
 
-    private static Node ToolButton(Tool tool, Toggle toggle, LineConfig line) => Kit.Card(196, 120, Color.White, 32)
+    private static Node ToolButton(Tool tool, Toggle toggle, LineConfig line) => Kit.Card(184, 104, Color.White, 32)
         .Named(tool.Name).With(toggle)
         .Pressable(SoundType.None,
+            new Node("Reach") { Image.HitArea() }.Stretched(-12),
             ChosenRing.Build(toggle, Palette.Sun, 32,
                 shown => toggle.Node.Scaled(1 + 0.08f * shown).Get<Slab>().Color = Color.Lerp(Color.White, Chosen, shown)),
-            tool.Picture(tool.Entry(ColorType.Red), out var paint).Scaled(tool == Tool.Bucket ? 0.8f : 0.6f)
+            tool.Picture(tool.Entry(ColorType.Red), out var paint).Scaled(tool == Tool.Bucket ? 0.7f : 0.54f)
                 .Rotated(tool == Tool.Bucket ? 0 : 14))
         .With(new BrushTool(tool.Brush, tool.Panel, line, tool == Tool.Eraser ? null : paint),
             new ToolsSound(toggle, Clips.Get("sounds/ui/pick-up")));
@@ -110,16 +111,15 @@ public static class Toolbox
     private static Node Entry(Tool tool, ColorType colour, CustomScrollRect scroll) =>
         new Node(Paints.NameOf(colour)).Sized(PaletteWidth, EntryHeight)
             .With(tool.Entry(colour).As(out var entry), new ColortypeContainer(colour))
-            .Pressable(SoundType.Tap, tool.Picture(entry, out _).Scaled(0.92f).With(new SticksOutAtMarker(scroll.Content)))
+            .Pressable(SoundType.Tap, tool.Picture(entry, out _).With(new GrowsAtMarker(scroll.Content)))
             .With(new PropertyClickHandler(scroll));
 
-    /// <summary>Like the crayon that has been pulled half out of its box.</summary>
-    private sealed class SticksOutAtMarker(Node column) : Component
+    private sealed class GrowsAtMarker(Node column) : Component
     {
         protected override void LateUpdate()
         {
             var distance = MathF.Abs(column.Parent!.ToLocal(Node.Position).Y);
-            Node.At(float.Lerp(6, 56, Mathf.Clamp01(distance / EntryHeight)), 0);
+            Node.Scaled(float.Lerp(0.88f, 0.74f, Mathf.Clamp01(distance / EntryHeight)));
         }
     }
 }

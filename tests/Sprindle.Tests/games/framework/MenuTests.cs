@@ -46,6 +46,8 @@ public sealed class MenuTests : IDisposable
         Assert.True(_app.CanReach(game));
         Leave("Back");
         Assert.Equal((SceneType.MainMenu, true), (_app.CurrentScene, areIconsReleased));
+        _app.Wait(0.5);
+        Assert.Equal(("play tab", true), (LitTab, _app.CanReach($"Categories/{Categories.Matching.Name}")));
 
         _app.ShowSection("continue");
         _app.Click($"continue section/{game}/Heart");

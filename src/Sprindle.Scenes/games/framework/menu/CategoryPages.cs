@@ -11,9 +11,9 @@ public static class CategoryPages
 {
     private const int PerPage = MenuTiles.Columns * MenuTiles.Rows;
 
-    public static Node Build(MenuTab tab) => Build(Catalogue.CategoriesOf(tab));
+    public static Node Build(MenuTab tab, Category? inSight) => Build(Catalogue.CategoriesOf(tab), inSight);
 
-    public static Node Build(IEnumerable<Category> categories)
+    public static Node Build(IEnumerable<Category> categories, Category? inSight = null)
     {
         var opener = new GameCategoryOpener();
         Node[] pages = [.. categories.Select(category => Tile(category, opener)).Chunk(PerPage).Select(Page)];
@@ -22,7 +22,8 @@ public static class CategoryPages
             return root.With(pages.AsEnumerable());
 
         var content = new Node("Pages").With(pages.AsEnumerable());
-        var scroll = new HorizontalScrollLerp(content) { ShouldNotSendScrollSound = true };
+        var first = Math.Max(0, categories.ToList().IndexOf(inSight!)) / PerPage;
+        var scroll = new HorizontalScrollLerp(content) { ShouldNotSendScrollSound = true, StartIndex = first };
         var reach = MenuTiles.Area.Width / 2 + 56;
         return root.With(
             new Node("Window").Sized(MenuTiles.Area.Size).With(

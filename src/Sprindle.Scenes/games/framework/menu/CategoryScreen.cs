@@ -40,14 +40,15 @@ public static class CategoryScreen
             new GameCategorySetter(factory, tiles, scroll),
             category is null ? null : Banner(category),
             More(scroll),
-            Kit.BackButton().OnClick(Leave),
+            Kit.BackButton().OnClick(() => Leave(category)),
             Kit.CandyCounter(),
             SceneAudio.Music(SceneAudio.MenuTune));
     }
 
     // Never the previous scene, which may be a game.
-    private static void Leave()
+    private static void Leave(Category? category)
     {
+        MenuBookmark.Put(category);
         GameCategoryLifetime.Terminate();
         SceneOpener.Open(SceneType.MainMenu);
     }

@@ -14,18 +14,19 @@ public static class MainMenuScreen
 
     private static readonly Section[] Sections =
     [
-        new("home", "emoji/world-map", HomeSection.Build),
-        new("letters", "emoji/input-latin-lowercase", () => CategoryPages.Build(MenuTab.Letters)),
-        new("numbers", "emoji/abacus", () => CategoryPages.Build(MenuTab.Numbers)),
-        new("play", "emoji/artist-palette", () => CategoryPages.Build(MenuTab.Play)),
-        new("continue", "emoji/hourglass-not-done", GameRows.LastPlayed),
-        new("favourites", "emoji/red-heart", GameRows.Favourites),
+        new("home", "emoji/world-map", _ => HomeSection.Build()),
+        new("letters", "emoji/input-latin-lowercase", left => CategoryPages.Build(MenuTab.Letters, left)),
+        new("numbers", "emoji/abacus", left => CategoryPages.Build(MenuTab.Numbers, left)),
+        new("play", "emoji/artist-palette", left => CategoryPages.Build(MenuTab.Play, left)),
+        new("continue", "emoji/hourglass-not-done", _ => GameRows.LastPlayed()),
+        new("favourites", "emoji/red-heart", _ => GameRows.Favourites()),
     ];
 
     [Scene(SceneType.MainMenu, SceneType.GameMenu, Log = "Menu")]
     public static Node Build()
     {
-        Node[] sections = [.. Sections.Select((section, index) => Page(section).At(0, -index * Canvas.Height))];
+        var left = MenuBookmark.Take();
+        Node[] sections = [.. Sections.Select((section, index) => Page(section, left).At(0, -index * Canvas.Height))];
         var content = new Node("Sections").Sized(Canvas.Width, sections.Length * Canvas.Height);
         var scroll = new VerticalScrollRect(content);
         Node[] tabs = [.. Sections.Select((section, index) => Tab(section, index, scroll))];
@@ -44,6 +45,7 @@ public static class MainMenuScreen
             SpokenName.Voice(),
             Backdrops.Meadow(),
             new Node("Scroll") { scroll, new AutoVerticalLerpById(scroll), content }.Stretched(),
+            left is null ? null : new MenuBookmark.Opener(scroll, Array.FindIndex(Sections, section => section.Shows(left.Tab))),
             Cast.ChildsHero(380).At(-612, Backdrops.GroundLine + 14),
             Kit.Column(28, tabs).Named("Tabs").Pinned(Anchor.Left, 110, 0).With(
                 new ButtonsSwitcher([.. Enumerable.Range(0, tabs.Length)], [.. tabs.Select(tab => tab.FindNode("Highlight")!)])),
@@ -54,11 +56,11 @@ public static class MainMenuScreen
             SceneAudio.Music(SceneAudio.MenuTune));
     }
 
-    private static Node Page(Section section) => new Node($"{section.Name} section").With(
+    private static Node Page(Section section, Category? left) => new Node($"{section.Name} section").With(
         new Node("Body").Sized(MenuTiles.Area.Size).At(MenuTiles.Area.Center).With(
             Kit.Term(section.Term, 76, alignment: Anchor.Left).Sized(940, 100)
                 .Pivoted(Anchor.Left).Pinned(Anchor.TopLeft, 16, 60),
-            section.Build()));
+            section.Build(left)));
 
     private static Node Tab(Section section, int index, VerticalScrollRect scroll)
     {
@@ -71,9 +73,11 @@ public static class MainMenuScreen
             .With(new VerticalLerperByID(index, scroll), new SpokenName(section.Term));
     }
 
-    private sealed record Section(string Name, string Picture, Func<Node> Build)
+    private sealed record Section(string Name, string Picture, Func<Category?, Node> Build)
     {
         public string Term => $"menu/{Name}";
+
+        public bool Shows(MenuTab tab) => Name.Equals($"{tab}", StringComparison.OrdinalIgnoreCase);
     }
 
     private sealed class HideIfNothingToContinue(Node tab) : Component

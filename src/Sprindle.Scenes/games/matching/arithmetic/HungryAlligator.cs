@@ -36,6 +36,7 @@ public sealed class HungryAlligator(QuestionLoader loader, Node jaw, Node mouth,
     private void CrossOut()
     {
         jaw.RotateLocalTo(0, 0.25f);
+        Layout.SettleAll(Node.Parent!);
         foreach (var cookie in loader.TakenAway)
             cookie.Add(SumBoards.Cross(cookie.Size.X));
     }

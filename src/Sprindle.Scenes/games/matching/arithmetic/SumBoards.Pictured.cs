@@ -10,7 +10,7 @@ namespace Sprindle.Scenes;
 /// <summary>The boards of the arithmetic games. Here: those that picture their sum above the line where it is answered.</summary>
 public static partial class SumBoards
 {
-    private const float CardWidth = 1200, CardHeight = 620, PicturesY = 125, LineY = -170, FigureSize = 150;
+    private const float CardWidth = 1200, CardHeight = 620, PicturesY = 112, LineY = -184, FigureSize = 150;
 
     /// <summary>A look at the finished sum, since some praise is very short.</summary>
     private const float Pause = 0.4f;
@@ -31,11 +31,10 @@ public static partial class SumBoards
     public static Node Things(SumRange range, int rounds, string[] words)
     {
         var board = TwoGroups(out var first, out var second, out var text, out var answer);
-        var (perLine, cell) = range.Most switch { 5 => (3, 150), 10 => (4, 116), _ => (5, 94) };
         foreach (var group in (Node[])[first, second])
-            group.Add(new GridLayout(perLine, new(cell)) { CentersLastLine = range.Most < 20 });
+            group.Add(new FillingGrid(largest: 220, longestRow: 5) { Padding = new(12) });
 
-        var loader = new ElementsLoader([.. words.Select(word => Counter(word, cell - 10))], first, second, text);
+        var loader = new ElementsLoader([.. words.Select(word => Counter(word, 0))], first, second, text);
         return Addition(board, range, rounds, answer, loader, () => Ask(loader.Current.Question, "sums/altogether"));
     }
 
@@ -46,7 +45,7 @@ public static partial class SumBoards
         board.Card.With(
             Kit.Row(20, key.Select(entry => KeyEntry(entry.Value, entry.Key))).At(0, 140),
             Kit.Row(24, Kit.Disc(220, Cloth).As(out var first), Sign(Sum.Plus), Kit.Disc(220, Cloth).As(out var second),
-                Sign("="), AnswerPlace().As(out var answer)).At(0, LineY + 10));
+                Sign("="), AnswerPlace().As(out var answer)).At(0, LineY + 24));
         var loader = new QuestionImagesLoader(
             first, second, [.. key.Select(entry => new SecretEquationObject(entry.Key, Counter(entry.Value, 160)))]);
         return Addition(board, range, rounds, answer, loader,
@@ -56,11 +55,10 @@ public static partial class SumBoards
     public static Node Alligator(SumRange range, int rounds)
     {
         var board = new MatchingBoard(CardWidth, CardHeight);
-        var (perLine, cell) = range.Most switch { 5 => (5, 148), 10 => (5, 132), _ => (10, 78) };
-        board.Card.With(Well(810).At(-165, PicturesY).With(new GridLayout(perLine, new(cell))).As(out var cookies),
-            Line(out var text, out var answer));
+        var cookies = Well(810).At(-165, PicturesY).With(new FillingGrid(largest: 200, longestRow: 7) { Padding = new(12) });
+        board.Card.With(cookies, Line(out var text, out var answer));
         var loader = new QuestionLoader(
-            text, [.. Biscuits.Select(kind => Counter(Sprites.Get($"biscuits/{kind}"), cell * 0.92f))], cookies);
+            text, [.. Biscuits.Select(kind => Counter(Sprites.Get($"biscuits/{kind}"), 0))], cookies);
         board.Card.Add(HungryAlligator.Build(loader).At(415, PicturesY + 10));
         board.Add(loader);
         return Rounds(board, range, rounds, answer,
@@ -91,11 +89,11 @@ public static partial class SumBoards
     {
         var board = new MatchingBoard(CardWidth, CardHeight);
         board.Card.With(
-            Kit.Row(14, first = Well(500), Sign(Sum.Plus), second = Well(500)).At(0, PicturesY), Line(out text, out answer));
+            Kit.Row(14, first = Well(510), Sign(Sum.Plus), second = Well(510)).At(0, PicturesY), Line(out text, out answer));
         return board;
     }
 
-    private static Node Well(float width) => Kit.Patch(width, 310, Cloth, 36);
+    private static Node Well(float width) => Kit.Patch(width, 344, Cloth, 36);
 
     /// <summary>The written sum, which ends in the place for its answer.</summary>
     private static Node Line(out Label text, out Node answer) => new Node("Line").At(0, LineY).With(

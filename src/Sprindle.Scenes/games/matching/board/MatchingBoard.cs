@@ -21,8 +21,9 @@ public sealed partial class MatchingBoard
     {
         var homes = new Node("Homes");
         Card = Kit.Card(cardWidth, cardHeight).At(0, 170).With(new PopIn());
-        Tray = new Node("Tray") { trayLayout ?? new RowLayout(38), new TileTray(homes) }.At(0, -300);
-        Root = Rig.Canvas("Board", Card, homes, Tray, DragLayer);
+        var zoom = new FillsPlayArea(Card);
+        Tray = new Node("Tray") { trayLayout ?? new RowLayout(38), new TileTray(homes, zoom) }.At(0, -300);
+        Root = Rig.Canvas("Board", new Node("Table") { zoom, Card, homes, Tray, DragLayer });
     }
 
     public Node Root { get; }

@@ -6,7 +6,7 @@ namespace Sprindle.Scenes;
 /// Lets the layout on its node place each new set of tiles, and then freezes it: a lifted tile leaves a gap, and flies back
 /// into it.
 /// </summary>
-public sealed class TileTray(Node homes) : Component
+public sealed class TileTray(Node homes, FillsPlayArea board) : Component
 {
     private readonly HashSet<Node> _placed = [];
 
@@ -19,6 +19,7 @@ public sealed class TileTray(Node homes) : Component
         layout.IsEnabled = true;
         Layout.SettleAll(Node);
         layout.IsEnabled = false;
+        board.MakeRoomFor(Node);
         foreach (var tile in Node.Children)
         {
             _placed.Add(tile);
