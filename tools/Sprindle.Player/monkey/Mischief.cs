@@ -10,6 +10,7 @@ internal sealed class Mischief(Player app, Random random)
     // One visit is frantic and aimless, the next slow and clever.
     private readonly double _patience = random.Pick([0.15, 0.5, 1.5]);
     private readonly double _skill = random.Pick([0.05, 0.25, 0.6]);
+    private readonly double _restlessness = random.Pick([0.02, 0.02, 0.02, 0.4]);
 
     public IEnumerable<string> For(double seconds)
     {
@@ -38,7 +39,8 @@ internal sealed class Mischief(Player app, Random random)
             < 30 => [$"click {Target()}"],
             < 36 => [$"jab {Target()}", $"jab {Target()}"],
             < 48 => Taps(Target(), random.Pick([2, 2, 2, 3, 6])),
-            < 88 => Drag(),
+            < 82 => Drag(),
+            < 88 => Scribble(),
             < 93 => [$"wheel {Target()} {random.Next(-6, 7)}"],
             < 96 => ["draw"],
             _ => Interruption(),
@@ -65,6 +67,15 @@ internal sealed class Mischief(Player app, Random random)
         yield return "up";
     }
 
+    private IEnumerable<string> Scribble()
+    {
+        var (point, reach) = (app.Run.ScreenSize * (Anywhere() + Anywhere()) / 2, random.Pick([10, 120, 500]));
+        yield return $"down {Pixel(point)}";
+        for (var strokes = random.Next(3, 25); strokes > 0; strokes--)
+            yield return $"move {Pixel(point += (Anywhere() - Anchor.Center) * reach)}";
+        yield return "up";
+    }
+
     private string[] Interruption() => random.Next(24) switch
     {
         0 => [$"restart {random.Pick([0, 30, 24 * 400])}"],
@@ -78,7 +89,8 @@ internal sealed class Mischief(Player app, Random random)
     {
         if (Chance(0.85))
         {
-            foreach (var node in random.Shuffled(app.Touchables()).Where(node => node.Name != "Back" || Chance(0.05)).Take(12))
+            var nodes = random.Shuffled(app.Touchables()).Where(node => node.Name != "Back" || Chance(_restlessness));
+            foreach (var node in nodes.Take(12))
             {
                 var point = Camera.Main.WorldToScreen(node.ToWorld(node.Rect.At(Anywhere())));
                 if ((Pointer.Current.HitAt(point)?.IsUnder(node) == true ? point : ((Spot)node).Opening(app)) is { } opening)

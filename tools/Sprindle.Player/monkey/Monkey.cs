@@ -8,7 +8,7 @@ namespace Sprindle.Playing;
 /// </summary>
 public static class Monkey
 {
-    private const double ShortestVisitSeconds = 20;
+    private const double UsualVisitSeconds = 20;
 
     /// <summary>Plays each visit as it is asked for. The minutes count mischief alone, not the checks between.</summary>
     /// <param name="filter">Only the starting points whose name holds this.</param>
@@ -20,10 +20,15 @@ public static class Monkey
         if (starts is [])
             throw new PlayException($"No screen or kind of game has \"{filter}\" in its name.");
 
-        var most = Math.Max(1, (int)(minutes * 60 / ShortestVisitSeconds));
-        var count = most < starts.Count ? most : most / starts.Count * starts.Count;
-        for (var i = 0; i < count; i++)
-            yield return Visit.Pay(starts[i % starts.Count], random.Next(1_000_000), minutes * 60 / count);
+        // Whole rounds of all the starting points if there is time for one, else as many of them as there is time for.
+        var seconds = minutes * 60;
+        var rounds = (int)(seconds / UsualVisitSeconds / starts.Sum(start => start.Stay));
+        starts = rounds > 0
+            ? [.. Enumerable.Repeat(starts, rounds).SelectMany(round => round)]
+            : [.. starts.Take(Math.Max(1, (int)(seconds / UsualVisitSeconds)))];
+        var stays = starts.Sum(start => start.Stay);
+        foreach (var start in starts)
+            yield return Visit.Pay(start, random.Next(1_000_000), seconds * start.Stay / stays);
     }
 
     internal static int Loose(string[] options)

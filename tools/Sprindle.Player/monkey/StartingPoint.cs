@@ -18,6 +18,9 @@ public sealed record StartingPoint(string Name, Func<Random, IEnumerable<string>
         Curriculum.GamesPerPlace, Curriculum.GamesPerPlace + 1,
     ];
 
+    /// <summary>Its share of the time. A visit that begins where many ways part has farther to roam.</summary>
+    public int Stay { get; private init; } = 1;
+
     public static List<StartingPoint> All()
     {
         using var app = Player.Bare();
@@ -36,10 +39,10 @@ public sealed record StartingPoint(string Name, Func<Random, IEnumerable<string>
         SceneType.Splash => [],
         SceneType.GameCategoryMap => FromMenu(random, Levels, $"open category {random.Pick(Catalogue.All).Category.Name}"),
         _ => FromMenu(random, Levels, $"open scene {scene}"),
-    });
+    }) { Stay = scene == SceneType.MainMenu ? 10 : 2 };
 
     private static StartingPoint Of(LocationType place) =>
-        new($"place {place}", random => FromMenu(random, Levels, $"path {place} {random.Pick(LevelsPassed)}"));
+        new($"place {place}", random => FromMenu(random, Levels, $"path {place} {random.Pick(LevelsPassed)}")) { Stay = 2 };
 
     private static StartingPoint Of(string kind, GameEntry[] games) => new($"game {kind}", random =>
     {

@@ -24,7 +24,10 @@ public static class WayOn
             if (second == MostSeconds)
                 throw new PlayException($"The path does not lead on from {app.CurrentScene}.\n{app.Tree()}");
 
-            if (app.ButtonOn() is { } button)
+            // The story of a thing stays open, and the hero still, until something else is touched.
+            if (second % 30 == 15 && app.IsOnPath())
+                app.Click("Backdrop");
+            else if (app.ButtonOn() is { } button)
                 app.Click(button);
             app.Wait(1);
         }
