@@ -46,6 +46,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The ids of the clips that have begun to play, in order. Clear it to listen afresh.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>The voice lines among them.</summary>
+    public IEnumerable<string> Spoken => Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal));
+
     /// <summary>As when the window is minimised.</summary>
     public bool IsPaused { get => Run.IsPaused; set => Run.IsPaused = value; }
 

@@ -3,7 +3,6 @@ using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.MechanicLoading;
 using Sprindle.Games.MechanicLoading.Interfaces;
 using Sprindle.Utils.RandomUtils;
-using static Sprindle.Scenes.LetterKit;
 
 namespace Sprindle.Scenes;
 

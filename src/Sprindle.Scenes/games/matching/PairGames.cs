@@ -1,9 +1,7 @@
-using Sprindle.Games;
 using Sprindle.Games.Info;
 using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.MechanicLoading;
 using Sprindle.Games.MechanicLoading.Interfaces;
-using Sprindle.Games.Sounds;
 using Sprindle.Utils.RandomUtils;
 
 namespace Sprindle.Scenes;

@@ -12,10 +12,11 @@ public static class Photographer
     {
         var flash = new Box(Color.White) { IsEnabled = false };
         var camera = new ScreenShotPreparing(flash, type) { Duration = 0.25f };
-        var note = Kit.Patch(1100, 140, Palette.Ink, Kit.Corner).Named("Photograph note").Pinned(Anchor.Bottom, 0, 100).Scaled(0)
+        var pageX = ScreenShotPreparing.ScreenArea(type, new(Canvas.Width, Canvas.Height)).Center.X - Canvas.Width / 2;
+        var note = Kit.Patch(940, 140, Palette.Ink, Kit.Corner).Named("Photograph note").At(pageX, -400).Scaled(0)
             .With(
-                Kit.Text("", 48, Color.White).Sized(1040, 60).At(0, 26).Having(out Label title),
-                Kit.Text("", 32, Palette.Peach).Sized(1040, 44).At(0, -32).Having(out Label folder));
+                Kit.Text("", 48, Color.White).Sized(880, 60).At(0, 26).Having(out Label title),
+                Kit.Text("", 32, Palette.Peach).Sized(880, 44).At(0, -32).Having(out Label folder));
         Tween? showing = null;
         camera.Saved += path =>
         {

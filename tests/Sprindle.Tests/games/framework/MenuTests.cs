@@ -32,7 +32,7 @@ public sealed class MenuTests : IDisposable
     {
         _app.Open(SceneType.MainMenu);
         _app.OpenCategory(Categories.Matching);
-        Assert.Equal(["voice/menu/play", "voice/categories/matching"], _app.Heard.Where(clip => clip.StartsWith("voice/")));
+        Assert.Equal(["voice/menu/play", "voice/categories/matching"], _app.Spoken);
         var tiles = _app.FindAll<BaseGameViewItem>().Select(tile => Catalogue.Get(tile.Game!.Name)).ToList();
         Assert.Equal(Catalogue.In(Categories.Matching).Count(), tiles.Count);
         Assert.Equal(tiles.OrderBy(game => !game.IsFor(_child.ChildLevel)), tiles);

@@ -53,7 +53,7 @@ public class ArithmeticTests
         app.Click("Hear again");
         app.Wait(12);
 
-        Assert.Equal([.. question, .. question], app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal)));
+        Assert.Equal([.. question, .. question], app.Spoken);
     }
 
     [Fact]

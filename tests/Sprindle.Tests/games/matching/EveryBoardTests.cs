@@ -2,7 +2,6 @@ using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.SceneInfo;
 using Sprindle.Games.SignalEvents;
 using Sprindle.Scenes;
-using Sprindle.SharedData.Scenes;
 
 namespace Sprindle.Tests;
 

@@ -65,7 +65,7 @@ public class LetterGameTests
         app.Solve(moves: 1);
 
         Assert.Equal([task, word, task, word, $"voice/phonics/{char.ToUpperInvariant(word["voice/words/".Length])}", word],
-            app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal)));
+            app.Spoken);
     }
 
     [Theory]

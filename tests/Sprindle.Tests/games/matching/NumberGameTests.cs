@@ -90,17 +90,16 @@ public class NumberGameTests
         var next = app.Find<ItemSlot>(slot => slot.CanDropItem).Number();
         string[] question =
             ["voice/counting/train", .. Enumerable.Range(next - 3, 3).Select(n => $"voice/numbers/{n}"), "voice/counting/next"];
-        IEnumerable<string> Spoken() => app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal));
         app.Wait(14);
-        Assert.Equal(question, Spoken());
+        Assert.Equal(question, app.Spoken);
 
         app.Click("Hear again");
-        app.WaitUntil(() => Spoken().Count() == question.Length + 2, seconds: 10);
+        app.WaitUntil(() => app.Spoken.Count() == question.Length + 2, seconds: 10);
         var tile = app.Find<MatchingItem>();
         app.Drag(tile, onto: (960, 20));
         app.Wait(5);
 
-        Assert.Equal([.. question, .. question[..2], $"voice/numbers/{tile.Value}"], Spoken());
+        Assert.Equal([.. question, .. question[..2], $"voice/numbers/{tile.Value}"], app.Spoken);
     }
 
     [Fact]

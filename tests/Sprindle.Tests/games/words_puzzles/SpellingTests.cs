@@ -17,8 +17,7 @@ public class SpellingTests
         app.Solve();
 
         string[] expected = [.. lines.Split(' ').Select(line => $"voice/{line}")];
-        var spoken = app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal));
-        Assert.Equal(expected, spoken.Take(expected.Length));
+        Assert.Equal(expected, app.Spoken.Take(expected.Length));
         Assert.Equal(praises, app.Heard.Count(Feedback.IsPraise));
     }
 
@@ -106,6 +105,21 @@ public class SpellingTests
         app.WaitForTiles();
         app.Click("Info");
         Assert.Contains("voice/things/shark", app.Heard);
+    }
+
+    [Fact]
+    public void A_touched_tile_ends_the_description_which_can_then_be_heard_again()
+    {
+        using var app = Player.InGame("Underwater Words");
+        var tile = app.WaitForTiles()[0];
+        app.Click("Info");
+
+        app.Click(tile);
+        app.Wait(0.1);
+        Assert.False(app.Has<AudioSource>(source => source is { IsPlaying: true, Clip.Id: "voice/things/crab" }));
+        app.Click("Info");
+
+        Assert.Equal(2, app.Heard.Count(clip => clip == "voice/things/crab"));
     }
 
     [Fact]

@@ -25,8 +25,7 @@ public class TrayPuzzleTests
         app.Solve();
 
         string[] expected = [.. lines.Split(' ').Select(line => $"voice/{line}")];
-        var spoken = app.Heard.Where(clip => clip.StartsWith("voice/", StringComparison.Ordinal));
-        Assert.Equal(expected, spoken.Take(expected.Length));
+        Assert.Equal(expected, app.Spoken.Take(expected.Length));
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using Sprindle.Games.MatchingMechanic.AdditionElements;
 using Sprindle.Games.MatchingMechanic.AdditionFinger;
 using Sprindle.Games.MatchingMechanic.AdditionSecretEquations;
 using Sprindle.Games.MatchingMechanic.AlligatorArithmetic;
-using Sprindle.Games.MechanicLoading.Interfaces;
 
 namespace Sprindle.Scenes;
 

@@ -1,7 +1,6 @@
 using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.MatchingMechanic.MatchingArithmetic;
 using Sprindle.Games.MatchingMechanic.MatchingNumber.CardMath;
-using Sprindle.Games.MechanicLoading;
 
 namespace Sprindle.Scenes;
 

@@ -5,14 +5,6 @@ using Sprindle.Utils.Drag;
 
 namespace Sprindle.Scenes;
 
-/// <summary>A part of the round's spoken question, on the node that it is about.</summary>
-public sealed class AsksAloud(Func<AudioClip[]> question) : Component
-{
-    public AsksAloud(params AudioClip[] question) : this(() => question) { }
-
-    public AudioClip[] Question => question();
-}
-
 /// <summary>
 /// Reads each round's question off the card from left to right, after the task and again whenever that is asked for. It
 /// falls silent for a lifted tile, and for anything else that speaks.

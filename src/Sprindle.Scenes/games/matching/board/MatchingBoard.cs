@@ -1,8 +1,6 @@
 using Sprindle.Games;
 using Sprindle.Games.MatchingMechanic;
-using Sprindle.Games.MatchingMechanic.Interfaces;
 using Sprindle.Games.MechanicLoading;
-using Sprindle.Games.MechanicLoading.Interfaces;
 using Sprindle.Utils.Drag;
 using Sprindle.Utils.Drop;
 using Sprindle.Utils.RandomUtils;

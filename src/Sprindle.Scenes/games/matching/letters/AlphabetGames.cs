@@ -13,7 +13,6 @@ namespace Sprindle.Scenes;
 public static class AlphabetGames
 {
     private const float TileWidth = 160, TileHeight = 180, FontSize = 135, Wagon = 186;
-    private const string Capitals = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
     private static readonly GameKind Kind =
         new("Alphabet order", GameType.MatchingGame, Categories.Alphabet, "words-games/alphabet");
@@ -48,7 +47,7 @@ public static class AlphabetGames
             .With(Enumerable.Range(0, wagons).Select(wagon => Truck(Palette.Tiles[wagon]).At(Seat(wagon).X, -85)));
 
         var (given, isSmall) = (hasGhosts ? 0 : 1, char.IsLower(starts[0]));
-        var alphabet = new AlphabetData(isSmall ? Capitals.ToLowerInvariant() : Capitals);
+        var alphabet = new AlphabetData(isSmall ? Handwriting.SmallLetters : Handwriting.Capitals);
         var tiles = board.WrittenTiles(SaysItsName, TileWidth, TileHeight, FontSize);
         SlotsInstantiater slots = null!;
 

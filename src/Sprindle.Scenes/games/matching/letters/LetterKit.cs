@@ -1,10 +1,7 @@
-using Sprindle.Games;
 using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.MatchingMechanic.Interfaces;
 using Sprindle.Games.MatchingMechanic.MatchingLetter;
 using Sprindle.Games.MechanicLoading;
-using Sprindle.Games.MechanicLoading.Interfaces;
-using Sprindle.Games.Sounds;
 using Sprindle.Utils.Alphabet;
 
 namespace Sprindle.Scenes;

@@ -1,7 +1,6 @@
 using Sprindle.Games.Info;
 using Sprindle.Games.MatchingMechanic.MatchingLetter;
 using Sprindle.Games.MechanicLoading;
-using Sprindle.Games.MatchingMechanic;
 using static Sprindle.Scenes.LetterKit;
 
 namespace Sprindle.Scenes;

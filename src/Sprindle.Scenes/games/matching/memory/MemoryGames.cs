@@ -1,4 +1,3 @@
-using Sprindle.AssetsManagement;
 using Sprindle.Games.Info;
 using Sprindle.Games.MemoryGym;
 

@@ -1,5 +1,4 @@
 using Sprindle.Games.Info;
-using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.MatchingMechanic.CountingOn;
 using Sprindle.Games.MatchingMechanic.SignalEvents;
 using static Sprindle.Scenes.NumberKit;

@@ -1,8 +1,6 @@
-using Sprindle.Games;
 using Sprindle.Games.MatchingMechanic;
 using Sprindle.Games.MatchingMechanic.Interfaces;
 using Sprindle.Games.MechanicLoading;
-using Sprindle.Games.MechanicLoading.Interfaces;
 
 namespace Sprindle.Scenes;
 

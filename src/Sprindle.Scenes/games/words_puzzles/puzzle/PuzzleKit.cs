@@ -1,4 +1,3 @@
-using Sprindle.Audio.UISounds;
 using Sprindle.Games.Puzzle;
 
 namespace Sprindle.Scenes;
@@ -59,17 +58,5 @@ public static class PuzzleKit
                 label.FontSize = label.MinFontSize = Node.Size.Y * (isWide ? 0.92f : 1.1f);
             }
         }
-    }
-}
-
-/// <summary>Answers a touch on a piece at once, whether or not a drag comes of it.</summary>
-public sealed class TipsWhenPressed : Component, IPressTarget
-{
-    private Tween? _turn;
-
-    public void OnPress(PointerEvent pointer)
-    {
-        SoundType.Tap.Play();
-        Node.Rotated(-10).RotateLocalTo(0, 0.3f).Eased(Ease.OutBack).Replacing(ref _turn);
     }
 }

@@ -1,7 +1,6 @@
 using Sprindle.Games.Hero;
 using Sprindle.Games.Puzzle;
 using Sprindle.Games.Puzzle.Plaster;
-using Sprindle.Games.Tutorials;
 using Sprindle.Utils.Particles;
 
 namespace Sprindle.Scenes;

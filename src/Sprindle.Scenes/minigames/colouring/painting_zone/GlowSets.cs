@@ -31,17 +31,9 @@ public static class GlowSets
             new("words/house", Green, "M20 46V88H80V46M50 11L10 46H90ZM40 88V64H60V88"),
             new("words/boat", Blue, "M10 68H90L74 88H26ZM44 68V10L80 55H44")),
         new("Glowing Numbers", Suits.Middle | Suits.Older, new(Palette.Ink, null, "123"),
-            new("numbers/1", Red, "M50 11V89"),
-            new("numbers/2", Yellow, "M27 28C32 2 82 6 72 40C66 58 44 72 26 88H76"),
-            new("numbers/3", Green, "M28 20C50 -2 98 30 46 47C104 54 62 108 26 80"),
-            new("numbers/4", Blue, "M62 11L18 66H82M62 11V90"),
-            new("numbers/5", Pink, "M33 12L29 46C92 22 90 116 26 82M33 12H73")),
+            new('1', Red), new('2', Yellow), new('3', Green), new('4', Blue), new('5', Pink)),
         new("Glowing Letters", Suits.Older | Suits.Oldest, new(Palette.Ink, null, "ABC"),
-            new("letters/A", Pink, "M50 11L18 89M50 11L82 89M29 63H71"),
-            new("letters/B", Blue, "M28 11V89M28 11H46C76 11 76 48 46 48H28M46 48C84 48 84 89 48 89H28"),
-            new("letters/C", Purple, "M80 24A38 39 0 1 0 80 76"),
-            new("letters/D", Green, "M24 11V89M24 11H40C94 11 94 89 40 89H24"),
-            new("letters/E", Orange, "M28 11V89M28 11H74M28 50H66M28 89H74")),
+            new('A', Pink), new('B', Blue), new('C', Purple), new('D', Green), new('E', Orange)),
     ];
 
     private static readonly GameKind Kind = new("Glow tracing", GameType.GlowTracing, Categories.Painting, "painting/glow");

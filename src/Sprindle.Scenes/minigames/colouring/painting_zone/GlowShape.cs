@@ -6,14 +6,20 @@ using Sprindle.Games.Colorings;
 namespace Sprindle.Scenes;
 
 /// <summary>A shape to trace: the term of its name, and SVG path data in a box of 100, in the order it is drawn.</summary>
-public sealed record GlowShape(string Term, ColorType Colour, string Path)
+public sealed record GlowShape(string Term, ColorType Colour, Func<string> Path)
 {
     private const float Zoom = 20.48f, Step = 0.25f, DotSpacing = 180, LeastGap = 100;
+
+    public GlowShape(string term, ColorType colour, string path) : this(term, colour, () => path) { }
+
+    /// <summary>A capital or a digit, in the strokes that tracing teaches.</summary>
+    public GlowShape(char symbol, ColorType colour)
+        : this($"{(char.IsDigit(symbol) ? "numbers" : "letters")}/{symbol}", colour, () => PathOf(new(symbol))) { }
 
     /// <summary>In canvas points, each from one corner to the next, so that every corner gets a dot.</summary>
     public List<List<Vector2>> Strokes()
     {
-        using var path = SKPath.ParseSvgPathData(Path);
+        using var path = SKPath.ParseSvgPathData(Path());
         using var measure = new SKPathMeasure(path);
         List<List<Vector2>> strokes = [];
         do
@@ -42,6 +48,14 @@ public sealed record GlowShape(string Term, ColorType Colour, string Path)
             .With(strokes.Select(stroke =>
                 new Line(10, stroke.Where((_, i) => i % 4 == 0)) { Color = Color.White.WithAlpha(0.22f) }))
             .With(dots, new DotsAnimator(new(Dot), dots) { ScaleDuration = 0.14f, ShowScale = 1.7f, LoopDelay = 0.4f });
+    }
+
+    private static string PathOf(Handwriting writing)
+    {
+        return string.Concat(writing.Strokes.Select(stroke =>
+            $"M{InBox(stroke[0].Start)}C{string.Join(' ', stroke.SelectMany(curve => curve.Points[1..]).Select(InBox))}"));
+
+        static string InBox(Vector2 pixel) => FormattableString.Invariant($"{50 + pixel.X / 8.6f:F2},{50 - pixel.Y / 8.6f:F2}");
     }
 
     /// <summary>Evenly spaced, but never two where strokes meet; there the end of a stroke goes first.</summary>

@@ -1,7 +1,6 @@
 using Sprindle.Coloring;
 using Sprindle.Coloring.Audio;
 using Sprindle.Games;
-using Sprindle.Paintingzone;
 using Tintwell.Controllers;
 using Tintwell.Tools;
 

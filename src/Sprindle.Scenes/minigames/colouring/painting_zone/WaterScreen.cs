@@ -1,7 +1,5 @@
 using Sprindle.Games;
 using Sprindle.Games.Colorings;
-using Sprindle.Games.TapToTheRightAnswer.FamilyTree;
-using Sprindle.Games.Tutorials;
 using Sprindle.Paintingzone;
 using Sprindle.Paintingzone.ParticlePainting;
 using Sprindle.Paintingzone.WaterColoring;

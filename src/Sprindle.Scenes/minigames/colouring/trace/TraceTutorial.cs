@@ -1,6 +1,5 @@
 using Sprindle.Games.TraceSymbol;
 using Sprindle.Games.TraceSymbol.SignalEvents;
-using Sprindle.Games.Tutorials;
 
 namespace Sprindle.Scenes;
 

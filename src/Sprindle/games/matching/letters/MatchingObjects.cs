@@ -44,13 +44,3 @@ public sealed class ValueProvider(params string[] values) : IValueProvider<strin
 {
     public string[] GetValue(int count) => values;
 }
-
-/// <summary>Takes several items, and puts each in the next of its places.</summary>
-public sealed class ShelfSlot : ItemSlot
-{
-    private readonly IReadOnlyList<Node> _places;
-
-    public ShelfSlot(IReadOnlyList<Node> places) => (_places, CanDropMultiple) = (places, true);
-
-    public override Node Transform => _places[Math.Max(DroppedObjects.Count - 1, 0)];
-}

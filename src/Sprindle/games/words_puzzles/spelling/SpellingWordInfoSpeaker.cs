@@ -30,7 +30,8 @@ public sealed class SpellingWordInfoSpeaker(Button button, Image icon, Sprite pl
         Listen<OnSoundPlayingCompletedItself>(() => Become(Voice.Ready));
         Listen<WordMatchedSignal>(StopTheSound);
         Listen<LevelEndSignal>(StopTheSound);
-        Subscribe(() => button.Clicked += TumloPlayVoice, () => button.Clicked -= TumloPlayVoice);
+        Listen<StartSoundsPlayingByTurnSignal, Queue<AudioClip?>>(_ => StopTheSound());
+        Listen(button, TumloPlayVoice);
 
         // The button works only while the tiles do, so that it never talks over the spelling or the praise.
         Subscribe(() => words.OnLettersCreated += Unlock, () => words.OnLettersCreated -= Unlock);

@@ -5,31 +5,6 @@ using Sprindle.MiniGames.SignalEvents;
 
 namespace Sprindle.Games.SpellingWords;
 
-/// <summary>Follows the current word. It is given the storage before the first word is taken.</summary>
-public interface IStorageInitialize
-{
-    void Initialize(SpellingWordCurrentWordStorage storage);
-}
-
-/// <summary>Starts the game: makes the word storage that its content calls for.</summary>
-public sealed class SpellingWordStorage(params IStorageInitialize[] waiters) : Component
-{
-    protected override void Started() => Load().Forget();
-
-    private async Task Load()
-    {
-        var model = await GameLoader.GetLastSavedGameLoadedModel<SpellingWordGameData, SpellingWordModelCollection>()
-            .WaitAsync(DestroyToken);
-        SpellingWordCurrentWordStorage storage = model.SpellingWordType == SpellingWordType.Game
-            ? new AlphabetStorage((AlphabetSpellingWordModelCollection)model)
-            : new EnvironmentStorage(model);
-        Node.Add(storage);
-        foreach (var waiter in waiters)
-            waiter.Initialize(storage);
-        storage.Init();
-    }
-}
-
 /// <summary>Hands out the words, one a round.</summary>
 public abstract class SpellingWordCurrentWordStorage(SpellingWordModelCollection model) : Component
 {
@@ -90,17 +65,4 @@ public sealed class EnvironmentStorage(SpellingWordModelCollection model) : Spel
     /// <summary>The current word's spoken description, if it has one.</summary>
     public Task<AudioClip?> GetWordDescriptionID() =>
         ((EnvironmentSpellingWordModel)CurrentSpellingWord).GetDescriptionSoundAsync();
-}
-
-/// <summary>A component that is told of each new word.</summary>
-public abstract class WordFollower : Component, IStorageInitialize
-{
-    public virtual void Initialize(SpellingWordCurrentWordStorage storage)
-    {
-        Subscribe(() => storage.OnNewModelLoaded += Follow, () => storage.OnNewModelLoaded -= Follow);
-
-        void Follow() => OnNewWord(storage.CurrentSpellingWord);
-    }
-
-    protected abstract void OnNewWord(ISpellingWordModel word);
 }

@@ -15,36 +15,3 @@ public sealed class ElementsContainer(Template<ElementsListContainer> elements, 
 
     public IReadOnlyList<string> ElementNames => elementNames;
 }
-
-public sealed class ColorBySomethingStorage : Component
-{
-    public event Action? OnAssetsPrepared;
-
-    public ElementsContainer ElementsContainer { get; private set; } = null!;
-
-    public IReadOnlyList<string> ElementNames => ElementsContainer.ElementNames;
-
-    protected override void Started() => Prepare().Forget();
-
-    private async Task Prepare()
-    {
-        var model = await GameLoader.GetLastSavedGameLoadedModel<NumberColoringPage, ColoringLoadedModel>()
-            .WaitAsync(DestroyToken);
-        var content = model.Container ?? throw new ContentException("The page has no labels.");
-        ElementsContainer = content.PrototypeNode.Get<ElementsContainer>();
-        OnAssetsPrepared?.Invoke();
-    }
-}
-
-/// <summary>Writes the page's numbers or letters on the buckets.</summary>
-public sealed class BrushTextChanger(IReadOnlyList<Label> text, ColorBySomethingStorage storage) : Component
-{
-    protected override void Created() =>
-        Subscribe(() => storage.OnAssetsPrepared += Write, () => storage.OnAssetsPrepared -= Write);
-
-    private void Write()
-    {
-        foreach (var (label, name) in text.Zip(storage.ElementNames))
-            label.Text = name;
-    }
-}

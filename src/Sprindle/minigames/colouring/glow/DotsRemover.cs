@@ -27,13 +27,3 @@ public sealed class DotsRemover : Component, IContactTarget
 
     protected override void Created() => Listen<DotPointsCreatedSignal, int>(quantity => _quantity = quantity);
 }
-
-/// <summary>Puts its node under the finger whenever that comes down or moves.</summary>
-public sealed class FingerPositionMover : Component
-{
-    protected override void Update()
-    {
-        if (Pointer.Current is { WentDown: true } or { IsDown: true, Trail.Count: > 0 })
-            Node.Position = Pointer.Current.World;
-    }
-}

@@ -1,4 +1,3 @@
-using Sprindle.Games.Colorings;
 using Sprindle.Games.SignalEvents;
 using Sprindle.Games.Sounds;
 using Sprindle.PaintingZone.Glowing;
@@ -72,15 +71,5 @@ public sealed class DotsTemplateInstantiater(
             OnTaskPlayed?.Invoke();
             soundStateSetter.SetSounPlayState(true);
         });
-    }
-}
-
-/// <summary>Takes up the brush of a colour. Each brush is a toggle beside its colour type.</summary>
-public sealed class BrushColorChanger(IReadOnlyList<ColortypeContainer> brushes)
-{
-    public void ChangeBrushColor(ColorType colorType)
-    {
-        foreach (var brush in brushes.Where(brush => colorType != ColorType.Default && brush.ColorType == colorType))
-            brush.Node.Get<Toggle>().IsOn = true;
     }
 }

@@ -1,5 +1,4 @@
 using Sprindle.Games.Colorings;
-using Tintwell.Controllers;
 using Tintwell.Tools;
 
 namespace Sprindle.Paintingzone.ParticlePainting;
@@ -29,17 +28,5 @@ public sealed class ParticleBrushTool(Color color, Brush brush, LineConfig lineC
         lineConfig.SetBrush(brush, Scale);
         if (_couldPlaySound)
             lineConfig.PlaySoundColor(Node.Get<ColortypeContainer>().ColorType);
-    }
-}
-
-/// <summary>Keeps a light on the finger while it draws. The light is a child of the canvas's node.</summary>
-public sealed class ShineDrawingDisplayer(Node shiningImage) : Component
-{
-    private const float PageEdge = 1024;
-
-    protected override void Enabled()
-    {
-        Listen(InputController.OnDrawing, point => shiningImage.At(point).IsActive = MathF.Abs(point.X) <= PageEdge);
-        Listen(InputController.OnLineFinished, () => shiningImage.IsActive = false);
     }
 }

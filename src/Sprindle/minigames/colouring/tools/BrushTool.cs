@@ -1,4 +1,3 @@
-using Sprindle.Audio;
 using Sprindle.Coloring.Tools.ScrollPanel;
 using Sprindle.Games.Colorings;
 using Sprindle.Messaging.Coloring.Tools;
@@ -56,17 +55,5 @@ public sealed class BrushTool(Brush brush, BrushPanelType brushPanelType, LineCo
         lineConfig.ChangeProperty(_previousProperty);
         if (brushPanelType != BrushPanelType.Eraser && _previousProperty?.Node.Find<ColortypeContainer>() is { } colour)
             lineConfig.PlaySoundColor(colour.ColorType);
-    }
-}
-
-/// <summary>A tool's click when it is switched on.</summary>
-public sealed class ToolsSound(Toggle brushTool, AudioClip sound) : Component
-{
-    protected override void Enabled() => Subscribe(() => brushTool.Changed += Play, () => brushTool.Changed -= Play);
-
-    private void Play(bool isOn)
-    {
-        if (isOn)
-            AudioPooling.Instance?.PlaySoundOneShot(Node, sound);
     }
 }

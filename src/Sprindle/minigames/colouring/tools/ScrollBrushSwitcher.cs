@@ -36,12 +36,3 @@ public sealed class ScrollBrushSwitcher(IReadOnlyList<ScrollBrush> scrollBrushes
 
     protected override void Enabled() => Listen<BrushPanelSelectedSignal, BrushPanelType>(SelectPanel);
 }
-
-/// <summary>Makes a panel's background a little wider than its content and a little higher than the screen.</summary>
-public sealed class BackgroundResolution(Node componentOfContent) : Component
-{
-    public float Accuracy { get; init; } = 10;
-
-    protected override void Started() =>
-        Node.Size = new Vector2(componentOfContent.Size.X, Canvas.Height) + new Vector2(Accuracy);
-}

@@ -68,15 +68,3 @@ public sealed class CharacterBehaviour(DragEvents dragHandler, CharacterAnimatio
 
     private Tween ScaleTo(float scale, float seconds) => Node.ScaleTo(scale, seconds).Replacing(ref _scaleTweener);
 }
-
-public sealed class CharacterAnimation(Animator animator) : Component
-{
-    /// <summary>The trigger, and the tag of the state that it leads to.</summary>
-    public const string Tap = "Tap";
-
-    public void PlayTapAnimation()
-    {
-        if (!animator.HasTag(Tap))
-            animator.SetTrigger(Tap);
-    }
-}

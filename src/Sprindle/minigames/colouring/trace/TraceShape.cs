@@ -41,20 +41,3 @@ public sealed class TraceShape(Vector2[] bezierPoints, Vector2[] dots, Node area
         from step in Enumerable.Range(0, pointsPerShape + 1)
         select curve.Evaluate(float.Lerp(shape == this ? time : 0, 1, (float)step / pointsPerShape));
 }
-
-/// <summary>Holds the one curve that the animal follows.</summary>
-public sealed class BezierInitializator : Component
-{
-    public Bezier Bezier { get; } = new();
-
-    public void Initialize(Vector2[] points) => Shape(Bezier, points);
-
-    internal static void Shape(Bezier curve, Vector2[] points) => curve.SetPoints(points[0], points[1], points[2], points[3]);
-}
-
-/// <summary>Catches the pointer within a radius of any of some close-set points, in its node's units.</summary>
-public sealed class TraceBand(Vector2[] points, float radius) : Component, IPointerCatcher
-{
-    public bool Catches(Vector2 world) =>
-        Node.ToLocal(world) is var local && points.Any(point => Vector2.Distance(point, local) <= radius);
-}

@@ -1,6 +1,5 @@
 using Sprindle.Games;
 using Sprindle.Games.SignalEvents;
-using Sprindle.Games.Sounds;
 using Sprindle.PaintingZone.SignalEvents;
 using Tintwell.Controllers;
 using Tintwell.Tools;
@@ -80,14 +79,4 @@ public sealed class ColoringAreaInstantiater(WaterColoringStorage storage, Canva
         if (wet > PercentForEnding * Side * Side)
             OnCompleteButtonClick();
     }
-}
-
-/// <summary>Says what the picture shows, and then ends the game.</summary>
-public sealed class InfoSoundPlayer(WaterColoringStorage storage, ColoringAreaInstantiater coloringArea) : Component
-{
-    protected override void Enabled() => Listen<GameInfoSoundInvokerSignal>(() =>
-    {
-        GameSoundsCollectionToPlay.PlaySounds(storage.Sound);
-        After(storage.Sound.Length, coloringArea.GameEnd);
-    });
 }

@@ -133,7 +133,7 @@ public class TraceTests
 
         app.Solve();
 
-        var spoken = app.Heard.Where(id => id.StartsWith("voice/")).Select(id => Feedback.IsPraise(id) ? "!" : id.Split('/')[^1]);
+        var spoken = app.Spoken.Select(id => Feedback.IsPraise(id) ? "!" : id.Split('/')[^1]);
         Assert.StartsWith(script, string.Join(' ', spoken));
         Assert.Equal(0, overlaps);
     }

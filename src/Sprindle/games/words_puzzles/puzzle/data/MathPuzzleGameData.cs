@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sprindle.AssetsManagement;
 using Sprindle.AssetsManagement.AssetsCollection.Draggable;
 using Sprindle.AssetsManagement.AssetsCollection.Sound.SoundsDescription;
 using Sprindle.Utils.AssetLoading.Extension;

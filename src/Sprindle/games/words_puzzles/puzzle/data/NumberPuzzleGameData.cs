@@ -1,4 +1,3 @@
-using Sprindle.AssetsManagement;
 using Sprindle.AssetsManagement.AssetsCollection.Draggable;
 using Sprindle.AssetsManagement.AssetsCollection.Sound.SoundsDescription;
 using Sprindle.Utils.AssetLoading.Extension;

@@ -1,6 +1,4 @@
 using Sprindle.Audio.UISounds;
-using Sprindle.Games.MatchingMechanic.Interfaces;
-using Sprindle.Games.Sounds;
 using Sprindle.Utils.Drag;
 
 namespace Sprindle.Scenes;
@@ -25,18 +23,4 @@ public sealed class TileFeel(DragEvents events) : Component, IBeginDrag, IEndDra
         sound.Play();
         Node.RotateLocalTo(degrees, 0.12f).Replacing(ref _tilt);
     }
-}
-
-/// <summary>Adds the face for the value that a round's builder has written into an item or a slot.</summary>
-public sealed class ShowsValue(IItem item, Func<string, Node> face) : Component
-{
-    protected override void Started() => Node.Add(face(item.Value));
-}
-
-/// <summary>Speaks as soon as its tile is touched, so that a child can listen to the tiles before choosing one.</summary>
-public sealed class SaysWhenLifted(Func<AudioClip?[]> line) : Component
-{
-    public SaysWhenLifted(Func<AudioClip?> clip) : this(() => [clip()]) { }
-
-    protected override void Created() => Node.Get<DragEvents>().PointerDown += _ => GameSoundsCollectionToPlay.PlaySounds(line());
 }

@@ -1,21 +1,6 @@
 using Sprindle.Audio.Observable;
-using Sprindle.Games.Sounds;
 
 namespace Sprindle.Games.SpellingWords;
-
-/// <summary>Says the finished word, in a letter's game after "A is for".</summary>
-public sealed class SpellingWordsSoundPlayer : Component, IStorageInitialize
-{
-    public void Initialize(SpellingWordCurrentWordStorage storage) => Listen<WordMatchedSignal>(() => PlayWordSound(storage));
-
-    private void PlayWordSound(SpellingWordCurrentWordStorage storage)
-    {
-        var word = storage.CurrentSpellingWord.DescriptiveWordModel.WordSound;
-        AudioClip?[] line = storage is AlphabetStorage alphabet ? [alphabet.IsForSound, word] : [word];
-        GameSoundsCollectionToPlay.PlaySoundList(line);
-        After(line.Sum(clip => clip?.Length ?? 0), Signals.Get<WordSoundPlayedSignal>().Dispatch);
-    }
-}
 
 /// <summary>The sound of the bouncing picture, whose end is the end of the round.</summary>
 public sealed class ObjectiveSound(ObservableAudioSource source, AudioClip? sound) : Component

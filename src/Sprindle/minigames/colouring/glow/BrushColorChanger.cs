@@ -1,0 +1,13 @@
+using Sprindle.Games.Colorings;
+
+namespace Sprindle.Coloring.Glowing;
+
+/// <summary>Takes up the brush of a colour. Each brush is a toggle beside its colour type.</summary>
+public sealed class BrushColorChanger(IReadOnlyList<ColortypeContainer> brushes)
+{
+    public void ChangeBrushColor(ColorType colorType)
+    {
+        foreach (var brush in brushes.Where(brush => colorType != ColorType.Default && brush.ColorType == colorType))
+            brush.Node.Get<Toggle>().IsOn = true;
+    }
+}
