@@ -55,7 +55,7 @@ internal static class PaintingStops
         using var app = Player.InGame("Yellow Duck");
         app.Solve(moves: 1);
         app.Click("Camera");
-        app.Wait(1);
+        app.Wait(2);
         tour.Shot(app);
     }
 

@@ -3,15 +3,15 @@ using Sprindle.MiniGames.SignalEvents;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The corner of a painting scene, where the complete button takes the back button's place until the game ends.</summary>
+/// <summary>In a painting scene the complete button takes the back button's place until the game ends.</summary>
 public sealed class BackOrComplete : Component
 {
     public ScaleAppearDisappear Back { get; } = new() { Duration = 0.2f };
 
     public ScaleAppearDisappear Complete { get; } = new();
 
-    public Node CompleteButton() =>
-        Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete").Pinned(Anchor.TopLeft, 100, -98).Scaled(0).With(Complete);
+    public Node CompleteButton() => Kit.RoundButton(Glyph.Check, Palette.Leaf, 140).Named("Complete")
+        .Pinned(Anchor.TopLeft, 100, -98).Scaled(0).With(Complete);
 
     /// <summary>Takes charge of the back button of a scene that a <see cref="GameFrame"/> has built.</summary>
     public Node In(Node scene)

@@ -2,7 +2,7 @@ using Sprindle.Paintingzone;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The camera of a painting scene: its button, its flash, and a note that tells a parent where the picture went.</summary>
+/// <summary>A painting scene's camera: its button, its flash, and a note of where the picture went.</summary>
 public static class Photographer
 {
     private const float NoteSeconds = 4;

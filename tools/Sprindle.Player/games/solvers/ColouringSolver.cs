@@ -47,7 +47,10 @@ public static class ColouringSolver
         select point;
 
     public static Vector2[] Scribble(Vector2 middle, Vector2 size, int turns) =>
-        [.. Enumerable.Range(0, turns * 8 + 1).Select(i => middle + size / 2 * new Vector2(float.SinPi(i / 4f), 1 - i / (turns * 4f)))];
+    [
+        .. Enumerable.Range(0, turns * 8 + 1)
+            .Select(i => middle + size / 2 * new Vector2(float.SinPi(i / 4f), 1 - i / (turns * 4f))),
+    ];
 
     [Solver(GameType.Coloring)]
     private static void AskedColour(Player app, bool slip)

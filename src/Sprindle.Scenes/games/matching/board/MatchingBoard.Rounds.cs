@@ -22,8 +22,9 @@ public sealed partial class MatchingBoard
         return builder;
     }
 
-    /// <summary>So many tiles with the provider's values. The first fits the slot <paramref name="startId"/>, and so on.</summary>
-    public ItemsInstantiater Deal(MechanicAsset<MatchingItem> tile, IValueProvider<string[]> values, int count, int startId = 0) =>
+    /// <summary>Tiles with the provider's values. The first fits the slot <paramref name="startId"/>, and so on.</summary>
+    public ItemsInstantiater Deal(
+        MechanicAsset<MatchingItem> tile, IValueProvider<string[]> values, int count, int startId = 0) =>
         Add(new ItemsInstantiater([tile], values, DragLayer, Tray) { Copies = count, StartId = startId });
 
     /// <summary>A part of the card that is built anew for a round.</summary>

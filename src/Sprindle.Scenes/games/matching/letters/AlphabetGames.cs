@@ -72,7 +72,8 @@ public static class AlphabetGames
         var cue = hasGhosts
             ? new Node("Cue") { new AsksAloud(names) }
             : Kit.Card(TileWidth, TileHeight, Palette.Sun, 36).SaysWhenTapped(names[0]).With(
-                Written(letters[..1], FontSize), MatchingBoard.GrowsIn(), new AsksAloud(Localization.Clip("words-games/after"), names[0]));
+                Written(letters[..1], FontSize), MatchingBoard.GrowsIn(),
+                new AsksAloud(Localization.Clip("words-games/after"), names[0]));
         return cue.With(new WhenFilled(card, 0.1f, () => GameSoundsCollectionToPlay.PlaySounds(names)));
     }
 

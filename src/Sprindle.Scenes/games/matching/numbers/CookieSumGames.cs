@@ -54,7 +54,8 @@ public static class CookieSumGames
         var addend = new ItemValueSlot("", $"{cookies}") { CanDropItem = false };
         return new("Plate")
         {
-            plate, Numeral(cookies, 140).At(0, -248), addend, new CookieInstantiater(addend, Helpings, plate), MatchingBoard.GrowsIn(),
+            plate, Numeral(cookies, 140).At(0, -248), addend, new CookieInstantiater(addend, Helpings, plate),
+            MatchingBoard.GrowsIn(),
         };
     }
 }

@@ -57,18 +57,18 @@ public static class NumberKit
         new(item, _ => face(item.Number()));
 
     /// <summary>A slot that only shows its number.</summary>
-    public static Node Given(float size, Func<int, Node> face) =>
-        new Node("Given").Sized(size).With(new ItemSlot { CanDropItem = false }.As(out var slot), Shows(slot, face), MatchingBoard.GrowsIn());
+    public static Node Given(float size, Func<int, Node> face) => new Node("Given").Sized(size)
+        .With(new ItemSlot { CanDropItem = false }.As(out var slot), Shows(slot, face), MatchingBoard.GrowsIn());
 
     /// <summary>A slot with a picture of its number beside the dashed place. A drop on either counts.</summary>
-    public static Node Asking(float width, float height, Node place, Func<int, Node> face) =>
-        MatchingBoard.WideSlot(new(width, height), new ItemSlot(place).As(out var slot), new Node("Face") { Shows(slot, face) }, place);
+    public static Node Asking(float width, float height, Node place, Func<int, Node> face) => MatchingBoard.WideSlot(
+        new(width, height), new ItemSlot(place).As(out var slot), new Node("Face") { Shows(slot, face) }, place);
 
     /// <summary>A dashed place that asks the round's question in its turn.</summary>
     public static Node Question(float size, string line) => MatchingBoard.Slot(size, size).With(
         new Node("Question").Sized(size).With(Kit.Letters("?", size * 0.6f, Faint)).Asks(Line(line)));
 
-    /// <summary>Tiles for the tray that say their number. Dots are there to be counted, so they say it only once they land.</summary>
+    /// <summary>Tiles that say their number. Dots are there to be counted, so they say it only once they land.</summary>
     public static MechanicAsset<MatchingItem> NumberTiles(
         this MatchingBoard board, float size = MatchingBoard.TileSize, bool dotted = false) =>
         board.Tiles(() => MatchingBoard.Item(board.Tile(size, size), item =>

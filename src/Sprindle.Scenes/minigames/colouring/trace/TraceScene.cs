@@ -57,7 +57,8 @@ public static class TraceScene
             Forget();
             using var paint = new RasterCopy(painting);
             paint.CatchUp();
-            (_isPainted, Ghost.Sprite, Ghost.Alpha, Node.Size) = (false, new(_copy = SKImage.FromBitmap(paint.Pixels)), 1, canvas.Size);
+            (_isPainted, _copy) = (false, SKImage.FromBitmap(paint.Pixels));
+            (Ghost.Sprite, Ghost.Alpha, Node.Size) = (new(_copy), 1, canvas.Size);
             Ghost.FadeTo(0, 0.35f).OnComplete(Forget);
         }
 

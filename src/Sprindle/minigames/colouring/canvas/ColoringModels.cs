@@ -27,7 +27,8 @@ public class ColoringAssetsModel(AssetReference outline, AssetReference region, 
 }
 
 public class ColoringLoadedModel(
-    AssetWrapper<Sprite> outline, AssetWrapper<RegionMap> region, AssetWrapper<Template> container = default) : BaseGameLoadedModel
+    AssetWrapper<Sprite> outline, AssetWrapper<RegionMap> region, AssetWrapper<Template> container = default)
+    : BaseGameLoadedModel
 {
     public Sprite Outline => outline.Result;
 
