@@ -46,7 +46,7 @@ public sealed class Word(string text, string pictureId, IReadOnlySet<Theme> them
     /// <summary>"a cat", "an egg", "a unicorn", "milk", "socks".</summary>
     public string WithArticle =>
         IsPlural || flags.Contains("no-article") ? text
-        : "AEIO".Contains(FirstLetter) || (FirstLetter == 'U' && StartsWithUsualSound) || text.StartsWith("x-") ? $"an {text}"
+        : "AEIO".Contains(FirstLetter) || (FirstLetter == 'U' && StartsWithUsualSound) || text is ['x', '-', ..] ? $"an {text}"
         : $"a {text}";
 
     public bool Is(Theme theme) => themes.Contains(theme);

@@ -14,6 +14,8 @@ internal static class KillDrill
     public static int Lead(int kills)
     {
         Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
+        // The runtime would leave its debugging pipes in the temporary folder at every kill.
+        Environment.SetEnvironmentVariable("DOTNET_EnableDiagnostics", "0");
         using var family = Player.Bare();
         family.AddChild();
         family.AddChild();
