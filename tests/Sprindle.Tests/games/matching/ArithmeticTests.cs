@@ -36,7 +36,7 @@ public class ArithmeticTests
         using var app = Player.InGame(game);
         List<string> seen = [];
 
-        EachRound(app, () => seen.Add(string.Join(' ', app.Find("Board").FindAllBelow<GridLayout>()
+        EachRound(app, () => seen.Add(string.Join(' ', app.Find("Board").FindAllBelow<FillingGrid>()
             .SelectMany(grid => grid.Node.Children).GroupBy(thing => thing.Get<Image>().Sprite).Select(kind => kind.Count()))));
 
         Assert.Equal(counts.Split(','), seen);
