@@ -25,6 +25,9 @@ public static partial class Kit
             new Box(Color.Hex(0xC9B388), radius) { Outline = 7, Dash = 20 });
     }
 
+    /// <summary>Makes its parent, which is drawn smaller, as easy to hit as a button.</summary>
+    public static Node Reach() => new Node("Reach") { Image.HitArea() }.Sized(Touch);
+
     /// <summary>A flat patch with no lip: the well of a card, the window of a tile.</summary>
     public static Node Patch(float width, float height, Color color, float radius = 28) =>
         new Node("Patch").Sized(width, height).With(new Box(color, radius));

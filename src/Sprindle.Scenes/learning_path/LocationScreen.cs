@@ -127,7 +127,7 @@ public static class LocationScreen
     {
         // The hero's template is in world units. Only its head and chest take a tap, which leaves its stop within reach.
         var walker = new Node("Hero").Scaled(Canvas.PixelsPerUnit);
-        var touch = new Node("Tickle").Sized(1.1f, 1.5f).At(0, 1.5f).With(new Button(() =>
+        var touch = new Node("Tickle").Sized(1.3f, 1.5f).At(0, 1.5f).With(new Button(() =>
         {
             SoundType.Tap.Play();
             walker.FindBelow<HeroAnimations>()?.PlayTapAnimation();

@@ -4,7 +4,7 @@ namespace Sprindle.Scenes;
 public enum Footing { Grass, Sand, Snow, Stone, Water, Wood }
 
 /// <summary>How a tappable thing is shown. One that is painted is part of the backdrop already.</summary>
-public enum Stance { Stands, Floats, Painted }
+public enum Stance { Stands, Floats, Hangs, Painted }
 
 /// <summary>Something to tap, named by a word of the vocabulary. Its true story is the line <c>things/&lt;word&gt;</c>.</summary>
 public sealed record Thing(string Word, Stance Stance, Vector2 Position, float Size)

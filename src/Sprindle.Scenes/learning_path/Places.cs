@@ -10,15 +10,15 @@ public static class Places
         new(LocationType.Underwater, "octopus", Palette.Sky, Water, [-170, -330, -390, -300, -160, -200, -360, -300],
         [
             Floats("whale", -640, 270, 190), Floats("turtle", -150, 170), Floats("shark", 650, 290, 180),
-            Stands("octopus", -290, -70, 170), Stands("starfish", -600, -440, 130), Stands("crab", 220, -420),
-            Stands("lobster", 600, -100),
+            Stands("octopus", -290, -70, 170), Stands("starfish", -600, -440, 130), Stands("crab", 130, -400),
+            Stands("lobster", 590, -60),
         ]),
         new(LocationType.Beach, "island", Palette.Leaf, Sand, [-200, -330, -370, -280, -170, -290, -380, -260],
         [
             Floats("kite", -400, 270), Floats("dolphin", 170, 150), Painted("boat", -25, 190, 150),
             Painted("sandcastle", -440, 10, 150),
             Stands("coconut", -130, -30, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
-            Stands("flamingo", 520, -90, 180),
+            Stands("flamingo", 540, -70, 180),
         ]),
         new(LocationType.Jungle, "monkey", Palette.Orange, Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
         [
@@ -33,11 +33,11 @@ public static class Places
         new(LocationType.Desert, "cactus", Palette.Leaf, Sand, [-260, -150, -260, -380, -380, -260, -150, -280],
         [
             Painted("sun", -320, 290, 170), Painted("pyramid", 230, 190, 260), Stands("camel", 60, -70, 200),
-            Stands("lizard", -430, -420), Stands("scorpion", 550, -420), Stands("cactus", -170, 0, 140),
+            Stands("lizard", -430, -420), Stands("scorpion", 550, -420), Stands("cactus", -130, -30, 140),
         ]) { Decoration = () => Decorations.Wind(Color.Hex(0xFFF2D2)) },
         new(LocationType.Savannah, "lion", Palette.Coral, Grass, [-160, -300, -390, -340, -200, -150, -280, -380],
         [
-            Stands("hippo", -440, 40, 160), Stands("lion", -230, -90, 200), Stands("ostrich", 0, 0, 160),
+            Stands("hippo", -400, -5, 160), Stands("lion", -200, -50, 200), Stands("ostrich", 0, 0, 160),
             Stands("giraffe", 680, -60, 220), Stands("elephant", -600, -440, 160), Stands("zebra", 270, -410, 180),
         ]),
         new(LocationType.Forest, "tree", Palette.Orange, Grass, [-300, -390, -260, -150, -230, -380, -300, -180],
@@ -47,8 +47,8 @@ public static class Places
         ]),
         new(LocationType.Tundra, "moose", Palette.Grape, Grass, [-380, -380, -250, -150, -150, -270, -390, -310],
         [
-            Floats("snowflake", 300, 290, 130), Stands("yak", -530, -90, 190), Stands("moose", 600, -80, 220),
-            Stands("rabbit", -60, -410), Stands("wolf", 140, -410, 180), Stands("fox", 370, -50, 160),
+            Floats("snowflake", 300, 290, 130), Stands("yak", -530, -90, 190), Stands("moose", 560, -30, 220),
+            Stands("rabbit", -90, -400), Stands("wolf", 130, -385, 180), Stands("fox", -290, 60, 160),
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Arctica, "igloo", Palette.Sky, Snow, [-290, -170, -320, -390, -250, -160, -300, -380],
         [
@@ -58,18 +58,18 @@ public static class Places
         new(LocationType.Cosmos, "rocket", Palette.Sky, Sand, [-200, -370, -230, -370, -230, -370, -230, -350],
         [
             Painted("earth", -402, 259, 190), Painted("planet", 319, 259, 220), Painted("rocket", 818, 200, 170),
-            Floats("comet", -140, 280, 140), Stands("robot", -40, -70, 190), Stands("telescope", 360, 0, 150),
+            Floats("comet", -140, 280, 140), Stands("robot", -60, -50, 190), Stands("telescope", 360, 0, 150),
         ]) { Decoration = Decorations.Constellations },
         new(LocationType.Halloween, "pumpkin", Palette.Orange, Grass, [-380, -260, -150, -260, -380, -280, -160, -300],
         [
-            Floats("spider", -110, 170, 130), Floats("bat", -470, 200, 160), Painted("moon", 100, 270, 200),
-            Painted("pumpkin", -584, 5, 150), Stands("broom", 160, -90), Stands("candy", -236, -420, 130),
+            Hangs("spider", -560, 270, 140), Floats("bat", -130, 190, 160), Painted("moon", 100, 270, 200),
+            Painted("pumpkin", -584, 5, 150), Stands("broom", 170, -50), Stands("candy", -236, -420, 130),
             Stands("candle", 553, -420, 140),
         ]),
         new(LocationType.Christmas, "snowman", Palette.Coral, Snow, [-180, -300, -390, -280, -190, -340, -400, -370],
         [
-            Painted("snowman", -674, 90, 190), Floats("bell", 60, 290, 130), Floats("star", 400, 300, 130),
-            Stands("cookie", -250, -100, 130), Stands("mitten", -600, -440, 130), Stands("teddy", 130, -430, 140),
+            Painted("snowman", -674, 90, 190), Hangs("bell", 60, 290, 130), Hangs("star", 400, 300, 130),
+            Stands("cookie", -236, -70, 130), Stands("mitten", -600, -440, 130), Stands("teddy", 130, -430, 140),
         ]) { Decoration = () => ChristmasPlay.Build().At(470, -70) },
     ];
 
@@ -78,6 +78,8 @@ public static class Places
     private static Thing Stands(string word, float x, float y, float size = 150) => new(word, Stance.Stands, new(x, y), size);
 
     private static Thing Floats(string word, float x, float y, float size = 150) => new(word, Stance.Floats, new(x, y), size);
+
+    private static Thing Hangs(string word, float x, float y, float size) => new(word, Stance.Hangs, new(x, y), size);
 
     private static Thing Painted(string word, float x, float y, float size) => new(word, Stance.Painted, new(x, y), size);
 }

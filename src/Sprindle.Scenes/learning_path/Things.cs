@@ -65,14 +65,16 @@ public static class Things
     {
         var selector = new EnvironmentObjectSelector(new(place.Location, thing.Word), presenter);
         var node = new Node(thing.Word).Sized(thing.Size).At(thing.Position);
-        return node.Pressable(SoundType.Tap, Body(thing)).With(selector, thing.Stance == Stance.Floats ? new Bob(12, 3.6f) : null)
-            .OnClick(selector.Select);
+        var isAloft = thing.Stance is Stance.Floats or Stance.Hangs;
+        return node.Pressable(SoundType.Tap, Body(thing)).With(selector, isAloft ? new Bob(12, 3.6f) : null).OnClick(selector.Select);
     }
 
     private static IEnumerable<Node> Body(Thing thing)
     {
         if (thing.Stance == Stance.Stands)
             yield return Kit.Shadow(thing.Size * 0.85f).At(0, -thing.Size * 0.44f);
+        if (thing.Stance == Stance.Hangs)
+            yield return Kit.Patch(4, Canvas.Height / 2, Palette.Cream.WithAlpha(0.7f), 0).Pivoted(Anchor.Bottom).At(0, 20);
         if (thing.Stance == Stance.Painted)
             yield return Kit.Picture("places/ambient/sparkle", 46).At(new Vector2(thing.Size * 0.3f))
                 .With(new Pulse(new(0.2f), 2.6f));

@@ -18,8 +18,11 @@ public static class Inspector
 
     private static string? TooSmallToHit(Node target)
     {
-        var width = target.Subtree().Where(part => part.FindAll<IPointerCatcher>().Any(catcher => catcher.Catches(part.WorldRect.Center)))
-            .Select(part => part.WorldRect.Width * Canvas.PixelsPerUnit).DefaultIfEmpty(LeastTarget).Max();
+        var widths = from part in target.Subtree()
+                     from catcher in part.FindAll<IPointerCatcher>()
+                     where catcher.Catches(part.WorldRect.Center)
+                     select catcher is CircleCollider circle ? 2 * circle.Radius * part.WorldScale.X : part.WorldRect.Width;
+        var width = widths.DefaultIfEmpty(float.PositiveInfinity).Max() * Canvas.PixelsPerUnit;
         return width < LeastTarget - Slack ? $"{target} is {width:0} px wide" : null;
     }
 
@@ -34,7 +37,7 @@ public static class Inspector
         var (text, room) = (label.TextSize, label.Node.Size);
         var card = label.Node.FindAbove<Slab>()?.Node;
         var isTooLarge = (room.X > 0 && text.X > room.X + Slack) || (room.Y > 0 && text.Y > room.Y + Slack)
-            || (card is not null && text.X * label.Node.WorldScale.X > card.WorldRect.Width);
+            || (room.X <= 0 && card is not null && text.X * label.Node.WorldScale.X > card.WorldRect.Width);
         return isTooLarge ? $"\"{label.Text}\" spills out of {label.Node}" : null;
     }
 }

@@ -96,7 +96,7 @@ public sealed class GameFrame
         new ObjectsDisablerOnGameEnd(whilePlaying));
 
     private static Node Hero() => new Node("Hero") { new HeroLoaderInGame(), new ReactionAnimations(Figure.Happy, Figure.Sad) }
-        .At(-780, Backdrops.GroundLine).Scaled(HeroHeight / LocationHeroes.Height);
+        .At(-800, Backdrops.GroundLine).Scaled(HeroHeight / LocationHeroes.Height);
 
     private Node Mascot(TaskVoicePlayer? task) => new Node("Task teller").At(0, Backdrops.GroundLine).With(
         new Node("Tumlo's spot").As(out var tumlo).Scaled(HasToolsOnTheRight ? 0.8f : 1).With(

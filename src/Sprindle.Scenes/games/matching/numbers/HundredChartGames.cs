@@ -64,7 +64,7 @@ public static class HundredChartGames
 
     private static Node Cell(int number, Vector2 size) =>
         Kit.Patch(size.X - 6, size.Y - 6, (number - 1) / 10 % 2 == 0 ? Palette.Peach : Color.Hex(0xDDF0FF), 16)
-            .With(Numeral(number, size.Y * 0.88f)).SaysWhenTapped(Said(number));
+            .With(Numeral(number, size.Y * 0.88f).Sized(size.X - 12, size.Y)).SaysWhenTapped(Said(number));
 
     private static HundredChartAssetData Entry(string animal, Vector2 cell, Node slots) => new(
         new(() => Kit.Patch(282, Tile + 10, Lilac, 32).Named(animal).With(

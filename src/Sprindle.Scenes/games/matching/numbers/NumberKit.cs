@@ -33,7 +33,8 @@ public static class NumberKit
     }
 
     public static Node Sign(string sign, string term) =>
-        new Node(sign).Sized(90, 130).With(Kit.Letters(sign, 140, Palette.Grape).At(0, 8)).Asks(term);
+        new Node(sign).Sized(90, 130)
+        .With(Kit.Letters(sign, 140, Palette.Grape).At(0, 8), Kit.Reach()).Asks(term);
 
     /// <summary>One to ten things, set out as on a die, in a square of this size.</summary>
     public static Node Pips(int count, float size, Func<float, Node> thing)

@@ -54,8 +54,8 @@ public static class PuzzleKit
             foreach (var sheet in Node.Children)
             {
                 var label = sheet.Get<Label>();
-                var isWide = label.Text is { Length: > 1 } or "M" or "W";
-                label.FontSize = label.MinFontSize = Node.Size.Y * (isWide ? 0.92f : 1.1f);
+                var share = label.Text switch { { Length: > 1 } => 0.82f, "M" or "W" => 0.92f, _ => 1.1f };
+                label.FontSize = label.MinFontSize = Node.Size.Y * share;
             }
         }
     }

@@ -69,7 +69,7 @@ public static class PuzzleScenes
     private static Node Sums()
     {
         var largest = GameLoader.GetLastSavedGame<MathPuzzleGameData>()?.AssetsModel.Numbers.Max();
-        var (columns, cell) = largest <= 6 ? (2, 168f) : (3, 116f);
+        var (columns, cell) = largest switch { <= 2 => (1, 250f), <= 6 => (2, 174f), _ => (3, 120f) };
         var table = new Table(Palette.Sky);
         var board = Board(900).With(
             Kit.Letters("", 200).At(-205, 280).Having<Label>(out var sign),

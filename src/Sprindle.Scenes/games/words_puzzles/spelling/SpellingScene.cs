@@ -8,7 +8,7 @@ namespace Sprindle.Scenes;
 /// <summary>A card with a picture over the outlines of its name, and the name's tiles scattered below it.</summary>
 public static class SpellingScene
 {
-    private const float RowWidth = 1200, TileHeight = 150, TileGap = 8, WordGap = 48, PictureY = 300, WordY = 15;
+    private const float RowWidth = 1200, TileHeight = 170, TileGap = 8, WordGap = 48, PictureY = 300, WordY = 22;
 
     public static Node Picture(Word word) => Kit.Picture(word.Picture, 256).With(new PopIn());
 
@@ -18,13 +18,13 @@ public static class SpellingScene
         var (width, dealt) = (TileWidth(), 0);
         return new GameFrame { HasOneVoice = true }.Screen(
             Kit.Card(GameFrame.PlayArea.Width, 590).At(0, 205),
-            Kit.Disc(350).At(0, PictureY).As(out var disc),
+            Kit.Disc(340).At(0, PictureY).As(out var disc),
             Caption().As(out var caption).Having<Label>(out var isFor),
             Kit.RoundButton(Kit.Icon(Glyph.Info, 76).Having<Image>(out var icon), Palette.Sky).Named("Info")
                 .At(270, PictureY).Inactive().With(new PopIn(), new GreyWhenOff()).Having<Button>(out var info),
             Kit.Row(WordGap).At(0, WordY).As(out var outlines),
             Kit.Row(WordGap).At(0, WordY).As(out var tiles),
-            Kit.Grid(6, 200, 186, Enumerable.Range(0, 12).Select(_ => new Node("Place"))).At(0, -314)
+            Kit.Grid(6, 200, 196, Enumerable.Range(0, 12).Select(_ => new Node("Place"))).At(0, -318)
                 .With(new GridInstantiater().As(out var grid)),
             new Node("Scattered").As(out var scattered),
             new Node("Spelling")
@@ -34,7 +34,7 @@ public static class SpellingScene
                     DraggableLetter = new(() => Tile(width, Palette.Tile(dealt++))),
                     NonDraggableLetter = new(() => Outline(width)),
                     GridColumn = new(() => Kit.Row(TileGap)),
-                    EmptyObject = new(() => Kit.Letters("", 112).Sized(64, TileHeight)),
+                    EmptyObject = new(() => Kit.Letters("", 126).Sized(64, TileHeight)),
                 }.As(out var words),
                 new SpellingLettersChecker().As(out var checker),
                 new AnimatedObjectInstantiater(disc) { PunchScaleValue = 0.3f }.As(out var picture),
@@ -82,5 +82,5 @@ public static class SpellingScene
         new PopIn());
 
     /// <summary>All letters share one baseline, so that the finished word reads as a word.</summary>
-    private static Node Face(Color color) => Kit.Letters("", 112, color).At(0, 10);
+    private static Node Face(Color color) => Kit.Letters("", 126, color).At(0, 10);
 }

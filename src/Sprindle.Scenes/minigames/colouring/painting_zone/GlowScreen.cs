@@ -48,7 +48,7 @@ public static class GlowScreen
             paints,
             room,
             Easel.Music()?.Pinned(Anchor.TopLeft, 248, -100),
-            Kit.Column(20, brushes).Named("Brushes").At(610, 8).With(group),
+            Kit.Column(20, brushes).Named("Brushes").At(594, 8).With(group),
             parking,
             new Node("Sensor") { sensor, new DotsRemover(), new FingerPositionMover() }
                 .With(new AudioSource { Volume = 0.5f }, new PopsDots()),

@@ -1,0 +1,37 @@
+using Sprindle.Scenes;
+
+namespace Sprindle.Tests;
+
+public sealed class LayoutTests
+{
+    public static TheoryData<string> Kinds()
+    {
+        using var app = Player.Bare();
+        return [.. Catalogue.All.Select(game => game.Kind.Name).Distinct()];
+    }
+
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Spanish)]
+    public void Menus_and_popups_can_be_hit_and_read(string language)
+    {
+        using var app = Player.BeforeAnyScene();
+        Assert.Empty(WordyScreens.Visit(app, language).SelectMany(_ => app.Flaws()).ToList());
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_fullest_board_of_a_kind_can_be_hit_and_read_and_has_its_way_back_top_left(string kind)
+    {
+        string hardest;
+        using (Player.Bare())
+            hardest = Catalogue.All.Last(game => game.Kind.Name == kind).Name;
+
+        using var app = Player.InGame(hardest);
+        app.Wait(0.6);
+
+        // A hundred cells cannot each be a finger wide. They only say their number; the game is played without them.
+        Assert.DoesNotContain(app.Flaws(), flaw => !flaw.Contains("Grid/Cell/Patch is"));
+        Assert.Equal("Back", Pointer.Current.HitAt(app.Run.ScreenSize * new Vector2(0.054f, 0.907f))?.Name);
+    }
+}
