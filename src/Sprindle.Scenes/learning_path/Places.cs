@@ -11,13 +11,13 @@ public static class Places
         [
             Floats("whale", -640, 270, 190), Floats("turtle", -150, 170), Floats("shark", 650, 290, 180),
             Stands("octopus", -290, -70, 170), Stands("starfish", -600, -440, 130), Stands("crab", 130, -400),
-            Stands("lobster", 590, -60),
+            Stands("lobster", 520, -40),
         ]),
         new(LocationType.Beach, "island", Palette.Leaf, Sand, [-200, -330, -370, -280, -170, -290, -380, -260],
         [
             Floats("kite", -400, 270), Floats("dolphin", 170, 150), Painted("boat", -25, 190, 150),
             Painted("sandcastle", -440, 10, 150),
-            Stands("coconut", -130, -30, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
+            Stands("coconut", -200, -10, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
             Stands("flamingo", 540, -70, 180),
         ]),
         new(LocationType.Jungle, "monkey", Palette.Orange, Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
@@ -48,7 +48,7 @@ public static class Places
         new(LocationType.Tundra, "moose", Palette.Grape, Grass, [-380, -380, -250, -150, -150, -270, -390, -310],
         [
             Floats("snowflake", 300, 290, 130), Stands("yak", -530, -90, 190), Stands("moose", 560, -30, 220),
-            Stands("rabbit", -90, -400), Stands("wolf", 130, -385, 180), Stands("fox", -290, 60, 160),
+            Stands("rabbit", -90, -400), Stands("wolf", 130, -385, 180), Stands("fox", 340, 10, 150),
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Arctica, "igloo", Palette.Sky, Snow, [-290, -170, -320, -390, -250, -160, -300, -380],
         [
@@ -62,7 +62,7 @@ public static class Places
         ]) { Decoration = Decorations.Constellations },
         new(LocationType.Halloween, "pumpkin", Palette.Orange, Grass, [-380, -260, -150, -260, -380, -280, -160, -300],
         [
-            Hangs("spider", -560, 270, 140), Floats("bat", -130, 190, 160), Painted("moon", 100, 270, 200),
+            Hangs("spider", -520, 250, 140), Floats("bat", -130, 190, 160), Painted("moon", 100, 270, 200),
             Painted("pumpkin", -584, 5, 150), Stands("broom", 170, -50), Stands("candy", -236, -420, 130),
             Stands("candle", 553, -420, 140),
         ]),

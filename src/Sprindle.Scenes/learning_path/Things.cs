@@ -74,7 +74,11 @@ public static class Things
         if (thing.Stance == Stance.Stands)
             yield return Kit.Shadow(thing.Size * 0.85f).At(0, -thing.Size * 0.44f);
         if (thing.Stance == Stance.Hangs)
+        {
+            yield return new Node("Glow") { new Image("colouring/shine") { Color = Palette.Peach } }.Sized(thing.Size * 2.2f);
             yield return Kit.Patch(4, Canvas.Height / 2, Palette.Cream.WithAlpha(0.7f), 0).Pivoted(Anchor.Bottom).At(0, 20);
+        }
+
         if (thing.Stance == Stance.Painted)
             yield return Kit.Picture("places/ambient/sparkle", 46).At(new Vector2(thing.Size * 0.3f))
                 .With(new Pulse(new(0.2f), 2.6f));

@@ -18,7 +18,7 @@ public static class MenuTiles
         var tile = Kit.Card(width ?? Size.X, Size.Y);
         return tile.Pressable(SoundType.Tap,
             window.Sized(tile.Size.X - (Size.X - Window.X), Window.Y).Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -18),
-            caption.Sized(tile.Size.X - 40, 60).Pinned(Anchor.Bottom, 0, 50));
+            caption.Sized(tile.Size.X - 28, 60).Pinned(Anchor.Bottom, 0, 50));
     }
 
     /// <summary>A tile that shows and says a term, and is named after it.</summary>

@@ -53,7 +53,7 @@ internal static class LetterKit
     public static MechanicAsset<MatchingItem> WrittenTiles(
         this MatchingBoard board, Func<IItem, Element> voice, float width = 180, float height = 200, float fontSize = FontSize) =>
         board.Tiles(() => MatchingBoard.Item(board.Tile(width, height),
-            item => [new ShowsValue(item, text => Written(text, fontSize, Color.White)), voice(item)]));
+            item => [new ShowsValue(item, text => Written(text, fontSize, Color.White).Sized(width - 24, 0)), voice(item)]));
 
     public static Element SaysItsSound(IItem tile) => new SaysWhenLifted(() => SoundOf(tile.Value[0]));
 
