@@ -15,9 +15,9 @@ public static class Places
         ]),
         new(LocationType.Beach, "island", Palette.Leaf, Sand, [-200, -330, -370, -280, -170, -290, -380, -260],
         [
-            Floats("kite", -400, 270), Floats("dolphin", 170, 150), Painted("boat", -25, 190, 150),
+            Floats("kite", -400, 270), Floats("dolphin", 340, 130), Painted("boat", -25, 190, 150),
             Painted("sandcastle", -440, 10, 150),
-            Stands("coconut", -200, -10, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
+            Stands("coconut", -320, -135, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
             Stands("flamingo", 540, -70, 180),
         ]),
         new(LocationType.Jungle, "monkey", Palette.Orange, Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
