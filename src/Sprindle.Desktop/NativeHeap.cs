@@ -4,16 +4,32 @@ namespace Sprindle.Desktop;
 
 internal static unsafe class NativeHeap
 {
-    private const int MapThreshold = -3;
-    private const int LargeBlock = 128 * 1024;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>
-    /// Has glibc give freed pictures back to the system. Left alone it keeps them, and memory grows with each scene.
+    /// Has glibc give freed pictures back to the system, but not the smaller blocks that every frame takes again, and share its
+    /// heaps among threads. Left alone it keeps what each thread has freed, and memory grows with each scene.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void Tune()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var mallopt))
-            ((delegate* unmanaged<int, int, int>)mallopt)(MapThreshold, LargeBlock);
+        if (Function("mallopt") is not { } address)
+            return;
+
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(MapThreshold, 1 << 20);
+        set(TrimThreshold, 8 << 20);
+        set(MostArenas, 2);
     }
+
+    /// <summary>Gives back the free pages in the middle of the heap too.</summary>
+    public static void Trim()
+    {
+        if (Function("malloc_trim") is { } trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static nint? Function(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address)
+            ? address
+            : null;
 }

@@ -20,7 +20,7 @@ public sealed unsafe class Window : IDisposable
 
     public Window(bool fullScreen = false)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Tune();
         SDL_SetAppMetadata("Sprindle", typeof(Window).Assembly.GetName().Version!.ToString(3), "sprindle");
         // Fingers are read as fingers, and a click that brings the window forward still counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -141,6 +141,6 @@ public sealed unsafe class Window : IDisposable
         // GLX answers every name, even those of EGL, with an address that crashes when called.
         var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        return functions is null ? null : GRContext.CreateGl(functions);
+        return functions is null ? null : GRContext.CreateGl(functions, new() { GlyphCacheTextureMaximumBytes = 1 << 20 });
     }
 }

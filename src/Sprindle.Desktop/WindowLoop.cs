@@ -25,12 +25,13 @@ public sealed class WindowLoop : IDisposable
     {
         (_window, _run, _events, _draw) = (window, run, new(window), Draw);
         _clock.Start();
+        FitPictures(window.PixelSize);
         // Decoded side by side, rather than one after another by the first frame.
         (_firstPictures = Sprites.Prepare(run.Stage.Root)).Forget();
         using (var icon = SKImage.FromEncodedData(Content.Bytes("app/icon")))
             window.SetIcon(icon);
         window.Show();
-        run.Stage.SceneLoaded += _ => window.FreeSpareTextures();
+        run.Stage.SceneUnloaded += _ => TidyUp();
         _speaker = new(run.Get<Mixer>());
     }
 
@@ -59,7 +60,7 @@ public sealed class WindowLoop : IDisposable
         if (_run.IsPaused)
         {
             WindowEvents.Await(atMost: TimeSpan.FromSeconds(0.25));
-            _nextStep = _clock.Elapsed;
+            RestartClock();
             return;
         }
 
@@ -72,12 +73,29 @@ public sealed class WindowLoop : IDisposable
         }
     }
 
+    /// <summary>Lets go of the time that has passed, so that no steps are owed for it.</summary>
+    public void RestartClock() => _nextStep = _clock.Elapsed;
+
     public void Dispose() => _speaker.Dispose();
+
+    /// <summary>Behind the curtain, where a pause is not seen.</summary>
+    private void TidyUp()
+    {
+        _window.FreeSpareTextures();
+        NativeHeap.Trim();
+    }
+
+    private SKRect FitPictures(Vector2 window)
+    {
+        var picture = new Letterbox(window, _run.ScreenSize).Picture;
+        Sprites.FitTo(picture.Height / Canvas.Height);
+        return picture;
+    }
 
     private void Draw()
     {
         var canvas = _window.BeginFrame(out var size);
-        var picture = new Letterbox(size, _run.ScreenSize).Picture;
+        var picture = FitPictures(size);
         if (picture.Width < size.X || picture.Height < size.Y)
             canvas.Clear(SKColors.Black);
         Renderer.Current.Draw(canvas, picture);

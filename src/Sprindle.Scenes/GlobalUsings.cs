@@ -1,1 +1,3 @@
 global using Sprindle.SharedData.Scenes;
+
+[assembly: HasAssets]

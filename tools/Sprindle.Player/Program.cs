@@ -10,7 +10,7 @@ try
         ["tour", "--into", var folder, .. var filters] => TourGuide.Lead(folder, filters),
         ["monkey", .. var options] => Monkey.Loose(options),
         ["bench", .. var filters] => Bench.Launch(filters),
-        ["measure", var folder, var launched, .. var filters] => new Bench().Measure(folder, long.Parse(launched), filters),
+        ["measure", var folder, var launched, .. var filters] => new Bench(filters).Measure(folder, long.Parse(launched)),
         ["kill", .. var count] => KillDrill.Lead(count is [var text] && int.TryParse(text, out var kills) ? kills : 200),
         ["victim", var folder] => KillDrill.BeVictim(folder),
         _ => throw new PlayException("Start this through ./dev.sh, which lists its commands."),

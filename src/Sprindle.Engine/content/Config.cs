@@ -45,7 +45,9 @@ public static class Config
         var family = typeof(Config).Namespace!.Split('.')[0];
         var assets =
             from file in Directory.GetFiles(AppContext.BaseDirectory, $"{family}*.dll")
-            from type in Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes()
+            let assembly = Assembly.Load(Path.GetFileNameWithoutExtension(file))
+            where assembly.IsDefined(typeof(HasAssetsAttribute))
+            from type in assembly.GetTypes()
             from method in type.GetMethods(statics)
             from mark in method.GetCustomAttributes<AssetAttribute>(inherit: false)
             from asset in AssetsOf(method, mark)

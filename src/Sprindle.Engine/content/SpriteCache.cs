@@ -6,19 +6,26 @@ namespace Sprindle.Engine;
 internal sealed class SpriteCache : IDisposable
 {
     /// <summary>Beyond this, pictures out of sight are freed even within a scene, as when a long list scrolls.</summary>
-    public const long Ceiling = 40 << 20;
+    public const long Ceiling = 24 << 20;
 
     /// <summary>What a scene change keeps besides the new scene's pictures, so that going back is quick.</summary>
-    public const long Spare = 8 << 20;
+    public const long Spare = 4 << 20;
 
     private readonly Run _run = Run.Current;
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly HashSet<Sprite> _decoded = [];
     private readonly HashSet<Sprite> _lost = [];
+    private readonly Dictionary<Sprite, Task> _decoding = [];
+    private long _lastStandBy = -1;
 
     public SpriteCache() => _run.Stage.SceneLoaded += _ => TrimForScene();
 
     public long Bytes { get; private set; }
+
+    /// <summary>The window's pixels to one of the canvas. Large pictures are reduced to it as they are decoded.</summary>
+    public float Density { get; set; } = 1;
+
+    private long Room => Ceiling - Bytes - _decoding.Keys.Sum(ExpectedBytes);
 
     public Sprite Get(string id)
     {
@@ -31,18 +38,25 @@ internal sealed class SpriteCache : IDisposable
             : throw new ContentException($"'{id}' is no picture.");
     }
 
-    public void Use(Sprite sprite)
+    /// <summary>Has its pixels in memory: at once, or if it <paramref name="canWait"/>, soon.</summary>
+    public void Use(Sprite sprite, bool canWait = false)
     {
         sprite.LastUsed = _run.FrameCount;
 
         // What is still being downloaded appears when it has arrived.
-        if (sprite.Decoded is not null || _lost.Contains(sprite)
-            || (sprite.Paint is null && !Content.IsOnDevice(Content.Entry(sprite.Id))))
+        if (sprite.Decoded is not null || _lost.Contains(sprite) || !IsOnDevice(sprite))
             return;
+
+        if (canWait)
+        {
+            if (!_decoding.ContainsKey(sprite))
+                DecodeInBackground(sprite).Forget();
+            return;
+        }
 
         try
         {
-            Keep(sprite, sprite.Paint is { } paint ? Painted(sprite.Size, paint) : Decode(Content.FileOf(sprite.Id)));
+            Keep(sprite, Making(sprite, density: 1)());
             FreeDownTo(Ceiling, spared: IsInSight);
         }
         catch (Exception failure) when (failure is ContentException or IOException)
@@ -60,9 +74,41 @@ internal sealed class SpriteCache : IDisposable
         _lost.ExceptWith(wanted);
 
         var room = Ceiling;
-        var due = wanted.TakeWhile(sprite => (room -= sprite.Bytes) >= 0).Where(sprite => sprite.Decoded is null).ToList();
-        FreeDownTo(Ceiling - due.Sum(sprite => sprite.Bytes), spared: IsInSight);
-        await due.Select(DecodeInBackground).WaitAll();
+        var due = wanted.TakeWhile(sprite => (room -= ExpectedBytes(sprite)) >= 0).Where(sprite => sprite.Decoded is null).ToList();
+        FreeDownTo(Bytes + Room - due.Sum(ExpectedBytes), spared: IsInSight);
+        await due.Select(DecodeIfRoom).ToList().WaitAll();
+    }
+
+    /// <summary>Keeps a sprite that may soon be seen, or starts to decode it. True when its turn has come to be uploaded.</summary>
+    public bool StandBy(Sprite sprite)
+    {
+        sprite.LastUsed = _run.FrameCount;
+        if (sprite.Decoded is { IsTextureBacked: true } || _lastStandBy == _run.FrameCount || _decoding.ContainsKey(sprite)
+            || sprite.StaysInMemory || _lost.Contains(sprite) || (sprite.Decoded is null && Room < ExpectedBytes(sprite)))
+            return false;
+
+        _lastStandBy = _run.FrameCount;
+        if (sprite.Decoded is not null || sprite.Sketch?.InBackground == false)
+            return true;
+
+        if (IsOnDevice(sprite))
+            DecodeIfRoom(sprite).Forget();
+        return false;
+    }
+
+    public void Replace(Sprite sprite, SKImage pixels)
+    {
+        Bytes -= sprite.Bytes;
+        sprite.Decoded!.Dispose();
+        sprite.Decoded = pixels;
+        Bytes += sprite.Bytes;
+    }
+
+    public void Free(Sprite sprite)
+    {
+        _decoded.Remove(sprite);
+        Bytes -= sprite.Bytes;
+        sprite.Release();
     }
 
     public void Unload(Sprite sprite)
@@ -82,39 +128,91 @@ internal sealed class SpriteCache : IDisposable
         return new(entry.Left + (entry.Width - drawing.Width) / 2f, (drawing.Height - entry.Height) / 2f - entry.Top);
     }
 
-    private static SKImage Painted(Vector2 size, Action<SKCanvas> paint)
+    /// <summary>The id of the file that a sprite is made from, if any.</summary>
+    private static string? SourceOf(Sprite sprite) => sprite.Sketch is { } sketch ? sketch.Model?.Id : sprite.Id;
+
+    private static bool IsOnDevice(Sprite sprite) => SourceOf(sprite) is not { } id || Content.IsOnDevice(Content.Entry(id));
+
+    /// <summary>The work that gives a sprite its pixels. It asks nothing more of the cache, so another thread can do it.</summary>
+    private static Func<(SKImage, AlphaMap?)> Making(Sprite sprite, float density)
     {
+        var file = SourceOf(sprite) is { } id ? Content.FileOf(id) : null;
+        return () => sprite.Sketch is { } sketch ? (Paint(sketch, sprite.Size, file), null) : Decode(file!, density);
+    }
+
+    private static SKImage Read(string file) =>
+        Pictures.Decode(SKData.Create(file)) ?? throw new ContentException($"The picture {file} is damaged.");
+
+    private static SKImage Paint(Sketch sketch, Vector2 size, string? modelFile)
+    {
+        using var model = modelFile is null ? null : Read(modelFile);
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        paint(surface.Canvas);
+        sketch.Paint(surface.Canvas, model);
         return surface.Snapshot();
     }
 
-    private static SKImage Decode(string file) =>
-        Sprite.Decode(File.ReadAllBytes(file)) ?? throw new ContentException($"The picture {file} is damaged.");
+    private static (SKImage, AlphaMap?) Decode(string file, float density)
+    {
+        var whole = Read(file);
+        using var pixels = whole.PeekPixels();
+        var alpha = whole.Width >= AlphaMap.LeastWidth ? new AlphaMap(pixels) : null;
+        if (Pictures.ForScreen(whole, density) is not { } reduced)
+            return (whole, alpha);
+
+        whole.Dispose();
+        return (reduced, alpha);
+    }
+
+    private long ExpectedBytes(Sprite sprite) =>
+        sprite.Decoded is null ? (long)(sprite.Bytes * MathF.Pow(Pictures.ScaleFor(sprite.Size.X, Density), 2)) : sprite.Bytes;
 
     // Under load, several frames are played for each one that is drawn.
     private bool IsInSight(Sprite sprite) => _run.FrameCount - sprite.LastUsed <= 10;
 
-    private async Task DecodeInBackground(Sprite sprite)
+    /// <summary>What finds no room, as the end of a long list may not, is decoded when it comes near the screen.</summary>
+    private async Task DecodeIfRoom(Sprite sprite)
     {
         // A simulated run seldom draws, so it takes the frame that decoding would take and leaves the work until it does.
-        var file = Content.FileOf(sprite.Id);
         if (_run.IsSimulated)
             await Task.Yield();
-        else
-            Keep(sprite, await _run.Background(() => Decode(file)));
+        else if (_decoding.TryGetValue(sprite, out var underWay))
+            await underWay;
+        else if (Room >= ExpectedBytes(sprite))
+            await DecodeInBackground(sprite);
     }
 
-    private void Keep(Sprite sprite, SKImage pixels)
+    private async Task DecodeInBackground(Sprite sprite)
+    {
+        var work = _run.Background(Making(sprite, Density));
+        var kept = new TaskCompletionSource();
+        _decoding[sprite] = kept.Task;
+        try
+        {
+            Keep(sprite, await work);
+            FreeDownTo(Ceiling, spared: IsInSight);
+        }
+        catch (ContentException)
+        {
+            _lost.Add(sprite);
+            throw;
+        }
+        finally
+        {
+            _decoding.Remove(sprite);
+            kept.SetResult();
+        }
+    }
+
+    private void Keep(Sprite sprite, (SKImage Pixels, AlphaMap? Alpha) picture)
     {
         sprite.LastUsed = _run.FrameCount;
         if (!_decoded.Add(sprite))
         {
-            pixels.Dispose();
+            picture.Pixels.Dispose();
             return;
         }
 
-        sprite.Decoded = pixels;
+        (sprite.Decoded, sprite.AlphaMap) = picture;
         Bytes += sprite.Bytes;
     }
 
@@ -135,13 +233,5 @@ internal sealed class SpriteCache : IDisposable
         var idle = _decoded.Where(sprite => !spared(sprite) && ContentHandle.CountOf(sprite.Id) == 0);
         foreach (var sprite in idle.OrderBy(sprite => sprite.LastUsed).ToList().TakeWhile(_ => Bytes > limit))
             Free(sprite);
-    }
-
-    private void Free(Sprite sprite)
-    {
-        _decoded.Remove(sprite);
-        sprite.Decoded!.Dispose();
-        sprite.Decoded = null;
-        Bytes -= sprite.Bytes;
     }
 }

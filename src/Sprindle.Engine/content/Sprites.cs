@@ -10,6 +10,9 @@ public static class Sprites
     /// <summary>The memory that decoded pictures take.</summary>
     public static long DecodedBytes => Cache.Bytes;
 
+    /// <summary>Tells how many of a window's pixels there are to one of the canvas, so that backdrops are kept no larger.</summary>
+    public static void FitTo(float density) => Cache.Density = density;
+
     public static bool Has(string id) => Content.Has(id) && Content.Entry(id).IsPicture;
 
     /// <exception cref="ContentException">There is no such picture.</exception>
@@ -18,7 +21,15 @@ public static class Sprites
     /// <summary>
     /// A picture made by code, y down. Like a baked one it takes memory only from when it is shown, and is freed.
     /// </summary>
-    public static Sprite Painted(string id, Vector2 size, Action<SKCanvas> paint) => new(id, size, paint, Cache);
+    public static Sprite Painted(string id, Vector2 size, Action<SKCanvas> paint) =>
+        new(id, size, new Sketch(null, (canvas, _) => paint(canvas), InBackground: false), Cache);
+
+    /// <summary>
+    /// The same, painted from a baked picture, or from none, on another thread: <paramref name="paint"/> must leave the run
+    /// alone. In the window it may appear a few frames late, and so many at once cause no stall.
+    /// </summary>
+    public static Sprite PaintedFrom(Sprite? model, string id, Vector2 size, Action<SKCanvas, SKImage?> paint) =>
+        new(id, size, new Sketch(model, paint, InBackground: true), Cache);
 
     /// <summary>The layers of a drawing, by name.</summary>
     public static Dictionary<string, Sprite> Layers(string id) => Content.Labelled(Get(id).Id)

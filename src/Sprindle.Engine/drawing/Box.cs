@@ -41,6 +41,9 @@ public sealed class Box : Graphic
         painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius.X, radius.Y, paint);
     }
 
+    protected internal override Cover CoverOf(Rect area) =>
+        Outline == 0 && !IsOval && Node.Rect.Moved(Offset).Contains(area, Radius) ? Cover.All : Cover.Part;
+
     protected override void Destroyed() => _dashes?.Effect.Dispose();
 
     /// <summary>A whole number of dashes goes round, so that the ends meet.</summary>

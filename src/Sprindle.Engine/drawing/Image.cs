@@ -33,6 +33,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public FillOrigin FillOrigin { get; set; }
 
+    private Rect Place => Sprite is not null && KeepsAspect && SliceBorder == 0 ? Node.Rect.Fit(Sprite.Size) : Node.Rect;
+
     /// <summary>An image that shows nothing and catches the pointer.</summary>
     public static Image HitArea() => new() { CatchesPointer = true };
 
@@ -40,10 +42,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite?.PixelsOn(painter.Graphics) is not { } pixels || FillAmount <= 0)
+        if (Sprite?.PixelsOn(painter, DetailOn(painter)) is not { } pixels || FillAmount <= 0)
             return;
 
-        var rect = KeepsAspect && SliceBorder == 0 ? Node.Rect.Fit(Sprite.Size) : Node.Rect;
+        var rect = Place;
         if (FillAmount < 1)
             ClipToFill(painter.Canvas, rect);
 
@@ -54,6 +56,21 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         else
             painter.DrawPicture(pixels, rect, paint);
     }
+
+    protected internal override Cover CoverOf(Rect area)
+    {
+        var place = Place;
+        if (Sprite is null || !place.Overlaps(area))
+            return Cover.Nothing;
+        if (Sprite is not { Decoded: not null, AlphaMap: { } alpha } || SliceBorder > 0 || FillAmount < 1)
+            return Cover.Part;
+
+        var scale = Sprite.Size / place.Size;
+        var cover = alpha.CoverOf(new(new Vector2(area.Min.X - place.Min.X, place.Max.Y - area.Max.Y) * scale, area.Size * scale));
+        return cover == Cover.All && !place.Contains(area) ? Cover.Part : cover;
+    }
+
+    protected internal override void StandBy(Painter painter) => Sprite?.StandBy(painter, DetailOn(painter));
 
     protected override void Attached()
     {
@@ -71,6 +88,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     };
 
     private static float[] Grey(float channel) => [.. Luminance.Select(weight => weight * channel), 0, 0];
+
+    /// <summary>Pixels of the surface to one of the picture. What is scaled down is reckoned at full size: it may be growing in.</summary>
+    private float DetailOn(Painter painter) => SliceBorder > 0
+        ? 1
+        : MathF.Max(painter.PixelScale, painter.Density) * MathF.Max(Place.Width / Sprite!.Size.X, Place.Height / Sprite.Size.Y);
 
     private SKColorFilter? Filter()
     {

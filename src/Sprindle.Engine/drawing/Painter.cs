@@ -17,6 +17,9 @@ public sealed class Painter : IDisposable
     /// <summary>Pixels of the surface to one unit of the node's space.</summary>
     public float PixelScale { get; internal set; }
 
+    /// <summary>Pixels of the surface to one of a screen's canvas.</summary>
+    internal float Density { get; set; }
+
     /// <summary>The graphics card behind the canvas, if it is not one in memory.</summary>
     internal GRContext? Graphics { get; set; }
 
@@ -64,6 +67,8 @@ public sealed class Painter : IDisposable
     {
         paint.IsAntialias = false;
         var sampling = rect.Width * PixelScale < pixels.Width * 0.55f ? Far : Near;
+        if (pixels.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == byte.MaxValue && Graphics is not null)
+            paint.BlendMode = SKBlendMode.Src;
         Canvas.Scale(1, -1);
         Canvas.DrawImage(pixels, Flipped(rect), sampling, paint);
         Canvas.Scale(1, -1);

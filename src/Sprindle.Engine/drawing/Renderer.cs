@@ -7,6 +7,8 @@ public sealed class Renderer : IDisposable
 {
     private readonly DrawOrder<Graphic> _order = new();
     private readonly Painter _painter = new();
+    private readonly Coverage _coverage = new();
+    private readonly List<(int Entry, Range Pieces)> _seen = [];
     private readonly SKRoundRect _roundRect = new();
 
     public static Renderer Current => Run.Current.Get<Renderer>();
@@ -34,40 +36,30 @@ public sealed class Renderer : IDisposable
         _roundRect.Dispose();
     }
 
+    private static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
+
     private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    // Measuring can fail as drawing can: it is when a label sets its text.
-    private static bool IsInView(Graphic graphic, in Matrix3x2 toWorld, Rect view)
-    {
-        try
-        {
-            return graphic.Bounds?.Transformed(toWorld).Overlaps(view) != false;
-        }
-        catch (Exception exception)
-        {
-            Logbook.Error(exception);
-            return false;
-        }
-    }
 
     private void Draw(SKCanvas canvas, SKRect target, Node root, Rect view, Color background)
     {
         var toSurface = Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(target.Width / view.Width, -target.Height / view.Height)
             * Matrix3x2.CreateTranslation(target.MidX, target.MidY);
+        (_painter.Canvas, _painter.Graphics) = (canvas, canvas.Context as GRContext);
+        _painter.Density = target.Height / Canvas.Height;
+        var entries = _order.Collect(root);
+        Sift(entries, new(target.Left, target.Top, target.Width, target.Height), toSurface);
+
         var outermost = canvas.Save();
         canvas.ClipRect(target);
-        canvas.Clear(background.ToSkia());
+        if (!_coverage.IsComplete)
+            canvas.Clear(background.ToSkia());
         var unmasked = canvas.Save();
         var clip = -1;
-        (_painter.Canvas, _painter.Graphics) = (canvas, canvas.Context as GRContext);
-        foreach (ref readonly var entry in _order.Collect(root))
+        for (var i = _seen.Count - 1; i >= 0; i--)
         {
-            var toWorld = entry.Node.ToWorldMatrix;
-            if (entry.State.Alpha * entry.Item.Alpha <= 0 || !IsInView(entry.Item, toWorld, view))
-                continue;
-
+            ref readonly var entry = ref entries[_seen[i].Entry];
             if (entry.State.Clip != clip)
             {
                 canvas.RestoreToCount(unmasked);
@@ -75,15 +67,89 @@ public sealed class Renderer : IDisposable
                 ApplyMasks(canvas, clip = entry.State.Clip, toSurface);
             }
 
-            var saved = canvas.Save();
-            var matrix = toWorld * toSurface;
-            SetMatrix(canvas, matrix);
-            (_painter.Alpha, _painter.PixelScale) = (entry.State.Alpha, MathF.Sqrt(MathF.Abs(matrix.GetDeterminant())));
-            Logbook.Guard(static call => call.Item.Draw(call._painter), (entry.Item, _painter));
-            canvas.RestoreToCount(saved);
+            var (first, end) = (_seen[i].Pieces.Start.Value, _seen[i].Pieces.End.Value);
+            if (first == end)
+                Draw(entry, toSurface, piece: null);
+            for (var piece = first; piece < end; piece++)
+                Draw(entry, toSurface, _coverage.Piece(piece));
         }
 
         canvas.RestoreToCount(outermost);
+    }
+
+    private void Draw(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 toSurface, SKRect? piece)
+    {
+        var canvas = _painter.Canvas;
+        var saved = canvas.Save();
+        if (piece is { } area)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+        }
+
+        var matrix = entry.Node.ToWorldMatrix * toSurface;
+        SetMatrix(canvas, matrix);
+        (_painter.Alpha, _painter.PixelScale) = (entry.State.Alpha, ScaleOf(matrix));
+        Logbook.Guard(static call => call.Item.Draw(call._painter), (entry.Item, _painter));
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Lists what can be seen, from front to back.</summary>
+    private void Sift(ReadOnlySpan<DrawOrder<Graphic>.Entry> entries, Rect surface, in Matrix3x2 toSurface)
+    {
+        _seen.Clear();
+        _coverage.Begin(surface);
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            // Measuring can fail as drawing can: it is when a label sets its text.
+            try
+            {
+                if (PiecesOf(entries[i], surface, toSurface) is { } pieces)
+                    _seen.Add((i, pieces));
+            }
+            catch (Exception exception)
+            {
+                Logbook.Error(exception);
+            }
+        }
+    }
+
+    private Range? PiecesOf(in DrawOrder<Graphic>.Entry entry, Rect surface, in Matrix3x2 toSurface)
+    {
+        var alpha = entry.State.Alpha * entry.Item.Alpha;
+        if (alpha <= 0)
+            return null;
+
+        var matrix = entry.Node.ToWorldMatrix * toSurface;
+        if (entry.Item.Bounds?.Transformed(matrix) is not { } bounds)
+            return 0..0;
+        if (!bounds.Overlaps(surface.Grown(surface.Height / 2)))
+            return null;
+
+        var (reach, clear) = Window(entry.State.Clip, surface, toSurface);
+        var pieces = bounds.Overlaps(reach)
+            ? _coverage.Add(entry.Item, matrix, bounds.Within(reach), solid: alpha < 1 ? null : clear)
+            : null;
+        _painter.PixelScale = ScaleOf(matrix);
+        if (pieces is null)
+            entry.Item.StandBy(_painter);
+        return pieces;
+    }
+
+    /// <summary>The most of the surface that masks may let through, and a part that they are sure to.</summary>
+    private (Rect Reach, Rect Clear) Window(int clip, Rect surface, in Matrix3x2 toSurface)
+    {
+        var (reach, clear) = (surface, surface);
+        for (; clip >= 0; clip = _order.ClipAt(clip).Outer)
+        {
+            var mask = _order.ClipAt(clip).Mask;
+            var (rect, matrix) = (mask.Node.Rect, mask.Node.ToWorldMatrix * toSurface);
+            var corner = 0.3f * MathF.Min(mask.Radius, MathF.Min(rect.Width, rect.Height) / 2);
+            reach = reach.Within(rect.Transformed(matrix));
+            clear = matrix.M12 == 0 && matrix.M21 == 0 ? clear.Within(rect.Grown(-corner).Transformed(matrix)) : default;
+        }
+
+        return (reach, clear);
     }
 
     private void ApplyMasks(SKCanvas canvas, int clip, in Matrix3x2 toSurface)

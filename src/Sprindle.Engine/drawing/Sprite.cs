@@ -2,14 +2,17 @@ using SkiaSharp;
 
 namespace Sprindle.Engine;
 
+/// <summary>How a picture made by code is painted, and from which baked one.</summary>
+internal sealed record Sketch(Sprite? Model, Action<SKCanvas, SKImage?> Paint, bool InBackground);
+
 /// <summary>A picture. Its size is known at once; a baked one's pixels come and go as memory allows.</summary>
 public sealed class Sprite
 {
-    /// <summary>Wider pictures are backdrops, which are seldom drawn small.</summary>
-    private const int WidestWithMipmaps = 1024;
+    /// <summary>How far a reduced picture may be enlarged before the whole one is fetched.</summary>
+    private const float Stretch = 1.15f;
 
     private readonly SpriteCache? _cache;
-    private bool _staysInMemory;
+    private bool _staysWhole;
 
     /// <summary>A picture made while the app runs, such as a child's painting.</summary>
     public Sprite(SKImage pixels, string id = "") => (Id, Size, Decoded) = (id, new(pixels.Width, pixels.Height), pixels);
@@ -17,8 +20,8 @@ public sealed class Sprite
     internal Sprite(ContentEntry entry, Vector2 offset, SpriteCache cache) =>
         (Id, Size, Offset, _cache) = (entry.Id, new(entry.Width, entry.Height), offset, cache);
 
-    internal Sprite(string id, Vector2 size, Action<SKCanvas> paint, SpriteCache cache) =>
-        (Id, Size, Paint, _cache) = (id, size, paint, cache);
+    internal Sprite(string id, Vector2 size, Sketch sketch, SpriteCache cache) =>
+        (Id, Size, Sketch, _cache) = (id, size, sketch, cache);
 
     public string Id { get; }
 
@@ -36,67 +39,71 @@ public sealed class Sprite
     {
         get
         {
-            _cache?.Use(this);
-            if (Decoded is { IsTextureBacked: true } texture)
+            if (_cache is not null && (IsReduced || Decoded is { IsTextureBacked: true }))
             {
-                _staysInMemory = true;
-                Replace(texture.ToRasterImage());
+                _cache.Free(this);
+                StaysInMemory = true;
             }
 
+            _cache?.Use(this);
             return Decoded;
         }
     }
 
-    internal Action<SKCanvas>? Paint { get; }
+    internal Sketch? Sketch { get; }
+
     internal SKImage? Decoded { get; set; }
+
+    /// <summary>Known for a large picture, once it has been decoded.</summary>
+    internal AlphaMap? AlphaMap { get; set; }
+
+    internal bool StaysInMemory { get; private set; }
 
     internal long LastUsed { get; set; }
 
-    internal long Bytes => (long)Size.X * (long)Size.Y * 4;
+    /// <summary>What its pixels take or, if it has none now, would take.</summary>
+    internal long Bytes => 4 * (Decoded is { } kept ? (long)kept.Width * kept.Height : (long)Size.X * (long)Size.Y);
+
+    private bool IsReduced => Decoded?.Width < (int)Size.X;
 
     /// <summary>The picture in a PNG or JPEG file's bytes, or null if they are not one.</summary>
-    public static Sprite? FromBytes(byte[] file, string id = "") => Decode(file) is { } pixels ? new(pixels, id) : null;
+    public static Sprite? FromBytes(byte[] file, string id = "") =>
+        Pictures.Decode(SKData.CreateCopy(file)) is { } pixels ? new(pixels, id) : null;
 
     public override string ToString() => Id;
 
     /// <summary>
-    /// The pixels to draw with. On a graphics card a baked picture moves there, so that it is not held twice; one that is also
-    /// read through <see cref="Pixels"/> stays.
+    /// The pixels to draw with, <paramref name="detail"/> of the surface's to each of the picture's. On a graphics card a baked
+    /// picture moves there, no larger than it need be; one that is also read through <see cref="Pixels"/> stays.
     /// </summary>
-    internal SKImage? PixelsOn(GRContext? graphics)
+    internal SKImage? PixelsOn(Painter painter, float detail)
     {
-        if (graphics is null || _cache is null || _staysInMemory)
+        if (painter.Graphics is null || _cache is null || StaysInMemory)
             return Pixels;
 
-        _cache.Use(this);
-        if (Decoded is { IsTextureBacked: false } pixels)
-            Replace(pixels.ToTextureImage(graphics, mipmapped: pixels.Width <= WidestWithMipmaps, budgeted: false));
+        if (IsReduced && Size.X * detail > Decoded!.Width * Stretch)
+        {
+            _cache.Free(this);
+            _staysWhole = true;
+        }
+
+        _cache.Use(this, canWait: Sketch?.InBackground == true);
+        if (Decoded is { IsTextureBacked: false } pixels
+            && Pictures.Upload(pixels, painter.Graphics, Size.X * (_staysWhole ? 1 : detail), Pictures.IsLarge(Size)) is { } texture)
+            _cache.Replace(this, texture);
         return Decoded;
     }
 
-    internal static SKImage? Decode(byte[] file)
+    /// <summary>Gets it ready for the graphics card a little at a time, so that scrolling it into sight does not stall.</summary>
+    internal void StandBy(Painter painter, float detail)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null)
-            return null;
-
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height));
-        if (bitmap is null)
-            return null;
-
-        // A picture known to be opaque, as backdrops are, is drawn without blending.
-        using var pixels = bitmap.PeekPixels();
-        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : pixels.AlphaType);
-        return SKImage.FromPixelCopy(marked);
+        if (painter.Graphics is not null && _cache?.StandBy(this) == true)
+            PixelsOn(painter, detail);
     }
 
-    private void Replace(SKImage? pixels)
+    internal void Release()
     {
-        if (pixels is null)
-            return;
-
         Decoded!.Dispose();
-        Decoded = pixels;
+        (Decoded, StaysInMemory, _staysWhole) = (null, false, false);
     }
 }

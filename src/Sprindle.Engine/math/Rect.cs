@@ -19,6 +19,16 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
+    /// <summary>Whether the other lies inside even when this one's corners are rounded.</summary>
+    public bool Contains(Rect other, float radius)
+    {
+        radius = MathF.Min(radius, MathF.Min(Width, Height) / 2);
+        var farthest = Vector2.Abs(other.Center - Center) + other.Size / 2;
+        return Vector2.Max(farthest - Size / 2 + new Vector2(radius), default).LengthSquared() <= radius * radius;
+    }
+
     public bool Overlaps(Rect other) =>
         Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 
@@ -32,6 +42,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Rect Moved(Vector2 offset) => this with { Min = Min + offset };
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The part that lies in the other; of no area if there is none.</summary>
+    public Rect Within(Rect other) => Between(other.Clamp(Min), other.Clamp(Max));
 
     /// <summary>The largest rectangle of the given proportions that fits in the middle of this one.</summary>
     public Rect Fit(Vector2 proportions) =>

@@ -8,8 +8,13 @@ internal sealed class ParticleBrush : IDisposable
     // Shapes are this many units across: Skia would flatten the curves of a smaller one too coarsely.
     private const float Across = 100;
 
-    private readonly SKPath _star = Spiked(points: 5, waist: 0.52f);
-    private readonly SKPath _sparkle = Spiked(points: 4, waist: 0.3f);
+    // Stamped rather than traced: Skia would rasterise each spiked path afresh, on the main thread, in every frame.
+    private const int StampSide = 128;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKImage _star = Spiked(points: 5, waist: 0.52f);
+    private readonly SKImage _sparkle = Spiked(points: 4, waist: 0.3f);
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
     public void Draw(Painter painter, in Particle particle, ParticleShape shape, Sprite? sprite)
@@ -21,7 +26,7 @@ internal sealed class ParticleBrush : IDisposable
         canvas.Scale(particle.Size / Across);
         if (sprite is null)
             DrawShape(painter, particle, shape);
-        else if (sprite.PixelsOn(painter.Graphics) is { } pixels)
+        else if (sprite.PixelsOn(painter, detail: 1) is { } pixels)
             DrawPicture(painter, particle, pixels, Rect.Around(default, new(Across)).Fit(sprite.Size));
         canvas.Restore();
     }
@@ -34,7 +39,7 @@ internal sealed class ParticleBrush : IDisposable
             tint.Dispose();
     }
 
-    private static SKPath Spiked(int points, float waist)
+    private static SKImage Spiked(int points, float waist)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(Between(0, -1, 0.5f));
@@ -45,7 +50,12 @@ internal sealed class ParticleBrush : IDisposable
         }
 
         builder.Close();
-        return builder.Detach();
+        using var path = builder.Detach();
+        using var surface = SKSurface.Create(new SKImageInfo(StampSide, StampSide, SKColorType.Alpha8));
+        using var paint = new SKPaint { IsAntialias = true };
+        surface.Canvas.Translate(StampSide / 2, StampSide / 2);
+        surface.Canvas.DrawPath(path, paint);
+        return surface.Snapshot();
 
         Vector2 Corner(int i) => Mathf.Heading(90 + 180f * i / points) * (i % 2 == 0 ? 1 : waist) * Across * 0.55f;
 
@@ -70,7 +80,9 @@ internal sealed class ParticleBrush : IDisposable
                 canvas.DrawRoundRect(-Across / 2, -height / 2, Across, height, 12, 12, painter.Fill(particle.Color));
                 break;
             default:
-                canvas.DrawPath(shape == ParticleShape.Star ? _star : _sparkle, painter.Fill(particle.Color));
+                var paint = painter.Fill(particle.Color);
+                paint.IsAntialias = false;
+                canvas.DrawImage(shape == ParticleShape.Star ? _star : _sparkle, -StampSide / 2, -StampSide / 2, Smooth, paint);
                 break;
         }
     }

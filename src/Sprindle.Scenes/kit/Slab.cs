@@ -21,6 +21,8 @@ public sealed class Slab : Graphic
 
     protected override Rect? Bounds => Node.Rect.Grown(ShadowDepth);
 
+    protected override Cover CoverOf(Rect area) => Node.Rect.Moved(new(0, -Sunk)).Contains(area, Radius) ? Cover.All : Cover.Part;
+
     protected override void Draw(Painter painter)
     {
         var rect = Node.Rect;

@@ -9,20 +9,16 @@ internal sealed class PaintingHand(CanvasController canvas, LineConfig line) : C
 {
     private const int FramesPerSweep = 150, Passes = 8;
 
-    /// <summary>Opens a page, and returns once the history is full of strokes that each changed most of it.</summary>
-    public static PaintingHand Begin(Player app)
+    public static void Begin(Player app) => app.OpenGame(ColouringGames.OneColour[0].Name);
+
+    /// <summary>Fills the history with strokes that each changed most of the page, and takes them all back.</summary>
+    public static void PaintAndUndo(Player app)
     {
-        app.OpenGame(ColouringGames.OneColour[0].Name);
         var canvas = app.Find<CanvasController>();
         var hand = new PaintingHand(canvas, app.Find<LineConfig>());
         canvas.Node.Add(hand);
         app.WaitUntil(() => canvas.UndoManager!.UndoCount == canvas.HistorySize);
-        return hand;
-    }
-
-    public void UndoEverything(Player app)
-    {
-        Destroy();
+        hand.Destroy();
         app.Up();
         for (var step = 0; step < canvas.HistorySize; step++)
         {

@@ -18,7 +18,7 @@ public static class AlbumStops
         app.Wait(1);
     }
 
-    private static List<string> AllStickers => Config.Load<StickersConfig>(StickersConfig.AssetName).StickerIDs;
+    internal static List<string> AllStickers => Config.Load<StickersConfig>(StickersConfig.AssetName).StickerIDs;
 
     [TourStop("album")]
     private static void Album(Tour tour)
@@ -51,7 +51,4 @@ public static class AlbumStops
             tour.Shot(app, name);
         }
     }
-
-    [BenchScreen("album")]
-    private static void FullAlbum(Player app) => app.OpenAlbum(AllStickers);
 }

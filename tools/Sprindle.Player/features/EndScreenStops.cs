@@ -51,11 +51,4 @@ internal static class EndScreenStops
         Kit.Slot(200, 200).At(200, 200).As(out var slot),
         Kit.Tile(200, 200, Palette.Orange).At(-200, -250),
         Tutorials.Drag(new(-200, -250), slot));
-
-    [BenchScreen("ending")]
-    private static void Ending(Player app)
-    {
-        app.OpenGame(Game);
-        Signals.Get<GameEndingSignal>().Dispatch();
-    }
 }

@@ -6,7 +6,7 @@ namespace Sprindle.Playing;
 
 public static class MenuStops
 {
-    private static Category Largest => Catalogue.All.CountBy(game => game.Category).MaxBy(category => category.Value).Key;
+    internal static Category Largest => Catalogue.All.CountBy(game => game.Category).MaxBy(category => category.Value).Key;
 
     /// <summary>Taps a tab of the menu: home, letters, numbers, play, continue or favourites.</summary>
     public static void ShowSection(this Player app, string section)
@@ -96,23 +96,7 @@ public static class MenuStops
         tour.Shot(app, "scrolled");
     }
 
-    [BenchScreen("menu again")]
-    private static void Reload(Player app)
-    {
-        Stock();
-        for (var i = 0; i < 3; i++)
-            app.Open(SceneType.MainMenu);
-        app.ShowSection("play");
-    }
-
-    [BenchScreen("category")]
-    private static void LargestCategory(Player app)
-    {
-        app.Open(SceneType.MainMenu);
-        app.OpenCategory(Largest);
-    }
-
-    private static void Stock()
+    internal static void Stock()
     {
         var games = Run.Current.Random.Shuffled(Catalogue.All).Take(12).Select(game => game.Game).ToList();
         games[..5].ForEach(LastPlayingGamesStorageFactory.GetInstance().AddForce);

@@ -61,13 +61,6 @@ internal static class PathTour
         Curriculum.GamesOf(level).Chunk(Curriculum.GamesPerPlace),
         (location, games) => $"{location}: {string.Join(", ", games.Select(game => game.Name))}"));
 
-    [BenchScreen("path")]
-    private static void Bench(Player app)
-    {
-        app.AddChild();
-        app.GoToPath(LocationType.Christmas, passed: 4);
-    }
-
     [TourStop("place")]
     private static IEnumerable<Stop> Places() => LocationOrder.All.Select((location, index) => new Stop($"{location}", tour =>
     {

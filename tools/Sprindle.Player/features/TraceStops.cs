@@ -45,15 +45,6 @@ internal static class TraceStops
         tour.Shot(app, "rewarded");
     }));
 
-    [BenchScreen("tracing")]
-    private static void Tracing(Player app)
-    {
-        app.OpenGame(TraceGames.NameOf('S'));
-        var shape = app.Find<TraceStateSetter>().CurrentShape!;
-        app.Down(shape.DrawerPosition);
-        app.Scene.Add(new SlowHand([.. shape.WayFrom(0, pointsPerShape: 110)]));
-    }
-
     private static void FinishPlay(Player app)
     {
         do
@@ -92,16 +83,5 @@ internal static class TraceStops
             new Line(18, way) { Color = color },
             new Line(22, tip + back + side, tip, tip + back - side) { Color = color },
         };
-    }
-
-    /// <summary>Moves on in every frame, so that all the frames measured are frames of tracing.</summary>
-    private sealed class SlowHand(Vector2[] way) : Component
-    {
-        private int _step;
-
-        protected override void Update() =>
-            Pointer.Current.Move(Camera.Main.WorldToScreen(way[Math.Min(_step++, way.Length - 1)]));
-
-        protected override void Disabled() => Pointer.Current.Release();
     }
 }

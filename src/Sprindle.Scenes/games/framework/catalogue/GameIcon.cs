@@ -19,10 +19,12 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
     public Sprite ToSprite()
     {
         var picture = Picture is null ? null : Words.Has(Picture) ? Words.Get(Picture).Picture : Sprites.Get(Picture);
-        return Sprites.Painted($"icon {Picture} {Text}", new(Width, Height), canvas => Paint(canvas, picture));
+        var typeface = Font.Learning.Typeface;
+        return Sprites.PaintedFrom(
+            picture, $"icon {Picture} {Text}", new(Width, Height), (canvas, pixels) => Paint(canvas, pixels, typeface));
     }
 
-    private void Paint(SKCanvas canvas, Sprite? picture)
+    private void Paint(SKCanvas canvas, SKImage? picture, SKTypeface typeface)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Color.ToSkia() };
         canvas.DrawRoundRect(0, 0, Width, Height, 34, 34, paint);
@@ -32,11 +34,11 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
             PaintPicture(canvas, paint, picture, Text == "" ? 110 : 96, new(Text == "" ? Width / 2 : 114, Height / 2));
 
         if (Text != "")
-            PaintText(canvas, paint,
+            PaintText(canvas, paint, typeface,
                 picture is null ? new(30, 56, Width - 30, Height - 56) : new(228, 68, Width - 22, Height - 68));
     }
 
-    private static void PaintPage(SKCanvas canvas, SKPaint paint, Sprite lines)
+    private static void PaintPage(SKCanvas canvas, SKPaint paint, SKImage lines)
     {
         paint.Color = SKColors.White.WithAlpha(90);
         for (var dot = 0; dot < 5; dot++)
@@ -50,24 +52,22 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
         using var window = new SKRoundRect(page, 22);
         canvas.ClipRoundRect(window, antialias: true);
         canvas.Clear(SKColors.White);
-        if (lines.Pixels is { } pixels)
-            canvas.DrawImage(pixels, page, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(lines, page, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
     }
 
-    private void PaintPicture(SKCanvas canvas, SKPaint paint, Sprite picture, float radius, Vector2 centre)
+    private void PaintPicture(SKCanvas canvas, SKPaint paint, SKImage picture, float radius, Vector2 centre)
     {
         paint.Color = SKColors.White.WithAlpha(222);
         canvas.DrawCircle(centre.X, centre.Y, radius, paint);
         using var shadow = IsShadow ? SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn) : null;
         using var ink = new SKPaint { ColorFilter = shadow };
-        var place = Painter.ToSkia(Rect.Around(centre, new(radius * 1.5f)).Fit(picture.Size));
-        if (picture.Pixels is { } pixels)
-            canvas.DrawImage(pixels, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), ink);
+        var place = Painter.ToSkia(Rect.Around(centre, new(radius * 1.5f)).Fit(new(picture.Width, picture.Height)));
+        canvas.DrawImage(picture, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), ink);
     }
 
-    private void PaintText(SKCanvas canvas, SKPaint paint, SKRect room)
+    private void PaintText(SKCanvas canvas, SKPaint paint, SKTypeface typeface, SKRect room)
     {
-        using var font = new SKFont(Font.Learning.Typeface, 140) { Subpixel = true };
+        using var font = new SKFont(typeface, 140) { Subpixel = true };
         font.MeasureText(Text, out var ink);
         font.Size *= MathF.Min(1, MathF.Min(room.Width / ink.Width, room.Height / ink.Height));
         font.MeasureText(Text, out ink);
