@@ -12,8 +12,8 @@ public sealed partial class Player
 
     public bool GameHasEnded => Service<GameEndingSignal>().HasEnded;
 
-    public bool IsPlayingGame =>
-        !GameHasEnded && !SceneLoaderFactory.GetInstance().IsLoading && GameSceneMapperFactory.GetInstance().IsGameScene(CurrentScene);
+    public bool IsPlayingGame => !GameHasEnded && !SceneLoaderFactory.GetInstance().IsLoading
+        && GameSceneMapperFactory.GetInstance().IsGameScene(CurrentScene);
 
     private GameEntry CurrentGame
     {
@@ -74,7 +74,7 @@ public sealed partial class Player
         return made;
     }
 
-    /// <summary>Gives the solver one turn, whatever state the game is in. If it finds no move, or loses its way, so be it.</summary>
+    /// <summary>Gives the solver one turn, whatever state the game is in. If it loses its way, so be it.</summary>
     public void TryMove(bool slip)
     {
         var solver = SolverAttribute.Of(CurrentGame, CurrentScene);

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Sprindle.Playing;
 
-/// <summary>Thinks up the monkey's acts, as play commands. It only looks at the app, so its script alone repeats a visit.</summary>
+/// <summary>Thinks up the monkey's acts, as play commands. It only looks at the app, so they alone repeat a visit.</summary>
 internal sealed class Mischief(Player app, Random random)
 {
     private static readonly string[] Typing = ["a", "Mia", " ", "Zoë-Ann", "7", "<b>", "{0}", "\"\\/", "İß🙂", new('W', 60)];
@@ -84,7 +84,7 @@ internal sealed class Mischief(Player app, Random random)
         _ => ["pause", "resume"],
     };
 
-    /// <summary>Mostly something that answers the pointer, but seldom the way back, or no screen would be played for long.</summary>
+    /// <summary>Mostly something that answers the pointer, but seldom the way back, or no screen would last long.</summary>
     private string Target()
     {
         if (Chance(0.85))

@@ -54,7 +54,8 @@ public static class Monkey
 
         var failed = visits.Count(visit => visit.Fault is not null);
         Console.WriteLine($"Seed {seed}, {minutes} minutes: {visits.Count} visits from "
-            + $"{visits.DistinctBy(visit => visit.Start).Count()} starting points, {visits.Sum(visit => visit.Script.Count)} acts, "
+            + $"{visits.DistinctBy(visit => visit.Start).Count()} starting points, "
+            + $"{visits.Sum(visit => visit.Script.Count)} acts, "
             + $"{visits.Sum(visit => visit.Ledger.Games)} games won, {visits.Sum(visit => visit.Ledger.Prizes)} prizes; "
             + (failed == 0 ? "clean." : $"{failed} FAILED."));
         return failed == 0 ? 0 : 1;

@@ -1,6 +1,6 @@
 namespace Sprindle.Playing;
 
-/// <summary>One stay of the monkey in a fresh app: all that it did, as play commands, and what went wrong if anything did.</summary>
+/// <summary>One stay of the monkey in a fresh app: all that it did, as play commands, and any fault it found.</summary>
 public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script, Ledger Ledger)
 {
     /// <summary>The second bout finds what comes after a game that the first left unfinished.</summary>
