@@ -39,7 +39,8 @@ public sealed record StartingPoint(string Name, Func<Random, IEnumerable<string>
         SceneType.Splash => [],
         SceneType.GameCategoryMap => FromMenu(random, Levels, $"open category {random.Pick(Catalogue.All).Category.Name}"),
         _ => FromMenu(random, Levels, $"open scene {scene}"),
-    }) { Stay = scene == SceneType.MainMenu ? 10 : 2 };
+    })
+    { Stay = scene == SceneType.MainMenu ? 10 : 2 };
 
     private static StartingPoint Of(LocationType place) =>
         new($"place {place}", random => FromMenu(random, Levels, $"path {place} {random.Pick(LevelsPassed)}")) { Stay = 2 };

@@ -49,8 +49,11 @@ public class GameLoadingTests
         string[] names = ["field", "first", "left", "right", "hero", "pear"];
         Array.ForEach(names, name => Config.Provide(name, new Template(() => new(name))));
         var maze = new MazeData(
-            new() { Background = "field", TutorialMap = "first", Maps = ["left", "right"], Hero = "hero",
-                DraggableObjects = ["pear"] }, [1]);
+            new()
+            {
+                Background = "field", TutorialMap = "first", Maps = ["left", "right"], Hero = "hero",
+                DraggableObjects = ["pear"]
+            }, [1]);
 
         var loaded = app.Await(GameLoader.GetLastSavedGameLoadedModel<MazeLoadedModel>(maze))!;
 
