@@ -31,11 +31,13 @@ public static class Sharing
                 Plain(44, Anchor.Left).Sized(700, 380).At(340, 70).Having(out Label message),
                 Plain(32, Anchor.Center).Sized(1380, 120).At(0, -195).Having(out Label place),
                 Kit.TextButton("share/copy", Palette.Sky).At(-240, -325).As(out var copy),
-                Kit.TextButton("share/done", Palette.Leaf).At(240, -325).As(out var done)),
+                Kit.TextButton("share/done", Palette.Leaf).At(240, -325).As(out var done),
+                Kit.CloseButton().As(out var close)),
         };
         var card = new ShareCard(title, preview, message, place);
         copy.OnClick(card.CopyWords).OnClick(() => copy.FindBelow<Label>()!.Text = Localization.Text("share/copied"));
         done.OnClick(card.Close);
+        close.OnClick(card.Close);
         return root.With(card).Set(node => node.Layer = Rig.OverlayLayer);
     });
 
