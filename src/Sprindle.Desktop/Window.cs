@@ -7,7 +7,6 @@ namespace Sprindle.Desktop;
 /// <summary>The native window, with a Skia canvas on its OpenGL context. It starts hidden.</summary>
 public sealed unsafe class Window : IDisposable
 {
-    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
@@ -35,7 +34,6 @@ public sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("Sprindle needs a display to open its window on, and found none.");
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         _window = SDL_CreateWindow("Sprindle", (int)(StartWidth * scale), (int)(StartHeight * scale),
@@ -106,7 +104,7 @@ public sealed unsafe class Window : IDisposable
         {
             _surface?.Dispose();
             _target?.Dispose();
-            _target = new((int)size.X, (int)size.Y, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _target = new((int)size.X, (int)size.Y, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
@@ -141,6 +139,8 @@ public sealed unsafe class Window : IDisposable
         // GLX answers every name, even those of EGL, with an address that crashes when called.
         var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        return functions is null ? null : GRContext.CreateGl(functions, new() { GlyphCacheTextureMaximumBytes = 1 << 20 });
+        // With a stencil Skia would draw paths through a multisampled atlas: megabytes, and a long stall when first needed.
+        GRContextOptions options = new() { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = 1 << 20 };
+        return functions is null ? null : GRContext.CreateGl(functions, options);
     }
 }

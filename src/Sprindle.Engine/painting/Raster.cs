@@ -106,12 +106,12 @@ public sealed class Raster : IDisposable
     /// <summary>Puts stored tiles back, which uses them up, and returns those that they replace.</summary>
     internal List<StoredTile> Exchange(List<StoredTile> tiles)
     {
-        foreach (var tile in tiles)
+        Parallel.ForEach(tiles, tile =>
         {
             Open(tile.Area);
             tile.Restore();
             tile.Dispose();
-        }
+        });
 
         return TakeReplaced();
     }

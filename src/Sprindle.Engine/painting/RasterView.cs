@@ -9,7 +9,7 @@ public sealed class RasterView : Graphic
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly uint[] _buffer = new uint[Raster.TileSize * Raster.TileSize];
+    private uint[] _buffer = [];
     private (SKSurface Surface, GRContext? Graphics, int Step)? _shown;
     private int?[] _versions = [];
 
@@ -41,9 +41,17 @@ public sealed class RasterView : Graphic
             if (_versions[tile] == raster.VersionOf(tile))
                 continue;
 
-            Refresh(surface.Canvas, raster, raster.AreaOf(tile), step);
-            _versions[tile] = raster.VersionOf(tile);
-            TilesRefreshed++;
+            // Changed neighbours in a row go up as one picture.
+            var area = raster.AreaOf(tile);
+            for (; ; area.Right = raster.AreaOf(++tile).Right)
+            {
+                _versions[tile] = raster.VersionOf(tile);
+                TilesRefreshed++;
+                if (area.Right == raster.Width || _versions[tile + 1] == raster.VersionOf(tile + 1))
+                    break;
+            }
+
+            Refresh(surface.Canvas, raster, area, step);
         }
 
         using var picture = surface.Snapshot();
@@ -87,6 +95,8 @@ public sealed class RasterView : Graphic
         }
 
         var count = 0;
+        if (_buffer.Length < width * height)
+            _buffer = new uint[raster.Width * Raster.TileSize];
         for (var y = area.Top; y < area.Bottom; y += step)
         {
             var upper = pixels.Slice(y * raster.Width + area.Left, area.Width);

@@ -87,11 +87,15 @@ internal sealed class Bench(string[] filters)
     private void TimeTaps(Player app)
     {
         app.AddChild();
+        app.AdvanceTo(LocationType.Beach, passed: 1);
         app.Open(SceneType.MainMenu);
         app.Wait(1);
-        Tap("tap_to_place_ms", "Path");
+        Tap("tap_through_cheer_to_place_ms", "Path");
         app.WaitForLevelCard();
         Tap("tap_to_game_ms", "Play");
+        app.ResumePath();
+        app.Wait(1);
+        Tap("tap_to_place_ms", "Previous place");
 
         void Tap(string figure, Spot button)
         {
