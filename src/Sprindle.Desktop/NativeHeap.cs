@@ -16,7 +16,7 @@ internal static unsafe class NativeHeap
             return;
 
         var set = (delegate* unmanaged<int, int, int>)address;
-        set(MapThreshold, 1 << 20);
+        set(MapThreshold, 400 << 10);
         set(TrimThreshold, 8 << 20);
         set(MostArenas, 2);
     }

@@ -5,6 +5,8 @@ public sealed class ContentFolder(string path)
 {
     private static readonly Lazy<ContentFolder> Found = new(Find);
 
+    private HashSet<string> _listed = [];
+
     /// <summary>The "content" folder beside the program or, in a working copy, above it.</summary>
     public static ContentFolder Shipped => Found.Value;
 
@@ -17,7 +19,17 @@ public sealed class ContentFolder(string path)
 
     /// <summary>The file of an id, if the folder has it: an installation may leave out whole labels.</summary>
     public string? FileOf(string id) =>
-        Manifest.Find(id) is { } entry && Path.Combine(path, entry.File) is var file && File.Exists(file) ? file : null;
+        Manifest.Find(id) is { } entry && Path.Combine(path, entry.File) is var file && (_listed.Contains(id) || File.Exists(file))
+            ? file
+            : null;
+
+    /// <summary>The splash asks after each of thousands of files; one listing of what was installed is far quicker.</summary>
+    private ContentFolder Listed()
+    {
+        _listed = [.. from file in Directory.EnumerateFiles(path, "*", SearchOption.AllDirectories)
+                      select Path.ChangeExtension(file[(path.Length + 1)..], null).Replace('\\', '/')];
+        return this;
+    }
 
     private static ContentFolder Find()
     {
@@ -25,7 +37,7 @@ public sealed class ContentFolder(string path)
         {
             var content = Path.Combine(folder.FullName, "content");
             if (File.Exists(Path.Combine(content, ContentEntry.ManifestFile)))
-                return new(content);
+                return new ContentFolder(content).Listed();
         }
 
         throw new ContentException("The app's content folder is missing.");

@@ -39,7 +39,7 @@ internal sealed class SpriteCache : IDisposable
     }
 
     /// <summary>Has its pixels in memory: at once, or if it <paramref name="canWait"/>, soon.</summary>
-    public void Use(Sprite sprite, bool canWait = false)
+    public void Use(Sprite sprite, float density = 1, bool canWait = false)
     {
         sprite.LastUsed = _run.FrameCount;
 
@@ -56,7 +56,7 @@ internal sealed class SpriteCache : IDisposable
 
         try
         {
-            Keep(sprite, Making(sprite, density: 1)());
+            Keep(sprite, Making(sprite, density)());
             FreeDownTo(Ceiling, spared: IsInSight);
         }
         catch (Exception failure) when (failure is ContentException or IOException)
@@ -137,25 +137,27 @@ internal sealed class SpriteCache : IDisposable
     private static Func<(SKImage, AlphaMap?)> Making(Sprite sprite, float density)
     {
         var file = SourceOf(sprite) is { } id ? Content.FileOf(id) : null;
-        return () => sprite.Sketch is { } sketch ? (Paint(sketch, sprite.Size, file), null) : Decode(file!, density);
+        return () => sprite.Sketch is { } sketch ? Paint(sketch, sprite.Size, file, density) : Decode(file!, density);
     }
 
     private static SKImage Read(string file) =>
         Pictures.Decode(SKData.Create(file)) ?? throw new ContentException($"The picture {file} is damaged.");
 
-    private static SKImage Paint(Sketch sketch, Vector2 size, string? modelFile)
+    private static (SKImage, AlphaMap?) Paint(Sketch sketch, Vector2 size, string? modelFile, float density)
     {
+        var scale = Pictures.ScaleFor(size.X, density);
         using var model = modelFile is null ? null : Read(modelFile);
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        using var surface = SKSurface.Create(new SKImageInfo((int)(size.X * scale), (int)(size.Y * scale)));
+        surface.Canvas.Scale(scale);
         sketch.Paint(surface.Canvas, model);
-        return surface.Snapshot();
+        var picture = surface.Snapshot();
+        return (picture, AlphaMap.Of(picture));
     }
 
     private static (SKImage, AlphaMap?) Decode(string file, float density)
     {
         var whole = Read(file);
-        using var pixels = whole.PeekPixels();
-        var alpha = whole.Width >= AlphaMap.LeastWidth ? new AlphaMap(pixels) : null;
+        var alpha = AlphaMap.Of(whole);
         if (Pictures.ForScreen(whole, density) is not { } reduced)
             return (whole, alpha);
 

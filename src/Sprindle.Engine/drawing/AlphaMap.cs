@@ -7,15 +7,17 @@ namespace Sprindle.Engine;
 internal sealed class AlphaMap
 {
     /// <summary>A narrower picture hides too little to be worth mapping.</summary>
-    public const int LeastWidth = 400;
+    private const int LeastWidth = 420;
 
     private const int Side = 32;
 
     private readonly (bool HasGap, bool HasInk)[] _blocks;
     private readonly int _columns, _rows;
+    private readonly Vector2 _size;
 
-    public AlphaMap(SKPixmap picture)
+    private AlphaMap(SKPixmap picture)
     {
+        _size = new(picture.Width, picture.Height);
         (_columns, _rows) = ((picture.Width + Side - 1) / Side, (picture.Height + Side - 1) / Side);
         _blocks = new (bool, bool)[_columns * _rows];
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
@@ -31,9 +33,16 @@ internal sealed class AlphaMap
         }
     }
 
-    /// <summary>Of the part of an area, in pixels from the top left, that lies on the picture.</summary>
+    public static AlphaMap? Of(SKImage picture)
+    {
+        using var pixels = picture.PeekPixels();
+        return picture.Width >= LeastWidth ? new(pixels) : null;
+    }
+
+    /// <summary>Of the part of an area, in fractions from the top left, that lies on the picture.</summary>
     public Cover CoverOf(Rect area)
     {
+        area = new(area.Min * _size, area.Size * _size);
         var last = new Vector2(_columns - 1, _rows - 1);
         var (min, max) = (Vector2.Clamp(area.Min / Side, default, last), Vector2.Clamp(area.Max / Side, default, last));
         var (hasGap, hasInk) = (false, false);

@@ -65,8 +65,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Sprite is not { Decoded: not null, AlphaMap: { } alpha } || SliceBorder > 0 || FillAmount < 1)
             return Cover.Part;
 
-        var scale = Sprite.Size / place.Size;
-        var cover = alpha.CoverOf(new(new Vector2(area.Min.X - place.Min.X, place.Max.Y - area.Max.Y) * scale, area.Size * scale));
+        var corner = new Vector2(area.Min.X - place.Min.X, place.Max.Y - area.Max.Y);
+        var cover = alpha.CoverOf(new(corner / place.Size, area.Size / place.Size));
         return cover == Cover.All && !place.Contains(area) ? Cover.Part : cover;
     }
 

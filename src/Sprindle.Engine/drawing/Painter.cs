@@ -66,7 +66,8 @@ public sealed class Painter : IDisposable
     public void DrawPicture(SKImage pixels, Rect rect, SKPaint paint)
     {
         paint.IsAntialias = false;
-        var sampling = rect.Width * PixelScale < pixels.Width * 0.55f ? Far : Near;
+        var isFar = rect.Width * PixelScale < pixels.Width * 0.55f && Pictures.HasMipmaps(pixels);
+        var sampling = isFar ? Far : LiesOnPixels(pixels, rect) ? default : Near;
         if (pixels.AlphaType == SKAlphaType.Opaque && paint.Color.Alpha == byte.MaxValue && Graphics is not null)
             paint.BlendMode = SKBlendMode.Src;
         Canvas.Scale(1, -1);
@@ -81,6 +82,17 @@ public sealed class Painter : IDisposable
         var middle = new SKRectI((int)border, (int)border, pixels.Width - (int)border, pixels.Height - (int)border);
         Canvas.Scale(1, -1);
         Canvas.DrawImageNinePatch(pixels, middle, Flipped(rect), SKFilterMode.Linear, paint);
+    }
+
+    /// <summary>As a backdrop does, which then needs no filtering.</summary>
+    private bool LiesOnPixels(SKImage pixels, Rect rect)
+    {
+        if (MathF.Abs(rect.Width * PixelScale - pixels.Width) > 0.1f || Canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 } matrix)
+            return false;
+
+        var place = matrix.MapRect(ToSkia(rect));
+        return MathF.Abs(place.Height - pixels.Height) + MathF.Abs(place.Left - MathF.Round(place.Left))
+            + MathF.Abs(place.Top - MathF.Round(place.Top)) < 0.1f;
     }
 
     private static SKRect Flipped(Rect rect) => SKRect.Create(rect.Min.X, -rect.Max.Y, rect.Width, rect.Height);

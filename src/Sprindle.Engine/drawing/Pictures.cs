@@ -8,6 +8,9 @@ internal static class Pictures
     /// <summary>Wider pictures are backdrops and the like: seldom drawn small, and kept at the screen's own density.</summary>
     private const int WidestSmall = 1024;
 
+    /// <summary>A wider texture is drawn small only while it grows in, and making its mipmaps would stall that very frame.</summary>
+    private const int WidestWithMipmaps = 600;
+
     /// <summary>Takes the file's data over. Null if it is no picture.</summary>
     public static SKImage? Decode(SKData? file)
     {
@@ -33,20 +36,23 @@ internal static class Pictures
     public static float ScaleFor(float width, float density) => width > WidestSmall && density < 0.9f ? MathF.Max(0.5f, density) : 1;
 
     /// <summary>It is halved, twice at most, while it stays as wide as it is drawn: the larger mipmaps would never be read.</summary>
-    public static SKImage? Upload(SKImage picture, GRContext graphics, float widthDrawn, bool isLarge)
+    public static SKImage? Upload(SKImage picture, GRContext graphics, float widthDrawn)
     {
         SKImage? reduced = null;
-        for (var halvings = 0; halvings < 2 && !isLarge && (reduced ?? picture).Width / 2 >= widthDrawn; halvings++)
+        // A backdrop on a card is soon wanted whole, as the backdrop of the next screen.
+        var isBackdrop = picture.AlphaType == SKAlphaType.Opaque && widthDrawn > WidestWithMipmaps;
+        for (var halvings = 0; halvings < 2 && !isBackdrop && (reduced ?? picture).Width / 2 >= widthDrawn; halvings++)
         {
             using var larger = reduced;
             reduced = Scaled(larger ?? picture, 0.5f);
         }
 
+        var kept = reduced ?? picture;
         using (reduced)
-            return (reduced ?? picture).ToTextureImage(graphics, mipmapped: !isLarge, budgeted: false);
+            return kept.ToTextureImage(graphics, mipmapped: kept.Width <= WidestWithMipmaps, budgeted: false);
     }
 
-    public static bool IsLarge(Vector2 size) => size.X > WidestSmall;
+    public static bool HasMipmaps(SKImage picture) => picture.Width <= WidestWithMipmaps || !picture.IsTextureBacked;
 
     private static SKImage Scaled(SKImage picture, float scale)
     {

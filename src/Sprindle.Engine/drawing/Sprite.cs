@@ -87,9 +87,9 @@ public sealed class Sprite
             _staysWhole = true;
         }
 
-        _cache.Use(this, canWait: Sketch?.InBackground == true);
+        _cache.Use(this, _staysWhole ? 1 : _cache.Density, canWait: !_staysWhole && Sketch?.InBackground == true);
         if (Decoded is { IsTextureBacked: false } pixels
-            && Pictures.Upload(pixels, painter.Graphics, Size.X * (_staysWhole ? 1 : detail), Pictures.IsLarge(Size)) is { } texture)
+            && Pictures.Upload(pixels, painter.Graphics, Size.X * (_staysWhole ? 1 : detail)) is { } texture)
             _cache.Replace(this, texture);
         return Decoded;
     }

@@ -7,11 +7,15 @@ namespace Sprindle.Engine;
 /// <summary>Shows a raster around its node's origin, a pixel to the unit. Only changed tiles are uploaded.</summary>
 public sealed class RasterView : Graphic
 {
+    /// <summary>In the window, a change of the whole page is spread over four frames rather than stalling one.</summary>
+    private const int TilesPerFrame = 64;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private uint[] _buffer = [];
     private (SKSurface Surface, GRContext? Graphics, int Step)? _shown;
     private int?[] _versions = [];
+    private long _refreshedIn = -1;
 
     public Raster? Raster
     {
@@ -26,7 +30,11 @@ public sealed class RasterView : Graphic
     /// <summary>How many tiles have been sent for drawing so far.</summary>
     public int TilesRefreshed { get; private set; }
 
-    protected internal override Rect? Bounds => null;
+    protected internal override Rect? Bounds => Page;
+
+    private Rect Page => Rect.Around(default, new(Raster?.Width ?? 0, Raster?.Height ?? 0));
+
+    protected internal override Cover CoverOf(Rect area) => Raster?.Background.A == 1 && Page.Contains(area) ? Cover.All : Cover.Part;
 
     protected internal override void Draw(Painter painter)
     {
@@ -36,7 +44,8 @@ public sealed class RasterView : Graphic
         // On most screens the page is shown at half its size or less, and a quarter of the pixels will do.
         var step = painter.PixelScale <= 0.6f ? 2 : 1;
         var surface = SurfaceFor(raster, painter.Graphics, step);
-        for (var tile = 0; tile < _versions.Length; tile++)
+        var limit = painter.Graphics is null || _versions[^1] is null ? int.MaxValue : TilesRefreshed + TilesPerFrame;
+        for (var tile = 0; tile < _versions.Length && TilesRefreshed < limit && _refreshedIn != Frame.Count; tile++)
         {
             if (_versions[tile] == raster.VersionOf(tile))
                 continue;
@@ -54,19 +63,32 @@ public sealed class RasterView : Graphic
             Refresh(surface.Canvas, raster, area, step);
         }
 
+        _refreshedIn = painter.Graphics is null ? -1 : Frame.Count;
         using var picture = surface.Snapshot();
         var paint = painter.Fill(Color);
         paint.IsAntialias = false;
         if (raster.Background.A == 1 && painter.Alpha * Alpha == 1)
             paint.BlendMode = SKBlendMode.Src;
         painter.Canvas.Scale(1, -1);
-        painter.Canvas.DrawImage(picture, Painter.ToSkia(Rect.Around(default, new(raster.Width, raster.Height))), Smooth, paint);
+        painter.Canvas.DrawImage(picture, Painter.ToSkia(Page), Smooth, paint);
     }
 
     protected override void Destroyed() => Raster = null;
 
-    /// <summary>The mean of two pixels, all four channels at once.</summary>
-    private static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
+    /// <summary>The mean of two pairs of pixels, all channels at once.</summary>
+    private static ulong Mean(ulong a, ulong b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F_7F7F7F7F);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Halve(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> into)
+    {
+        ReadOnlySpan<ulong> above = MemoryMarshal.Cast<uint, ulong>(upper), below = MemoryMarshal.Cast<uint, ulong>(lower);
+        into[^1] = (uint)Mean(upper[^1], lower[^1]);
+        for (var x = 0; x < above.Length; x++)
+        {
+            var pair = Mean(above[x], below[x]);
+            into[x] = (uint)Mean(pair, pair >> 32);
+        }
+    }
 
     private SKSurface SurfaceFor(Raster raster, GRContext? graphics, int step)
     {
@@ -76,7 +98,7 @@ public sealed class RasterView : Graphic
         _shown?.Surface.Dispose();
         var format = Pixel.Format((raster.Width + step - 1) / step, (raster.Height + step - 1) / step);
         var surface = graphics is null ? SKSurface.Create(format) : SKSurface.Create(graphics, budgeted: false, format);
-        (_shown, _versions) = ((surface, graphics, step), new int?[raster.TileCount]);
+        (_shown, _versions, _refreshedIn) = ((surface, graphics, step), new int?[raster.TileCount], -1);
         return surface;
     }
 
@@ -101,11 +123,11 @@ public sealed class RasterView : Graphic
         {
             var upper = pixels.Slice(y * raster.Width + area.Left, area.Width);
             var lower = pixels.Slice(Math.Min(y + step - 1, area.Bottom - 1) * raster.Width + area.Left, area.Width);
-            for (var x = 0; x < upper.Length; x += step)
-            {
-                var next = Math.Min(x + step - 1, upper.Length - 1);
-                _buffer[count++] = Mean(Mean(upper[x], upper[next]), Mean(lower[x], lower[next]));
-            }
+            if (step == 1)
+                upper.CopyTo(_buffer.AsSpan(count));
+            else
+                Halve(upper, lower, _buffer.AsSpan(count, width));
+            count += width;
         }
 
         var bytes = MemoryMarshal.AsBytes(_buffer.AsSpan(0, count));

@@ -11,6 +11,10 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
 {
     private const int PointsAtRest = 3;
 
+    /// <summary>A piece of line with bounds this large is shaded on several threads.</summary>
+    private const int PixelsWorthSharing = 200 * 200;
+
+    private readonly List<int> _tiles = [];
     private Vector2 _pen, _last;
     private float _travelled;
     private int _rests;
@@ -114,12 +118,17 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         var box = SKRectI.Intersect(new((int)min.X, (int)min.Y, (int)max.X, (int)max.Y), raster.Info.Rect);
         if (!box.IsEmpty)
             raster.Open(box);
+        _tiles.Clear();
         for (var y = box.Top - box.Top % Raster.TileSize; y < box.Bottom; y += Raster.TileSize)
         {
             for (var x = box.Left - box.Left % Raster.TileSize; x < box.Right; x += Raster.TileSize)
-                Shade(raster.TileAt(x, y), box, end);
+                _tiles.Add(raster.TileAt(x, y));
         }
 
+        if (box.Width * box.Height >= PixelsWorthSharing)
+            Parallel.ForEach(_tiles, tile => Shade(tile, box, end));
+        else
+            _tiles.ForEach(tile => Shade(tile, box, end));
         (_pen, _travelled) = (end, _travelled + Vector2.Distance(_pen, end));
     }
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Sprindle.Utils.BezierCurve;
 using Sprindle.LearningPath.Location.Character;
 
@@ -14,13 +15,17 @@ public static class Road
     public static Node Build(Place place)
     {
         var (colours, course) = (Backdrops.PaletteOf(place.Location), Through(place.Stops));
-        return new("Road")
+        var (min, max) = (course.Aggregate(Vector2.Min), course.Aggregate(Vector2.Max));
+        var area = Rect.Between(Vector2.Round(min), Vector2.Round(max)).Grown(Width / 2 + Lip + 4);
+
+        // One picture, whose bare parts are skipped, costs a fraction of three lines that each fill their bounds.
+        var picture = Sprites.Painted($"road of {place.Location}", area.Size, canvas =>
         {
-            new Node("Edge") { new Line(Width, course) { Color = colours.PathEdge } }.At(0, -Lip),
-            new Node("Surface") { new Line(Width, course) { Color = colours.Path } },
-            new Node("Dots") { new Line(14, course) { Color = colours.PathEdge, Dashes = (0, 32) } },
-            Boardwalk(place, course),
-        };
+            canvas.Scale(1, -1);
+            canvas.Translate(-area.Min.X, -area.Max.Y);
+            Paint(canvas, course, colours);
+        });
+        return new("Road") { new Node("Surface") { new Image(picture) }.At(area.Center), Boardwalk(place, course) };
     }
 
     public static AudioClip StepOn(Footing ground) => Clips.Get($"sounds/steps/{ground.ToString().ToLowerInvariant()}");
@@ -40,6 +45,21 @@ public static class Road
         return course;
 
         Vector2 Pull(int i) => (points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)]) / 6;
+    }
+
+    private static void Paint(SKCanvas canvas, List<Vector2> course, PlacePalette colours)
+    {
+        using var path = Painter.PathThrough(course, closed: false);
+        using var dots = SKPathEffect.CreateDash([0, 32], 0);
+        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+        (pen.StrokeJoin, pen.StrokeWidth, pen.Color) = (SKStrokeJoin.Round, Width, colours.PathEdge.ToSkia());
+        canvas.Translate(0, -Lip);
+        canvas.DrawPath(path, pen);
+        canvas.Translate(0, Lip);
+        pen.Color = colours.Path.ToSkia();
+        canvas.DrawPath(path, pen);
+        (pen.PathEffect, pen.StrokeWidth, pen.Color) = (dots, 14, colours.PathEdge.ToSkia());
+        canvas.DrawPath(path, pen);
     }
 
     /// <summary>Planks along the longest stretch, where the hero's steps change.</summary>

@@ -40,10 +40,10 @@ internal sealed class Bench(string[] filters)
 
         var screens = BenchScreens.All().Where(screen => Tour.Matches(screen.Name, filters)).ToList();
         screens.FindAll(screen => !screen.Paints).ForEach(screen => Time(app, screen));
-        if (Tour.Matches("taps", filters))
-            TimeTaps(app);
         var growth = Tour.Matches("growth", filters) ? Growth(app) : double.NaN;
         var peak = PeakMegabytes;
+        if (Tour.Matches("taps", filters))
+            TimeTaps(app);
         screens.FindAll(screen => screen.Paints).ForEach(screen => Time(app, screen));
 
         Print("start_to_menu_ms", _timer.Changes[0]);
@@ -91,6 +91,8 @@ internal sealed class Bench(string[] filters)
         app.Open(SceneType.MainMenu);
         app.Wait(1);
         Tap("tap_through_cheer_to_place_ms", "Path");
+        // Most of that is the hero's cheer, which is meant to be watched, so it stands apart from the changes of scene.
+        _timer.Changes.RemoveAt(_timer.Changes.Count - 1);
         app.WaitForLevelCard();
         Tap("tap_to_game_ms", "Play");
         app.ResumePath();

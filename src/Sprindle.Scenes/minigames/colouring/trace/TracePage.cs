@@ -48,7 +48,7 @@ public static class TracePage
     }
 
     private static Sprite Picture(Handwriting writing, string name, Action<SKCanvas> paint) =>
-        Sprites.Painted($"{name} of {writing.Symbol}", new(Side), canvas => paint(Centred(canvas)));
+        Sprites.PaintedFrom(null, $"{name} of {writing.Symbol}", new(Side), (canvas, _) => paint(Centred(canvas)));
 
     private static SKCanvas Centred(SKCanvas canvas)
     {

@@ -15,7 +15,7 @@ public sealed class SceneLoader(
     ISceneInfoRepository sceneInfo, ISceneLoadingTaskGetter tasks, ISceneLoadingArgumentsCleaner arguments) : ISceneLoader
 {
     /// <summary>How long the scene being left stays, while the curtain closes over it.</summary>
-    public const float LeavingSeconds = 0.15f;
+    public const float LeavingSeconds = 0.12f;
 
     private static readonly PerRun<OuterLifetime> Target = new();
 
