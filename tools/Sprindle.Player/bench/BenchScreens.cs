@@ -50,7 +50,9 @@ internal static class BenchScreens
         app.GoToPath(place, passed);
     }
 
-    public static bool Paints(GameEntry game) => game.Data is IColoringPage;
+    public static bool Paints(GameEntry game) =>
+        game.Data is IColoringPage
+        || GameSceneMapperFactory.GetInstance().GetSceneType(game.Type) is SceneType.TraceLetter or SceneType.TraceNumber;
 
     /// <summary>The last of a table is its hardest, and so has most on the screen.</summary>
     private static IEnumerable<BenchScreen> OneGameOfEachScene() =>
