@@ -23,6 +23,8 @@ public sealed class AssetAttribute(string? id = null) : Attribute
     public string[] Needs { get; init; } = [];
 }
 
-/// <summary>Marks an assembly that is searched for assets. The search loads all its types, at a cost in time and memory.</summary>
+/// <summary>
+/// Marks an assembly that is searched for assets. The search loads all its types, at a cost in time and memory.
+/// </summary>
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class HasAssetsAttribute : Attribute;

@@ -19,7 +19,8 @@ public sealed class ContentFolder(string path)
 
     /// <summary>The file of an id, if the folder has it: an installation may leave out whole labels.</summary>
     public string? FileOf(string id) =>
-        Manifest.Find(id) is { } entry && Path.Combine(path, entry.File) is var file && (_listed.Contains(id) || File.Exists(file))
+        Manifest.Find(id) is { } entry && Path.Combine(path, entry.File) is var file
+            && (_listed.Contains(id) || File.Exists(file))
             ? file
             : null;
 

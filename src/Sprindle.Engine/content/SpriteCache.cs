@@ -74,12 +74,15 @@ internal sealed class SpriteCache : IDisposable
         _lost.ExceptWith(wanted);
 
         var room = Ceiling;
-        var due = wanted.TakeWhile(sprite => (room -= ExpectedBytes(sprite)) >= 0).Where(sprite => sprite.Decoded is null).ToList();
+        var due = wanted.TakeWhile(sprite => (room -= ExpectedBytes(sprite)) >= 0)
+            .Where(sprite => sprite.Decoded is null).ToList();
         FreeDownTo(Bytes + Room - due.Sum(ExpectedBytes), spared: IsInSight);
         await due.Select(DecodeIfRoom).ToList().WaitAll();
     }
 
-    /// <summary>Keeps a sprite that may soon be seen, or starts to decode it. True when its turn has come to be uploaded.</summary>
+    /// <summary>
+    /// Keeps a sprite that may soon be seen, or starts to decode it. True when its turn has come to be uploaded.
+    /// </summary>
     public bool StandBy(Sprite sprite)
     {
         sprite.LastUsed = _run.FrameCount;
@@ -133,7 +136,9 @@ internal sealed class SpriteCache : IDisposable
 
     private static bool IsOnDevice(Sprite sprite) => SourceOf(sprite) is not { } id || Content.IsOnDevice(Content.Entry(id));
 
-    /// <summary>The work that gives a sprite its pixels. It asks nothing more of the cache, so another thread can do it.</summary>
+    /// <summary>
+    /// The work that gives a sprite its pixels. It asks nothing more of the cache, so another thread can do it.
+    /// </summary>
     private static Func<(SKImage, AlphaMap?)> Making(Sprite sprite, float density)
     {
         var file = SourceOf(sprite) is { } id ? Content.FileOf(id) : null;

@@ -10,7 +10,9 @@ public static class Sprites
     /// <summary>The memory that decoded pictures take.</summary>
     public static long DecodedBytes => Cache.Bytes;
 
-    /// <summary>Tells how many of a window's pixels there are to one of the canvas, so that backdrops are kept no larger.</summary>
+    /// <summary>
+    /// Tells how many of a window's pixels there are to one of the canvas, so that backdrops are kept no larger.
+    /// </summary>
     public static void FitTo(float density) => Cache.Density = density;
 
     public static bool Has(string id) => Content.Has(id) && Content.Entry(id).IsPicture;

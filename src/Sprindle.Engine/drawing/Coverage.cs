@@ -41,7 +41,9 @@ internal sealed class Coverage
         _pieces.Clear();
     }
 
-    /// <summary>Takes the graphic behind those so far, and says which pieces to draw it in: null for none, empty for whole.</summary>
+    /// <summary>
+    /// Takes the graphic behind those so far, and says which pieces to draw it in: null for none, empty for whole.
+    /// </summary>
     /// <param name="bounds">Where it may paint, on the surface.</param>
     /// <param name="solid">Where it is neither faded nor masked, if anywhere.</param>
     public Range? Add(Graphic graphic, in Matrix3x2 toSurface, Rect bounds, Rect? solid)

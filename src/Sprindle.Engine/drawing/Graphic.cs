@@ -19,9 +19,13 @@ public abstract class Graphic : Component, IPointerCatcher, IFadeable
     /// <remarks>It may be called several times in a frame, each time clipped to another piece of the screen.</remarks>
     protected internal abstract void Draw(Painter painter);
 
-    /// <summary>How much of an area of its node's space it paints over, were its colour opaque. What it hides is not drawn.</summary>
+    /// <summary>
+    /// How much of an area of its node's space it paints over, were its colour opaque. What it hides is not drawn.
+    /// </summary>
     protected internal virtual Cover CoverOf(Rect area) => Cover.Part;
 
-    /// <summary>Called in place of <see cref="Draw"/> while it is hidden or just off the screen, to get ready for being seen.</summary>
+    /// <summary>
+    /// Called in place of <see cref="Draw"/> while it is hidden or just off the screen, to get ready for being seen.
+    /// </summary>
     protected internal virtual void StandBy(Painter painter) { }
 }

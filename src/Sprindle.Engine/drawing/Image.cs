@@ -89,7 +89,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     private static float[] Grey(float channel) => [.. Luminance.Select(weight => weight * channel), 0, 0];
 
-    /// <summary>Pixels of the surface to one of the picture. What is scaled down is reckoned at full size: it may be growing in.</summary>
+    /// <summary>
+    /// Pixels of the surface to one of the picture. What is scaled down is reckoned at full size: it may be growing in.
+    /// </summary>
     private float DetailOn(Painter painter) => SliceBorder > 0
         ? 1
         : MathF.Max(painter.PixelScale, painter.Density) * MathF.Max(Place.Width / Sprite!.Size.X, Place.Height / Sprite.Size.Y);

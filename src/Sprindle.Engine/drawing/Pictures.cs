@@ -8,7 +8,9 @@ internal static class Pictures
     /// <summary>Wider pictures are backdrops and the like: seldom drawn small, and kept at the screen's own density.</summary>
     private const int WidestSmall = 1024;
 
-    /// <summary>A wider texture is drawn small only while it grows in, and making its mipmaps would stall that very frame.</summary>
+    /// <summary>
+    /// A wider texture is drawn small only while it grows in, and making its mipmaps would stall that very frame.
+    /// </summary>
     private const int WidestWithMipmaps = 600;
 
     /// <summary>Takes the file's data over. Null if it is no picture.</summary>
@@ -29,13 +31,18 @@ internal static class Pictures
         return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, memory);
     }
 
-    /// <summary>A large picture with one pixel to each of the screen's; null for any other, or on a screen that needs them all.</summary>
+    /// <summary>
+    /// A large picture with one pixel to each of the screen's; null for any other, or on a screen that needs them all.
+    /// </summary>
     public static SKImage? ForScreen(SKImage picture, float density) =>
         ScaleFor(picture.Width, density) is < 1 and var scale ? Scaled(picture, scale) : null;
 
-    public static float ScaleFor(float width, float density) => width > WidestSmall && density < 0.9f ? MathF.Max(0.5f, density) : 1;
+    public static float ScaleFor(float width, float density) =>
+        width > WidestSmall && density < 0.9f ? MathF.Max(0.5f, density) : 1;
 
-    /// <summary>It is halved, twice at most, while it stays as wide as it is drawn: the larger mipmaps would never be read.</summary>
+    /// <summary>
+    /// It is halved, twice at most, while it stays as wide as it is drawn: the larger mipmaps would never be read.
+    /// </summary>
     public static SKImage? Upload(SKImage picture, GRContext graphics, float widthDrawn)
     {
         SKImage? reduced = null;
@@ -56,7 +63,8 @@ internal static class Pictures
 
     private static SKImage Scaled(SKImage picture, float scale)
     {
-        var size = new SKSizeI(Math.Max(1, (int)MathF.Round(picture.Width * scale)), Math.Max(1, (int)MathF.Round(picture.Height * scale)));
+        var size = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(picture.Width * scale)), Math.Max(1, (int)MathF.Round(picture.Height * scale)));
         using var surface = SKSurface.Create(picture.Info.WithSize(size));
         surface.Canvas.DrawImage(picture, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear));
         return surface.Snapshot();

@@ -34,7 +34,8 @@ public sealed class RasterView : Graphic
 
     private Rect Page => Rect.Around(default, new(Raster?.Width ?? 0, Raster?.Height ?? 0));
 
-    protected internal override Cover CoverOf(Rect area) => Raster?.Background.A == 1 && Page.Contains(area) ? Cover.All : Cover.Part;
+    protected internal override Cover CoverOf(Rect area) =>
+        Raster?.Background.A == 1 && Page.Contains(area) ? Cover.All : Cover.Part;
 
     protected internal override void Draw(Painter painter)
     {

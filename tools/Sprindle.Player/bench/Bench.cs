@@ -5,7 +5,9 @@ using Sprindle.Scenes;
 
 namespace Sprindle.Playing;
 
-/// <summary>Measures the app in the real window, with the window loop that ships. docs/performance.md explains the figures.</summary>
+/// <summary>
+/// Measures the app in the real window, with the window loop that ships. docs/performance.md explains the figures.
+/// </summary>
 internal sealed class Bench(string[] filters)
 {
     private const int LeastFrames = 360;
