@@ -30,7 +30,7 @@ public static class SplashScreen
         },
         new Node("Start")
         {
-            new LoadingPercentText(percent) { Duration = 0.25f, OnStart = false }.As(out var count),
+            new LoadingPercentText(percent) { Duration = 0.5f, OnStart = false }.As(out var count),
             new Starter(splashObjects, onboardingLoader).As(out var starter),
         },
         ContentUpdate.Build(percent, count, onboardingLoader, starter));
