@@ -1,3 +1,5 @@
+using Sprindle.Games.Maze;
+using Sprindle.Games.Maze.SignalEvents;
 using Sprindle.Games.SignalEvents;
 using Sprindle.Utils.Drag;
 
@@ -43,6 +45,9 @@ public class TutorialShower(Node hand, Node? dragPoint = null) : Component
         hand.IsActive = false;
     }
 
+    /// <summary>Food that lies on its spot needs no more showing.</summary>
+    public void OnObjectDrop(DragAndDrop item, PathSpotPoint spot) => HideTutorial();
+
     public void DisableTutorial()
     {
         HideTutorial();
@@ -68,6 +73,7 @@ public class TutorialShower(Node hand, Node? dragPoint = null) : Component
     protected virtual void OnEnabled()
     {
         Listen<DragStartSignal>(HideTutorial);
+        Listen<ObjectDroppedSignal, DragAndDrop, PathSpotPoint>(OnObjectDrop);
         Listen<DragEndSignal>(WaitTutorial);
         Listen<LevelFailSignal>(WaitTutorial);
     }
