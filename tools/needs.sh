@@ -34,7 +34,8 @@ need_packages() {
 }
 
 need_window_libraries() {
-  need_packages libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libpulse0
+  need_packages libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 \
+    libxtst6 libpulse0
 }
 
 # Runs a dotnet command and shows what it said only if it failed.

@@ -34,7 +34,11 @@ internal sealed class DrawOrder<T> where T : class
         {
             if (components[i] is Group { IsRunning: true } group)
             {
-                state = state with { Alpha = state.Alpha * group.Alpha, CatchesPointer = state.CatchesPointer && group.CatchesPointer };
+                state = state with
+                {
+                    Alpha = state.Alpha * group.Alpha,
+                    CatchesPointer = state.CatchesPointer && group.CatchesPointer,
+                };
             }
             else if (components[i] is Mask { IsRunning: true } mask)
             {
@@ -61,6 +65,7 @@ internal sealed class DrawOrder<T> where T : class
     internal readonly record struct Entry(T Item, Node Node, Inherited State, int Index) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
-            (State.Layer, State.Order, -State.Z, Index).CompareTo((other.State.Layer, other.State.Order, -other.State.Z, other.Index));
+            (State.Layer, State.Order, -State.Z, Index)
+                .CompareTo((other.State.Layer, other.State.Order, -other.State.Z, other.Index));
     }
 }

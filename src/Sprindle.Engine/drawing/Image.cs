@@ -83,7 +83,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private static SKColorFilter CreateFilter(Color tint, ImageLook look) => look switch
     {
         ImageLook.Silhouette => SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.SrcIn),
-        ImageLook.Greyscale => SKColorFilter.CreateColorMatrix([.. Grey(tint.R), .. Grey(tint.G), .. Grey(tint.B), 0, 0, 0, 1, 0]),
+        ImageLook.Greyscale =>
+            SKColorFilter.CreateColorMatrix([.. Grey(tint.R), .. Grey(tint.G), .. Grey(tint.B), 0, 0, 0, 1, 0]),
         _ => SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate),
     };
 
@@ -123,7 +124,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
         }
 
-        var filled = rect.Size * (FillOrigin is FillOrigin.Left or FillOrigin.Right ? new(FillAmount, 1) : new Vector2(1, FillAmount));
+        var filled = rect.Size
+            * (FillOrigin is FillOrigin.Left or FillOrigin.Right ? new(FillAmount, 1) : new Vector2(1, FillAmount));
         var min = FillOrigin is FillOrigin.Left or FillOrigin.Bottom ? rect.Min : rect.Max - filled;
         canvas.ClipRect(Painter.ToSkia(new(min, filled)));
     }

@@ -5,7 +5,8 @@ namespace Sprindle.Engine;
 /// <summary>What a <see cref="Graphic"/> draws with. The canvas is in the node's space and is restored afterwards.</summary>
 public sealed class Painter : IDisposable
 {
-    private static readonly SKSamplingOptions Near = new(SKFilterMode.Linear), Far = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Near = new(SKFilterMode.Linear),
+        Far = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKPaint _paint = new();
 

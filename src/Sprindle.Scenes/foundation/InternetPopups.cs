@@ -14,7 +14,9 @@ internal static class InternetPopups
             new InternetPopupHandler(off, metered),
             offDim,
             meteredDim,
-            Kit.Dialog("emoji/satellite-antenna", "internet/off", Kit.DialogButton("internet/retry", Palette.Leaf).OnClick(off.TryAgain))
+            Kit.Dialog(
+                    "emoji/satellite-antenna", "internet/off",
+                    Kit.DialogButton("internet/retry", Palette.Leaf).OnClick(off.TryAgain))
                 .With(off, Kit.CloseButton(SoundType.None).OnClick(off.Hide))
                 .Inactive(),
             Kit.Dialog(

@@ -16,7 +16,9 @@ public static class SprindleApp
         return run;
     }
 
-    /// <summary>Begins on other threads the one-time work that the first run would wait for, while the host opens its window.</summary>
+    /// <summary>
+    /// Begins on other threads the one-time work that the first run would wait for, while the host opens its window.
+    /// </summary>
     public static void WarmUp()
     {
         Task.Run(() => Config.Names);

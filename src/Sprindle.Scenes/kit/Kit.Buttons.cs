@@ -16,7 +16,8 @@ public static partial class Kit
 
     /// <summary>A pill that says a term, for parents; named after the term.</summary>
     public static Node TextButton(string term, Color color, float width = 420, SoundType sound = SoundType.Tap) =>
-        Card(width, Touch, color, Box.Round).Named(term).Pressable(sound, Term(term, 52, Palette.TextOn(color)).Named("Text").Stretched(36, 14));
+        Card(width, Touch, color, Box.Round).Named(term)
+            .Pressable(sound, Term(term, 52, Palette.TextOn(color)).Named("Text").Stretched(36, 14));
 
     /// <summary>The way back, in its corner.</summary>
     public static Node BackButton(Glyph glyph = Glyph.Back, SoundType sound = SoundType.Cancel) =>

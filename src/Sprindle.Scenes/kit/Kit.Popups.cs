@@ -7,7 +7,9 @@ namespace Sprindle.Scenes;
 
 public static partial class Kit
 {
-    /// <summary>A card that starts closed, over a dim that comes and goes with it. Closed, it is only scaled away, and listens on.</summary>
+    /// <summary>
+    /// A card that starts closed, over a dim that comes and goes with it. Closed, it is only scaled away, and listens on.
+    /// </summary>
     public static Node Popup(Node card, out PopupScaler popup) => Popup(card, popup = new(card));
 
     /// <summary>The same, for a popup with behaviour of its own that scales <paramref name="card"/>.</summary>
@@ -17,13 +19,16 @@ public static partial class Kit
         popup,
         new ObstaclePopupFacade(popup, obstacle));
 
-    /// <summary>A card that tells a parent something: a picture, the terms "…/title" and "…/text", and a row of buttons.</summary>
-    public static Node Dialog(string picture, string term, params IEnumerable<Element?> buttons) => Card(1100, 760).Named(term).With(
-        Image.HitArea(),
-        Disc(240).At(0, 220).With(Picture(picture, 170)),
-        Term($"{term}/title", 68).Sized(980, 80).At(0, 30),
-        Term($"{term}/text", 42, Palette.Ink.WithAlpha(0.75f)).Sized(940, 130).At(0, -95),
-        Row(48, buttons).At(0, -255));
+    /// <summary>
+    /// A card that tells a parent something: a picture, the terms "…/title" and "…/text", and a row of buttons.
+    /// </summary>
+    public static Node Dialog(string picture, string term, params IEnumerable<Element?> buttons) =>
+        Card(1100, 760).Named(term).With(
+            Image.HitArea(),
+            Disc(240).At(0, 220).With(Picture(picture, 170)),
+            Term($"{term}/title", 68).Sized(980, 80).At(0, 30),
+            Term($"{term}/text", 42, Palette.Ink.WithAlpha(0.75f)).Sized(940, 130).At(0, -95),
+            Row(48, buttons).At(0, -255));
 
     /// <summary>A title on a pill, to lie across the top edge of a card.</summary>
     public static Node Banner(string term, Color color) =>

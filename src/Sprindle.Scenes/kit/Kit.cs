@@ -1,6 +1,8 @@
 namespace Sprindle.Scenes;
 
-/// <summary>The widgets that every screen is made of, in canvas pixels. Each is a node: place it with <c>At</c> or <c>Pinned</c>.</summary>
+/// <summary>
+/// The widgets that every screen is made of, in canvas pixels. Each is a node: place it with <c>At</c> or <c>Pinned</c>.
+/// </summary>
 public static partial class Kit
 {
     public const float Corner = 40;
@@ -33,7 +35,8 @@ public static partial class Kit
         new Node("Patch").Sized(width, height).With(new Box(color, radius));
 
     /// <summary>A flat circle to set a picture on.</summary>
-    public static Node Disc(float diameter, Color? color = null) => Patch(diameter, diameter, color ?? Palette.Peach, Box.Round).Named("Disc");
+    public static Node Disc(float diameter, Color? color = null) =>
+        Patch(diameter, diameter, color ?? Palette.Peach, Box.Round).Named("Disc");
 
     /// <summary>The ellipse of ink that everything standing casts.</summary>
     public static Node Shadow(float width) =>
@@ -52,7 +55,10 @@ public static partial class Kit
     /// <summary>A title, or text for parents. Give it a size to have it wrap and shrink to fit.</summary>
     public static Node Text(string text, float fontSize = 48, Color? color = null, Vector2? alignment = null) => new("Text")
     {
-        new Label(text) { FontSize = fontSize, Color = color ?? Palette.Ink, Alignment = alignment ?? Anchor.Center, Wraps = true },
+        new Label(text)
+        {
+            FontSize = fontSize, Color = color ?? Palette.Ink, Alignment = alignment ?? Anchor.Center, Wraps = true,
+        },
     };
 
     /// <summary><see cref="Text"/> that shows a term in the chosen language.</summary>
@@ -67,7 +73,8 @@ public static partial class Kit
 
     /// <summary>White <see cref="Letters"/> that fill a tile and sit in its very middle, tails and all.</summary>
     public static Node TileLetters(string text, float fontSize) =>
-        new Node("Letters").Stretched(12, 0).With(new Label(text) { Font = Font.Learning, FontSize = fontSize, CentersInk = true });
+        new Node("Letters").Stretched(12, 0)
+            .With(new Label(text) { Font = Font.Learning, FontSize = fontSize, CentersInk = true });
 
     /// <summary>A sand-coloured groove whose <paramref name="fill"/> image shows progress by its fill amount.</summary>
     public static Node ProgressBar(float width, float height, out Image fill, Color? color = null) =>

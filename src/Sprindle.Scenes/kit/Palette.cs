@@ -21,7 +21,8 @@ public static class Palette
     /// <summary>Locked.</summary>
     public static readonly Color Grey = Color.Hex(0xCFCBDD);
 
-    public static readonly Color Sky = Color.Hex(0x4DB8FF), Grape = Color.Hex(0x9B6BFF), Pink = Color.Hex(0xFF7EB6), Orange = Color.Hex(0xFF9642);
+    public static readonly Color Sky = Color.Hex(0x4DB8FF), Grape = Color.Hex(0x9B6BFF), Pink = Color.Hex(0xFF7EB6),
+        Orange = Color.Hex(0xFF9642);
 
     public static readonly IReadOnlyList<Color> Tiles = [Grape, Orange, Pink, Sky, Leaf, Coral];
 

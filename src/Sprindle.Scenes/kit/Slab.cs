@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Sprindle.Scenes;
 
-/// <summary>The body of every card, tile and button: a face, its lip, and a shadow under both. The lip follows the colour.</summary>
+/// <summary>
+/// The body of every card, tile and button: a face, its lip, and a shadow under both. The lip follows the colour.
+/// </summary>
 public sealed class Slab : Graphic
 {
     public const float LipDepth = 12;
@@ -32,7 +34,8 @@ public sealed class Slab : Graphic
 
         // Only the strip that shows is painted: a large card would otherwise be filled three times over.
         painter.Canvas.Save();
-        painter.Canvas.ClipRect(Painter.ToSkia(new(rect.Min.X - 1, rect.Min.Y - ShadowDepth - 1, rect.Width + 2, radius + ShadowDepth)));
+        painter.Canvas.ClipRect(
+            Painter.ToSkia(new(rect.Min.X - 1, rect.Min.Y - ShadowDepth - 1, rect.Width + 2, radius + ShadowDepth)));
         Layer(ShadowDepth, Palette.Ink.WithAlpha(0.13f * Alpha));
         Layer(LipDepth, Palette.LipOf(Color));
         painter.Canvas.Restore();
@@ -41,7 +44,8 @@ public sealed class Slab : Graphic
         if (Shines)
         {
             SKRect glint = Painter.ToSkia(rect.Moved(new(0, -Sunk)).Grown(-radius * 0.22f));
-            painter.Canvas.DrawArc(glint, 103, 48, useCenter: false, painter.Stroke(Color.White.WithAlpha(0.4f * Alpha), radius * 0.12f));
+            var stroke = painter.Stroke(Color.White.WithAlpha(0.4f * Alpha), radius * 0.12f);
+            painter.Canvas.DrawArc(glint, 103, 48, useCenter: false, stroke);
         }
     }
 }

@@ -66,7 +66,8 @@ public static class Things
         var selector = new EnvironmentObjectSelector(new(place.Location, thing.Word), presenter);
         var node = new Node(thing.Word).Sized(thing.Size).At(thing.Position);
         var isAloft = thing.Stance is Stance.Floats or Stance.Hangs;
-        return node.Pressable(SoundType.Tap, Body(thing)).With(selector, isAloft ? new Bob(12, 3.6f) : null).OnClick(selector.Select);
+        return node.Pressable(SoundType.Tap, Body(thing))
+            .With(selector, isAloft ? new Bob(12, 3.6f) : null).OnClick(selector.Select);
     }
 
     private static IEnumerable<Node> Body(Thing thing)

@@ -92,7 +92,8 @@ public class DamagedFilesTests
         Progress.IncrementLocation();
         var path = Path.Combine(app.DataFolder, "Learning Path/ChildrenLearningPathProgress.txt");
 
-        app.Reopen(meanwhile: () => File.WriteAllText(path, File.ReadAllText(path).Replace("\"Location\": 0", "\"Location\": 99")));
+        app.Reopen(meanwhile: () =>
+            File.WriteAllText(path, File.ReadAllText(path).Replace("\"Location\": 0", "\"Location\": 99")));
 
         Assert.Equal(LocationType.Beach, Progress.CurrentLocation);
         Assert.Contains(app.Log, entry => entry.Message.Contains("location 99"));

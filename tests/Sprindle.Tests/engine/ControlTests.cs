@@ -27,7 +27,8 @@ public sealed class ControlTests
     {
         var clicks = 0;
         using var app = Showing(() => Kit.VerticalScroll(
-            400, 600, Kit.Column(0, Enumerable.Range(0, 5).Select(_ => new Node("Item").Sized(200).With(new Button(() => clicks++))))));
+            400, 600,
+            Kit.Column(0, Enumerable.Range(0, 5).Select(_ => new Node("Item").Sized(200).With(new Button(() => clicks++))))));
         var scroll = app.Find<ScrollView>();
 
         app.Drag((960, 800), onto: (960, 0));
@@ -43,7 +44,8 @@ public sealed class ControlTests
     [Fact]
     public void A_text_field_edits_whole_characters_and_keeps_to_its_length()
     {
-        using var app = Showing(() => new Node("Field").Sized(600, 100).With(new Label().As(out var label), new TextField(label) { MaxLength = 6 }));
+        using var app = Showing(() =>
+            new Node("Field").Sized(600, 100).With(new Label().As(out var label), new TextField(label) { MaxLength = 6 }));
         var field = app.Find<TextField>();
         app.Click(field);
 

@@ -42,7 +42,8 @@ public sealed class LifeTests
     [Fact]
     public void A_failing_callback_is_logged_and_the_rest_go_on()
     {
-        using var app = Player.Showing(() => new("Scene") { new Teller("a", _ => throw new IOException("broken")), Witness("b") });
+        using var app =
+            Player.Showing(() => new("Scene") { new Teller("a", _ => throw new IOException("broken")), Witness("b") });
 
         app.ExpectError("broken");
         Assert.Equal("b created, b enabled, b started", Told());

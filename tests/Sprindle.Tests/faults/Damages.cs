@@ -39,7 +39,8 @@ internal static class Damages
         {
             if (to != "unknown ids" && value.Type is JTokenType.Integer or JTokenType.Null)
                 value.Value = (long)JToken.Parse(to);
-            else if (to == "unknown ids" && value.Value is string text && !text.Contains(", Sprindle") && !Guid.TryParse(text, out _))
+            else if (to == "unknown ids" && value.Value is string text
+                && !text.Contains(", Sprindle") && !Guid.TryParse(text, out _))
                 value.Value = "no/such thing";
         }
 

@@ -55,7 +55,11 @@ public sealed class BackendTests : IDisposable
             _ => _ => Reply.Ok("{}"),
         };
         using var app = Player.Bare(settings: Settings);
-        Task[] sends = [Sessions.TrySendAsync(new SessionDataModel("c", "one", "1")), Sessions.TrySendAsync(new SessionDataModel("c", "two", "2"))];
+        Task[] sends =
+        [
+            Sessions.TrySendAsync(new SessionDataModel("c", "one", "1")),
+            Sessions.TrySendAsync(new SessionDataModel("c", "two", "2")),
+        ];
         app.WaitInRealTime(() => failure == "hang" ? Bodies("/user/session").Count() == 2 : sends.All(send => send.IsCompleted));
 
         Assert.Equal(["one", "two"], ResentInANewRun(app, accepted: "one"));
@@ -143,16 +147,19 @@ public sealed class BackendTests : IDisposable
     private IEnumerable<JObject> Bodies(string path) =>
         _server.Requests.Where(request => request.Path == path).Select(request => JObject.Parse(request.Body));
 
-    private void AssertSent(string path, string expected) => Assert.Equal($"{JObject.Parse(expected)}", $"{Assert.Single(Bodies(path))}");
+    private void AssertSent(string path, string expected) =>
+        Assert.Equal($"{JObject.Parse(expected)}", $"{Assert.Single(Bodies(path))}");
 
     /// <summary>The games that a new run reports before one of its own, to a backend that accepts only one of them.</summary>
     private List<string?> ResentInANewRun(Player app, string accepted)
     {
         var before = Bodies("/user/session").Count();
-        _server.Answer = Backend(request => Reply.Status(request.Body.Contains($"\"{accepted}\"") || request.Body.Contains("new") ? 200 : 500));
+        _server.Answer = Backend(request =>
+            Reply.Status(request.Body.Contains($"\"{accepted}\"") || request.Body.Contains("new") ? 200 : 500));
         app.Restart();
         app.Await(Sessions.TrySendAsync(new SessionDataModel("c", "new", "0")), inRealTime: true);
         app.WaitInRealTime(seconds: 1);
-        return [.. Bodies("/user/session").Skip(before).Select(body => (string?)body["gameId"]).Where(game => game != "new").Order()];
+        var games = Bodies("/user/session").Skip(before).Select(body => (string?)body["gameId"]);
+        return [.. games.Where(game => game != "new").Order()];
     }
 }

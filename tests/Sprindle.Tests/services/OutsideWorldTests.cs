@@ -37,7 +37,10 @@ public sealed class OutsideWorldTests
         Config.Provide("asset b", "B");
         Config.Provide("variants", new RemoteConfigAssetsData(new("a", ["asset a"]), new("b", ["asset b"])));
         var experiment = new RemoteConfigRecipientData("test", defaultVariant: "a");
-        app.Show(new("Scene") { new RemoteConfigRecipient(experiment), new RemoteConfigAssetsLoader("variants", experiment, "asset a") });
+        app.Show(new("Scene")
+        {
+            new RemoteConfigRecipient(experiment), new RemoteConfigAssetsLoader("variants", experiment, "asset a"),
+        });
         app.WaitInRealTime(() => server.Requests.Count == 1 && (expected == "A" || experiment.Variant == "b"));
         app.WaitInRealTime(seconds: 0.2);
 

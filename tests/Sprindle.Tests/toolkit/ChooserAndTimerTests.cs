@@ -51,7 +51,10 @@ public sealed class ChooserAndTimerTests : IItemRenderer<int>
         var (timer, elapsed) = (app.Find<Timer>(), 0);
         timer.OnElapsed += () => elapsed++;
         (Action Step, double Seconds, int Elapsed)[] script =
-            [(timer.Launch, 0.6, 0), (timer.Pause, 5, 0), (timer.Launch, 0.5, 1), (timer.Launch, 0.6, 1), (timer.Stop, 2, 1), (timer.Launch, 0.9, 1)];
+        [
+            (timer.Launch, 0.6, 0), (timer.Pause, 5, 0), (timer.Launch, 0.5, 1),
+            (timer.Launch, 0.6, 1), (timer.Stop, 2, 1), (timer.Launch, 0.9, 1),
+        ];
 
         foreach (var (step, seconds, expected) in script)
         {

@@ -66,7 +66,8 @@ public sealed class PopupTests
     [InlineData(InternetConnectionType.MobileData, "internet/later", "")]
     [InlineData(InternetConnectionType.Off, "internet/retry", "failed go")]
     [InlineData(InternetConnectionType.Off, "Close", "failed")]
-    public void The_connection_check_asks_the_parent_and_always_has_a_way_out(InternetConnectionType network, string? button, string expected)
+    public void The_connection_check_asks_the_parent_and_always_has_a_way_out(
+        InternetConnectionType network, string? button, string expected)
     {
         using var app = Player.Showing(() => Rig.Screen("Scene"));
         List<string> told = [];

@@ -3,7 +3,9 @@ using Sprindle.Desktop;
 
 namespace Sprindle.Playing;
 
-/// <summary>Kills the program, in its real window, while a <see cref="BusySaver"/> keeps it saving, and starts it again.</summary>
+/// <summary>
+/// Kills the program, in its real window, while a <see cref="BusySaver"/> keeps it saving, and starts it again.
+/// </summary>
 internal static class KillDrill
 {
     /// <summary>Three for each of two children, the preferences and a picture.</summary>
@@ -33,7 +35,8 @@ internal static class KillDrill
         }
 
         StartAndKill(family.DataFolder, round);
-        Console.WriteLine($"{kills} kills, {midWrite} of them in the middle of a file: every record was its old or its new self.");
+        Console.WriteLine(
+            $"{kills} kills, {midWrite} of them in the middle of a file: every record was its old or its new self.");
         Console.WriteLine($"The most temporary files left at once: {mostLeft}.");
         return mostLeft <= Records ? 0 : throw new PlayException("Temporary files pile up.");
     }

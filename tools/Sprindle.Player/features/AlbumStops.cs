@@ -42,7 +42,8 @@ public static class AlbumStops
     private static void Keepsakes(Tour tour)
     {
         Sheet("stickers", () => Kit.Grid(13, 146, 150, AllStickers.Select(id => Kit.Picture(id, 144))));
-        Sheet("rewards", () => Kit.Grid(12, 156, 200, RewardCatalogue.Storage.RewardDataList.Select(won => Kit.Picture(won.ID, 150))));
+        Sheet("rewards", () =>
+            Kit.Grid(12, 156, 200, RewardCatalogue.Storage.RewardDataList.Select(won => Kit.Picture(won.ID, 150))));
 
         void Sheet(string name, Func<Node> grid)
         {

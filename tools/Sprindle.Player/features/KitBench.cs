@@ -22,8 +22,11 @@ internal static class KitBench
             Kit.Row(20, Enum.GetValues<ImageLook>().Select(Owl)).At(0, -150)),
         Kit.Row(40, Palette.Tiles.Select((color, i) => Kit.Tile(170, 190, color).With(Kit.TileLetters($"{"Ag7mcs"[i]}", 150))))
             .At(-240, -130),
-        Kit.Card(420, Kit.Touch, Palette.Leaf, Box.Round).At(660, -130).Pressable(SoundType.Tap, Kit.Text("Go on", 52, Color.White)),
-        Kit.Grid(14, 132, 144, Enum.GetValues<Glyph>().Select(glyph => Kit.RoundButton(glyph, Palette.Tiles[(int)glyph % 6], 116))).At(0, -385),
+        Kit.Card(420, Kit.Touch, Palette.Leaf, Box.Round).At(660, -130)
+            .Pressable(SoundType.Tap, Kit.Text("Go on", 52, Color.White)),
+        Kit.Grid(
+            14, 132, 144, Enum.GetValues<Glyph>().Select(glyph => Kit.RoundButton(glyph, Palette.Tiles[(int)glyph % 6], 116)))
+            .At(0, -385),
     };
 
     private static Node Owl(ImageLook look) => new Node("Owl").Sized(100).With(

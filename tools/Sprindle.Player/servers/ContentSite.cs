@@ -34,7 +34,10 @@ public sealed class ContentSite : IDisposable
 
     /// <param name="probes">Whether the connectivity check asks this server too, for its manifest.</param>
     public Player Start(bool probes = false) => Player.Bare(
-        settings: new() { ["content-url"] = _server.Url, ["probe-url"] = probes ? $"{_server.Url}/{ContentEntry.ManifestFile}" : "" },
+        settings: new()
+        {
+            ["content-url"] = _server.Url, ["probe-url"] = probes ? $"{_server.Url}/{ContentEntry.ManifestFile}" : "",
+        },
         content: Installed);
 
     /// <summary>The app's own scenes on this installation, without the splash and its downloads.</summary>

@@ -7,7 +7,9 @@ public static class Inspector
 {
     private const float LeastTarget = 120, LeastText = 32, Slack = 0.5f;
 
-    /// <summary>What is too small to hit, too small to read, or spills out of its place. Ask when nothing is growing in.</summary>
+    /// <summary>
+    /// What is too small to hit, too small to read, or spills out of its place. Ask when nothing is growing in.
+    /// </summary>
     public static List<string> Flaws(this Player app) =>
     [
         .. app.FindAll<Component>(part => part is IClickTarget or IPressTarget or IDragTarget && part.IsRunning)

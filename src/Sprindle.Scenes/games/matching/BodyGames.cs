@@ -74,7 +74,8 @@ public static class BodyGames
         var place = Kit.Slot(200, 200).With(
             new Node("Reach") { Image.HitArea() }.Stretched(-24),
             hasHint ? Kit.Picture(word.Picture, 152).With(new Group { Alpha = 0.4f }) : null);
-        var ring = new Node("Ring").Sized(2 * part.Radius).At(spot).With(new Box(Palette.Grape, Box.Round) { Outline = 7 }, Kit.Reach());
+        var ring = new Node("Ring").Sized(2 * part.Radius).At(spot)
+            .With(new Box(Palette.Grape, Box.Round) { Outline = 7 }, Kit.Reach());
         var line = new Line(7, Vector2.Zero, spot - Vector2.Normalize(spot) * part.Radius) { Color = Palette.Grape };
         return new Node(part.Word).At(part.Place).With(
             new Node("Line") { line }, ring.SaysWhenTapped(word.Voice), place, new ItemSlot(place), MatchingBoard.GrowsIn());

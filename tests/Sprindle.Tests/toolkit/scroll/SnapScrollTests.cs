@@ -170,7 +170,8 @@ public class SnapScrollTests
             Swipe(app, (960 - right / 2, 850), right, 0);
             Assert.Equal(expected, scroll.CentralScrollComponent.Name);
             Assert.Equal(
-                [-990, -660, -330, 0, 330, 660, 990], scroll.Content.Children.Select(item => MathF.Round(item.X * Canvas.PixelsPerUnit)));
+                [-990, -660, -330, 0, 330, 660, 990],
+                scroll.Content.Children.Select(item => MathF.Round(item.X * Canvas.PixelsPerUnit)));
         }
     }
 

@@ -14,7 +14,8 @@ public static class CookieSumGames
     private static readonly GameKind Kind = new("Cookie addition", GameType.MatchingGame, Categories.Sums, Line("cookie-sums"));
 
     private static readonly Template[] Helpings = [.. Enumerable.Range(1, FullPlate).Select(count =>
-        new Template(() => Pips(count, count is > 5 and < 10 ? 250 : 290, size => Kit.Picture(Words.Get("cookie").Picture, size * 1.1f))))];
+        new Template(() =>
+            Pips(count, count is > 5 and < 10 ? 250 : 290, size => Kit.Picture(Words.Get("cookie").Picture, size * 1.1f))))];
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
