@@ -30,8 +30,7 @@ public sealed class LayoutTests
         using var app = Player.InGame(hardest);
         app.Wait(0.6);
 
-        // A hundred cells cannot each be a finger wide. They only say their number; the game is played without them.
-        Assert.DoesNotContain(app.Flaws(), flaw => !flaw.Contains("Grid/Cell/Patch is"));
+        Assert.Empty(app.Flaws());
         Assert.Equal("Back", Pointer.Current.HitAt(app.Run.ScreenSize * new Vector2(0.054f, 0.907f))?.Name);
     }
 }
