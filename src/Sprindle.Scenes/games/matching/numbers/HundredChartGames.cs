@@ -33,7 +33,8 @@ public static class HundredChartGames
         Kind.Game("Sea Hundred Chart", Suits.Grade, new(Palette.Grape, "whale", "100"), () => Board(100, 5, Sea)),
         Kind.Game("Tundra Hundred Chart", Suits.Grade, new(Palette.Sky, "moose", "100"), () => Board(100, 5, Tundra)),
         Kind.Game("Arctic Hundred Chart", Suits.Grade, new(Palette.Leaf, "seal", "100"), () => Board(100, 5, Arctic)),
-        Kind.Game("Halloween Hundred Chart", Suits.Grade, new(Palette.Coral, "bat", "100"), () => Board(100, 5, Halloween)),
+        Kind.Game("Halloween Hundred Chart", Suits.Grade, new(Palette.Coral, "bat", "100"), () => Board(100, 5, Halloween))
+            with { Title = "Spooky Hundred Chart" },
         Kind.Game("Farm Hundred Chart", Suits.Grade, new(Palette.Pink, "chick", "100"), () => Board(100, 5, Farm)),
     ];
 
