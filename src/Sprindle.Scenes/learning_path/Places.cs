@@ -17,12 +17,12 @@ public static class Places
         [
             Floats("kite", -400, 270), Floats("dolphin", 340, 130), Painted("boat", -25, 190, 150),
             Painted("sandcastle", -440, 10, 150),
-            Stands("coconut", -320, -135, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
+            Stands("coconut", -300, -15, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
             Stands("flamingo", 540, -70, 180),
         ]),
         new(LocationType.Jungle, "monkey", Palette.Orange, Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
         [
-            Floats("sloth", -450, 260, 170), Floats("parrot", 560, 270), Stands("monkey", -610, -70, 160),
+            Floats("sloth", -450, 260, 170), Floats("parrot", 560, 270), Stands("monkey", -760, -90, 160),
             Stands("frog", -250, -420, 130), Stands("tiger", 200, -70, 190), Stands("snake", 600, -420),
         ]),
         new(LocationType.Mountain, "mountain", Palette.Coral, Stone, [-390, -350, -220, -330, -270, -150, -260, -170],
@@ -37,7 +37,7 @@ public static class Places
         ]) { Decoration = () => Decorations.Wind(Color.Hex(0xFFF2D2)) },
         new(LocationType.Savannah, "lion", Palette.Coral, Grass, [-160, -300, -390, -340, -200, -150, -280, -380],
         [
-            Stands("hippo", -400, -5, 160), Stands("lion", -200, -50, 200), Stands("ostrich", 0, 0, 160),
+            Stands("hippo", -410, 30, 160), Stands("lion", -200, -50, 200), Stands("ostrich", 0, 0, 160),
             Stands("giraffe", 680, -60, 220), Stands("elephant", -600, -440, 160), Stands("zebra", 270, -410, 180),
         ]),
         new(LocationType.Forest, "tree", Palette.Orange, Grass, [-300, -390, -260, -150, -230, -380, -300, -180],
@@ -48,7 +48,7 @@ public static class Places
         new(LocationType.Tundra, "moose", Palette.Grape, Grass, [-380, -380, -250, -150, -150, -270, -390, -310],
         [
             Floats("snowflake", 300, 290, 130), Stands("yak", -530, -90, 190), Stands("moose", 560, -30, 220),
-            Stands("rabbit", -90, -400), Stands("wolf", 130, -385, 180), Stands("fox", 340, 10, 150),
+            Stands("rabbit", -90, -400), Stands("wolf", 130, -385, 180), Stands("fox", 340, 70, 150),
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Arctica, "igloo", Palette.Sky, Snow, [-290, -170, -320, -390, -250, -160, -300, -380],
         [
@@ -66,7 +66,7 @@ public static class Places
             Painted("pumpkin", -584, 5, 150), Stands("broom", 170, -50), Stands("candy", -236, -420, 130),
             Stands("candle", 553, -420, 140),
         ]),
-        new(LocationType.Christmas, "snowman", Palette.Coral, Snow, [-180, -300, -390, -280, -190, -340, -400, -370],
+        new(LocationType.Christmas, "snowman", Palette.Coral, Snow, [-260, -300, -390, -280, -190, -340, -400, -370],
         [
             Painted("snowman", -674, 90, 190), Hangs("bell", 60, 290, 130), Hangs("star", 400, 300, 130),
             Stands("cookie", -236, -70, 130), Stands("mitten", -600, -440, 130), Stands("teddy", 130, -430, 140),

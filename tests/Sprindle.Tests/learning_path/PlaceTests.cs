@@ -34,6 +34,23 @@ public class PlaceTests
     }
 
     [Fact]
+    public void No_thing_stands_mostly_behind_the_hero_on_any_stop()
+    {
+        // About the room that a hero takes, standing on a stop.
+        var heroSize = new Vector2(190, 300);
+        var hidden = from place in Places.All
+                     from stop in place.Stops
+                     let hero = Rect.Around(stop + new Vector2(0, heroSize.Y / 2 - 10), heroSize)
+                     from thing in place.Things
+                     let body = Rect.Around(thing.Position, new(thing.Size))
+                     let covered = body.Within(hero)
+                     where covered.Width * covered.Height > 0.4f * thing.Size * thing.Size
+                     select $"{place.Location} {thing.Word}";
+
+        Assert.Empty(hidden.Distinct());
+    }
+
+    [Fact]
     public void The_hero_walks_to_open_stops_only_and_turns_round_on_the_way()
     {
         using var app = Player.OnPath(LocationType.Beach, passed: 5);

@@ -19,6 +19,20 @@ public sealed class LayoutTests
         Assert.Empty(WordyScreens.Visit(app, language).SelectMany(_ => app.Flaws()).ToList());
     }
 
+    [Fact]
+    public void Every_game_title_fits_on_its_tile()
+    {
+        using var app = Player.Bare();
+        var spilling = Catalogue.All.Where(game =>
+        {
+            MenuTiles.Blank(Kit.Patch(0, 0, Color.White), out var name);
+            name.Text = game.Title;
+            return name.TextSize.X > name.Node.Size.X || name.TextSize.Y > name.Node.Size.Y;
+        });
+
+        Assert.Empty(spilling.Select(game => game.Title));
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void The_fullest_board_of_a_kind_can_be_hit_and_read_and_has_its_way_back_top_left(string kind)
@@ -30,8 +44,7 @@ public sealed class LayoutTests
         using var app = Player.InGame(hardest);
         app.Wait(0.6);
 
-        // A hundred cells cannot each be a finger wide. They only say their number; the game is played without them.
-        Assert.DoesNotContain(app.Flaws(), flaw => !flaw.Contains("Grid/Cell/Patch is"));
+        Assert.Empty(app.Flaws());
         Assert.Equal("Back", Pointer.Current.HitAt(app.Run.ScreenSize * new Vector2(0.054f, 0.907f))?.Name);
     }
 }

@@ -60,7 +60,7 @@ internal static class GameCommands
             app.Wait(1.6);
             tour.Shot(app, "middle");
             app.Solve();
-            app.Wait(0.25);
+            app.Wait(3.5);
             tour.Shot(app, "end");
         }
 

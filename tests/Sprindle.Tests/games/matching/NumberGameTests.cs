@@ -4,6 +4,7 @@ using Sprindle.Scenes;
 using Backwards = Sprindle.Games.MatchingMechanic.CountingBackwards;
 using Digits = Sprindle.Games.MatchingMechanic.MatchingBaseTensAndOnes;
 using Next = Sprindle.Games.MatchingMechanic.WhatComesNext;
+using TenLess = Sprindle.Games.MatchingMechanic.MatchingNumber.TenLess;
 using TensAndOnes = Sprindle.Games.MatchingMechanic.MatchingTensAndOnes;
 
 namespace Sprindle.Tests;
@@ -31,6 +32,17 @@ public class NumberGameTests
     public void Each_tile_differs_from_its_slot_by_what_the_game_teaches(string game, int difference) =>
         EachSolvedRound(game, card => Assert.All(card.FindAllBelow<MatchingItem>(), tile =>
             Assert.Equal(tile.Node.FindAbove<ItemSlot>()!.Number() + difference, tile.Number())));
+
+    [Fact]
+    public void The_spare_ten_is_not_told_by_its_size()
+    {
+        using var app = Player.Bare();
+        var draws = Enumerable.Range(0, 40).Select(_ => new TenLess.ValueProvider(2, 10).GetValue(4)).ToList();
+
+        Assert.All(draws, tens => Assert.Equal(tens[..3].Order(), tens[..3]));
+        Assert.Contains(draws, tens => tens[3] < tens[..3].Max());
+        Assert.Contains(draws, tens => tens[3] > tens[..3].Max());
+    }
 
     [Fact]
     public void The_digits_spell_the_number_and_count_its_rods() => EachSolvedRound("Digits to 50", card =>

@@ -18,7 +18,7 @@ public static class HowManyGames
         Game("Count the Ducks", Suits.PreK1, Palette.Pink, "duck", 1, 5),
         Game("Count the Stars", Suits.Middle, Palette.Grape, "star", 3, 10),
         Game("Count the Fish", Suits.Middle, Palette.Orange, "fish", 5, 10),
-        Game("Count the Strawberries", Suits.Older, Palette.Leaf, "strawberry", 8, 15),
+        Game("Count the Strawberries", Suits.Older, Palette.Leaf, "strawberry", 8, 15) with { Title = "Count Strawberries" },
         Game("Count the Bees", Suits.Older, Palette.Sky, "bee", 10, 15),
         Game("Count the Snowflakes", Suits.Older, Palette.Grape, "snowflake", 11, 16),
         Game("Count the Rockets", Suits.Older, Palette.Pink, "rocket", 11, 18),

@@ -10,7 +10,7 @@ namespace Sprindle.Scenes;
 /// <summary>Animals sit on a chart of numbers, and each asks for the number that it hides.</summary>
 public static class HundredChartGames
 {
-    private const float Tile = 132;
+    private const float Tile = 132, Gap = 4;
 
     private static readonly Color Lilac = Color.Hex(0xD9C9FF);
 
@@ -33,50 +33,57 @@ public static class HundredChartGames
         Kind.Game("Sea Hundred Chart", Suits.Grade, new(Palette.Grape, "whale", "100"), () => Board(100, 5, Sea)),
         Kind.Game("Tundra Hundred Chart", Suits.Grade, new(Palette.Sky, "moose", "100"), () => Board(100, 5, Tundra)),
         Kind.Game("Arctic Hundred Chart", Suits.Grade, new(Palette.Leaf, "seal", "100"), () => Board(100, 5, Arctic)),
-        Kind.Game("Halloween Hundred Chart", Suits.Grade, new(Palette.Coral, "bat", "100"), () => Board(100, 5, Halloween)),
+        Kind.Game("Halloween Hundred Chart", Suits.Grade, new(Palette.Coral, "bat", "100"), () => Board(100, 5, Halloween))
+            with { Title = "Spooky Hundred Chart" },
         Kind.Game("Farm Hundred Chart", Suits.Grade, new(Palette.Pink, "chick", "100"), () => Board(100, 5, Farm)),
     ];
 
     private static Node Board(int last, int hidden, string[] animals)
     {
-        // A short chart has its slots below it; the whole hundred has them at its side.
+        // Each cell is wide enough to tap. The whole hundred then only fits in flat rows, with its slots in a row below it.
         var isTall = last > 50;
-        var cell = isTall ? new Vector2(88, 74) : new Vector2(118, 108);
-        var height = isTall ? 780 : last / 10 * cell.Y + 240;
-        var board = new MatchingBoard(1260, height);
-        board.Card.At(0, isTall ? 115 : 130);
-        board.Tray.At(0, isTall ? -400 : -350);
+        var cell = new Vector2(124, isTall ? 64 : 108);
+        var rows = last / 10;
+        var height = isTall ? rows * cell.Y + 196 : rows * cell.Y + 240;
+        var board = new MatchingBoard(1272, height);
+        board.Card.At(0, 130);
+        board.Tray.At(0, isTall ? -600 : -350);
 
         Node[] cells = [.. Enumerable.Range(1, last).Select(number => Cell(number, cell))];
-        var slots = isTall ? Kit.Column(8).At(452, 0) : Kit.Row(22).At(0, 106 - height / 2);
+        var slots = Kit.Row(isTall ? 10 : 22).At(0, isTall ? 91 - height / 2 : 106 - height / 2);
         board.Card.With(
             Kit.Grid(10, cell.X, cell.Y, cells.Select(face => new Node("Cell").Sized(cell).With(face)))
-                .At(isTall ? new(-166, 0) : new(0, 86)),
+                .At(0, isTall ? height / 2 - 20 - rows * cell.Y / 2 : 86),
             slots);
 
         var stretch = last / hidden;
         var chart = board.Shuffled(new HundredChartAsset(
-            [.. animals.GetAmountedRandom(hidden).Select(animal => Entry(animal, cell, slots))],
+            [.. animals.GetAmountedRandom(hidden).Select(animal => Entry(animal, cell, slots, isTall ? 240 : 282))],
             board.NumberTiles(Tile), slots, cells,
             new ValueProvider(1, stretch, stretch), board.DragLayer, board.Tray));
         return board.Build(board.Rounds([chart]), chart);
     }
 
     private static Node Cell(int number, Vector2 size) =>
-        Kit.Patch(size.X - 6, size.Y - 6, (number - 1) / 10 % 2 == 0 ? Palette.Peach : Color.Hex(0xDDF0FF), 16)
-            .With(Numeral(number, size.Y * 0.88f).Sized(size.X - 12, size.Y)).SaysWhenTapped(Said(number));
+        Kit.Patch(size.X - Gap, size.Y - Gap, (number - 1) / 10 % 2 == 0 ? Palette.Peach : Color.Hex(0xDDF0FF), 16)
+            .With(Numeral(number, MathF.Min(size.Y, 96) * 0.92f).Sized(size.X - 12, size.Y)).SaysWhenTapped(Said(number));
 
-    private static HundredChartAssetData Entry(string animal, Vector2 cell, Node slots) => new(
-        new(() => Kit.Patch(282, Tile + 10, Lilac, 32).Named(animal).With(
-            Image.HitArea(),
-            Kit.Picture(Words.Get(animal).Picture, 116).At(-70, 0),
-            Kit.Slot(Tile - 8, Tile - 8).At(68, 0).As(out var place),
-            new ItemSlot(place),
-            MatchingBoard.GrowsIn())),
-        new(() => Kit.Patch(cell.X - 6, cell.Y - 6, Lilac, 16).With(
-            Image.HitArea(),
-            Kit.Picture(Words.Get(animal).Picture, cell.Y - 8),
-            new Hider(() => slots.FindNode(animal)!.Get<ItemSlot>()))));
+    /// <summary>The animal and its slot side by side, on a patch of this width.</summary>
+    private static HundredChartAssetData Entry(string animal, Vector2 cell, Node slots, float width)
+    {
+        var (picture, slot) = (width - 166, Tile - 8);
+        return new(
+            new(() => Kit.Patch(width, Tile + 10, Lilac, 32).Named(animal).With(
+                Image.HitArea(),
+                Kit.Picture(Words.Get(animal).Picture, picture).At(12 + picture / 2 - width / 2, 0),
+                Kit.Slot(slot, slot).At(width / 2 - 12 - slot / 2, 0).As(out var place),
+                new ItemSlot(place),
+                MatchingBoard.GrowsIn())),
+            new(() => Kit.Patch(cell.X - Gap, cell.Y - Gap, Lilac, 16).With(
+                Image.HitArea(),
+                Kit.Picture(Words.Get(animal).Picture, cell.Y - 8),
+                new Hider(() => slots.FindNode(animal)!.Get<ItemSlot>()))));
+    }
 
     /// <summary>An animal on the chart. It passes a drop on to its slot, and gives up its cell once that is filled.</summary>
     private sealed class Hider(Func<ItemSlot> slot) : Component, IDropTarget
