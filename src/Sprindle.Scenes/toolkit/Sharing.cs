@@ -10,10 +10,7 @@ public static class Sharing
     public static Node WithSharing(this Node node, out NativeShareWrapper sharing)
     {
         var watermarker = new TextureWatermarker(Sprites.Get("app/icon"));
-        return node.With(watermarker, sharing = new(Config.Load<StoreLinkConfig>(StoreLinkConfig.AssetName), watermarker)
-        {
-            Text = "This is an awesome game. Check it out!",
-        });
+        return node.With(watermarker, sharing = new(Config.Load<StoreLinkConfig>(StoreLinkConfig.AssetName), watermarker));
     }
 
     [Asset(StoreLinkConfig.AssetName)]
