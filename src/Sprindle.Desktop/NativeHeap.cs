@@ -11,8 +11,8 @@ public static unsafe class NativeHeap
     /// heaps among threads. Left alone it keeps what each thread has freed, and memory grows with each scene.
     /// </summary>
     /// <remarks>
-    /// Call it first: the heaps made before it stay in use. The runtime has made a few by then, and <see cref="Trim"/> leaves
-    /// the free end of each alone, so each of them gives back what lies past the threshold as soon as it is freed.
+    /// Call it first: the heaps made before it stay in use. The runtime has made a few by then, and <see cref="Trim"/> does
+    /// not give back the free end of theirs, so each of them gives back what lies past the threshold as soon as it is freed.
     /// </remarks>
     public static void Tune()
     {
