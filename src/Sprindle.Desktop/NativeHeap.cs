@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Sprindle.Desktop;
 
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
@@ -10,6 +10,10 @@ internal static unsafe class NativeHeap
     /// Has glibc give freed pictures back to the system, but not the smaller blocks that every frame takes again, and share its
     /// heaps among threads. Left alone it keeps what each thread has freed, and memory grows with each scene.
     /// </summary>
+    /// <remarks>
+    /// Call it first: the heaps made before it stay in use. The runtime has made a few by then, and <see cref="Trim"/> does
+    /// not give back the free end of theirs, so each of them gives back what lies past the threshold as soon as it is freed.
+    /// </remarks>
     public static void Tune()
     {
         if (Function("mallopt") is not { } address)
@@ -17,12 +21,12 @@ internal static unsafe class NativeHeap
 
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, 400 << 10);
-        set(TrimThreshold, 8 << 20);
+        set(TrimThreshold, 1 << 20);
         set(MostArenas, 2);
     }
 
     /// <summary>Gives back the free pages in the middle of the heap too.</summary>
-    public static void Trim()
+    internal static void Trim()
     {
         if (Function("malloc_trim") is { } trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);

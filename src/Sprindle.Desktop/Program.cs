@@ -27,6 +27,7 @@ public static class Program
     /// <summary>Plays until the window is closed, and gives the exit status.</summary>
     public static int Play(LaunchOptions options, Action<Run>? started = null)
     {
+        NativeHeap.Tune();
         using var stop = new CancellationTokenSource();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);

@@ -19,7 +19,6 @@ public sealed unsafe class Window : IDisposable
 
     public Window(bool fullScreen = false)
     {
-        NativeHeap.Tune();
         SDL_SetAppMetadata("Sprindle", typeof(Window).Assembly.GetName().Version!.ToString(3), "sprindle");
         // Fingers are read as fingers, and a click that brings the window forward still counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

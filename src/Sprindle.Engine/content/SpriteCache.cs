@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Sprindle.Engine;
@@ -11,11 +12,18 @@ internal sealed class SpriteCache : IDisposable
     /// <summary>What a scene change keeps besides the new scene's pictures, so that going back is quick.</summary>
     public const long Spare = 4 << 20;
 
+    /// <summary>
+    /// What a frame may spend on decoding and uploading pictures that can as well appear a frame or two later: a screen
+    /// full of new pictures would otherwise stall the frame that first shows them.
+    /// </summary>
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
+
     private readonly Run _run = Run.Current;
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly HashSet<Sprite> _decoded = [];
     private readonly HashSet<Sprite> _lost = [];
     private readonly Dictionary<Sprite, Task> _decoding = [];
+    private (long Frame, TimeSpan Spent) _work;
     private long _lastStandBy = -1;
 
     public SpriteCache() => _run.Stage.SceneLoaded += _ => TrimForScene();
@@ -26,6 +34,24 @@ internal sealed class SpriteCache : IDisposable
     public float Density { get; set; } = 1;
 
     private long Room => Ceiling - Bytes - _decoding.Keys.Sum(ExpectedBytes);
+
+    /// <summary>Whether this frame has time left for more pictures.</summary>
+    public bool HasTime => _work.Frame != _run.FrameCount || _work.Spent < FrameBudget;
+
+    /// <summary>Counts the time that <paramref name="work"/> takes against the frame's budget.</summary>
+    public T Spend<T>(Func<T> work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            var spent = _work.Frame == _run.FrameCount ? _work.Spent : TimeSpan.Zero;
+            _work = (_run.FrameCount, spent + Stopwatch.GetElapsedTime(began));
+        }
+    }
 
     public Sprite Get(string id)
     {
@@ -56,7 +82,7 @@ internal sealed class SpriteCache : IDisposable
 
         try
         {
-            Keep(sprite, Making(sprite, density)());
+            Keep(sprite, Spend(Making(sprite, density)));
             FreeDownTo(Ceiling, spared: IsInSight);
         }
         catch (Exception failure) when (failure is ContentException or IOException)

@@ -87,10 +87,15 @@ public sealed class Sprite
             _staysWhole = true;
         }
 
-        _cache.Use(this, _staysWhole ? 1 : _cache.Density, canWait: !_staysWhole && Sketch?.InBackground == true);
-        if (Decoded is { IsTextureBacked: false } pixels
-            && Pictures.Upload(pixels, painter.Graphics, Size.X * (_staysWhole ? 1 : detail)) is { } texture)
-            _cache.Replace(this, texture);
+        // One being enlarged is wanted whole at once; another may wait for a frame with time to spare.
+        var canWait = !_staysWhole && (Sketch is null || Sketch.InBackground) && !_cache.HasTime;
+        _cache.Use(this, _staysWhole ? 1 : _cache.Density, canWait: canWait || (!_staysWhole && Sketch?.InBackground == true));
+        if (Decoded is not { IsTextureBacked: false } pixels)
+            return Decoded;
+        if (canWait)
+            return null;
+
+        Upload(pixels, painter.Graphics, Size.X * (_staysWhole ? 1 : detail));
         return Decoded;
     }
 
@@ -105,5 +110,11 @@ public sealed class Sprite
     {
         Decoded!.Dispose();
         (Decoded, StaysInMemory, _staysWhole) = (null, false, false);
+    }
+
+    private void Upload(SKImage pixels, GRContext graphics, float widthDrawn)
+    {
+        if (_cache!.Spend(() => Pictures.Upload(pixels, graphics, widthDrawn)) is { } texture)
+            _cache.Replace(this, texture);
     }
 }

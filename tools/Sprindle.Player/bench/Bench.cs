@@ -32,6 +32,7 @@ internal sealed class Bench(string[] filters)
 
     public int Measure(string dataFolder, long launched)
     {
+        NativeHeap.Tune();
         SprindleApp.WarmUp();
         using var window = new Window();
         using var app = Player.InRealTime(dataFolder, () => _timer.PlayFrame());
