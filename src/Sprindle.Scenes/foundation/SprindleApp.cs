@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Sprindle.Log;
 using Sprindle.Scene.Info;
@@ -20,6 +21,7 @@ public static class SprindleApp
     public static void WarmUp()
     {
         Task.Run(() => Config.Names);
+        Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(SceneConfigs).TypeHandle));
         Task.Run(() => ContentFolder.Shipped.Manifest);
         Task.Run(() => JsonConvert.DeserializeObject<LogEntry[]>(JsonConvert.SerializeObject(new LogEntry[1])));
     }
