@@ -37,12 +37,14 @@ public static class Config
 
     internal static string[] NeedsOf(string name) => Declared.Value.GetValueOrDefault(name)?.Needs ?? [];
 
-    // The program's own assemblies are those beside it that share the first word of the engine's name.
+    // The program's own assemblies are those beside it that share the first word of the engine's name. A published program
+    // also has there the code compiled ahead of time for all of them, which is no assembly.
     private static Dictionary<string, Asset> Discover()
     {
         var family = typeof(Config).Namespace!.Split('.')[0];
         var assets =
             from file in Directory.GetFiles(AppContext.BaseDirectory, $"{family}*.dll")
+            where !file.EndsWith(".r2r.dll", StringComparison.Ordinal)
             let assembly = Assembly.Load(Path.GetFileNameWithoutExtension(file))
             where assembly.IsDefined(typeof(HasAssetsAttribute))
             from found in MarkedMethods.In<AssetAttribute>(assembly)
