@@ -6,10 +6,10 @@ namespace Sprindle.HeroClothing;
 public sealed class HeroAnimations(Animator animator) : TappableHero(animator)
 {
     /// <summary>
-    /// When, in his happy clip, a button's scene begins to open: he has crouched and springs, and the curtain closes over the
-    /// rest of the jump. Any later, and a child waits for the cheer rather than enjoys it.
+    /// When, in his happy clip, a button's scene begins to open: as he crouches, so that the curtain closes while he springs
+    /// and laughs. Any later, and a child waits for the cheer rather than enjoys it.
     /// </summary>
-    public const float OpensAtSeconds = 0.1f;
+    public const float OpensAtSeconds = 0.05f;
 
     private Action? _animationComplete;
 
