@@ -44,7 +44,10 @@ quietly() {
   said=$(dotnet "$@" -v quiet -clp:NoSummary 2>&1 </dev/null) || fail "$(sort -u <<<"$said")"
 }
 
-# Builds a program for release, compiled ahead of time so that it starts at once, into artifacts/release/.
+# Builds a program for release into artifacts/release/, compiled ahead of time so that it starts at once. It carries its own
+# .NET, compiled with it as one, so that little is left to compile at the start: the generic code of .NET made for the
+# program's own types, above all.
 publish() {
-  quietly publish "$1" -c Release --use-current-runtime --no-self-contained -p:PublishReadyToRun=true -o "$2"
+  quietly publish "$1" -c Release --use-current-runtime --self-contained -p:PublishReadyToRun=true \
+    -p:PublishReadyToRunComposite=true -o "$2"
 }

@@ -37,20 +37,18 @@ public static class Config
 
     internal static string[] NeedsOf(string name) => Declared.Value.GetValueOrDefault(name)?.Needs ?? [];
 
-    // The program's own assemblies are those beside it that share the first word of the engine's name.
+    // The program's own assemblies are those beside it that share the first word of the engine's name. A published program
+    // also has there the code compiled ahead of time for all of them, which is no assembly.
     private static Dictionary<string, Asset> Discover()
     {
-        const BindingFlags statics =
-            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var family = typeof(Config).Namespace!.Split('.')[0];
         var assets =
             from file in Directory.GetFiles(AppContext.BaseDirectory, $"{family}*.dll")
+            where !file.EndsWith(".r2r.dll", StringComparison.Ordinal)
             let assembly = Assembly.Load(Path.GetFileNameWithoutExtension(file))
             where assembly.IsDefined(typeof(HasAssetsAttribute))
-            from type in assembly.GetTypes()
-            from method in type.GetMethods(statics)
-            from mark in method.GetCustomAttributes<AssetAttribute>(inherit: false)
-            from asset in AssetsOf(method, mark)
+            from found in MarkedMethods.In<AssetAttribute>(assembly)
+            from asset in AssetsOf(found.Method, found.Mark)
             select asset;
 
         Dictionary<string, Asset> byName = [];
@@ -65,7 +63,7 @@ public static class Config
 
     private static IEnumerable<Asset> AssetsOf(MethodInfo method, AssetAttribute mark)
     {
-        object Call() => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
+        object Call() => method.Call()!;
         return mark.Id is null ? (IEnumerable<Asset>)Call() : [new(mark.Id, Call) { Needs = mark.Needs }];
     }
 }

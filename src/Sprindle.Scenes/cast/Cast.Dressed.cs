@@ -30,7 +30,7 @@ public static partial class Cast
     {
         var hero = DressedHero(character, PoseHeight, pose).Having(out Figure figure);
         var animations = new HeroAnimations(figure.Animator);
-        figure.On(Figure.Happy, animations.AnimationCompleted);
+        figure.On(Figure.Happy, animations.AnimationCompleted, HeroAnimations.OpensAtSeconds);
         return hero.With(animations, Image.HitArea(), new Button(Tapped));
 
         void Tapped()

@@ -43,14 +43,7 @@ public static class SceneConfigs
     public static SceneLoadingTaskConfig LoadingTasks() => new([.. Tasks.Value.Select(preset => preset.Task)]);
 
     internal static (TMark Mark, MethodInfo Method)[] Marked<TMark>() where TMark : Attribute =>
-    [
-        .. from type in typeof(SceneConfigs).Assembly.GetTypes()
-           orderby type.FullName
-           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-           from mark in method.GetCustomAttributes<TMark>()
-           select (mark, method),
-    ];
+        MarkedMethods.In<TMark>(typeof(SceneConfigs).Assembly);
 
-    internal static object Call(MethodInfo method, object[]? arguments = null) =>
-        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!;
+    internal static object Call(MethodInfo method, object[]? arguments = null) => method.Call(arguments)!;
 }

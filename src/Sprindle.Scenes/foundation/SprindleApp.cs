@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Newtonsoft.Json;
 using Sprindle.Log;
 using Sprindle.Scene.Info;
@@ -22,8 +24,10 @@ public static class SprindleApp
     public static void WarmUp()
     {
         Task.Run(() => Config.Names);
+        Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(SceneConfigs).TypeHandle));
         Task.Run(() => ContentFolder.Shipped.Manifest);
         Task.Run(() => JsonConvert.DeserializeObject<LogEntry[]>(JsonConvert.SerializeObject(new LogEntry[1])));
+        Task.Run(() => System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, JsonElement>>("{}"));
     }
 
     /// <summary>A run with everything that outlasts scenes, for tools that go straight to a scene of their choice.</summary>

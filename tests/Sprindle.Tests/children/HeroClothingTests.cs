@@ -87,7 +87,7 @@ public class HeroClothingTests
         var runs = 0;
 
         Signals.Get<ButtonClickedSignal>().Dispatch(() => runs++);
-        app.Wait(seconds: 0.5);
+        app.Wait(seconds: HeroAnimations.OpensAtSeconds / 2);
         Assert.Equal(heroes == 0 ? 1 : 0, runs);
 
         app.Wait(seconds: 3);

@@ -93,9 +93,8 @@ internal sealed class Bench(string[] filters)
         app.AdvanceTo(LocationType.Beach, passed: 1);
         app.Open(SceneType.MainMenu);
         app.Wait(1);
+        // The menu's buttons wait for the hero's cheer, which counts too: a child waits through it.
         Tap("tap_through_cheer_to_place_ms", "Path");
-        // Most of that is the hero's cheer, which is meant to be watched, so it stands apart from the changes of scene.
-        _timer.Changes.RemoveAt(_timer.Changes.Count - 1);
         app.WaitForLevelCard();
         Tap("tap_to_game_ms", "Play");
         app.ResumePath();

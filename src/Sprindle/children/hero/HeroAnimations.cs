@@ -5,6 +5,12 @@ namespace Sprindle.HeroClothing;
 /// <summary>The hero of the menu, who cheers before a menu button leaves the menu.</summary>
 public sealed class HeroAnimations(Animator animator) : TappableHero(animator)
 {
+    /// <summary>
+    /// When, in his happy clip, a button's scene begins to open: as he crouches, so that the curtain closes while he springs
+    /// and laughs. Any later, and a child waits for the cheer rather than enjoys it.
+    /// </summary>
+    public const float OpensAtSeconds = 0.05f;
+
     private Action? _animationComplete;
 
     public void PlayHappyAnimation(Action onComplete)
@@ -13,7 +19,7 @@ public sealed class HeroAnimations(Animator animator) : TappableHero(animator)
         _animationComplete = onComplete;
     }
 
-    /// <summary>The event at the end of the happy clip.</summary>
+    /// <summary>The event of the happy clip, at <see cref="OpensAtSeconds"/>.</summary>
     public void AnimationCompleted()
     {
         var action = _animationComplete;

@@ -7,6 +7,7 @@ using Sprindle.Games.FavoriteAndLastPlaying;
 using Sprindle.Games.Info;
 using Sprindle.Games.Info.Skill;
 using Sprindle.Games.LastPlaying.Storage;
+using Sprindle.HeroClothing;
 using Sprindle.Menu.Map.SubMenuMap;
 using Sprindle.Scene;
 using Sprindle.Scenes;
@@ -143,7 +144,7 @@ public sealed class MenuTests : IDisposable
     {
         _app.Open(SceneType.MainMenu);
         _app.Click(door);
-        _app.Wait(0.5);
+        _app.Wait(HeroAnimations.OpensAtSeconds / 2);
         Assert.Equal(SceneType.MainMenu, _app.CurrentScene);
         _app.WaitForScene(scene);
     }
