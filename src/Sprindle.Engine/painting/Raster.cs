@@ -119,12 +119,14 @@ public sealed class Raster : IDisposable
     private List<StoredTile> TakeReplaced()
     {
         List<StoredTile> replaced = [];
+        var isUnchanged = new bool[TileCount];
+        Parallel.For(0, TileCount, tile => isUnchanged[tile] = _under[tile]?.IsStillOnPage() == true);
         for (var tile = 0; tile < TileCount; tile++)
         {
             if (_under[tile] is not { } under)
                 continue;
 
-            if (under.IsStillOnPage())
+            if (isUnchanged[tile])
                 under.Dispose();
             else
                 replaced.Add(under);

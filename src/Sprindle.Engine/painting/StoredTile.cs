@@ -28,7 +28,7 @@ internal sealed class StoredTile : IDisposable
 
     public SKRectI Area { get; }
 
-    /// <summary>Empty once it is compressed.</summary>
+    /// <summary>Empty while it is compressed.</summary>
     public ReadOnlySpan<uint> Pixels => _pixels;
 
     public long Bytes
@@ -63,6 +63,21 @@ internal sealed class StoredTile : IDisposable
 
             _pool.Return(_pixels);
             (_pixels, _compressed) = (null, SKData.CreateCopy(packed[..length]));
+        }
+    }
+
+    /// <summary>Undoes <see cref="Compress"/>, ahead of a <see cref="Restore"/> that is to be quick.</summary>
+    public void Expand()
+    {
+        lock (_lock)
+        {
+            if (_compressed is null)
+                return;
+
+            _pixels = _pool.Rent(Side * Side);
+            BrotliDecoder.TryDecompress(_compressed.Span, MemoryMarshal.AsBytes(_pixels.AsSpan()), out _);
+            _compressed.Dispose();
+            _compressed = null;
         }
     }
 
