@@ -36,12 +36,12 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
     /// <summary>Compresses every step but the last done, and makes that one whole again.</summary>
     private static void Tidy(List<List<StoredTile>> steps)
     {
-        var (older, next) = (steps.SkipLast(1).ToList(), steps.LastOrDefault());
+        var (older, next) = (steps.SkipLast(1).SelectMany(step => step).ToList(), steps.LastOrDefault() ?? []);
         Task.Run(() =>
         {
-            if (next is not null)
-                Parallel.ForEach(next, tile => tile.Expand());
-            older.ForEach(step => step.ForEach(tile => tile.Compress()));
+            // Memory first: the step before may be a whole page too.
+            Parallel.ForEach(older, tile => tile.Compress());
+            Parallel.ForEach(next, tile => tile.Expand());
         }).Forget();
     }
 
