@@ -186,6 +186,34 @@ public class ColouringTests
     }
 
     [Fact]
+    public void The_wheel_over_the_page_looks_closer_within_limits_and_the_brush_still_paints_under_the_finger()
+    {
+        using var app = Player.InGame(Duck);
+        var (window, canvas) = (app.Find<ScreenCameraController>(), app.Find<CanvasController>());
+        var whole = window.CameraSize.OrthoSize;
+
+        app.Wheel(app.OnPage(Belly), 3);
+        app.Wait(0.4);
+        Assert.Equal(whole - 300, window.CameraSize.OrthoSize);
+        app.Wheel(app.OnPage(Vector2.Zero), 100);
+        Assert.Equal(whole / 5, window.CameraSize.OrthoSize, 0.01f);
+
+        app.Wheel(app.OnPage(Vector2.Zero), -100);
+        app.Wheel(app.OnPage(Vector2.Zero), 2);
+        app.Wait(0.4);
+        app.Click("bucket");
+        app.Paint(Belly);
+        AssertPainted(app, Belly, Paints.Of(ColorType.Yellow));
+
+        // Over the palette the wheel turns the palette, and the page keeps its size.
+        var palette = app.FindAll<ScrollBrush>()[^1].Node;
+        var (size, scale) = (window.CameraSize.OrthoSize, canvas.Node.Scale);
+        app.Wheel(palette, -1);
+        app.Wait(0.4);
+        Assert.Equal((size, scale), (window.CameraSize.OrthoSize, canvas.Node.Scale));
+    }
+
+    [Fact]
     public void Region_pictures_have_hard_edges_and_every_colour_of_the_set()
     {
         using var app = Player.Bare();
