@@ -1,6 +1,7 @@
 using Sprindle.Ambience;
 using Sprindle.BonusSystem.Reward;
 using Sprindle.MiniGames.SignalEvents;
+using Tintwell.Controllers;
 
 namespace Sprindle.Scenes;
 
@@ -44,6 +45,7 @@ public static partial class EndScreen
             tumlo,
             Hero(player).At(-450, Floor),
             chest,
+            Keepsake.Build().At(0, 20),
             puff,
             fence,
             Magnet(player).At(CounterPlace),
@@ -61,6 +63,29 @@ public static partial class EndScreen
         var hero = Cast.DressedHero(character, 430).With(new PopIn(), new Dancer()).Inactive();
         var activator = new CharacterActivator(Enum.GetValues<CharacterType>().ToDictionary(any => any, _ => hero));
         return new("Winner") { hero, activator, new CharacterShower(activator, player) { Time = 0.1f } };
+    }
+
+    /// <summary>After a painting, the finished picture stands on the stage, so that nothing hides what was made.</summary>
+    private sealed class Keepsake(Image picture) : Component
+    {
+        private const float Side = 500;
+
+        public static Node Build() => Kit.Card(Side + 36, Side + 36, Color.White, 28).Named("Keepsake").Scaled(0).With(
+            new Node("Picture") { new Mask(18), new Image().As(out var picture) }.Sized(Side)).With(new Keepsake(picture));
+
+        protected override void Enabled() => Listen<GameEndingSignal>(Show);
+
+        private void Show()
+        {
+            if (Run.Current.Stage.Find<CanvasController>() is not { Painting: { } painting } canvas)
+                return;
+
+            var outline = canvas.OutlineTexture?.Pixels;
+            picture.Sprite = new(painting.Picture((int)Side, outline));
+            Node.ScaleTo(1, 0.6f).Eased(Ease.OutBack);
+        }
+
+        protected override void Destroyed() => picture.Sprite?.Pixels?.Dispose();
     }
 
     private sealed class Unfolding : Component
