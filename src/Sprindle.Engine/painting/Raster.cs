@@ -47,18 +47,8 @@ public sealed class Raster : IDisposable
     public Color ColorAt(Vector2 point) =>
         ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
 
-    /// <summary>The page as it is now, <paramref name="side"/> pixels wide, with a picture laid over it.</summary>
-    public SKImage Picture(int side, SKImage? over = null)
-    {
-        using var page = SKImage.FromPixels(_pixels.PeekPixels());
-        using var surface = SKSurface.Create(Pixel.Format(side, side * Height / Width));
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        var whole = SKRect.Create(surface.Canvas.DeviceClipBounds.Size);
-        surface.Canvas.DrawImage(page, whole, smooth);
-        if (over is not null)
-            surface.Canvas.DrawImage(over, whole, smooth);
-        return surface.Snapshot();
-    }
+    /// <summary>The page as it is now, for another thread to read.</summary>
+    public SKImage Copy() => SKImage.FromPixelCopy(Info, _pixels.GetPixelSpan());
 
     /// <summary>Covers the page with a picture, or else with its background.</summary>
     public void Clear(SKImage? picture = null)

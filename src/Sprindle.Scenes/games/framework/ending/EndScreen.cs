@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Sprindle.Ambience;
 using Sprindle.BonusSystem.Reward;
 using Sprindle.MiniGames.SignalEvents;
@@ -73,16 +74,40 @@ public static partial class EndScreen
         public static Node Build() => Kit.Card(Side + 36, Side + 36, Color.White, 28).Named("Keepsake").Scaled(0).With(
             new Node("Picture") { new Mask(18), new Image().As(out var picture) }.Sized(Side)).With(new Keepsake(picture));
 
-        protected override void Enabled() => Listen<GameEndingSignal>(Show);
+        protected override void Enabled() => Listen<GameEndingSignal>(() => Show().Forget());
 
-        private void Show()
+        private async Task Show()
         {
             if (Run.Current.Stage.Find<CanvasController>() is not { Painting: { } painting } canvas)
                 return;
 
-            var outline = canvas.OutlineTexture?.Pixels;
-            picture.Sprite = new(painting.Picture((int)Side, outline));
+            // Only the copy is made here; it is made small on another thread.
+            var (page, outline) = (painting.Copy(), canvas.OutlineTexture?.Pixels?.ToRasterImage());
+            Present(await Run.Current.Background(() => Reduced(page, outline)));
+        }
+
+        private void Present(SKImage small)
+        {
+            if (IsDestroyed)
+            {
+                small.Dispose();
+                return;
+            }
+
+            picture.Sprite = new(small);
             Node.ScaleTo(1, 0.6f).Eased(Ease.OutBack);
+        }
+
+        private static SKImage Reduced(SKImage page, SKImage? outline)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo((int)Side, (int)(Side * page.Height / page.Width)));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            var whole = SKRect.Create(surface.Canvas.DeviceClipBounds.Size);
+            using (page)
+                surface.Canvas.DrawImage(page, whole, smooth);
+            if (outline is not null)
+                surface.Canvas.DrawImage(outline, whole, smooth);
+            return surface.Snapshot();
         }
 
         protected override void Destroyed() => picture.Sprite?.Pixels?.Dispose();
