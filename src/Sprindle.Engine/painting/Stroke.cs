@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -168,41 +169,45 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shade(int tile, SKRectI box, Piece[] way)
     {
+        const int Side = Raster.TileSize;
+        box.Intersect(raster.AreaOf(tile));
+        if (box.IsEmpty)
+            return;
+
+        // Each piece measures the pixels within its reach, and then each pixel is shaded once, by the nearest piece.
+        var nearest = ArrayPool<Vector3>.Shared.Rent(Side * Side);
+        try
+        {
+            for (var y = box.Top; y < box.Bottom; y++)
+                nearest.AsSpan(y % Side * Side + box.Left % Side, box.Width).Fill(new(float.MaxValue, 0, 0));
+            foreach (var piece in way)
+                piece.Measure(SKRectI.Intersect(piece.Reach(Radius), box), nearest);
+            ShadeNearer(box, tile, nearest);
+        }
+        finally
+        {
+            ArrayPool<Vector3>.Shared.Return(nearest);
+        }
+    }
+
+    /// <summary>Shades the pixels of a box in a tile that the line has come nearer to.</summary>
+    /// <param name="nearest">For each pixel of the tile: the square of its distance, and where it lies along and aside.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ShadeNearer(SKRectI box, int tile, Vector3[] nearest)
+    {
+        const int Side = Raster.TileSize;
         var (radius, width) = (Radius, raster.Width);
         var pixels = raster.Pixels;
         var under = raster.Under(tile);
         var nearness = raster.Nearness(tile);
         var codes = _area is null ? default : Regions!.Codes;
-        box.Intersect(raster.AreaOf(tile));
-
-        // Only the pieces that reach this tile.
-        Span<Piece> near = stackalloc Piece[way.Length];
-        var count = 0;
-        foreach (var piece in way)
-        {
-            if (piece.Reaches(box, radius))
-                near[count++] = piece;
-        }
-
-        near = near[..count];
-        if (near.IsEmpty)
-            return;
-
         for (var y = box.Top; y < box.Bottom; y++)
         {
-            var inTile = y % Raster.TileSize * Raster.TileSize + box.Left % Raster.TileSize;
+            var inTile = y % Side * Side + box.Left % Side;
             for (int x = box.Left, right = box.Right, onPage = y * width + x; x < right; x++, onPage++, inTile++)
             {
-                var pixel = new Vector2(x + 0.5f, y + 0.5f);
-                var (nearest, along, aside) = (float.MaxValue, 0f, 0f);
-                foreach (ref readonly var piece in near)
-                {
-                    var (pieceAlong, pieceAside, distance) = piece.Measure(pixel);
-                    if (distance < nearest)
-                        (nearest, along, aside) = (distance, pieceAlong, pieceAside);
-                }
-
-                var reach = MathF.Sqrt(nearest) / radius;
+                var (squared, along, aside) = (nearest[inTile].X, nearest[inTile].Y, nearest[inTile].Z);
+                var reach = MathF.Sqrt(squared) / radius;
                 var closeness = (int)((1 - reach) * 255);
                 if (closeness <= nearness[inTile] || (!codes.IsEmpty && codes[onPage] != _area))
                     continue;
@@ -226,13 +231,31 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
             MathF.Min(Start.X, End.X) - radius <= box.Right && MathF.Max(Start.X, End.X) + radius >= box.Left
             && MathF.Min(Start.Y, End.Y) - radius <= box.Bottom && MathF.Max(Start.Y, End.Y) + radius >= box.Top;
 
-        /// <summary>Where a pixel lies: along the line, to its side, and the square of its distance.</summary>
-        public (float Along, float Aside, float Squared) Measure(Vector2 pixel)
+        /// <summary>The pixels within a radius of it.</summary>
+        public SKRectI Reach(float radius) => SKRectI.Ceiling(new SKRect(
+            MathF.Min(Start.X, End.X) - radius, MathF.Min(Start.Y, End.Y) - radius,
+            MathF.Max(Start.X, End.X) + radius + 1, MathF.Max(Start.Y, End.Y) + radius + 1));
+
+        /// <summary>Notes, for each pixel of a box in a tile, whether this piece is nearer to it than those before.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Measure(SKRectI box, Vector3[] nearest)
         {
-            var (dx, dy) = (pixel.X - Start.X, pixel.Y - Start.Y);
-            var (along, aside) = (dx * Way.X + dy * Way.Y, dx * Way.Y - dy * Way.X);
-            var beyond = along < 0 ? along : along > Length ? along - Length : 0;
-            return (Along + along, aside, beyond * beyond + aside * aside);
+            const int Side = Raster.TileSize;
+            var (start, way, length, along0) = (Start, Way, Length, Along);
+            for (var y = box.Top; y < box.Bottom; y++)
+            {
+                var inTile = y % Side * Side + box.Left % Side;
+                var dy = y + 0.5f - start.Y;
+                for (var x = box.Left; x < box.Right; x++, inTile++)
+                {
+                    var dx = x + 0.5f - start.X;
+                    var (along, aside) = (dx * way.X + dy * way.Y, dx * way.Y - dy * way.X);
+                    var beyond = along < 0 ? along : along > length ? along - length : 0;
+                    var squared = beyond * beyond + aside * aside;
+                    if (squared < nearest[inTile].X)
+                        nearest[inTile] = new(squared, along0 + along, aside);
+                }
+            }
         }
     }
 }
