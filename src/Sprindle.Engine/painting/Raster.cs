@@ -47,6 +47,9 @@ public sealed class Raster : IDisposable
     public Color ColorAt(Vector2 point) =>
         ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
 
+    /// <summary>The page as it is now, for another thread to read.</summary>
+    public SKImage Copy() => SKImage.FromPixelCopy(Info, _pixels.GetPixelSpan());
+
     /// <summary>Covers the page with a picture, or else with its background.</summary>
     public void Clear(SKImage? picture = null)
     {
@@ -119,12 +122,14 @@ public sealed class Raster : IDisposable
     private List<StoredTile> TakeReplaced()
     {
         List<StoredTile> replaced = [];
+        var isUnchanged = new bool[TileCount];
+        Parallel.For(0, TileCount, tile => isUnchanged[tile] = _under[tile]?.IsStillOnPage() == true);
         for (var tile = 0; tile < TileCount; tile++)
         {
             if (_under[tile] is not { } under)
                 continue;
 
-            if (under.IsStillOnPage())
+            if (isUnchanged[tile])
                 under.Dispose();
             else
                 replaced.Add(under);

@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Sprindle.Engine;
 
-/// <summary>A tile of a raster, put by. It is copied at once and, if it is kept, compressed on another thread.</summary>
+/// <summary>
+/// A tile of a raster, put by. It is copied at once and, if it is kept, compressed on another thread. A tile of one colour, as
+/// bare paper or a filled area mostly is, keeps only that colour until a brush needs its pixels.
+/// </summary>
 internal sealed class StoredTile : IDisposable
 {
     private const int Side = Raster.TileSize, Quality = 1, Window = 16;
@@ -14,29 +17,53 @@ internal sealed class StoredTile : IDisposable
     private readonly Raster _raster;
     private readonly ArrayPool<uint> _pool;
     private uint[]? _pixels;
+    private uint? _flat;
 
     // Native, so that a dropped step is given back without waiting for the collector.
     private SKData? _compressed;
 
     public StoredTile(Raster raster, SKRectI area, ArrayPool<uint> pool)
     {
-        (_raster, Area, _pool, _pixels) = (raster, area, pool, pool.Rent(Side * Side));
+        (_raster, Area, _pool) = (raster, area, pool);
         var page = raster.Pixels;
+        if (Pixel.IsFlat(page, raster.Width, area, out var flat))
+        {
+            _flat = flat;
+            return;
+        }
+
+        _pixels = pool.Rent(Side * Side);
         for (var y = 0; y < area.Height; y++)
             Row(page, y).CopyTo(_pixels.AsSpan(y * Side));
     }
 
     public SKRectI Area { get; }
 
-    /// <summary>Empty once it is compressed.</summary>
-    public ReadOnlySpan<uint> Pixels => _pixels;
+    /// <summary>In rows of <see cref="Raster.TileSize"/>; for a brush to read while the tile is open.</summary>
+    public ReadOnlySpan<uint> Pixels
+    {
+        get
+        {
+            lock (_lock)
+            {
+                if (_flat is { } flat)
+                {
+                    _pixels = _pool.Rent(Side * Side);
+                    _pixels.AsSpan().Fill(flat);
+                    _flat = null;
+                }
+
+                return _pixels;
+            }
+        }
+    }
 
     public long Bytes
     {
         get
         {
             lock (_lock)
-                return _compressed?.Size ?? Pixels.Length * sizeof(uint);
+                return _flat is not null ? sizeof(uint) : _compressed?.Size ?? (_pixels?.Length ?? 0) * sizeof(uint);
         }
     }
 
@@ -45,7 +72,8 @@ internal sealed class StoredTile : IDisposable
         var page = _raster.Pixels;
         for (var y = 0; y < Area.Height; y++)
         {
-            if (!Row(page, y).SequenceEqual(Pixels.Slice(y * Side, Area.Width)))
+            var row = Row(page, y);
+            if (_flat is { } flat ? row.ContainsAnyExcept(flat) : !row.SequenceEqual(_pixels.AsSpan(y * Side, Area.Width)))
                 return false;
         }
 
@@ -58,7 +86,7 @@ internal sealed class StoredTile : IDisposable
         lock (_lock)
         {
             if (_pixels is null
-                || !BrotliEncoder.TryCompress(MemoryMarshal.AsBytes(Pixels), packed, out var length, Quality, Window))
+                || !BrotliEncoder.TryCompress(MemoryMarshal.AsBytes(_pixels.AsSpan()), packed, out var length, Quality, Window))
                 return;
 
             _pool.Return(_pixels);
@@ -66,18 +94,40 @@ internal sealed class StoredTile : IDisposable
         }
     }
 
+    /// <summary>Undoes <see cref="Compress"/>, ahead of a <see cref="Restore"/> that is to be quick.</summary>
+    public void Expand()
+    {
+        lock (_lock)
+        {
+            if (_compressed is null)
+                return;
+
+            _pixels = _pool.Rent(Side * Side);
+            BrotliDecoder.TryDecompress(_compressed.Span, MemoryMarshal.AsBytes(_pixels.AsSpan()), out _);
+            _compressed.Dispose();
+            _compressed = null;
+        }
+    }
+
     public void Restore()
     {
+        var page = _raster.Pixels;
         Span<uint> pixels = stackalloc uint[Side * Side];
         lock (_lock)
         {
+            if (_flat is { } flat)
+            {
+                for (var y = 0; y < Area.Height; y++)
+                    Row(page, y).Fill(flat);
+                return;
+            }
+
             if (_compressed is not null)
                 BrotliDecoder.TryDecompress(_compressed.Span, MemoryMarshal.AsBytes(pixels), out _);
             else
-                Pixels.CopyTo(pixels);
+                _pixels.AsSpan().CopyTo(pixels);
         }
 
-        var page = _raster.Pixels;
         for (var y = 0; y < Area.Height; y++)
             pixels.Slice(y * Side, Area.Width).CopyTo(Row(page, y));
     }
@@ -89,7 +139,7 @@ internal sealed class StoredTile : IDisposable
             if (_pixels is not null)
                 _pool.Return(_pixels);
             _compressed?.Dispose();
-            (_pixels, _compressed) = (null, null);
+            (_pixels, _compressed, _flat) = (null, null, null);
         }
     }
 

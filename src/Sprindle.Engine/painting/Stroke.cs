@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -14,7 +15,11 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
     /// <summary>A piece of line with bounds this large is shaded on several threads.</summary>
     private const int PixelsWorthSharing = 200 * 200;
 
+    /// <summary>So many pieces of a curve are shaded at once at most.</summary>
+    private const int MostPiecesAtOnce = 32;
+
     private readonly List<int> _tiles = [];
+    private readonly List<Piece> _way = [];
     private Vector2 _pen, _last;
     private float _travelled;
     private int _rests;
@@ -85,15 +90,19 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         if (!raster.Info.Rect.Contains(start.X, start.Y))
             return;
 
-        var pixels = raster.Pixels;
         var paint = Pixel.Pack(Paint);
         var runs = (brush == Brush.Flood ? Regions?.AreasLike(start.X, start.Y) : Regions?.AreaAround(start.X, start.Y))
             ?? [.. Enumerable.Range(0, raster.Height).Select(y => (y, 0, raster.Width))];
-        foreach (var (y, left, right) in runs)
+        // A band of tiles at a time, side by side: a fill of the whole page puts by and paints 16 MiB.
+        Parallel.ForEach(runs.GroupBy(run => run.Y / Raster.TileSize), band =>
         {
-            raster.Open(new(left, y, right, y + 1));
-            pixels.Slice(y * raster.Width + left, right - left).Fill(paint);
-        }
+            var pixels = raster.Pixels;
+            foreach (var (y, left, right) in band)
+            {
+                raster.Open(new(left, y, right, y + 1));
+                pixels.Slice(y * raster.Width + left, right - left).Fill(paint);
+            }
+        });
     }
 
     private void CurveTo(Vector2 control, Vector2 end)
@@ -105,59 +114,147 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         // Enough pieces to keep within half a pixel of the curve, and none so long that its bounds are mostly empty.
         var bend = (start - 2 * control + end).Length();
         var pieces = (int)MathF.Ceiling(MathF.Max(MathF.Sqrt(bend / 2), Vector2.Distance(start, end) / (4 * Radius)));
+        var along = _travelled;
         for (var piece = 1; piece <= pieces; piece++)
         {
+            // The pieces are shaded together, so that a pixel under several is shaded once and not once for each.
             var t = (float)piece / pieces;
-            LineTo(Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t));
+            var next = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+            _way.Add(new(_pen, next, along));
+            (along, _pen) = (along + Vector2.Distance(_pen, next), next);
+            if (piece == pieces || _way.Count == MostPiecesAtOnce)
+                Lay();
         }
     }
 
     private void LineTo(Vector2 end)
     {
-        var (min, max) = (Vector2.Min(_pen, end) - new Vector2(Radius), Vector2.Max(_pen, end) + new Vector2(Radius + 1));
+        _way.Add(new(_pen, end, _travelled));
+        Lay();
+    }
+
+    /// <summary>Shades the pieces of <see cref="_way"/>, and moves the pen to the end of the last.</summary>
+    private void Lay()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (start, end, _) in _way)
+            (min, max) = (Vector2.Min(min, Vector2.Min(start, end)), Vector2.Max(max, Vector2.Max(start, end)));
+        (min, max) = (min - new Vector2(Radius), max + new Vector2(Radius + 1));
         var box = SKRectI.Intersect(new((int)min.X, (int)min.Y, (int)max.X, (int)max.Y), raster.Info.Rect);
-        if (!box.IsEmpty)
-            raster.Open(box);
+        var way = _way.ToArray();
         _tiles.Clear();
         for (var y = box.Top - box.Top % Raster.TileSize; y < box.Bottom; y += Raster.TileSize)
         {
             for (var x = box.Left - box.Left % Raster.TileSize; x < box.Right; x += Raster.TileSize)
+            {
+                // Of a long curve's bounds, only the tiles that it passes near are opened.
+                var area = SKRectI.Intersect(raster.AreaOf(raster.TileAt(x, y)), box);
+                if (!Array.Exists(way, piece => piece.Reaches(area, Radius)))
+                    continue;
+
+                raster.Open(area);
                 _tiles.Add(raster.TileAt(x, y));
+            }
         }
 
         if (box.Width * box.Height >= PixelsWorthSharing)
-            Parallel.ForEach(_tiles, tile => Shade(tile, box, end));
+            Parallel.ForEach(_tiles, tile => Shade(tile, box, way));
         else
-            _tiles.ForEach(tile => Shade(tile, box, end));
-        (_pen, _travelled) = (end, _travelled + Vector2.Distance(_pen, end));
+            _tiles.ForEach(tile => Shade(tile, box, way));
+        var last = _way[^1];
+        (_pen, _travelled) = (last.End, last.Along + last.Length);
+        _way.Clear();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Shade(int tile, SKRectI box, Vector2 end)
+    private void Shade(int tile, SKRectI box, Piece[] way)
     {
-        var (start, length, radius, width) = (_pen, Vector2.Distance(_pen, end), Radius, raster.Width);
-        var way = length > 0 ? (end - start) / length : Vector2.UnitX;
+        const int Side = Raster.TileSize;
+        box.Intersect(raster.AreaOf(tile));
+        if (box.IsEmpty)
+            return;
+
+        // Each piece measures the pixels within its reach, and then each pixel is shaded once, by the nearest piece.
+        var nearest = ArrayPool<Vector3>.Shared.Rent(Side * Side);
+        try
+        {
+            for (var y = box.Top; y < box.Bottom; y++)
+                nearest.AsSpan(y % Side * Side + box.Left % Side, box.Width).Fill(new(float.MaxValue, 0, 0));
+            foreach (var piece in way)
+                piece.Measure(SKRectI.Intersect(piece.Reach(Radius), box), nearest);
+            ShadeNearer(box, tile, nearest);
+        }
+        finally
+        {
+            ArrayPool<Vector3>.Shared.Return(nearest);
+        }
+    }
+
+    /// <summary>Shades the pixels of a box in a tile that the line has come nearer to.</summary>
+    /// <param name="nearest">For each pixel of the tile: the square of its distance, and where it lies along and aside.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ShadeNearer(SKRectI box, int tile, Vector3[] nearest)
+    {
+        const int Side = Raster.TileSize;
+        var (radius, width) = (Radius, raster.Width);
         var pixels = raster.Pixels;
         var under = raster.Under(tile);
         var nearness = raster.Nearness(tile);
         var codes = _area is null ? default : Regions!.Codes;
-        box.Intersect(raster.AreaOf(tile));
         for (var y = box.Top; y < box.Bottom; y++)
         {
-            var inTile = y % Raster.TileSize * Raster.TileSize + box.Left % Raster.TileSize;
+            var inTile = y % Side * Side + box.Left % Side;
             for (int x = box.Left, right = box.Right, onPage = y * width + x; x < right; x++, onPage++, inTile++)
             {
-                var (dx, dy) = (x + 0.5f - start.X, y + 0.5f - start.Y);
-                var (along, aside) = (dx * way.X + dy * way.Y, dx * way.Y - dy * way.X);
-                var beyond = along < 0 ? along : along > length ? along - length : 0;
-                var reach = MathF.Sqrt(beyond * beyond + aside * aside) / radius;
-                var near = (int)((1 - reach) * 255);
-                if (near <= nearness[inTile] || (!codes.IsEmpty && codes[onPage] != _area))
+                var (squared, along, aside) = (nearest[inTile].X, nearest[inTile].Y, nearest[inTile].Z);
+                var reach = MathF.Sqrt(squared) / radius;
+                var closeness = (int)((1 - reach) * 255);
+                if (closeness <= nearness[inTile] || (!codes.IsEmpty && codes[onPage] != _area))
                     continue;
 
-                nearness[inTile] = (byte)near;
-                var dab = new Dab(this, x, y, reach, aside / radius, _travelled + along);
+                nearness[inTile] = (byte)closeness;
+                var dab = new Dab(this, x, y, reach, aside / radius, along);
                 pixels[onPage] = Pixel.Pack(brush.Shade(Pixel.Unpack(under[inTile]), dab));
+            }
+        }
+    }
+
+    /// <summary>A straight piece of the line, in pixel space.</summary>
+    /// <param name="Along">How far the line had come at its start.</param>
+    private readonly record struct Piece(Vector2 Start, Vector2 End, float Along)
+    {
+        public float Length { get; } = Vector2.Distance(Start, End);
+
+        private Vector2 Way { get; } = Start == End ? Vector2.UnitX : Vector2.Normalize(End - Start);
+
+        public bool Reaches(SKRectI box, float radius) =>
+            MathF.Min(Start.X, End.X) - radius <= box.Right && MathF.Max(Start.X, End.X) + radius >= box.Left
+            && MathF.Min(Start.Y, End.Y) - radius <= box.Bottom && MathF.Max(Start.Y, End.Y) + radius >= box.Top;
+
+        /// <summary>The pixels within a radius of it.</summary>
+        public SKRectI Reach(float radius) => SKRectI.Ceiling(new SKRect(
+            MathF.Min(Start.X, End.X) - radius, MathF.Min(Start.Y, End.Y) - radius,
+            MathF.Max(Start.X, End.X) + radius + 1, MathF.Max(Start.Y, End.Y) + radius + 1));
+
+        /// <summary>Notes, for each pixel of a box in a tile, whether this piece is nearer to it than those before.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Measure(SKRectI box, Vector3[] nearest)
+        {
+            const int Side = Raster.TileSize;
+            var (start, way, length, along0) = (Start, Way, Length, Along);
+            for (var y = box.Top; y < box.Bottom; y++)
+            {
+                var inTile = y % Side * Side + box.Left % Side;
+                var dy = y + 0.5f - start.Y;
+                for (var x = box.Left; x < box.Right; x++, inTile++)
+                {
+                    var dx = x + 0.5f - start.X;
+                    var (along, aside) = (dx * way.X + dy * way.Y, dx * way.Y - dy * way.X);
+                    var beyond = along < 0 ? along : along > length ? along - length : 0;
+                    var squared = beyond * beyond + aside * aside;
+                    if (squared < nearest[inTile].X)
+                        nearest[inTile] = new(squared, along0 + along, aside);
+                }
             }
         }
     }

@@ -1,6 +1,9 @@
 namespace Sprindle.Engine;
 
-/// <summary>The last steps of a painting. A step keeps only the tiles that it changed.</summary>
+/// <summary>
+/// The last steps of a painting. A step keeps only the tiles that it changed, compressed on another thread; the step that an
+/// undo would take back next is kept whole, so that taking it back costs a copy and not a page of decompression.
+/// </summary>
 public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
 {
     private readonly List<List<StoredTile>> _done = [];
@@ -30,16 +33,30 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
         Trim(_done, capacity);
     }
 
+    /// <summary>Compresses every step but the last done, and makes that one whole again.</summary>
+    private static void Tidy(List<List<StoredTile>> steps)
+    {
+        var (older, next) = (steps.SkipLast(1).SelectMany(step => step).ToList(), steps.LastOrDefault() ?? []);
+        Task.Run(() =>
+        {
+            // Memory first: the step before may be a whole page too.
+            Parallel.ForEach(older, tile => tile.Compress());
+            Parallel.ForEach(next, tile => tile.Expand());
+        }).Forget();
+    }
+
     private static void Trim(List<List<StoredTile>> steps, int newestKept)
     {
         for (; steps.Count > newestKept; steps.RemoveAt(0))
             steps[0].ForEach(tile => tile.Dispose());
     }
 
-    private static void Keep(List<List<StoredTile>> steps, List<StoredTile> step)
+    private void Keep(List<List<StoredTile>> steps, List<StoredTile> step)
     {
         steps.Add(step);
-        Task.Run(() => step.ForEach(tile => tile.Compress())).Forget();
+        if (steps == _undone)
+            Task.Run(() => step.ForEach(tile => tile.Compress())).Forget();
+        Tidy(_done);
     }
 
     private void Move(List<List<StoredTile>> from, List<List<StoredTile>> to)

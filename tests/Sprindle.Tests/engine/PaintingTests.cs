@@ -66,6 +66,27 @@ public class PaintingTests
     }
 
     [Fact]
+    public void Fills_of_one_colour_are_kept_small_and_undone_exactly()
+    {
+        using var raster = new Raster(1000, 700, Color.White);
+        using var history = new UndoHistory(raster, capacity: 3);
+        Draw(raster, Brush.Bucket, Red, [Vector2.Zero], history);
+        Draw(raster, Brush.Ink, Blue, [new(-100, 0), new(100, 50)], history);
+        var painted = raster.Pixels.ToArray();
+        Draw(raster, Brush.Bucket, Blue, [new(400, 300)], history);
+
+        // A colour for each tile of the page that was bare paper, and then red.
+        Assert.InRange(history.Bytes, 1, 2 * 48 * 4 + 3 * 6 * Raster.TileSize * Raster.TileSize * sizeof(uint));
+        history.Undo();
+        Assert.True(raster.Pixels.SequenceEqual(painted));
+        history.Undo();
+        history.Undo();
+        Assert.Equal([Color.White, Color.White], new Vector2[] { new(-499, 349), new(0, 20) }.Select(raster.ColorAt));
+        history.Redo();
+        Assert.Equal([Red, Red], new Vector2[] { new(-499, 349), new(0, 20) }.Select(raster.ColorAt));
+    }
+
+    [Fact]
     public void Only_the_tiles_under_a_stroke_are_made_ready_again()
     {
         using var raster = new Raster(1024, 1024, Color.White);

@@ -35,8 +35,10 @@ public static class Easel
             {
                 new Node("Page") { canvas },
                 line,
+                // A parent at a desk can take a closer look at a small area with the wheel.
                 new ScreenCameraController(canvas, line)
                 {
+                    ZoomOnMouseScroll = true,
                     AutomakeSnapshotOnLineEnd = true,
                     CameraSize = new() { ViewPortOffset = (low.X, high.X, high.Y, low.Y) },
                 },

@@ -1,6 +1,8 @@
+using SkiaSharp;
 using Sprindle.Coloring.Tools.Scroll;
 using Sprindle.Coloring.Tools.ScrollPanel;
 using Sprindle.Games.Colorings;
+using Sprindle.MiniGames.SignalEvents;
 using Sprindle.Paintingzone;
 using Sprindle.Scenes;
 using Tintwell.Canvas.Configs;
@@ -183,6 +185,60 @@ public class ColouringTests
 
         var middle = window.Canvas.Node.ToLocal(window.Node.WorldRect.Center);
         Assert.InRange(Vector2.Distance(new(1024 + 22 - 1024 / 5f, 100), middle), 0, 0.5f);
+    }
+
+    [Fact]
+    public void The_wheel_over_the_page_looks_closer_within_limits_and_the_brush_still_paints_under_the_finger()
+    {
+        using var app = Player.InGame(Duck);
+        var (window, canvas) = (app.Find<ScreenCameraController>(), app.Find<CanvasController>());
+        var whole = window.CameraSize.OrthoSize;
+
+        app.Wheel(app.OnPage(Belly), 3);
+        app.Wait(0.4);
+        Assert.Equal(whole - 300, window.CameraSize.OrthoSize);
+        app.Wheel(app.OnPage(Vector2.Zero), 100);
+        Assert.Equal(whole / 5, window.CameraSize.OrthoSize, 0.01f);
+
+        app.Wheel(app.OnPage(Vector2.Zero), -100);
+        app.Wheel(app.OnPage(Vector2.Zero), 2);
+        app.Wait(0.4);
+        app.Click("bucket");
+        app.Paint(Belly);
+        AssertPainted(app, Belly, Paints.Of(ColorType.Yellow));
+
+        // Over the palette the wheel turns the palette, and the page keeps its size.
+        var palette = app.FindAll<ScrollBrush>()[^1].Node;
+        var (size, scale) = (window.CameraSize.OrthoSize, canvas.Node.Scale);
+        app.Wheel(palette, -1);
+        app.Wait(0.4);
+        Assert.Equal((size, scale), (window.CameraSize.OrthoSize, canvas.Node.Scale));
+    }
+
+    [Theory]
+    [InlineData(Duck, true)]
+    [InlineData("Farm Twins 1", false)]
+    public void The_end_screen_shows_the_finished_painting_and_nothing_after_other_games(string game, bool isPainting)
+    {
+        using var app = Player.InGame(game);
+        if (isPainting)
+        {
+            app.Click("bucket");
+            app.Paint(Sky);
+        }
+
+        Signals.Get<GameEndingSignal>().Dispatch();
+        app.Wait(1);
+        var keepsake = app.Find("Keepsake");
+        Assert.Equal(isPainting ? 1 : 0, keepsake.Scale.X, 0.01f);
+        if (!isPainting)
+            return;
+
+        // The sky is at the top of the page, and the outline lies over the paint.
+        using var picture = SKBitmap.FromImage(keepsake.FindBelow<Image>()!.Sprite!.Pixels);
+        var (sky, yellow) = (picture.GetPixel(picture.Width / 2, 4), Paints.Of(ColorType.Yellow));
+        var found = new Vector3(sky.Red, sky.Green, sky.Blue) / 255;
+        Assert.InRange(Vector3.Distance(found, new(yellow.R, yellow.G, yellow.B)), 0, 0.02f);
     }
 
     [Fact]

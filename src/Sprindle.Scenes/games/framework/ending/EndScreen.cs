@@ -1,6 +1,8 @@
+using SkiaSharp;
 using Sprindle.Ambience;
 using Sprindle.BonusSystem.Reward;
 using Sprindle.MiniGames.SignalEvents;
+using Tintwell.Controllers;
 
 namespace Sprindle.Scenes;
 
@@ -44,6 +46,7 @@ public static partial class EndScreen
             tumlo,
             Hero(player).At(-450, Floor),
             chest,
+            Keepsake.Build().At(0, 20),
             puff,
             fence,
             Magnet(player).At(CounterPlace),
@@ -61,6 +64,53 @@ public static partial class EndScreen
         var hero = Cast.DressedHero(character, 430).With(new PopIn(), new Dancer()).Inactive();
         var activator = new CharacterActivator(Enum.GetValues<CharacterType>().ToDictionary(any => any, _ => hero));
         return new("Winner") { hero, activator, new CharacterShower(activator, player) { Time = 0.1f } };
+    }
+
+    /// <summary>After a painting, the finished picture stands on the stage, so that nothing hides what was made.</summary>
+    private sealed class Keepsake(Image picture) : Component
+    {
+        private const float Side = 500;
+
+        public static Node Build() => Kit.Card(Side + 36, Side + 36, Color.White, 28).Named("Keepsake").Scaled(0).With(
+            new Node("Picture") { new Mask(18), new Image().As(out var picture) }.Sized(Side)).With(new Keepsake(picture));
+
+        protected override void Enabled() => Listen<GameEndingSignal>(() => Show().Forget());
+
+        private async Task Show()
+        {
+            if (Run.Current.Stage.Find<CanvasController>() is not { Painting: { } painting } canvas)
+                return;
+
+            // Only the copy is made here; it is made small on another thread.
+            var (page, outline) = (painting.Copy(), canvas.OutlineTexture?.Pixels?.ToRasterImage());
+            Present(await Run.Current.Background(() => Reduced(page, outline)));
+        }
+
+        private void Present(SKImage small)
+        {
+            if (IsDestroyed)
+            {
+                small.Dispose();
+                return;
+            }
+
+            picture.Sprite = new(small);
+            Node.ScaleTo(1, 0.6f).Eased(Ease.OutBack);
+        }
+
+        private static SKImage Reduced(SKImage page, SKImage? outline)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo((int)Side, (int)(Side * page.Height / page.Width)));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            var whole = SKRect.Create(surface.Canvas.DeviceClipBounds.Size);
+            using (page)
+                surface.Canvas.DrawImage(page, whole, smooth);
+            if (outline is not null)
+                surface.Canvas.DrawImage(outline, whole, smooth);
+            return surface.Snapshot();
+        }
+
+        protected override void Destroyed() => picture.Sprite?.Pixels?.Dispose();
     }
 
     private sealed class Unfolding : Component

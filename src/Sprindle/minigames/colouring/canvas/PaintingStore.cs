@@ -57,14 +57,17 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         if (!_isDue || _rest > 0 || !_isIdle.IsSet || !(_copy ??= new(raster)).CatchUp(TilesPerFrame))
             return;
 
-        var copy = _copy.Pixels;
+        var (saved, copy) = (_copy, _copy.Pixels);
         (_isDue, _rest) = (false, SecondsBetweenSaves);
         _isIdle.Reset();
         Save().Forget();
 
+        // The copy is a page of memory, and saves are seconds apart.
         async Task Save()
         {
             await Run.Current.Background(() => Write(copy));
+            if (_copy == saved && _isIdle.IsSet)
+                DropCopy();
             Saved?.Invoke();
         }
     }
@@ -75,7 +78,13 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         _isIdle.Wait();
         if (_isDue && (_copy ??= new(raster)).CatchUp())
             Write(_copy.Pixels);
+        DropCopy();
+    }
+
+    private void DropCopy()
+    {
         _copy?.Dispose();
+        _copy = null;
     }
 
     private static byte[] Encode(SKBitmap picture)
