@@ -8,6 +8,9 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
 {
     private readonly List<List<StoredTile>> _done = [];
     private readonly List<List<StoredTile>> _undone = [];
+    private readonly Lock _tidying = new();
+    private (List<StoredTile> Older, List<StoredTile> Next)? _wish;
+    private bool _isTidying;
 
     public int UndoCount => _done.Count;
 
@@ -33,15 +36,42 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
         Trim(_done, capacity);
     }
 
-    /// <summary>Compresses every step but the last done, and makes that one whole again.</summary>
-    private static void Tidy(List<List<StoredTile>> steps)
+    /// <summary>
+    /// Compresses every step but the last done, and makes that one whole again. One worker does it, from the newest wish:
+    /// workers that each took their own, as undo and strokes came, undid each other's work and fell behind under load.
+    /// </summary>
+    private void Tidy()
     {
-        var (older, next) = (steps.SkipLast(1).SelectMany(step => step).ToList(), steps.LastOrDefault() ?? []);
+        var wish = (_done.SkipLast(1).Concat(_undone).SelectMany(step => step).ToList(), _done.LastOrDefault() ?? []);
+        lock (_tidying)
+        {
+            _wish = wish;
+            if (_isTidying)
+                return;
+
+            _isTidying = true;
+        }
+
         Task.Run(() =>
         {
-            // Memory first: the step before may be a whole page too.
-            Parallel.ForEach(older, tile => tile.Compress());
-            Parallel.ForEach(next, tile => tile.Expand());
+            while (true)
+            {
+                List<StoredTile> older, next;
+                lock (_tidying)
+                {
+                    if (_wish is not { } taken)
+                    {
+                        _isTidying = false;
+                        return;
+                    }
+
+                    ((older, next), _wish) = (taken, null);
+                }
+
+                // Memory first: the step before may be a whole page too.
+                Parallel.ForEach(older, tile => tile.Compress());
+                Parallel.ForEach(next, tile => tile.Expand());
+            }
         }).Forget();
     }
 
@@ -54,9 +84,7 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
     private void Keep(List<List<StoredTile>> steps, List<StoredTile> step)
     {
         steps.Add(step);
-        if (steps == _undone)
-            Task.Run(() => step.ForEach(tile => tile.Compress())).Forget();
-        Tidy(_done);
+        Tidy();
     }
 
     private void Move(List<List<StoredTile>> from, List<List<StoredTile>> to)
