@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Sprindle.Engine;
@@ -19,6 +20,9 @@ public sealed class Raster : IDisposable
     // Of the tiles painted on since the page last settled: what lay there, and how near the line has come to each pixel.
     private readonly StoredTile?[] _under;
     private readonly byte[]?[] _nearness;
+
+    // A brush over a page of one colour would otherwise copy that colour into every tile that it crosses.
+    private readonly ConcurrentDictionary<uint, uint[]> _flatTiles = [];
 
     public Raster(int width, int height, Color background)
     {
@@ -92,6 +96,14 @@ public sealed class Raster : IDisposable
     /// <summary>How near the stroke has come to each pixel of an open tile: 0 out of reach, 255 on the line.</summary>
     internal Span<byte> Nearness(int tile) => _nearness[tile] ??= new byte[TileSize * TileSize];
 
+    /// <summary>A tile of one colour, in rows of <see cref="TileSize"/>, for open tiles to share until the page settles.</summary>
+    internal uint[] FlatTile(uint color) => _flatTiles.GetOrAdd(color, static color =>
+    {
+        var pixels = new uint[TileSize * TileSize];
+        pixels.AsSpan().Fill(color);
+        return pixels;
+    });
+
     /// <summary>Makes an area ready to be changed, by putting by what it holds.</summary>
     internal void Open(SKRectI area)
     {
@@ -136,6 +148,8 @@ public sealed class Raster : IDisposable
             _under[tile] = null;
             _nearness[tile].AsSpan().Clear();
         }
+
+        _flatTiles.Clear();
 
         return replaced;
     }

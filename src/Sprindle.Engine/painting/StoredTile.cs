@@ -7,7 +7,7 @@ namespace Sprindle.Engine;
 
 /// <summary>
 /// A tile of a raster, put by. It is copied at once and, if it is kept, compressed on another thread. A tile of one colour, as
-/// bare paper or a filled area mostly is, keeps only that colour until a brush needs its pixels.
+/// bare paper or a filled area mostly is, keeps only that colour.
 /// </summary>
 internal sealed class StoredTile : IDisposable
 {
@@ -40,21 +40,13 @@ internal sealed class StoredTile : IDisposable
     public SKRectI Area { get; }
 
     /// <summary>In rows of <see cref="Raster.TileSize"/>; for a brush to read while the tile is open.</summary>
+    /// <remarks>A tile of one colour stays so: it reads a tile of that colour that the open tiles share.</remarks>
     public ReadOnlySpan<uint> Pixels
     {
         get
         {
             lock (_lock)
-            {
-                if (_flat is { } flat)
-                {
-                    _pixels = _pool.Rent(Side * Side);
-                    _pixels.AsSpan().Fill(flat);
-                    _flat = null;
-                }
-
-                return _pixels;
-            }
+                return _flat is { } flat ? _raster.FlatTile(flat) : _pixels;
         }
     }
 
