@@ -23,6 +23,7 @@ public sealed class Raster : IDisposable
 
     // A brush over a page of one colour would otherwise copy that colour into every tile that it crosses.
     private readonly ConcurrentDictionary<uint, uint[]> _flatTiles = [];
+    private int _isOpen;
 
     public Raster(int width, int height, Color background)
     {
@@ -34,6 +35,12 @@ public sealed class Raster : IDisposable
         _pixels = new(Info);
         _pixels.Erase(background.ToSkia());
     }
+
+    /// <summary>When the first tile is opened after the page settled; perhaps on another thread, while the page waits.</summary>
+    internal event Action? Opened;
+
+    /// <summary>When the page has settled, with or without a step to take back.</summary>
+    internal event Action? Settled;
 
     public int Width { get; }
 
@@ -75,6 +82,7 @@ public sealed class Raster : IDisposable
             history.Add(replaced);
         else
             replaced.ForEach(tile => tile.Dispose());
+        Settled?.Invoke();
     }
 
     public void Dispose() => _pixels.Dispose();
@@ -107,6 +115,8 @@ public sealed class Raster : IDisposable
     /// <summary>Makes an area ready to be changed, by putting by what it holds.</summary>
     internal void Open(SKRectI area)
     {
+        if (Interlocked.Exchange(ref _isOpen, 1) == 0)
+            Opened?.Invoke();
         for (var y = area.Top / TileSize * TileSize; y < area.Bottom; y += TileSize)
         {
             for (var x = area.Left / TileSize * TileSize; x < area.Right; x += TileSize)
@@ -121,6 +131,7 @@ public sealed class Raster : IDisposable
     /// <summary>Puts stored tiles back, which uses them up, and returns those that they replace.</summary>
     internal List<StoredTile> Exchange(List<StoredTile> tiles)
     {
+        _isOpen = 1;
         Parallel.ForEach(tiles, tile =>
         {
             Open(tile.Area);
@@ -150,6 +161,7 @@ public sealed class Raster : IDisposable
         }
 
         _flatTiles.Clear();
+        _isOpen = 0;
 
         return replaced;
     }

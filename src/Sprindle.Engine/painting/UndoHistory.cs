@@ -2,15 +2,25 @@ namespace Sprindle.Engine;
 
 /// <summary>
 /// The last steps of a painting. A step keeps only the tiles that it changed, compressed on another thread; the step that an
-/// undo would take back next is kept whole, so that taking it back costs a copy and not a page of decompression.
+/// undo would take back next is kept whole, so that taking it back costs a copy and not a page of decompression. While a
+/// stroke is being painted no step is kept whole: its own tiles put by are the next step, already whole.
 /// </summary>
-public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
+public sealed class UndoHistory : IDisposable
 {
+    private readonly Raster _raster;
+    private readonly int _capacity;
     private readonly List<List<StoredTile>> _done = [];
     private readonly List<List<StoredTile>> _undone = [];
     private readonly Lock _tidying = new();
     private (List<StoredTile> Older, List<StoredTile> Next)? _wish;
     private bool _isTidying;
+
+    public UndoHistory(Raster raster, int capacity)
+    {
+        (_raster, _capacity) = (raster, capacity);
+        raster.Opened += TidyForPainting;
+        raster.Settled += Tidy;
+    }
 
     public int UndoCount => _done.Count;
 
@@ -25,6 +35,8 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
 
     public void Dispose()
     {
+        _raster.Opened -= TidyForPainting;
+        _raster.Settled -= Tidy;
         Trim(_done, 0);
         Trim(_undone, 0);
     }
@@ -33,16 +45,22 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
     {
         Trim(_undone, 0);
         Keep(_done, step);
-        Trim(_done, capacity);
+        Trim(_done, _capacity);
     }
 
     /// <summary>
-    /// Compresses every step but the last done, and makes that one whole again. One worker does it, from the newest wish:
-    /// workers that each took their own, as undo and strokes came, undid each other's work and fell behind under load.
+    /// Compresses every step but the last done, and makes that one whole again unless the page is being painted. One worker
+    /// does it, from the newest wish: workers that each took their own, as undo and strokes came, undid each other's work and
+    /// fell behind under load.
     /// </summary>
-    private void Tidy()
+    private void Tidy() => Tidy(isPainting: false);
+
+    private void TidyForPainting() => Tidy(isPainting: true);
+
+    private void Tidy(bool isPainting)
     {
-        var wish = (_done.SkipLast(1).Concat(_undone).SelectMany(step => step).ToList(), _done.LastOrDefault() ?? []);
+        var next = isPainting ? [] : _done.LastOrDefault() ?? [];
+        var wish = (_done.SkipLast(isPainting ? 0 : 1).Concat(_undone).SelectMany(step => step).ToList(), next);
         lock (_tidying)
         {
             _wish = wish;
@@ -93,6 +111,6 @@ public sealed class UndoHistory(Raster raster, int capacity) : IDisposable
             return;
 
         from.RemoveAt(from.Count - 1);
-        Keep(to, raster.Exchange(step));
+        Keep(to, _raster.Exchange(step));
     }
 }
