@@ -104,7 +104,7 @@ public sealed class Raster : IDisposable
     /// <summary>How near the stroke has come to each pixel of an open tile: 0 out of reach, 255 on the line.</summary>
     internal Span<byte> Nearness(int tile) => _nearness[tile] ??= new byte[TileSize * TileSize];
 
-    /// <summary>A tile of one colour, in rows of <see cref="TileSize"/>, for open tiles to share until the page settles.</summary>
+    /// <summary>A tile of one colour, in rows of <see cref="TileSize"/>, that open tiles share until the page settles.</summary>
     internal uint[] FlatTile(uint color) => _flatTiles.GetOrAdd(color, static color =>
     {
         var pixels = new uint[TileSize * TileSize];
