@@ -107,6 +107,34 @@ internal sealed class SpriteCache : IDisposable
     }
 
     /// <summary>
+    /// Gives a sprite its whole pixels in memory, as <see cref="Sprite.Pixels"/> does, but decodes them on another thread.
+    /// </summary>
+    public async Task PrepareWhole(Sprite sprite)
+    {
+        if (_decoding.TryGetValue(sprite, out var underWay))
+            await underWay;
+        if (_run.IsSimulated || _lost.Contains(sprite) || !IsOnDevice(sprite)
+            || sprite.Decoded is { IsTextureBacked: false } && !sprite.IsReduced)
+            return;
+
+        if (sprite.Decoded is not null)
+            Free(sprite);
+        sprite.StaysInMemory = true;
+        try
+        {
+            await DecodeInBackground(sprite, density: 1);
+        }
+        catch (ContentException failure)
+        {
+            Logbook.Error(failure);
+        }
+        catch (IOException)
+        {
+            // Read again, and told of, when the pixels are asked for.
+        }
+    }
+
+    /// <summary>
     /// Keeps a sprite that may soon be seen, or starts to decode it. True when its turn has come to be uploaded.
     /// </summary>
     public bool StandBy(Sprite sprite)
@@ -214,9 +242,9 @@ internal sealed class SpriteCache : IDisposable
             await DecodeInBackground(sprite);
     }
 
-    private async Task DecodeInBackground(Sprite sprite)
+    private async Task DecodeInBackground(Sprite sprite, float? density = null)
     {
-        var work = _run.Background(Making(sprite, Density));
+        var work = _run.Background(Making(sprite, density ?? Density));
         var kept = new TaskCompletionSource();
         _decoding[sprite] = kept.Task;
         try

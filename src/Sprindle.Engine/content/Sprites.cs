@@ -42,6 +42,9 @@ public static class Sprites
     /// <summary>Decodes pictures off the main thread, so that the frame which first shows them does not stall.</summary>
     public static Task Prepare(params IEnumerable<Sprite> sprites) => Cache.Prepare(sprites);
 
+    /// <summary>Decodes a picture whole off the main thread, for the first reading of its <see cref="Sprite.Pixels"/>.</summary>
+    public static Task PrepareWhole(Sprite sprite) => Cache.PrepareWhole(sprite);
+
     /// <summary>Prepares the pictures of a tree, those of its active nodes first.</summary>
     public static Task Prepare(Node tree) => Prepare(ShownBy(tree));
 

@@ -57,14 +57,14 @@ public sealed class Sprite
     /// <summary>Known for a large picture, once it has been decoded.</summary>
     internal AlphaMap? AlphaMap { get; set; }
 
-    internal bool StaysInMemory { get; private set; }
+    internal bool StaysInMemory { get; set; }
 
     internal long LastUsed { get; set; }
 
     /// <summary>What its pixels take or, if it has none now, would take.</summary>
     internal long Bytes => 4 * (Decoded is { } kept ? (long)kept.Width * kept.Height : (long)Size.X * (long)Size.Y);
 
-    private bool IsReduced => Decoded?.Width < (int)Size.X;
+    internal bool IsReduced => Decoded?.Width < (int)Size.X;
 
     /// <summary>The picture in a PNG or JPEG file's bytes, or null if they are not one.</summary>
     public static Sprite? FromBytes(byte[] file, string id = "") =>

@@ -69,8 +69,14 @@ public sealed class Raster : IDisposable
         if (picture is null)
             return;
 
-        using var canvas = new SKCanvas(_pixels);
-        canvas.DrawImage(picture, Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        // A picture of another size is resampled, which is most of what opening a page costs: in rows of tiles, side by side.
+        var (pixels, rowBytes) = (_pixels.GetPixels(), _pixels.RowBytes);
+        Parallel.For(0, (Height + TileSize - 1) / TileSize, row =>
+        {
+            using var surface = SKSurface.Create(Info, pixels, rowBytes);
+            surface.Canvas.ClipRect(SKRect.Create(0, row * TileSize, Width, TileSize));
+            surface.Canvas.DrawImage(picture, Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        });
     }
 
     /// <summary>Accepts what was painted since the last call, so that the next stroke lies on top of it.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Sprindle.Scene.Loader.Args.Interfaces;
 using Sprindle.Scene.Loader.Interfaces;
 using Sprindle.SharedData.Scenes.Games;
+using Tintwell.Canvas.Configs;
 
 namespace Sprindle.Games;
 
@@ -13,6 +14,16 @@ public sealed class GameSceneAssetTask : ISceneAssetTask
     {
         arguments.TryGetValue(GameLoader.GameArgument, out var game);
         task = (game as BaseGameData)?.GetGameLoadedModelAssets();
+        if (task is not null && game is PageConfig page)
+            task = WithStartPicture(task, page);
         return task is not null;
+    }
+
+    /// <summary>The page is painted from its start picture as it opens, so that is decoded behind the curtain too.</summary>
+    private static async Task WithStartPicture(Task loading, PageConfig page)
+    {
+        await loading;
+        if (page.StartImageTexture is { } start)
+            await Sprites.PrepareWhole(start);
     }
 }

@@ -1,3 +1,4 @@
+using Sprindle.AssetsManagement.Scenes;
 using Sprindle.Coloring.Glowing.SignalEvents;
 using Sprindle.Games;
 using Sprindle.PaintingZone.SignalEvents;
@@ -116,7 +117,12 @@ public sealed class CanvasController : Component
             Logbook.Error("You have to provide page config for this component or set AppData.SelectedPageConfig");
     }
 
-    protected override void Enabled() => Listen<GameAutomaticEndingSignal>(SaveChangesToDisk);
+    protected override void Enabled()
+    {
+        Listen<GameAutomaticEndingSignal>(SaveChangesToDisk);
+        // Nothing is painted behind the closing curtain, so the page is as it will be left.
+        Listen<OnSwitchScenesStartedSignal>(() => _store?.Hurry());
+    }
 
     protected override void Started()
     {

@@ -54,7 +54,16 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     public void Tick()
     {
         _rest -= Frame.Delta;
-        if (!_isDue || _rest > 0 || !_isIdle.IsSet || !(_copy ??= new(raster)).CatchUp(TilesPerFrame))
+        if (_rest <= 0)
+            BeginSave(TilesPerFrame);
+    }
+
+    /// <summary>Starts the save that is due at once, so that it is written off the main thread while the scene is left.</summary>
+    public void Hurry() => BeginSave(int.MaxValue);
+
+    private void BeginSave(int mostTiles)
+    {
+        if (!_isDue || !_isIdle.IsSet || !(_copy ??= new(raster)).CatchUp(mostTiles))
             return;
 
         var (saved, copy) = (_copy, _copy.Pixels);
