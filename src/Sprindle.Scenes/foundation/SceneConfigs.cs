@@ -18,7 +18,7 @@ public static class SceneConfigs
     [
         .. from maker in TaskMakers
            orderby maker.Mark.Order
-           let made = Call(maker.Method)
+           let made = maker.Method.Call()!
            select made as ScenePreset ?? new((ISceneAssetTask)made),
     ]);
 
@@ -26,7 +26,7 @@ public static class SceneConfigs
         from builder in Builders
         from scene in builder.Mark.Scenes
         let arguments = builder.Method.GetParameters().Length == 0 ? null : new object[] { scene }
-        select new SceneModel(scene, () => (Node)Call(builder.Method, arguments), builder.Mark.Log);
+        select new SceneModel(scene, () => (Node)builder.Method.Call(arguments)!, builder.Mark.Log);
 
     [Asset(SceneInfoConfig.AssetName)]
     public static SceneInfoConfig Info() => new(Models);
@@ -44,6 +44,4 @@ public static class SceneConfigs
 
     internal static (TMark Mark, MethodInfo Method)[] Marked<TMark>() where TMark : Attribute =>
         MarkedMethods.In<TMark>(typeof(SceneConfigs).Assembly);
-
-    internal static object Call(MethodInfo method, object[]? arguments = null) => method.Call(arguments)!;
 }

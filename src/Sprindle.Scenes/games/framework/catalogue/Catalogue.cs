@@ -12,7 +12,7 @@ public static class Catalogue
 {
     private static readonly Lazy<OrderedDictionary<string, GameEntry>> Rows = new(() => new(
         from table in SceneConfigs.Marked<GamesAttribute>()
-        from game in (IEnumerable<GameEntry>)SceneConfigs.Call(table.Method)
+        from game in (IEnumerable<GameEntry>)table.Method.Call()!
         select KeyValuePair.Create(game.Name, game)));
 
     public static IReadOnlyList<GameEntry> All => Rows.Value.Values;
