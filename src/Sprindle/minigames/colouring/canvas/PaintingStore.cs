@@ -18,7 +18,7 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     private readonly string _paintingPath = page.OutlineSavePath, _iconPath = page.IconSavePath;
     private readonly ManualResetEventSlim _isIdle = new(true);
     private RasterCopy? _copy;
-    private bool _isDue;
+    private bool _isDue, _isHurried;
     private float _rest;
 
     public event Action? Saved;
@@ -54,12 +54,19 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     public void Tick()
     {
         _rest -= Frame.Delta;
-        if (_rest <= 0)
-            BeginSave(TilesPerFrame);
+        if (_isHurried || _rest <= 0)
+            BeginSave(_isHurried ? int.MaxValue : TilesPerFrame);
     }
 
-    /// <summary>Starts the save that is due at once, so that it is written off the main thread while the scene is left.</summary>
-    public void Hurry() => BeginSave(int.MaxValue);
+    /// <summary>
+    /// Starts the save that is due at once, and from now on each save as soon as it can, so that what is painted as the scene
+    /// is left is written off the main thread too.
+    /// </summary>
+    public void Hurry()
+    {
+        _isHurried = true;
+        BeginSave(int.MaxValue);
+    }
 
     private void BeginSave(int mostTiles)
     {
@@ -87,6 +94,7 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         _isIdle.Wait();
         if (_isDue && (_copy ??= new(raster)).CatchUp())
             Write(_copy.Pixels);
+        (_isDue, _isHurried) = (false, false);
         DropCopy();
     }
 
