@@ -21,6 +21,27 @@ public static class ColouringSolver
         app.Up();
     }
 
+    /// <summary>
+    /// Turns the wheel back over the page until all of it is in sight again, as a child who has looked closer would: what a
+    /// closer look leaves out cannot be painted.
+    /// </summary>
+    public static void SeeWholePage(this Player app)
+    {
+        if (app.FindAll<ScreenCameraController>() is not [var view, ..])
+            return;
+
+        var size = view.CameraSize.OrthoSize;
+        for (var before = float.NaN; view.CameraSize.OrthoSize != before;)
+        {
+            before = view.CameraSize.OrthoSize;
+            app.Wheel(view.Node, -4);
+        }
+
+        // The page eases back into the window.
+        if (view.CameraSize.OrthoSize != size)
+            app.Wait(0.5);
+    }
+
     /// <summary>Taps a colour of the palette in front, first turning the wheel until it is in sight.</summary>
     public static void PickColour(this Player app, ColorType colour)
     {
@@ -55,6 +76,7 @@ public static class ColouringSolver
     [Solver(GameType.Coloring)]
     private static void AskedColour(Player app, bool slip)
     {
+        app.SeeWholePage();
         if (app.CanReach("Complete"))
             app.Click("Complete");
         else if (slip)
@@ -66,6 +88,7 @@ public static class ColouringSolver
     [Solver(GameType.ColoringManyObjects)]
     private static void ManyObjects(Player app, bool slip)
     {
+        app.SeeWholePage();
         var unused = app.Find<ColoringAreaColoredChecker>().Unused;
         if (unused.Count == 0)
         {

@@ -16,6 +16,7 @@ public static class PaintingSolver
     [Solver(GameType.ColoringBySomething)]
     private static void ByNumber(Player app, bool slip)
     {
+        app.SeeWholePage();
         var labels = app.Find<ElementsInstantiater>().InstantiatedObjects;
         if (labels.MinBy(label => label.Order) is not { } next)
             return;
@@ -28,6 +29,7 @@ public static class PaintingSolver
     [Solver(GameType.ColoringWater)]
     private static void Water(Player app, bool slip)
     {
+        app.SeeWholePage();
         if (app.Find<ColoringAreaInstantiater>() is not { DryCells: [var first, ..] } || app.FindAll<Image>().Any(IsCovering))
             return;
 
@@ -42,6 +44,7 @@ public static class PaintingSolver
     [Solver(GameType.GlowTracing)]
     private static void Glow(Player app, bool slip)
     {
+        app.SeeWholePage();
         if (app.Dots() is not [var first, ..] dots)
             return;
 
