@@ -10,6 +10,12 @@ public abstract class Graphic : Component, IPointerCatcher, IFadeable
     /// <summary>Off by default, so that decoration never swallows a touch.</summary>
     public bool CatchesPointer { get; set; }
 
+    /// <summary>
+    /// While it shows, what lies behind it is drawn once and then kept as one picture, still, in the window. Meant for a dim:
+    /// what it covers need not move, and without a graphics card a frame costs what its layers cost.
+    /// </summary>
+    public bool FreezesBehind { get; set; }
+
     /// <summary>What it draws in, in its node's space; off screen it is skipped. Null when there is no telling.</summary>
     protected internal virtual Rect? Bounds => Node.Rect;
 

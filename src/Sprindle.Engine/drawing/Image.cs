@@ -42,7 +42,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite?.PixelsOn(painter, DetailOn(painter)) is not { } pixels || FillAmount <= 0)
+        if (Sprite?.PixelsOn(painter, DetailOn(painter)) is not { } pixels)
+        {
+            if (Sprite is not null)
+                painter.Unfinished++;
+            return;
+        }
+
+        if (FillAmount <= 0)
             return;
 
         var rect = Place;

@@ -24,6 +24,9 @@ public sealed class Painter : IDisposable
     /// <summary>The graphics card behind the canvas, if it is not one in memory.</summary>
     internal GRContext? Graphics { get; set; }
 
+    /// <summary>How many graphics have drawn less than they will, as a picture that is still on its way.</summary>
+    internal int Unfinished { get; set; }
+
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 
     public static SKPath PathThrough(IEnumerable<Vector2> points, bool closed)

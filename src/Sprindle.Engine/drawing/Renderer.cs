@@ -10,12 +10,14 @@ public sealed class Renderer : IDisposable
     private readonly Coverage _coverage = new();
     private readonly List<(int Entry, Range Pieces)> _seen = [];
     private readonly SKRoundRect _roundRect = new();
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private (SKImage Picture, Graphic Owner, SKRectI Device, SKRect Target, bool IsWhole)? _still;
 
     public static Renderer Current => Run.Current.Get<Renderer>();
 
     /// <summary>Draws what the main camera sees into <paramref name="target"/>, given in the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect target) =>
-        Draw(canvas, target, Stage.Current.Root, Camera.Main.View, Camera.Main.Background);
+        Draw(canvas, target, Stage.Current.Root, Camera.Main.View, Camera.Main.Background, keepsStills: true);
 
     /// <summary>A picture of the screen as it stands, at its logical size times <paramref name="scale"/>.</summary>
     public SKImage Capture(float scale = 1) =>
@@ -26,12 +28,14 @@ public sealed class Renderer : IDisposable
     {
         var info = new SKImageInfo((int)MathF.Round(size.X), (int)MathF.Round(size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        Draw(surface.Canvas, info.Rect, root, view, background);
+        Draw(surface.Canvas, info.Rect, root, view, background, keepsStills: false);
         return surface.Snapshot();
     }
 
     public void Dispose()
     {
+        ForgetStill();
+        _copy.Dispose();
         _painter.Dispose();
         _roundRect.Dispose();
     }
@@ -41,7 +45,7 @@ public sealed class Renderer : IDisposable
     private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
-    private void Draw(SKCanvas canvas, SKRect target, Node root, Rect view, Color background)
+    private void Draw(SKCanvas canvas, SKRect target, Node root, Rect view, Color background, bool keepsStills)
     {
         var toSurface = Matrix3x2.CreateTranslation(-view.Center)
             * Matrix3x2.CreateScale(target.Width / view.Width, -target.Height / view.Height)
@@ -49,12 +53,24 @@ public sealed class Renderer : IDisposable
         (_painter.Canvas, _painter.Graphics) = (canvas, canvas.Context as GRContext);
         _painter.Density = target.Height / Canvas.Height;
         var entries = _order.Collect(root);
-        Sift(entries, new(target.Left, target.Top, target.Width, target.Height), toSurface);
+        var surface = new Rect(target.Left, target.Top, target.Width, target.Height);
+        var still = keepsStills ? Still(entries, canvas, target, toSurface, background) : 0;
+        Sift(entries[still..], surface, toSurface);
 
         var outermost = canvas.Save();
         canvas.ClipRect(target);
-        if (!_coverage.IsComplete)
+        if (still > 0)
+            DrawStill(canvas);
+        else if (!_coverage.IsComplete)
             canvas.Clear(background.ToSkia());
+        DrawSeen(entries[still..], toSurface);
+        canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>Draws what <see cref="Sift"/> found, back to front.</summary>
+    private void DrawSeen(ReadOnlySpan<DrawOrder<Graphic>.Entry> entries, in Matrix3x2 toSurface)
+    {
+        var canvas = _painter.Canvas;
         var unmasked = canvas.Save();
         var clip = -1;
         for (var i = _seen.Count - 1; i >= 0; i--)
@@ -74,7 +90,72 @@ public sealed class Renderer : IDisposable
                 Draw(entry, toSurface, _coverage.Piece(piece));
         }
 
-        canvas.RestoreToCount(outermost);
+        canvas.RestoreToCount(unmasked);
+    }
+
+    /// <summary>
+    /// Keeps what lies behind the frontmost graphic that <see cref="Graphic.FreezesBehind"/> as one picture, drawn whole once
+    /// it has all its pictures. Gives how many entries, from the back, the picture stands for.
+    /// </summary>
+    private int Still(
+        ReadOnlySpan<DrawOrder<Graphic>.Entry> entries, SKCanvas canvas, SKRect target, in Matrix3x2 toSurface, Color background)
+    {
+        var front = entries.Length - 1;
+        for (; front > 0 && !(entries[front].Item.FreezesBehind && entries[front].State.Alpha * entries[front].Item.Alpha > 0);)
+            front--;
+        var device = canvas.DeviceClipBounds;
+        if (front <= 0)
+        {
+            ForgetStill();
+            return 0;
+        }
+
+        var owner = entries[front].Item;
+        if (_still is { IsWhole: true } kept && kept.Owner == owner && kept.Device == device && kept.Target == target)
+        {
+            // Its pictures are still wanted: they are in sight.
+            foreach (ref readonly var entry in entries[..front])
+            {
+                _painter.PixelScale = ScaleOf(entry.Node.ToWorldMatrix * toSurface);
+                entry.Item.StandBy(_painter);
+            }
+
+            return front;
+        }
+
+        ForgetStill();
+        var info = new SKImageInfo(device.Width, device.Height);
+        using var layer = _painter.Graphics is { } graphics ? SKSurface.Create(graphics, budgeted: true, info) : SKSurface.Create(info);
+        if (layer is null)
+            return 0;
+
+        // Whole, for what hides parts of it now may move away.
+        var behind = entries[..front];
+        Sift(behind, new(target.Left, target.Top, target.Width, target.Height), toSurface);
+        _painter.Canvas = layer.Canvas;
+        _painter.Unfinished = 0;
+        layer.Canvas.Translate(-device.Left, -device.Top);
+        layer.Canvas.ClipRect(target);
+        layer.Canvas.Clear(background.ToSkia());
+        DrawSeen(behind, toSurface);
+        _painter.Canvas = canvas;
+        _still = (layer.Snapshot(), owner, device, target, _painter.Unfinished == 0);
+        return front;
+    }
+
+    private void DrawStill(SKCanvas canvas)
+    {
+        var (picture, _, device, _, _) = _still!.Value;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, device.Left, device.Top, SKSamplingOptions.Default, _copy);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void ForgetStill()
+    {
+        _still?.Picture.Dispose();
+        _still = null;
     }
 
     private void Draw(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 toSurface, SKRect? piece)

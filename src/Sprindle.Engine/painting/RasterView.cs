@@ -64,6 +64,9 @@ public sealed class RasterView : Graphic
             Refresh(surface.Canvas, raster, area, step);
         }
 
+        // The rest of a change of the whole page comes in the next frames.
+        if (TilesRefreshed >= limit)
+            painter.Unfinished++;
         _refreshedIn = painter.Graphics is null ? -1 : Frame.Count;
         using var picture = surface.Snapshot();
         var paint = painter.Fill(Color);

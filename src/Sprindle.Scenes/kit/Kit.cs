@@ -43,7 +43,8 @@ public static partial class Kit
         new Node("Shadow").Sized(width, width * 0.2f).With(new Box(Palette.Ink.WithAlpha(0.14f)) { IsOval = true });
 
     /// <summary>Darkens the screen behind a popup and keeps the pointer from it.</summary>
-    public static Node Dim() => new Node("Dim").Stretched().With(new Box(Palette.Ink.WithAlpha(0.55f)) { CatchesPointer = true });
+    public static Node Dim() => new Node("Dim").Stretched()
+        .With(new Box(Palette.Ink.WithAlpha(0.55f)) { CatchesPointer = true, FreezesBehind = true });
 
     public static Node Picture(string id, float size) => Picture(Sprites.Get(id), size).Named(id);
 

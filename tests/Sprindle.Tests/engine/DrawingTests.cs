@@ -83,6 +83,40 @@ public sealed class DrawingTests
         Assert.InRange(Play() / 100, 0, 200);
     }
 
+    [Fact]
+    public void What_lies_behind_a_dim_is_drawn_once_it_is_whole_and_again_when_the_dim_goes()
+    {
+        var (behind, front) = (new Counted(Red), new Counted(Blue));
+        var dim = new Box(Color.Black.WithAlpha(0.5f)) { FreezesBehind = true };
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Behind").Sized(400).With(behind),
+            new Node("Dim").Sized(1920, 1080).With(dim),
+            new Node("Front").Sized(100).At(300, 0).With(front),
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(160, 90));
+        void Draw(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                app.Run.Step(() => Renderer.Current.Draw(surface.Canvas, SKRect.Create(160, 90)));
+        }
+
+        behind.IsUnfinished = true;
+        Draw(3);
+        behind.IsUnfinished = false;
+        Draw(4);
+        Assert.Equal((4, 7), (behind.Draws, front.Draws));
+        using (var still = surface.Snapshot())
+        using (var live = Renderer.Current.Capture(1 / 12f))
+            Assert.Equal(live.PeekPixels().GetPixelColor(80, 45), still.PeekPixels().GetPixelColor(80, 45));
+
+        var drawn = behind.Draws;
+        dim.Alpha = 0;
+        Draw(2);
+        Assert.Equal(drawn + 2, behind.Draws);
+    }
+
     private static Sprite Halves() => Painted(canvas => canvas.DrawRect(50, 0, 50, 100, new SKPaint { Color = SKColors.Blue }));
 
     private static Sprite Painted(Action<SKCanvas> overRed)
@@ -100,6 +134,21 @@ public sealed class DrawingTests
         return string.Join(' ', fromTheMiddle
             .Select(x => pixels.GetPixel(960 + x, 540))
             .Select(pixel => $"#{pixel.Red >> 4:X}{pixel.Green >> 4:X}{pixel.Blue >> 4:X}"));
+    }
+
+    /// <summary>Fills its rectangle, and counts how often; while unfinished it says so, as a picture on its way would.</summary>
+    private sealed class Counted(Color color) : Graphic
+    {
+        public int Draws { get; private set; }
+
+        public bool IsUnfinished { get; set; }
+
+        protected internal override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Unfinished += IsUnfinished ? 1 : 0;
+            painter.Canvas.DrawRect(Painter.ToSkia(Node.Rect), painter.Fill(color));
+        }
     }
 
     private sealed class Unmeasurable : Graphic
