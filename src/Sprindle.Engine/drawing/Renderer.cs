@@ -12,6 +12,8 @@ public sealed class Renderer : IDisposable
     private readonly SKRoundRect _roundRect = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private (SKImage Picture, Graphic Owner, SKRectI Device, SKRect Target, bool IsWhole)? _still;
+    private (Graphic, SKRectI, SKRect)? _freezer;
+    private float _freezerAlpha;
 
     public static Renderer Current => Run.Current.Get<Renderer>();
 
@@ -107,10 +109,20 @@ public sealed class Renderer : IDisposable
         if (front <= 0)
         {
             ForgetStill();
+            _freezer = null;
             return 0;
         }
 
-        var owner = entries[front].Item;
+        // As the dim fades out, what it uncovers is shown as it is now: it may have changed while the dim was up.
+        var (owner, alpha) = (entries[front].Item, entries[front].State.Alpha * entries[front].Item.Alpha);
+        var isFadingOut = _freezer == (owner, device, target) && alpha < _freezerAlpha;
+        (_freezer, _freezerAlpha) = ((owner, device, target), alpha);
+        if (isFadingOut)
+        {
+            ForgetStill();
+            return 0;
+        }
+
         if (_still is { IsWhole: true } kept && kept.Owner == owner && kept.Device == device && kept.Target == target)
         {
             // Its pictures are still wanted: they are in sight.

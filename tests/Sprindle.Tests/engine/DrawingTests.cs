@@ -84,7 +84,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void What_lies_behind_a_dim_is_drawn_once_it_is_whole_and_again_when_the_dim_goes()
+    public void What_lies_behind_a_dim_is_drawn_once_it_is_whole_and_live_again_as_the_dim_goes()
     {
         var (behind, front) = (new Counted(Red), new Counted(Blue));
         var dim = new Box(Color.Black.WithAlpha(0.5f)) { FreezesBehind = true };
@@ -111,10 +111,13 @@ public sealed class DrawingTests
         using (var live = Renderer.Current.Capture(1 / 12f))
             Assert.Equal(live.PeekPixels().GetPixelColor(80, 45), still.PeekPixels().GetPixelColor(80, 45));
 
+        // Fading out, it shows what it uncovers as that is now.
         var drawn = behind.Draws;
+        dim.Alpha = 0.3f;
+        Draw(1);
         dim.Alpha = 0;
         Draw(2);
-        Assert.Equal(drawn + 2, behind.Draws);
+        Assert.Equal(drawn + 3, behind.Draws);
     }
 
     private static Sprite Halves() => Painted(canvas => canvas.DrawRect(50, 0, 50, 100, new SKPaint { Color = SKColors.Blue }));
