@@ -58,8 +58,19 @@ public sealed class Raster : IDisposable
     public Color ColorAt(Vector2 point) =>
         ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
 
-    /// <summary>The page as it is now, for another thread to read.</summary>
-    public SKImage Copy() => SKImage.FromPixelCopy(Info, _pixels.GetPixelSpan());
+    /// <summary>The page as it is now, for another thread to read. It is copied in bands side by side: a page is 16 MiB.</summary>
+    public SKImage Copy()
+    {
+        using var copy = new SKBitmap(Info);
+        var band = TileSize * _pixels.RowBytes;
+        Parallel.For(0, (Height + TileSize - 1) / TileSize, each =>
+        {
+            var from = _pixels.GetPixelSpan()[(each * band)..];
+            from[..Math.Min(band, from.Length)].CopyTo(copy.GetPixelSpan()[(each * band)..]);
+        });
+        copy.SetImmutable();
+        return SKImage.FromBitmap(copy);
+    }
 
     /// <summary>Covers the page with a picture, or else with its background.</summary>
     public void Clear(SKImage? picture = null)

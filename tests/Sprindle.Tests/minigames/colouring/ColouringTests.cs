@@ -239,6 +239,7 @@ public class ColouringTests
         var (sky, yellow) = (picture.GetPixel(picture.Width / 2, 4), Paints.Of(ColorType.Yellow));
         var found = new Vector3(sky.Red, sky.Green, sky.Blue) / 255;
         Assert.InRange(Vector3.Distance(found, new(yellow.R, yellow.G, yellow.B)), 0, 0.02f);
+        Assert.Contains(picture.Pixels, pixel => pixel.Red + pixel.Green + pixel.Blue < 200);
     }
 
     [Fact]

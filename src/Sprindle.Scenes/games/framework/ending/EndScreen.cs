@@ -81,9 +81,13 @@ public static partial class EndScreen
             if (Run.Current.Stage.Find<CanvasController>() is not { Painting: { } painting } canvas)
                 return;
 
-            // Only the copy is made here; it is made small on another thread.
-            var (page, outline) = (painting.Copy(), canvas.OutlineTexture?.Pixels?.ToRasterImage());
-            Present(await Run.Current.Background(() => Reduced(page, outline)));
+            // Here the page is only copied and a baked page's lines only read from their file: they are decoded and made small
+            // on another thread. Asking the lines' sprite for its pixels would decode them whole on this one.
+            var lines = canvas.OutlineTexture;
+            var file = lines is not null && Content.Has(lines.Id) ? Content.Bytes(lines.Id) : null;
+            var outline = file is null ? lines?.Pixels?.ToRasterImage() : null;
+            var page = painting.Copy();
+            Present(await Run.Current.Background(() => Reduced(page, outline, file)));
         }
 
         private void Present(SKImage small)
@@ -98,15 +102,16 @@ public static partial class EndScreen
             Node.ScaleTo(1, 0.6f).Eased(Ease.OutBack);
         }
 
-        private static SKImage Reduced(SKImage page, SKImage? outline)
+        private static SKImage Reduced(SKImage page, SKImage? outline, byte[]? file)
         {
+            using var decoded = file is null ? null : SKImage.FromEncodedData(file);
             using var surface = SKSurface.Create(new SKImageInfo((int)Side, (int)(Side * page.Height / page.Width)));
             var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
             var whole = SKRect.Create(surface.Canvas.DeviceClipBounds.Size);
             using (page)
                 surface.Canvas.DrawImage(page, whole, smooth);
-            if (outline is not null)
-                surface.Canvas.DrawImage(outline, whole, smooth);
+            if ((decoded ?? outline) is { } lines)
+                surface.Canvas.DrawImage(lines, whole, smooth);
             return surface.Snapshot();
         }
 
