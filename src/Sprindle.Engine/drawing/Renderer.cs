@@ -11,9 +11,10 @@ public sealed class Renderer : IDisposable
     private readonly List<(int Entry, Range Pieces)> _seen = [];
     private readonly SKRoundRect _roundRect = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    private (SKImage Picture, Graphic Owner, SKRectI Device, SKRect Target, bool IsWhole)? _still;
-    private (Graphic, SKRectI, SKRect)? _freezer;
-    private float _freezerAlpha;
+    private ((Graphic Owner, SKRectI Device, SKRect Target) Key, float Alpha)? _freezer;
+
+    // Of what lies behind the freezer, as long as it stays the same one.
+    private (SKImage Picture, bool IsWhole)? _still;
 
     public static Renderer Current => Run.Current.Get<Renderer>();
 
@@ -42,6 +43,8 @@ public sealed class Renderer : IDisposable
         _roundRect.Dispose();
     }
 
+    private static float AlphaOf(in DrawOrder<Graphic>.Entry entry) => entry.State.Alpha * entry.Item.Alpha;
+
     private static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
 
     private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
@@ -56,7 +59,7 @@ public sealed class Renderer : IDisposable
         _painter.Density = target.Height / Canvas.Height;
         var entries = _order.Collect(root);
         var surface = new Rect(target.Left, target.Top, target.Width, target.Height);
-        var still = keepsStills ? Still(entries, canvas, target, toSurface, background) : 0;
+        var still = keepsStills ? Still(entries, canvas, target, surface, toSurface, background) : 0;
         Sift(entries[still..], surface, toSurface);
 
         var outermost = canvas.Save();
@@ -99,13 +102,12 @@ public sealed class Renderer : IDisposable
     /// Keeps what lies behind the frontmost graphic that <see cref="Graphic.FreezesBehind"/> as one picture, drawn whole once
     /// it has all its pictures. Gives how many entries, from the back, the picture stands for.
     /// </summary>
-    private int Still(
-        ReadOnlySpan<DrawOrder<Graphic>.Entry> entries, SKCanvas canvas, SKRect target, in Matrix3x2 toSurface, Color background)
+    private int Still(ReadOnlySpan<DrawOrder<Graphic>.Entry> entries, SKCanvas canvas, SKRect target, Rect surface,
+        in Matrix3x2 toSurface, Color background)
     {
         var front = entries.Length - 1;
-        for (; front > 0 && !(entries[front].Item.FreezesBehind && entries[front].State.Alpha * entries[front].Item.Alpha > 0);)
+        for (; front > 0 && !(entries[front].Item.FreezesBehind && AlphaOf(entries[front]) > 0);)
             front--;
-        var device = canvas.DeviceClipBounds;
         if (front <= 0)
         {
             ForgetStill();
@@ -113,17 +115,18 @@ public sealed class Renderer : IDisposable
             return 0;
         }
 
-        // As the dim fades out, what it uncovers is shown as it is now: it may have changed while the dim was up.
-        var (owner, alpha) = (entries[front].Item, entries[front].State.Alpha * entries[front].Item.Alpha);
-        var isFadingOut = _freezer == (owner, device, target) && alpha < _freezerAlpha;
-        (_freezer, _freezerAlpha) = ((owner, device, target), alpha);
-        if (isFadingOut)
-        {
-            ForgetStill();
-            return 0;
-        }
+        var key = (Owner: entries[front].Item, Device: canvas.DeviceClipBounds, Target: target);
+        var (before, alpha) = (_freezer, AlphaOf(entries[front]));
+        _freezer = (key, alpha);
 
-        if (_still is { IsWhole: true } kept && kept.Owner == owner && kept.Device == device && kept.Target == target)
+        // As the dim fades out, what it uncovers is shown as it is now: it may have changed while the dim was up.
+        var isFadingOut = alpha < before?.Alpha;
+        if (before?.Key != key || isFadingOut)
+            ForgetStill();
+        if (isFadingOut)
+            return 0;
+
+        if (_still is { IsWhole: true })
         {
             // Its pictures are still wanted: they are in sight.
             foreach (ref readonly var entry in entries[..front])
@@ -136,14 +139,17 @@ public sealed class Renderer : IDisposable
         }
 
         ForgetStill();
+        var device = key.Device;
         var info = new SKImageInfo(device.Width, device.Height);
-        using var layer = _painter.Graphics is { } graphics ? SKSurface.Create(graphics, budgeted: true, info) : SKSurface.Create(info);
+        using var layer = _painter.Graphics is { } graphics
+            ? SKSurface.Create(graphics, budgeted: true, info)
+            : SKSurface.Create(info);
         if (layer is null)
             return 0;
 
         // Whole, for what hides parts of it now may move away.
         var behind = entries[..front];
-        Sift(behind, new(target.Left, target.Top, target.Width, target.Height), toSurface);
+        Sift(behind, surface, toSurface);
         _painter.Canvas = layer.Canvas;
         _painter.Unfinished = 0;
         layer.Canvas.Translate(-device.Left, -device.Top);
@@ -151,16 +157,16 @@ public sealed class Renderer : IDisposable
         layer.Canvas.Clear(background.ToSkia());
         DrawSeen(behind, toSurface);
         _painter.Canvas = canvas;
-        _still = (layer.Snapshot(), owner, device, target, _painter.Unfinished == 0);
+        _still = (layer.Snapshot(), _painter.Unfinished == 0);
         return front;
     }
 
     private void DrawStill(SKCanvas canvas)
     {
-        var (picture, _, device, _, _) = _still!.Value;
+        var device = _freezer!.Value.Key.Device;
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(picture, device.Left, device.Top, SKSamplingOptions.Default, _copy);
+        canvas.DrawImage(_still!.Value.Picture, device.Left, device.Top, SKSamplingOptions.Default, _copy);
         canvas.RestoreToCount(saved);
     }
 
@@ -209,7 +215,7 @@ public sealed class Renderer : IDisposable
 
     private Range? PiecesOf(in DrawOrder<Graphic>.Entry entry, Rect surface, in Matrix3x2 toSurface)
     {
-        var alpha = entry.State.Alpha * entry.Item.Alpha;
+        var alpha = AlphaOf(entry);
         if (alpha <= 0)
             return null;
 

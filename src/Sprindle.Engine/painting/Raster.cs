@@ -29,7 +29,7 @@ public sealed class Raster : IDisposable
     {
         (Width, Height, Background) = (width, height, background);
         _columns = (width + TileSize - 1) / TileSize;
-        _versions = new int[_columns * ((height + TileSize - 1) / TileSize)];
+        _versions = new int[_columns * Rows];
         (_under, _nearness) = (new StoredTile?[TileCount], new byte[]?[TileCount]);
         _spareTiles = ArrayPool<uint>.Create(TileSize * TileSize, TileCount);
         _pixels = new(Info);
@@ -52,18 +52,21 @@ public sealed class Raster : IDisposable
 
     internal int TileCount => _versions.Length;
 
+    /// <summary>Of tiles.</summary>
+    private int Rows => (Height + TileSize - 1) / TileSize;
+
     /// <summary>Call <see cref="Open"/> before changing any.</summary>
     internal Span<uint> Pixels => Pixel.Of(_pixels);
 
     public Color ColorAt(Vector2 point) =>
         ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
 
-    /// <summary>The page as it is now, for another thread to read. It is copied in bands side by side: a page is 16 MiB.</summary>
+    /// <summary>The page as it is now, for another thread to read. It is 16 MiB, so it is copied in bands side by side.</summary>
     public SKImage Copy()
     {
         using var copy = new SKBitmap(Info);
         var band = TileSize * _pixels.RowBytes;
-        Parallel.For(0, (Height + TileSize - 1) / TileSize, each =>
+        Parallel.For(0, Rows, each =>
         {
             var from = _pixels.GetPixelSpan()[(each * band)..];
             from[..Math.Min(band, from.Length)].CopyTo(copy.GetPixelSpan()[(each * band)..]);
@@ -82,7 +85,7 @@ public sealed class Raster : IDisposable
 
         // A picture of another size is resampled, which is most of what opening a page costs: in rows of tiles, side by side.
         var (pixels, rowBytes) = (_pixels.GetPixels(), _pixels.RowBytes);
-        Parallel.For(0, (Height + TileSize - 1) / TileSize, row =>
+        Parallel.For(0, Rows, row =>
         {
             using var surface = SKSurface.Create(Info, pixels, rowBytes);
             surface.Canvas.ClipRect(SKRect.Create(0, row * TileSize, Width, TileSize));
