@@ -46,8 +46,11 @@ quietly() {
 
 # Builds a program for release into artifacts/release/, compiled ahead of time so that it starts at once. It carries its own
 # .NET, compiled with it as one, so that little is left to compile at the start: the generic code of .NET made for the
-# program's own types, above all.
+# program's own types, above all. On x86 it is compiled for the processors of the last ten years (AVX2), so that code over
+# Vector<T>, the painting's and .NET's own, needs no compiling either; an older processor compiles it all as it starts.
 publish() {
+  local processors=
+  if [ "$(uname -m)" = x86_64 ]; then processors=-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3; fi
   quietly publish "$1" -c Release --use-current-runtime --self-contained -p:PublishReadyToRun=true \
-    -p:PublishReadyToRunComposite=true -o "$2"
+    -p:PublishReadyToRunComposite=true ${processors:+"$processors"} -o "$2"
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Sprindle.Engine;
 
@@ -72,14 +71,12 @@ public sealed class Brush
 
     internal Shader Shade { get; }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 Over(Vector4 under, Vector4 paint, float cover)
     {
         var laid = paint * Mathf.Clamp01(cover);
         return laid + under * (1 - laid.W);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 Bristles(Vector4 under, in Dab dab)
     {
         var bristle = Noise(dab.Across * 11 + 50, dab.Along / 420 + 50, dab.Stroke.Seed);
@@ -90,7 +87,6 @@ public sealed class Brush
         return Over(under, streaked, dab.Within(1 - 0.14f * bristle) * 0.96f);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 Flakes(Vector4 under, in Dab dab)
     {
         const int Cell = 56;
@@ -115,7 +111,6 @@ public sealed class Brush
     }
 
     /// <summary>Bumps of about <paramref name="size"/> pixels, askew so that their lattice does not show.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Grain(in Dab dab, float size) =>
         Noise((dab.X * 0.8f + dab.Y * 0.6f) / size, (dab.Y * 0.8f - dab.X * 0.6f) / size + 4096, dab.Stroke.Seed);
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -82,7 +81,6 @@ public sealed class RasterView : Graphic
     /// <summary>The mean of two pairs of pixels, all channels at once.</summary>
     private static ulong Mean(ulong a, ulong b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F_7F7F7F7F);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Halve(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> into)
     {
         ReadOnlySpan<ulong> above = MemoryMarshal.Cast<uint, ulong>(upper), below = MemoryMarshal.Cast<uint, ulong>(lower);
@@ -103,10 +101,22 @@ public sealed class RasterView : Graphic
         var format = Pixel.Format((raster.Width + step - 1) / step, (raster.Height + step - 1) / step);
         var surface = graphics is null ? SKSurface.Create(format) : SKSurface.Create(graphics, budgeted: false, format);
         (_shown, _versions, _refreshedIn) = ((surface, graphics, step), new int?[raster.TileCount], -1);
+        if (graphics is not null)
+            Upload(surface.Canvas, new uint[1], SKRectI.Create(1, 1));
         return surface;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>
+    /// Sends pixels to the page's picture. The first to go makes the graphics card's program for it, which the first
+    /// stroke would otherwise wait for, so a new picture sends one pixel at once; the page's first showing covers it.
+    /// </summary>
+    private static void Upload(SKCanvas canvas, ReadOnlySpan<uint> pixels, SKRectI place)
+    {
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        using var picture = SKImage.FromPixelCopy(Pixel.Format(place.Width, place.Height), MemoryMarshal.AsBytes(pixels));
+        canvas.DrawImage(picture, place.Left, place.Top, SKSamplingOptions.Default, paint);
+    }
+
     private void Refresh(SKCanvas canvas, Raster raster, SKRectI area, int step)
     {
         var (width, height) = ((area.Width + step - 1) / step, (area.Height + step - 1) / step);
@@ -134,8 +144,6 @@ public sealed class RasterView : Graphic
             count += width;
         }
 
-        var bytes = MemoryMarshal.AsBytes(_buffer.AsSpan(0, count));
-        using var picture = SKImage.FromPixelCopy(Pixel.Format(width, height), bytes);
-        canvas.DrawImage(picture, place.Left, place.Top, SKSamplingOptions.Default, paint);
+        Upload(canvas, _buffer.AsSpan(0, count), place);
     }
 }

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Sprindle.Engine;
@@ -166,7 +165,6 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         _way.Clear();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shade(int tile, SKRectI box, Piece[] way)
     {
         const int Side = Raster.TileSize;
@@ -192,7 +190,6 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
 
     /// <summary>Shades the pixels of a box in a tile that the line has come nearer to.</summary>
     /// <param name="nearest">For each pixel of the tile: the square of its distance, and where it lies along and aside.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ShadeNearer(SKRectI box, int tile, Vector3[] nearest)
     {
         const int Side = Raster.TileSize;
@@ -237,7 +234,6 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
             MathF.Max(Start.X, End.X) + radius + 1, MathF.Max(Start.Y, End.Y) + radius + 1));
 
         /// <summary>Notes, for each pixel of a box in a tile, whether this piece is nearer to it than those before.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Measure(SKRectI box, Vector3[] nearest)
         {
             const int Side = Raster.TileSize;
