@@ -18,6 +18,21 @@ public static class Content
 
     public static byte[] Bytes(string id) => File.ReadAllBytes(FileOf(id));
 
+    /// <summary>
+    /// A file of the folder that came with the app, by its path there, to be read as it is: no server updates it, and it need
+    /// not be in the manifest.
+    /// </summary>
+    /// <exception cref="ContentException">The path is absolute, or leads out of the folder.</exception>
+    public static string ShippedFile(string path)
+    {
+        var folder = Path.GetFullPath(Store.ShippedFolder);
+        var file = Path.GetFullPath(Path.Combine(folder, path));
+        if (Path.IsPathRooted(path) || !file.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar,
+                StringComparison.Ordinal))
+            throw new ContentException($"'{path}' is no path within the app's own folder.");
+        return file;
+    }
+
     public static Stream Open(string id) => File.OpenRead(FileOf(id));
 
     /// <summary>The rows of a tab-separated table, without its blank lines and its # comments.</summary>

@@ -33,6 +33,9 @@ internal sealed class ContentStore : IDisposable
         }
     }
 
+    /// <summary>The folder that came with the app. Nothing writes to it.</summary>
+    public string ShippedFolder => _shipped.Location;
+
     /// <summary>The shipped manifest under the server's latest.</summary>
     public Manifest Catalogue { get; private set; }
 

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using SkiaSharp;
+using Sprindle.Scenes;
 
 namespace Sprindle.Baker;
 
@@ -15,14 +16,23 @@ public sealed class Pages(string folder) : ISource
 
     public IEnumerable<Recipe> Recipes() =>
         from file in Recipe.Files(folder, "svg")
-        select new Recipe(file.Path, () => $"{OutlineSide} {Recipe.Stamp(file.Path)}",
-            () => Bake($"pages/{file.Id}", XElement.Load(file.Path)));
+        let isStreamed = StreamedPages.Drawings.Contains(file.Id)
+        select new Recipe(file.Path, () => $"{OutlineSide} {isStreamed} {Recipe.Stamp(file.Path)}",
+            () => Bake(file.Id, XElement.Load(file.Path), isStreamed));
 
-    public static IEnumerable<Baked> Bake(string id, XElement drawing)
+    public static IEnumerable<Baked> Bake(string name, XElement drawing, bool isStreamed = false)
     {
+        var id = $"pages/{name}";
+        var region = Encode($"{id}/region", Region(drawing));
         yield return Encode($"{id}/outline", Outline(drawing, OutlineSide));
-        yield return Encode($"{id}/region", Region(drawing));
+        yield return region;
         yield return Encode($"{id}/lines", Outline(drawing, IconSide));
+        if (isStreamed)
+        {
+            yield return Encode(StreamedPages.IdOf(name, "outline"), Outline(drawing, Side));
+            yield return region.With(entry => entry with { Id = StreamedPages.IdOf(name, "region") });
+        }
+
         var ink = $"#{Ink.ToString()[3..]}";
         yield return Encode($"{id}/icon", Paint(drawing, IconSide, paper: "#fff", line: ink, (shape, role) => role switch
         {

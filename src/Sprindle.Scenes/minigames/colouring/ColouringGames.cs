@@ -1,5 +1,6 @@
 using Sprindle.Games.Colorings;
 using Sprindle.Games.Info;
+using Tintwell.Canvas.Configs;
 using static Sprindle.Games.Colorings.ColorType;
 
 namespace Sprindle.Scenes;
@@ -10,6 +11,9 @@ public sealed record ColouringPage(string Name, string Drawing, ColorType Colour
     public Color Paper { get; init; } = Easel.Paper;
 
     public string Pictures => $"pages/{Drawing}";
+
+    /// <summary>Whether it is painted from plain pictures of the app's folder. Its icons are baked all the same.</summary>
+    public bool IsStreamed => StreamedPages.Drawings.Contains(Drawing);
 }
 
 public static class ColouringGames
@@ -58,9 +62,16 @@ public static class ColouringGames
     ];
 
     private static GameEntry Row(GameKind kind, ColouringPage page, Color frame) => kind.Game(
-        page.Name, page.Suits, new(frame, $"{page.Pictures}/lines") { IsPage = true },
-        () => new ColoredColoringPageConfig(new($"{page.Pictures}/outline", $"{page.Pictures}/region", page.Colour))
+        page.Name, page.Suits, new(frame, $"{page.Pictures}/lines") { IsPage = true }, () => Config(page));
+
+    // Either way its id is its name, so a painting stays with its page.
+    private static PageConfig Config(ColouringPage page) => page.IsStreamed
+        ? new StreamingColoringPageConfig(StreamedPages.Outline(page.Drawing), StreamedPages.Region(page.Drawing))
         {
             OutlineIcon = $"{page.Pictures}/lines",
-        });
+        }
+        : new ColoredColoringPageConfig(new($"{page.Pictures}/outline", $"{page.Pictures}/region", page.Colour))
+        {
+            OutlineIcon = $"{page.Pictures}/lines",
+        };
 }

@@ -31,7 +31,7 @@ public static class ColouringScreen
         var page = ColouringGames.PageOf(GameLoader.CurrentGame?.Name);
         var paints = Paints.Container(out var container);
         var line = new LineConfig(type, container) { StaysInArea = type == PaintingType.ColorsPainting };
-        var storage = new ColoringStorage();
+        var storage = new ColoringStorage(page.Colour);
         var corner = new BackOrComplete();
         return corner.In(new GameFrame { HasHero = false, HasToolsOnTheRight = true, HasOneVoice = true, Tune = null }.Screen(
             paints,

@@ -4,6 +4,7 @@ using Sprindle.Coloring.Tools;
 using Sprindle.Coloring.Tools.Scroll;
 using Sprindle.Coloring.Tools.ScrollPanel;
 using Sprindle.Games.Colorings;
+using Sprindle.Utils.Animations;
 using Tintwell.Tools;
 using CustomScrollRect = Sprindle.Coloring.Tools.ScrollPanel.CustomScrollRect;
 
@@ -70,8 +71,19 @@ public static class Toolbox
 
         return new Node($"{tool.Name} colours").Stretched()
             .With(new Group(), column, scroll, new InfiniteScroll())
+            .With(Sparkle().With(new LockMovement(column, column.Children[0])))
             .With(new ScrollBrush(tool.Panel), new ScrollRectContainer(scroll));
     }
+
+    /// <summary>
+    /// A glint on the back of the first crayon, where the colours begin again, which rides with the column. It takes no touch
+    /// from the entry under it.
+    /// </summary>
+    private static Node Sparkle() => new("Sparkle")
+    {
+        Kit.Icon(Glyph.Star, 42, Palette.Sun).At(100, 34).Rotated(14).With(new LoopScaler { Scale = 1.2f, ScaleDuration = 0.7f }),
+        Kit.Icon(Glyph.Star, 18, Palette.Sun).At(122, 4).Rotated(-10),
+    };
 
     private static Node Entry(Tool tool, ColorType colour, CustomScrollRect scroll) =>
         new Node(Paints.NameOf(colour)).Sized(PaletteWidth, EntryHeight)

@@ -127,6 +127,50 @@ public class ColouringTests
     }
 
     [Fact]
+    public void A_decoration_follows_its_column_up_and_down_only_and_round_the_end_of_an_endless_one()
+    {
+        Node column = null!, entry = null!, decoration = null!;
+        using var app = Player.Showing(() => new Node("Palette").With(
+            column = new Node("Column") { (entry = new Node("Entry").At(2, -1)) }.At(1, 1),
+            decoration = new Node("Decoration").At(-3, 4).With(new LockMovement(column, entry))));
+        app.Wait(seconds: 0.1);
+        Assert.Equal(new(3, 0), decoration.Position);
+
+        column.Position += new Vector2(0.5f, 2);
+        app.Wait(seconds: 0.1);
+        Assert.Equal(new(3, 2), decoration.Position);
+
+        // The entry is taken round to the other end.
+        (column.Scale, entry.LocalPosition) = (new(1, 0.5f), new(2, 7));
+        app.Wait(seconds: 0.1);
+        Assert.Equal(new(3, 6), decoration.Position);
+    }
+
+    [Fact]
+    public void The_sparkle_rides_on_the_first_crayon_however_far_the_endless_palette_turns()
+    {
+        using var app = Player.InGame(Duck);
+        var palette = app.FindAll<ScrollBrush>()[^1].Node;
+        var red = palette.FindAllBelow<ColortypeContainer>().Single(entry => entry.ColorType == ColorType.Red).Node;
+        var sparkle = palette.FindNode("Sparkle")!;
+        var x = sparkle.X;
+
+        // It takes no touch from the crayon under it.
+        app.Click(sparkle.FindNode("Star glyph")!);
+        app.Wait(seconds: 0.3);
+        Assert.Equal(Paints.Of(ColorType.Red), app.Find<LineConfig>().Color.Color);
+
+        // Once round, and a half more.
+        for (var notch = 0; notch < 1.5 * Paints.All.Count; notch++)
+        {
+            app.Wheel(palette, -1);
+            app.Wait(seconds: 0.1);
+            Assert.Equal(x, sparkle.X, 0.001f);
+            Assert.Equal(red.Y, sparkle.Y, 0.001f);
+        }
+    }
+
+    [Fact]
     public void Many_objects_take_only_their_own_colours_and_are_complete_when_all_are_used()
     {
         using var app = Player.InGame(Fruit);

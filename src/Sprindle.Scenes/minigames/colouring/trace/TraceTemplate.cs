@@ -13,6 +13,9 @@ public static class TraceTemplate
 
     private const float DotSpacing = 74;
 
+    /// <summary>Of the disc that the animal stands in.</summary>
+    private const float AnimalRadius = 80;
+
     public static Node Build(Handwriting writing)
     {
         var shapes = writing.Strokes.SelectMany(Shapes).ToList();
@@ -25,6 +28,9 @@ public static class TraceTemplate
             curve,
             state,
             rewards,
+
+            // Second, so that the trail lies level with the page's other things, and under the dots and the animal.
+            new Node("Pen lifts") { new PenLift(state, PenLiftTrail) { AnimalRadius = AnimalRadius } },
             shapes.Select(shape => shape.Node),
             dots,
             new Node("Animals") { new TraceDrawerInitializator(TraceAnimals.All(), state) },
@@ -79,6 +85,13 @@ public static class TraceTemplate
             distance += Vector2.Distance(last, at);
             yield return (last = at, distance);
         }
+    }
+
+    /// <summary>Small dots that march, as a pen would go through the air.</summary>
+    private static Node PenLiftTrail(Node lifted, Node putDown)
+    {
+        var line = new Line(16) { Color = Palette.Grape.WithAlpha(0.6f), Dashes = (0, 34) };
+        return new Node("Pen lift") { line, new MaterialAnimation(line, lifted, putDown) { IsStraight = true }, lifted, putDown };
     }
 
     private static Node Dots(int count)

@@ -15,14 +15,20 @@ public sealed class GameSceneAssetTask : ISceneAssetTask
         arguments.TryGetValue(GameLoader.GameArgument, out var game);
         task = (game as BaseGameData)?.GetGameLoadedModelAssets();
         if (task is not null && game is PageConfig page)
-            task = WithStartPicture(task, page);
+            task = WithPictures(task, page);
         return task is not null;
     }
 
-    /// <summary>The page is painted from its start picture as it opens, so that is decoded behind the curtain too.</summary>
-    private static async Task WithStartPicture(Task loading, PageConfig page)
+    /// <summary>
+    /// The page is painted from its start picture as it opens, so that is decoded behind the curtain too. So are pictures that
+    /// are no content (the areas, and the outline that they are measured by): one that is damaged then keeps the scene from
+    /// opening, as damaged content does.
+    /// </summary>
+    private static async Task WithPictures(Task loading, PageConfig page)
     {
         await loading;
+        if (page is StreamingColoringPageConfig streamed)
+            await streamed.RegionTexture();
         if (page.StartImageTexture is { } start)
             await Sprites.PrepareWhole(start);
     }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Sprindle.AssetsManagement.AssetsCollection.Games;
 using Sprindle.SharedData.Scenes.Games.Base.Models;
 using Sprindle.SharedData.Scenes.Games.Coloring;
@@ -44,18 +45,91 @@ public class ColoringPageConfig(ColoringAssetsModel coloringAssetsModel) : BaseC
     public override ColoringAssetsModel ColoringAssetsModel => coloringAssetsModel;
 }
 
-/// <summary>A page whose pictures are plain PNG files, relative to the app's own folder.</summary>
+/// <summary>
+/// A page whose pictures are plain PNG files in the app's own folder, read as they are rather than as content. The outline is as
+/// large as the region picture: the page takes its size from it.
+/// </summary>
+/// <param name="outlinePngPath">Under the app's own folder; so is <paramref name="regionPngPath"/>.</param>
 public sealed class StreamingColoringPageConfig(string outlinePngPath, string regionPngPath) : AdvancedPageConfig
 {
-    private Sprite? _outline;
-    private RegionMap? _region;
+    private Sprite? _outlineTexture;
+    private RegionMap? _regionTexture;
+
+    public string OutlinePngPath => outlinePngPath;
+
+    public string RegionPngPath => regionPngPath;
 
     public override BaseGameAssetsModel? AssetsModel => null;
 
-    public override async Task<Sprite?> OutlineTexture() => _outline ??= Sprite.FromBytes(await Read(outlinePngPath));
+    public override Task<BaseGameLoadedModel?> GetGameLoadedModelAssets() => Task.FromResult<BaseGameLoadedModel?>(null);
 
-    public override async Task<RegionMap?> RegionTexture() => _region ??= RegionMap.Decode(await Read(regionPngPath));
+    public override async Task<Vector2> GetSize() => (await Outline()).Size;
 
-    private static Task<byte[]> Read(string path) =>
-        Run.Current.Background(() => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, path)));
+    /// <exception cref="ContentException">The file is missing, or is no whole picture.</exception>
+    public override async Task<Sprite?> OutlineTexture() => await Outline();
+
+    /// <exception cref="ContentException">The file is missing, is no whole picture or is not the outline's size.</exception>
+    public override async Task<RegionMap?> RegionTexture()
+    {
+        if (_regionTexture is not null)
+            return _regionTexture;
+
+        using var picture = await GetStreamingTexture(regionPngPath, asIs: true);
+        var size = await GetSize();
+        if (new Vector2(picture.Width, picture.Height) != size)
+            throw new ContentException($"{Name}: the areas of '{regionPngPath}' are not the size of its outline, {size}.");
+
+        return _regionTexture ??= new(picture);
+    }
+
+    public override void Release()
+    {
+        base.Release();
+        (_outlineTexture, _regionTexture) = (null, null);
+    }
+
+    private async Task<Sprite> Outline()
+    {
+        if (_outlineTexture is not null)
+            return _outlineTexture;
+
+        using var picture = await GetStreamingTexture(outlinePngPath, asIs: false);
+        return _outlineTexture ??= new(SKImage.FromBitmap(picture), outlinePngPath);
+    }
+
+    /// <summary>
+    /// A picture of the app's folder, decoded off the main thread. A file cut short is refused too: half an outline, or half the
+    /// areas, would make a page that looks whole and paints wrongly.
+    /// </summary>
+    /// <param name="asIs">Keeps the file's own pixel format, as the gray codes of a region picture need.</param>
+    private Task<SKBitmap> GetStreamingTexture(string path, bool asIs)
+    {
+        var file = Content.ShippedFile(path);
+        return Run.Current.Background(() =>
+        {
+            byte[] bytes;
+            try
+            {
+                bytes = File.ReadAllBytes(file);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                throw new ContentException($"{Name}: '{path}' cannot be read.", failure);
+            }
+
+            using var data = SKData.CreateCopy(bytes);
+            using var codec = SKCodec.Create(data) ?? throw Damaged();
+            var picture = new SKBitmap(asIs ? codec.Info : new SKImageInfo(codec.Info.Width, codec.Info.Height));
+            if (codec.GetPixels(picture.Info, picture.GetPixels()) == SKCodecResult.Success)
+            {
+                picture.SetImmutable();
+                return picture;
+            }
+
+            picture.Dispose();
+            throw Damaged();
+        });
+
+        ContentException Damaged() => new($"{Name}: '{path}' is no whole picture.");
+    }
 }

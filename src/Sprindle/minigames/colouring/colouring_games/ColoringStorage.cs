@@ -1,19 +1,24 @@
+using Tintwell.Canvas.Configs;
+
 namespace Sprindle.Games.Colorings;
 
-/// <summary>Tells the scene which colour its page asks for.</summary>
-public sealed class ColoringStorage : Component
+/// <summary>
+/// Tells the scene which colour its page asks for, or has in hand at the start. The scene knows it from its table, whatever the
+/// page's pictures are made of.
+/// </summary>
+public sealed class ColoringStorage(ColorType colorType) : Component
 {
     public event Action? OnAssetsPrepared;
 
-    public ColorType ColorType { get; private set; }
+    public ColorType ColorType => colorType;
 
     public string QuestionAudioTerm { get; private set; } = "";
 
     protected override void Started()
     {
-        var page = GameLoader.GetLastSavedGame<ColoredColoringPageConfig>()
-            ?? throw new InvalidOperationException("The current game is no page that asks for a colour.");
-        (ColorType, QuestionAudioTerm) = (page.ColorType, page.QuestionTerm);
+        var page = GameLoader.GetLastSavedGame<PageConfig>()
+            ?? throw new InvalidOperationException("The current game is no page to colour.");
+        QuestionAudioTerm = page.TaskTerm;
         OnAssetsPrepared?.Invoke();
     }
 }

@@ -182,6 +182,38 @@ public class TraceTests
         Assert.Equal([1], drawn);
     }
 
+    [Fact]
+    public void Where_the_pen_is_lifted_dots_march_to_the_next_stroke_until_the_animal_is_taken_along()
+    {
+        using var app = Tracing('A');
+        var lift = app.Find<PenLift>();
+        var lifted = Shape(app)!.Stroke.Last().BezierPoints[^1];
+        Assert.Null(lift.Shown);
+
+        app.TraceStroke();
+        app.Wait(seconds: 0.3);
+        var putDown = Shape(app)!.DrawerPosition;
+        var line = lift.Shown!.Get<Line>();
+        var (from, to) = (line.Node.ToWorld(line.Points[0]), line.Node.ToWorld(line.Points[^1]));
+        Assert.Equal(2, line.Points.Count);
+        Assert.InRange(Vector2.Distance(from, lifted), 0, Pixel);
+        Assert.Equal(Vector2.Distance(lifted, putDown), Vector2.Distance(from, to) + Vector2.Distance(to, putDown), Pixel);
+        Assert.InRange(Vector2.Distance(to, putDown), 60 * Pixel, 100 * Pixel);
+
+        // A dot and its gap each second, towards the animal; on the page, under the dots and the animal.
+        var (dash, gap) = line.Dashes!.Value;
+        var before = line.DashOffset;
+        app.Wait(seconds: 0.25);
+        Assert.Equal(0.25f * (dash + gap), (line.DashOffset - before + dash + gap) % (dash + gap), 0.5f);
+        Assert.Equal(0, line.Node.Z);
+
+        app.Down(putDown);
+        app.Move(putDown + new Vector2(60 * Pixel, 0));
+        Assert.Null(lift.Shown);
+        app.Wait(seconds: 0.4);
+        Assert.True(line.Node.IsDestroyed);
+    }
+
     private static Player Tracing(char symbol) => Player.InGame(TraceGames.NameOf(symbol));
 
     private static TraceShape? Shape(Player app) => app.Find<TraceStateSetter>().CurrentShape;
