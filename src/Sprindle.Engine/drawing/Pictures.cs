@@ -61,7 +61,7 @@ internal static class Pictures
 
     public static bool HasMipmaps(SKImage picture) => picture.Width <= WidestWithMipmaps || !picture.IsTextureBacked;
 
-    private static SKImage Scaled(SKImage picture, float scale)
+    internal static SKImage Scaled(SKImage picture, float scale)
     {
         var size = new SKSizeI(
             Math.Max(1, (int)MathF.Round(picture.Width * scale)), Math.Max(1, (int)MathF.Round(picture.Height * scale)));

@@ -17,6 +17,8 @@ public sealed class Sprite
     /// <summary>A picture made while the app runs, such as a child's painting.</summary>
     public Sprite(SKImage pixels, string id = "") => (Id, Size, Decoded) = (id, new(pixels.Width, pixels.Height), pixels);
 
+    private Sprite(SKImage pixels, Vector2 size, string id) => (Id, Size, Decoded) = (id, size, pixels);
+
     internal Sprite(ContentEntry entry, Vector2 offset, SpriteCache cache) =>
         (Id, Size, Offset, _cache) = (entry.Id, new(entry.Width, entry.Height), offset, cache);
 
@@ -69,6 +71,13 @@ public sealed class Sprite
     /// <summary>The picture in a PNG or JPEG file's bytes, or null if they are not one.</summary>
     public static Sprite? FromBytes(byte[] file, string id = "") =>
         Pictures.Decode(SKData.CreateCopy(file)) is { } pixels ? new(pixels, id) : null;
+
+    /// <summary>
+    /// A picture that is never shown larger than half its size, kept with half its pixels each way: its size stays the whole
+    /// picture's. It may take a while; any thread will do.
+    /// </summary>
+    public static Sprite Halved(SKImage whole, string id = "") =>
+        new(Pictures.Scaled(whole, 0.5f), new(whole.Width, whole.Height), id);
 
     public override string ToString() => Id;
 

@@ -93,8 +93,15 @@ public sealed class StreamingColoringPageConfig(string outlinePngPath, string re
         if (_outlineTexture is not null)
             return _outlineTexture;
 
+        // The page is seldom shown at more than half its size; kept whole, its lines would take 16 MiB and as much again on the
+        // graphics card.
         using var picture = await GetStreamingTexture(outlinePngPath, asIs: false);
-        return _outlineTexture ??= new(SKImage.FromBitmap(picture), outlinePngPath);
+        var lines = await Run.Current.Background(() =>
+        {
+            using var whole = SKImage.FromBitmap(picture);
+            return Sprite.Halved(whole, outlinePngPath);
+        });
+        return _outlineTexture ??= lines;
     }
 
     /// <summary>

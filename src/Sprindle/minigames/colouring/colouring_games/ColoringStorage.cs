@@ -3,22 +3,25 @@ using Tintwell.Canvas.Configs;
 namespace Sprindle.Games.Colorings;
 
 /// <summary>
-/// Tells the scene which colour its page asks for, or has in hand at the start. The scene knows it from its table, whatever the
-/// page's pictures are made of.
+/// Tells the scene which colour its page asks for, or has in hand at the start. A page of pictures from the app's own folder
+/// knows no colour of its own, so the scene's table gives it.
 /// </summary>
-public sealed class ColoringStorage(ColorType colorType) : Component
+public sealed class ColoringStorage(ColorType tableColour) : Component
 {
     public event Action? OnAssetsPrepared;
 
-    public ColorType ColorType => colorType;
+    public ColorType ColorType { get; private set; }
 
     public string QuestionAudioTerm { get; private set; } = "";
 
     protected override void Started()
     {
-        var page = GameLoader.GetLastSavedGame<PageConfig>()
-            ?? throw new InvalidOperationException("The current game is no page to colour.");
-        QuestionAudioTerm = page.TaskTerm;
+        (ColorType, QuestionAudioTerm) = GameLoader.GetLastSavedGame<PageConfig>() switch
+        {
+            ColoredColoringPageConfig page => (page.ColorType, page.QuestionTerm),
+            StreamingColoringPageConfig page => (tableColour, page.TaskTerm),
+            _ => throw new InvalidOperationException("The current game is no page that asks for a colour."),
+        };
         OnAssetsPrepared?.Invoke();
     }
 }
