@@ -26,6 +26,23 @@ public sealed class RasterView : Graphic
         }
     }
 
+    /// <summary>
+    /// Laid over the paint as each tile is sent, as a page's lines are, stretched over the whole page. Drawn over the picture as
+    /// it is shown, a large picture would cost as much again each frame as the page itself.
+    /// </summary>
+    public Sprite? Overlay
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            Array.Fill(_versions, null);
+        }
+    }
+
     /// <summary>How many tiles have been sent for drawing so far.</summary>
     public int TilesRefreshed { get; private set; }
 
@@ -45,7 +62,12 @@ public sealed class RasterView : Graphic
         var step = painter.PixelScale <= 0.6f ? 2 : 1;
         var surface = SurfaceFor(raster, painter.Graphics, step);
         var limit = painter.Graphics is null || _versions[^1] is null ? int.MaxValue : TilesRefreshed + TilesPerFrame;
-        for (var tile = 0; tile < _versions.Length && TilesRefreshed < limit && _refreshedIn != Frame.Count; tile++)
+        var overlay = Overlay?.PixelsOn(painter, detail: raster.Width / (step * Overlay.Size.X));
+        // The page waits for its lines rather than show paint without them.
+        var isWaiting = Overlay is not null && overlay is null;
+        if (isWaiting)
+            painter.Unfinished++;
+        for (var tile = 0; !isWaiting && tile < _versions.Length && TilesRefreshed < limit && _refreshedIn != Frame.Count; tile++)
         {
             if (_versions[tile] == raster.VersionOf(tile))
                 continue;
@@ -61,6 +83,8 @@ public sealed class RasterView : Graphic
             }
 
             Refresh(surface.Canvas, raster, area, step);
+            if (overlay is not null)
+                Lay(surface.Canvas, overlay, raster, area, step);
         }
 
         // The rest of a change of the whole page comes in the next frames.
@@ -79,6 +103,16 @@ public sealed class RasterView : Graphic
     protected override void Destroyed() => Raster = null;
 
     /// <summary>The mean of two pairs of pixels, all channels at once.</summary>
+    /// <summary>The overlay over an area of the page, stretched as over the whole, so that tiles meet without a seam.</summary>
+    private static void Lay(SKCanvas canvas, SKImage overlay, Raster raster, SKRectI area, int step)
+    {
+        var scale = 1f / step;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(area.Left * scale, area.Top * scale, area.Width * scale, area.Height * scale));
+        canvas.DrawImage(overlay, SKRect.Create(raster.Width * scale, raster.Height * scale), Smooth);
+        canvas.Restore();
+    }
+
     private static ulong Mean(ulong a, ulong b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F_7F7F7F7F);
 
     private static void Halve(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> into)

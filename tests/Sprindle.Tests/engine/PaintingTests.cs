@@ -103,6 +103,29 @@ public class PaintingTests
         Assert.Equal(SKColors.Red, screen.GetPixel(960 + 64, 540 - 192));
     }
 
+    [Fact]
+    public void An_overlay_stays_over_the_paint_as_tiles_change()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        using var lines = new SKBitmap(new SKImageInfo(1024, 1024));
+        using (var canvas = new SKCanvas(lines))
+            canvas.DrawRect(0, 0, 512, 512, new SKPaint { Color = SKColors.Black });
+        using var whole = SKImage.FromBitmap(lines);
+        var view = new RasterView { Raster = raster, Overlay = Sprite.Halved(whole) };
+        using var app = Player.Showing(() => new("Screen") { new Canvas(), new Node("Page") { view } });
+        app.Picture().Dispose();
+
+        Draw(raster, Brush.Ink, Red, [new(-300, 300), new(300, 300)]);
+        using var picture = app.Picture();
+        using var screen = SKBitmap.FromImage(picture);
+
+        // The lines cover the top left quarter of the page, stretched from half their size.
+        Assert.Equal(
+            [SKColors.Black, SKColors.Red, SKColors.Black, SKColors.White],
+            new Vector2[] { new(-300, 300), new(300, 300), new(-20, 20), new(20, -20) }
+                .Select(at => screen.GetPixel(960 + (int)at.X, 540 - (int)at.Y)));
+    }
+
     private static void Draw(Raster raster, Brush brush, Color color, Vector2[] points, UndoHistory? history = null)
     {
         var stroke = new Stroke(raster, brush, color);

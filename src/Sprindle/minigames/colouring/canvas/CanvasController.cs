@@ -15,7 +15,6 @@ namespace Tintwell.Controllers;
 public sealed class CanvasController : Component
 {
     private readonly RasterView _backLayer = new();
-    private readonly Image _outlineLayer = new();
     private PaintingStore? _store;
     private Swatch? _swatch;
     private bool _clearIsDue;
@@ -39,7 +38,7 @@ public sealed class CanvasController : Component
     public int InputTresholdMargin { get; init; } = 300;
 
     public PageConfig? PageConfig { get; private set; }
-    public Sprite? OutlineTexture => _outlineLayer.Sprite;
+    public Sprite? OutlineTexture => _backLayer.Overlay;
     public RegionMap? RegionTexture { get; private set; }
     public UndoHistory? UndoManager { get; private set; }
 
@@ -100,7 +99,7 @@ public sealed class CanvasController : Component
 
     internal void FinishStrokes(bool isUndoStep) => Painting?.Settle(isUndoStep ? UndoManager : null);
 
-    protected override void Attached() => Node.With(_backLayer, _outlineLayer);
+    protected override void Attached() => Node.With(_backLayer);
 
     protected override void Created()
     {
@@ -158,7 +157,7 @@ public sealed class CanvasController : Component
         var painting = new Raster((int)size.X, (int)size.Y, DefaultBGColor);
         _store = new(page, painting, new(PreviewIconWidth, PreviewIconHeight));
         _store.Saved += OnSavedImage.Dispatch;
-        (Node.Size, _backLayer.Raster, _outlineLayer.Sprite, RegionTexture) = (size, painting, outline, regions);
+        (Node.Size, _backLayer.Raster, _backLayer.Overlay, RegionTexture) = (size, painting, outline, regions);
         UndoManager = new(painting, HistorySize);
         if (page.StartImageTexture is { } start)
             painting.Clear(start.Pixels);
