@@ -58,6 +58,25 @@ public sealed class RasterView : Graphic
         if (Raster is not { } raster)
             return;
 
+        var surface = Refreshed(painter, raster);
+        using var picture = surface.Snapshot();
+        var paint = painter.Fill(Color);
+        paint.IsAntialias = false;
+        if (raster.Background.A == 1 && painter.Alpha * Alpha == 1)
+            paint.BlendMode = SKBlendMode.Src;
+        painter.Canvas.Scale(1, -1);
+        painter.Canvas.DrawImage(picture, Painter.ToSkia(Page), Smooth, paint);
+    }
+
+    /// <summary>Behind the curtain as a page comes, its first showing is made ready before it is seen.</summary>
+    protected internal override void StandBy(Painter painter)
+    {
+        if (Raster is { } raster && painter.Graphics is not null)
+            Refreshed(painter, raster);
+    }
+
+    private SKSurface Refreshed(Painter painter, Raster raster)
+    {
         // On most screens the page is shown at half its size or less, and a quarter of the pixels will do.
         var step = painter.PixelScale <= 0.6f ? 2 : 1;
         var surface = SurfaceFor(raster, painter.Graphics, step);
@@ -91,13 +110,7 @@ public sealed class RasterView : Graphic
         if (TilesRefreshed >= limit)
             painter.Unfinished++;
         _refreshedIn = painter.Graphics is null ? -1 : Frame.Count;
-        using var picture = surface.Snapshot();
-        var paint = painter.Fill(Color);
-        paint.IsAntialias = false;
-        if (raster.Background.A == 1 && painter.Alpha * Alpha == 1)
-            paint.BlendMode = SKBlendMode.Src;
-        painter.Canvas.Scale(1, -1);
-        painter.Canvas.DrawImage(picture, Painter.ToSkia(Page), Smooth, paint);
+        return surface;
     }
 
     protected override void Destroyed() => Raster = null;
