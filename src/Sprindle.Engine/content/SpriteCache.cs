@@ -213,16 +213,8 @@ internal sealed class SpriteCache : IDisposable
         return (picture, AlphaMap.Of(picture));
     }
 
-    private static (SKImage, AlphaMap?) Decode(string file, float density)
-    {
-        var whole = Read(file);
-        var alpha = AlphaMap.Of(whole);
-        if (Pictures.ForScreen(whole, density) is not { } reduced)
-            return (whole, alpha);
-
-        whole.Dispose();
-        return (reduced, alpha);
-    }
+    private static (SKImage, AlphaMap?) Decode(string file, float density) =>
+        Pictures.DecodeForScreen(file, density) ?? throw new ContentException($"The picture {file} is damaged.");
 
     private long ExpectedBytes(Sprite sprite) =>
         sprite.Decoded is null ? (long)(sprite.Bytes * MathF.Pow(Pictures.ScaleFor(sprite.Size.X, Density), 2)) : sprite.Bytes;

@@ -15,28 +15,39 @@ internal sealed class AlphaMap
     private readonly int _columns, _rows;
     private readonly Vector2 _size;
 
-    private AlphaMap(SKPixmap picture)
+    private AlphaMap(int width, int height)
     {
-        _size = new(picture.Width, picture.Height);
-        (_columns, _rows) = ((picture.Width + Side - 1) / Side, (picture.Height + Side - 1) / Side);
+        _size = new(width, height);
+        (_columns, _rows) = ((width + Side - 1) / Side, (height + Side - 1) / Side);
         _blocks = new (bool, bool)[_columns * _rows];
-        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
-        for (var y = 0; y < picture.Height; y++)
-        {
-            for (var x = 0; x < picture.Width; x += Side)
-            {
-                ref var block = ref _blocks[y / Side * _columns + x / Side];
-                var run = pixels.Slice(y * picture.Width + x, Math.Min(Side, picture.Width - x));
-                block.HasGap = block.HasGap || run.ContainsAnyInRange(0u, 0xFEFFFFFFu);
-                block.HasInk = block.HasInk || run.ContainsAnyExcept(0u);
-            }
-        }
     }
 
     public static AlphaMap? Of(SKImage picture)
     {
         using var pixels = picture.PeekPixels();
-        return picture.Width >= LeastWidth ? new(pixels) : null;
+        var map = For(picture.Width, picture.Height);
+        map?.Add(pixels, top: 0);
+        return map;
+    }
+
+    /// <summary>An empty map, to which a picture's rows are added as they are decoded; null for a narrow picture.</summary>
+    public static AlphaMap? For(int width, int height) => width >= LeastWidth ? new(width, height) : null;
+
+    /// <summary>Maps rows of the picture, the first of them at <paramref name="top"/>.</summary>
+    public void Add(SKPixmap rows, int top)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(rows.GetPixelSpan());
+        var stride = rows.RowBytes / sizeof(uint);
+        for (var y = 0; y < rows.Height; y++)
+        {
+            for (var x = 0; x < rows.Width; x += Side)
+            {
+                ref var block = ref _blocks[(top + y) / Side * _columns + x / Side];
+                var run = pixels.Slice(y * stride + x, Math.Min(Side, rows.Width - x));
+                block.HasGap = block.HasGap || run.ContainsAnyInRange(0u, 0xFEFFFFFFu);
+                block.HasInk = block.HasInk || run.ContainsAnyExcept(0u);
+            }
+        }
     }
 
     /// <summary>Of the part of an area, in fractions from the top left, that lies on the picture.</summary>
