@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Sprindle.Desktop;
@@ -78,10 +79,16 @@ public sealed class WindowLoop : IDisposable
 
     public void Dispose() => _speaker.Dispose();
 
-    /// <summary>Behind the curtain, where a pause is not seen.</summary>
+    /// <summary>
+    /// Behind the curtain, where a pause is not seen. A full collection there takes 10 to 20 ms, and gives back what the scene
+    /// left: a page of paint leaves tens of megabytes of tiles, and the collector would otherwise keep its memory committed for
+    /// the next scene, which seldom needs it.
+    /// </summary>
     private void TidyUp()
     {
         _window.FreeSpareTextures();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
 
