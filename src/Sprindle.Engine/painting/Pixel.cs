@@ -26,6 +26,18 @@ internal static class Pixel
         return true;
     }
 
+    /// <summary>Two rows as one of half the width: each pixel the mean of a square of four, all channels at once.</summary>
+    public static void Halve(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> into)
+    {
+        ReadOnlySpan<ulong> above = MemoryMarshal.Cast<uint, ulong>(upper), below = MemoryMarshal.Cast<uint, ulong>(lower);
+        into[^1] = (uint)Mean(upper[^1], lower[^1]);
+        for (var x = 0; x < above.Length; x++)
+        {
+            var pair = Mean(above[x], below[x]);
+            into[x] = (uint)Mean(pair, pair >> 32);
+        }
+    }
+
     public static Vector4 From(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 
     public static Vector4 Unpack(uint pixel) => new Vector4(pixel & 255, pixel >> 8 & 255, pixel >> 16 & 255, pixel >> 24) / 255;
@@ -35,6 +47,8 @@ internal static class Pixel
         var bytes = Vector4.Clamp(color, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         return (uint)((int)bytes.X | (int)bytes.Y << 8 | (int)bytes.Z << 16 | (int)bytes.W << 24);
     }
+
+    private static ulong Mean(ulong a, ulong b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F_7F7F7F7F);
 
     public static Color ToColor(uint pixel) =>
         Unpack(pixel) is { W: > 0 } color ? new(color.X / color.W, color.Y / color.W, color.Z / color.W, color.W) : Color.Clear;

@@ -62,14 +62,20 @@ public sealed class Raster : IDisposable
         ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
 
     /// <summary>The page as it is now, for another thread to read. It is 16 MiB, so it is copied in bands side by side.</summary>
-    public SKImage Copy()
+    /// <param name="halvings">
+    /// How many times the copy is half as wide and high, each pixel the mean of those it stands for: a page that is only to be
+    /// shown small need not be copied whole, and is not left for its reader to reduce.
+    /// </param>
+    public SKImage Copy(int halvings = 0)
     {
-        using var copy = new SKBitmap(Info);
-        var band = TileSize * _pixels.RowBytes;
-        Parallel.For(0, Rows, each =>
+        var step = 1 << halvings;
+        using var copy = new SKBitmap(Pixel.Format((Width + step - 1) / step, (Height + step - 1) / step));
+        var (rows, width) = (Math.Max(1, TileSize / step), copy.Width);
+        Parallel.For(0, (copy.Height + rows - 1) / rows, band =>
         {
-            var from = _pixels.GetPixelSpan()[(each * band)..];
-            from[..Math.Min(band, from.Length)].CopyTo(copy.GetPixelSpan()[(each * band)..]);
+            var to = Pixel.Of(copy);
+            for (var row = band * rows; row < Math.Min((band + 1) * rows, copy.Height); row++)
+                Reduce(row * step, halvings, to.Slice(row * width, width));
         });
         copy.SetImmutable();
         return SKImage.FromBitmap(copy);
@@ -160,6 +166,23 @@ public sealed class Raster : IDisposable
         });
 
         return TakeReplaced();
+    }
+
+    /// <summary>The rows from <paramref name="top"/> that make one row after so many halvings; those past the foot repeat it.</summary>
+    private void Reduce(int top, int halvings, Span<uint> into)
+    {
+        var row = Math.Min(top, Height - 1);
+        if (halvings == 0)
+        {
+            Pixels.Slice(row * Width, Width).CopyTo(into);
+            return;
+        }
+
+        var wider = (Width + (1 << (halvings - 1)) - 1) >> (halvings - 1);
+        Span<uint> upper = stackalloc uint[wider], lower = stackalloc uint[wider];
+        Reduce(top, halvings - 1, upper);
+        Reduce(top + (1 << (halvings - 1)), halvings - 1, lower);
+        Pixel.Halve(upper, lower, into);
     }
 
     private List<StoredTile> TakeReplaced()

@@ -115,7 +115,6 @@ public sealed class RasterView : Graphic
 
     protected override void Destroyed() => Raster = null;
 
-    /// <summary>The mean of two pairs of pixels, all channels at once.</summary>
     /// <summary>The overlay over an area of the page, stretched as over the whole, so that tiles meet without a seam.</summary>
     private static void Lay(SKCanvas canvas, SKImage overlay, Raster raster, SKRectI area, int step)
     {
@@ -124,19 +123,6 @@ public sealed class RasterView : Graphic
         canvas.ClipRect(SKRect.Create(area.Left * scale, area.Top * scale, area.Width * scale, area.Height * scale));
         canvas.DrawImage(overlay, SKRect.Create(raster.Width * scale, raster.Height * scale), Smooth);
         canvas.Restore();
-    }
-
-    private static ulong Mean(ulong a, ulong b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F_7F7F7F7F);
-
-    private static void Halve(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> into)
-    {
-        ReadOnlySpan<ulong> above = MemoryMarshal.Cast<uint, ulong>(upper), below = MemoryMarshal.Cast<uint, ulong>(lower);
-        into[^1] = (uint)Mean(upper[^1], lower[^1]);
-        for (var x = 0; x < above.Length; x++)
-        {
-            var pair = Mean(above[x], below[x]);
-            into[x] = (uint)Mean(pair, pair >> 32);
-        }
     }
 
     private SKSurface SurfaceFor(Raster raster, GRContext? graphics, int step)
@@ -187,7 +173,7 @@ public sealed class RasterView : Graphic
             if (step == 1)
                 upper.CopyTo(_buffer.AsSpan(count));
             else
-                Halve(upper, lower, _buffer.AsSpan(count, width));
+                Pixel.Halve(upper, lower, _buffer.AsSpan(count, width));
             count += width;
         }
 

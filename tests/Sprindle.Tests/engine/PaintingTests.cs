@@ -126,6 +126,41 @@ public class PaintingTests
                 .Select(at => screen.GetPixel(960 + (int)at.X, 540 - (int)at.Y)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_copy_is_the_page_or_the_mean_of_each_square_of_it(int halvings)
+    {
+        // Red above blue, with a foot row and a right column that are left over at every size, and so stand alone. Four columns
+        // of black and white stripes must come out gray, and not as either. A copy is made in bands of rows: three here.
+        const uint RedPixel = 0xFF0000FF, BluePixel = 0xFFFF0000, Black = 0xFF000000, White = 0xFFFFFFFF;
+        using var raster = new Raster(301, 299, Color.White);
+        for (var y = 0; y < raster.Height; y++)
+        {
+            for (var x = 0; x < raster.Width; x++)
+                raster.Pixels[y * raster.Width + x] = x < 4 ? (x % 2 == 0 ? Black : White) : y < 200 ? RedPixel : BluePixel;
+        }
+
+        using var copy = raster.Copy(halvings);
+        using var pixels = new SKBitmap(copy.Info);
+        copy.ReadPixels(pixels.Info, pixels.GetPixels());
+        var (step, row) = (1 << halvings, Pixel.Of(pixels).ToArray());
+        Assert.Equal(((301 + step - 1) / step, (299 + step - 1) / step), (copy.Width, copy.Height));
+        if (halvings == 0)
+        {
+            Assert.True(raster.Pixels.SequenceEqual(row));
+            return;
+        }
+
+        for (var y = 0; y < copy.Height; y++)
+        {
+            Assert.Equal(y * step < 200 ? RedPixel : BluePixel, row[y * copy.Width + copy.Width / 2]);
+            Assert.Equal(y * step < 200 ? RedPixel : BluePixel, row[y * copy.Width + copy.Width - 1]);
+            Assert.InRange(Pixel.Unpack(row[y * copy.Width]).X, 0.49f, 0.51f);
+        }
+    }
+
     private static void Draw(Raster raster, Brush brush, Color color, Vector2[] points, UndoHistory? history = null)
     {
         var stroke = new Stroke(raster, brush, color);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 using Sprindle.Ambience;
 using Sprindle.BonusSystem.Reward;
@@ -81,12 +82,13 @@ public static partial class EndScreen
             if (Run.Current.Stage.Find<CanvasController>() is not { Painting: { } painting } canvas)
                 return;
 
-            // Here the page is only copied and a baked page's lines only read from their file: they are decoded and made small
-            // on another thread. Asking the lines' sprite for its pixels would decode them whole on this one.
+            // Here the page is only copied, already reduced to about the card's size, and a baked page's lines only read from
+            // their file: they are decoded and made small on another thread. Asking the lines' sprite for its pixels would decode
+            // them whole on this one.
             var lines = canvas.OutlineTexture;
             var file = lines is not null && Content.Has(lines.Id) ? Content.Bytes(lines.Id) : null;
             var outline = file is null ? lines?.Pixels?.ToRasterImage() : null;
-            var page = painting.Copy();
+            var page = painting.Copy(halvings: int.Max(0, BitOperations.Log2((uint)(painting.Width / (int)Side))));
             Present(await Run.Current.Background(() => Reduced(page, outline, file)));
         }
 
