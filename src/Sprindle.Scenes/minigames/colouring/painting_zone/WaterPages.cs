@@ -34,15 +34,17 @@ public static class WaterPages
 
     [Asset]
     private static IEnumerable<Asset> DryPages() =>
-        Drawings.Select(drawing => new Asset(DryPage(drawing), () => Faded(Sprites.Get(Picture(drawing)))));
+        Drawings.Select(drawing => new Asset(DryPage(drawing), () => Faded(Sprites.Get(Picture(drawing)), DryPage(drawing))));
 
     private static string DryPage(string drawing) => $"Dry {Picture(drawing)}";
 
-    private static Sprite Faded(Sprite picture) => Sprites.Painted($"dry {picture}", picture.Size, canvas =>
+    /// <summary>Painted on another thread, from the picture's own file: the page asks for it whole as it opens.</summary>
+    /// <param name="id">The asset's own, so that the pixels stay while the page holds it.</param>
+    private static Sprite Faded(Sprite picture, string id) => Sprites.PaintedFrom(picture, id, picture.Size, (canvas, model) =>
     {
         using var filter = SKColorFilter.CreateColorMatrix(Dry);
         using var paint = new SKPaint { ColorFilter = filter };
-        if (picture.Pixels is { } pixels)
-            canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, paint);
+        if (model is not null)
+            canvas.DrawImage(model, 0, 0, SKSamplingOptions.Default, paint);
     });
 }
