@@ -17,7 +17,16 @@ internal sealed class DrawOrder<T> where T : class
         _clips.Clear();
         Visit(root, new(0, 0, 0, Alpha: 1, CatchesPointer: true, Clip: -1));
         var entries = CollectionsMarshal.AsSpan(_entries);
-        entries.Sort();
+        // Most trees are drawn in their own order, which the entries are listed in already.
+        for (var i = 1; i < entries.Length; i++)
+        {
+            if (entries[i - 1].CompareTo(entries[i]) > 0)
+            {
+                entries.Sort();
+                break;
+            }
+        }
+
         return entries;
     }
 
@@ -65,7 +74,9 @@ internal sealed class DrawOrder<T> where T : class
     internal readonly record struct Entry(T Item, Node Node, Inherited State, int Index) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
-            (State.Layer, State.Order, -State.Z, Index)
-                .CompareTo((other.State.Layer, other.State.Order, -other.State.Z, other.Index));
+            State.Layer != other.State.Layer ? State.Layer.CompareTo(other.State.Layer)
+            : State.Order != other.State.Order ? State.Order.CompareTo(other.State.Order)
+            : State.Z != other.State.Z ? other.State.Z.CompareTo(State.Z)
+            : Index.CompareTo(other.Index);
     }
 }

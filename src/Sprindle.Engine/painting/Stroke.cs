@@ -194,6 +194,7 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
     {
         const int Side = Raster.TileSize;
         var (radius, width) = (Radius, raster.Width);
+        var outOfReach = radius * radius;
         var pixels = raster.Pixels;
         var under = raster.Under(tile);
         var nearness = raster.Nearness(tile);
@@ -204,6 +205,9 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
             for (int x = box.Left, right = box.Right, onPage = y * width + x; x < right; x++, onPage++, inTile++)
             {
                 var (squared, along, aside) = (nearest[inTile].X, nearest[inTile].Y, nearest[inTile].Z);
+                if (squared >= outOfReach)
+                    continue;
+
                 var reach = MathF.Sqrt(squared) / radius;
                 var closeness = (int)((1 - reach) * 255);
                 if (closeness <= nearness[inTile] || (!codes.IsEmpty && codes[onPage] != _area))
