@@ -12,9 +12,10 @@ public sealed class RasterView : Graphic
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private uint[] _buffer = [];
-    private (SKSurface Surface, GRContext? Graphics, int Step)? _shown;
+    private (SKSurface Surface, GRContext? Graphics, float Scale)? _shown;
     private int?[] _versions = [];
     private long _refreshedIn = -1;
+    private float _lastScale;
 
     public Raster? Raster
     {
@@ -58,14 +59,25 @@ public sealed class RasterView : Graphic
         if (Raster is not { } raster)
             return;
 
-        var surface = Refreshed(painter, raster);
+        var (surface, scale) = Refreshed(painter, raster);
         using var picture = surface.Snapshot();
         var paint = painter.Fill(Color);
         paint.IsAntialias = false;
         if (raster.Background.A == 1 && painter.Alpha * Alpha == 1)
             paint.BlendMode = SKBlendMode.Src;
         painter.Canvas.Scale(1, -1);
-        painter.Canvas.DrawImage(picture, Painter.ToSkia(Page), Smooth, paint);
+        var place = painter.Canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } matrix
+            ? matrix.MapRect(Painter.ToSkia(Page))
+            : default;
+        if (scale == 1 || MathF.Abs(place.Width - raster.Width * scale) + MathF.Abs(place.Height - raster.Height * scale) > 0.5f)
+        {
+            painter.Canvas.DrawImage(picture, Painter.ToSkia(Page), Smooth, paint);
+            return;
+        }
+
+        // Pixel for pixel, as it was made: filtering a picture of the whole page costs as much again as sending it.
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.DrawImage(picture, MathF.Round(place.Left), MathF.Round(place.Top), SKSamplingOptions.Default, paint);
     }
 
     /// <summary>Behind the curtain as a page comes, its first showing is made ready before it is seen.</summary>
@@ -75,13 +87,11 @@ public sealed class RasterView : Graphic
             Refreshed(painter, raster);
     }
 
-    private SKSurface Refreshed(Painter painter, Raster raster)
+    private (SKSurface Surface, float Scale) Refreshed(Painter painter, Raster raster)
     {
-        // On most screens the page is shown at half its size or less, and a quarter of the pixels will do.
-        var step = painter.PixelScale <= 0.6f ? 2 : 1;
-        var surface = SurfaceFor(raster, painter.Graphics, step);
+        var (surface, scale) = SurfaceFor(raster, painter.Graphics, painter.PixelScale);
         var limit = painter.Graphics is null || _versions[^1] is null ? int.MaxValue : TilesRefreshed + TilesPerFrame;
-        var overlay = Overlay?.PixelsOn(painter, detail: raster.Width / (step * Overlay.Size.X));
+        var overlay = Overlay?.PixelsOn(painter, detail: raster.Width * scale / Overlay.Size.X);
         // The page waits for its lines rather than show paint without them.
         var isWaiting = Overlay is not null && overlay is null;
         if (isWaiting)
@@ -101,82 +111,91 @@ public sealed class RasterView : Graphic
                     break;
             }
 
-            Refresh(surface.Canvas, raster, area, step);
+            // Each tile covers the pixels of the picture whose middles lie on it, so that neighbours meet without a seam.
+            var place = SKRect.Create(area.Left * scale, area.Top * scale, area.Width * scale, area.Height * scale);
+            surface.Canvas.Save();
+            surface.Canvas.ClipRect(place, antialias: false);
+            Refresh(surface.Canvas, raster, area, scale);
             if (overlay is not null)
-                Lay(surface.Canvas, overlay, raster, area, step);
+                surface.Canvas.DrawImage(overlay, SKRect.Create(raster.Width * scale, raster.Height * scale), Smooth);
+            surface.Canvas.Restore();
         }
 
         // The rest of a change of the whole page comes in the next frames.
         if (TilesRefreshed >= limit)
             painter.Unfinished++;
         _refreshedIn = painter.Graphics is null ? -1 : Frame.Count;
-        return surface;
+        return (surface, scale);
     }
 
     protected override void Destroyed() => Raster = null;
 
-    /// <summary>The overlay over an area of the page, stretched as over the whole, so that tiles meet without a seam.</summary>
-    private static void Lay(SKCanvas canvas, SKImage overlay, Raster raster, SKRectI area, int step)
+    /// <summary>
+    /// The page's picture, as many pixels to one of the page as it is shown with, up to one. While the page grows or shrinks,
+    /// the picture that there is stretches to it; once it keeps still, one of its new size is made.
+    /// </summary>
+    private (SKSurface Surface, float Scale) SurfaceFor(Raster raster, GRContext? graphics, float pixelScale)
     {
-        var scale = 1f / step;
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(area.Left * scale, area.Top * scale, area.Width * scale, area.Height * scale));
-        canvas.DrawImage(overlay, SKRect.Create(raster.Width * scale, raster.Height * scale), Smooth);
-        canvas.Restore();
-    }
-
-    private SKSurface SurfaceFor(Raster raster, GRContext? graphics, int step)
-    {
-        if (_shown is { } shown && shown.Graphics == graphics && shown.Step == step)
-            return shown.Surface;
+        var wanted = Math.Clamp(pixelScale, 1 / 8f, 1);
+        var isStill = wanted == _lastScale;
+        _lastScale = wanted;
+        if (_shown is { } shown && shown.Graphics == graphics
+            && (!isStill || MathF.Abs(wanted - shown.Scale) * Math.Max(raster.Width, raster.Height) < 0.5f))
+            return (shown.Surface, shown.Scale);
 
         _shown?.Surface.Dispose();
-        var format = Pixel.Format((raster.Width + step - 1) / step, (raster.Height + step - 1) / step);
+        var format = Pixel.Format((int)MathF.Ceiling(raster.Width * wanted), (int)MathF.Ceiling(raster.Height * wanted));
         var surface = graphics is null ? SKSurface.Create(format) : SKSurface.Create(graphics, budgeted: false, format);
-        (_shown, _versions, _refreshedIn) = ((surface, graphics, step), new int?[raster.TileCount], -1);
+        surface.Canvas.Clear(raster.Background.ToSkia());
+        (_shown, _versions, _refreshedIn) = ((surface, graphics, wanted), new int?[raster.TileCount], -1);
         if (graphics is not null)
-            Upload(surface.Canvas, new uint[1], SKRectI.Create(1, 1));
-        return surface;
+            Upload(surface.Canvas, new uint[1], 1, SKRect.Create(1, 1));
+        return (surface, wanted);
     }
 
     /// <summary>
-    /// Sends pixels to the page's picture. The first to go makes the graphics card's program for it, which the first
-    /// stroke would otherwise wait for, so a new picture sends one pixel at once; the page's first showing covers it.
+    /// Sends pixels to the page's picture, stretched over a place in it. The first to go makes the graphics card's program for
+    /// it, which the first stroke would otherwise wait for, so a new picture sends one pixel at once; the page's first showing
+    /// covers it.
     /// </summary>
-    private static void Upload(SKCanvas canvas, ReadOnlySpan<uint> pixels, SKRectI place)
+    private static void Upload(SKCanvas canvas, ReadOnlySpan<uint> pixels, int width, SKRect place)
     {
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        using var picture = SKImage.FromPixelCopy(Pixel.Format(place.Width, place.Height), MemoryMarshal.AsBytes(pixels));
-        canvas.DrawImage(picture, place.Left, place.Top, SKSamplingOptions.Default, paint);
+        using var picture = SKImage.FromPixelCopy(Pixel.Format(width, pixels.Length / width), MemoryMarshal.AsBytes(pixels));
+        canvas.DrawImage(picture, place, Smooth, paint);
     }
 
-    private void Refresh(SKCanvas canvas, Raster raster, SKRectI area, int step)
+    /// <summary>
+    /// Sends an area of the page, with a margin of its neighbours for the filter to blend with at its edges. Shown at half
+    /// its size or less, a quarter of the pixels will do.
+    /// </summary>
+    private void Refresh(SKCanvas canvas, Raster raster, SKRectI area, float scale)
     {
-        var (width, height) = ((area.Width + step - 1) / step, (area.Height + step - 1) / step);
-        var place = SKRectI.Create(area.Left / step, area.Top / step, width, height);
+        var step = scale <= 0.5f ? 2 : 1;
+        var width = raster.Width;
         var pixels = raster.Pixels;
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-        if (Pixel.IsFlat(pixels, raster.Width, area, out var flat))
+        var sent = SKRectI.Intersect(SKRectI.Inflate(area, step, step), raster.Info.Rect);
+        var (columns, rows) = ((sent.Width + step - 1) / step, (sent.Height + step - 1) / step);
+        var place = SKRect.Create(sent.Left * scale, sent.Top * scale, columns * step * scale, rows * step * scale);
+        if (Pixel.IsFlat(pixels, width, sent, out var flat))
         {
-            paint.Color = Pixel.ToColor(flat).ToSkia();
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src, Color = Pixel.ToColor(flat).ToSkia() };
             canvas.DrawRect(place, paint);
             return;
         }
 
-        var count = 0;
-        if (_buffer.Length < width * height)
-            _buffer = new uint[raster.Width * Raster.TileSize];
-        for (var y = area.Top; y < area.Bottom; y += step)
+        if (_buffer.Length < columns * rows)
+            _buffer = new uint[columns * rows];
+        for (var (y, count) = (sent.Top, 0); y < sent.Bottom; y += step, count += columns)
         {
-            var upper = pixels.Slice(y * raster.Width + area.Left, area.Width);
-            var lower = pixels.Slice(Math.Min(y + step - 1, area.Bottom - 1) * raster.Width + area.Left, area.Width);
+            var upper = pixels.Slice(y * width + sent.Left, sent.Width);
+            var lower = pixels.Slice(Math.Min(y + step - 1, sent.Bottom - 1) * width + sent.Left, sent.Width);
             if (step == 1)
                 upper.CopyTo(_buffer.AsSpan(count));
             else
-                Pixel.Halve(upper, lower, _buffer.AsSpan(count, width));
-            count += width;
+                Pixel.Halve(upper, lower, _buffer.AsSpan(count, columns));
         }
 
-        Upload(canvas, _buffer.AsSpan(0, count), place);
+        Upload(canvas, _buffer.AsSpan(0, columns * rows), columns, place);
     }
 }

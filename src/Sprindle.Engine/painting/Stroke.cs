@@ -17,6 +17,12 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
     /// <summary>So many pieces of a curve are shaded at once at most.</summary>
     private const int MostPiecesAtOnce = 32;
 
+    /// <summary>
+    /// Shared, a tile is shaded in bands of rows: a wide brush opens some ten tiles, and with a tile to each thread the frame
+    /// waited for the fullest.
+    /// </summary>
+    private const int BandsPerTile = 4;
+
     private readonly List<int> _tiles = [];
     private readonly List<Piece> _way = [];
     private Vector2 _pen, _last;
@@ -157,7 +163,15 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         }
 
         if (box.Width * box.Height >= PixelsWorthSharing)
-            Parallel.ForEach(_tiles, tile => Shade(tile, box, way));
+        {
+            const int Rows = Raster.TileSize / BandsPerTile;
+            Parallel.For(0, _tiles.Count * BandsPerTile, item =>
+            {
+                var tile = _tiles[item / BandsPerTile];
+                var top = raster.AreaOf(tile).Top + item % BandsPerTile * Rows;
+                Shade(tile, SKRectI.Intersect(box, new(box.Left, top, box.Right, top + Rows)), way);
+            });
+        }
         else
             _tiles.ForEach(tile => Shade(tile, box, way));
         var last = _way[^1];

@@ -104,6 +104,46 @@ public class PaintingTests
     }
 
     [Fact]
+    public void A_page_shown_smaller_is_the_whole_page_made_smaller_whether_its_tiles_came_together_or_one_by_one()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        var view = new RasterView { Raster = raster };
+        using var app = Player.Showing(() => new("Screen") { new Canvas(), new Node("Page") { view }.Scaled(0.37f) });
+        app.Picture().Dispose();
+
+        // The crayon's grain crosses many edges of tiles, which a picture made tile by tile must not show.
+        Draw(raster, Brush.Ink, Red, [new(-300, 250), new(120, -40), new(300, 300)]);
+        Draw(raster, Brush.Crayon, Blue, [new(-500, 130), new(500, 120), new(500, -505), new(-500, -505)]);
+        using var bySteps = Shown(app);
+        view.Raster = raster;
+        using var atOnce = Shown(app);
+        using var whole = raster.Copy(halvings: 1);
+        using var expected = new SKBitmap(Pixel.Format(379, 379));
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(SKColors.White);
+            canvas.DrawImage(whole, SKRect.Create(378.88f, 378.88f), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        // Shown pixel for pixel, from the whole pixel nearest to where the page begins: 960 - 1024 * 0.37 / 2.
+        static int Off(SKColor a, SKColor b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+        var worst = (Together: 0, Whole: 0);
+        for (var y = 0; y < 378; y++)
+        {
+            for (var x = 0; x < 378; x++)
+            {
+                var (shown, together) = (bySteps.GetPixel(771 + x, 351 + y), atOnce.GetPixel(771 + x, 351 + y));
+                worst = (Math.Max(worst.Together, Off(shown, together)), Math.Max(worst.Whole, Off(shown, expected.GetPixel(x, y))));
+            }
+        }
+
+        Assert.InRange(worst.Together, 0, 2);
+        Assert.InRange(worst.Whole, 0, 2);
+        Assert.Equal(SKColors.Red, bySteps.GetPixel(960 - 111, 540 - 92));
+    }
+
+    [Fact]
     public void An_overlay_stays_over_the_paint_as_tiles_change()
     {
         using var raster = new Raster(1024, 1024, Color.White);
@@ -159,6 +199,12 @@ public class PaintingTests
             Assert.Equal(y * step < 200 ? RedPixel : BluePixel, row[y * copy.Width + copy.Width - 1]);
             Assert.InRange(Pixel.Unpack(row[y * copy.Width]).X, 0.49f, 0.51f);
         }
+    }
+
+    private static SKBitmap Shown(Player app)
+    {
+        using var picture = app.Picture();
+        return SKBitmap.FromImage(picture);
     }
 
     private static void Draw(Raster raster, Brush brush, Color color, Vector2[] points, UndoHistory? history = null)
