@@ -75,7 +75,7 @@ public sealed class RasterView : Graphic
             return;
         }
 
-        // Pixel for pixel, as it was made: filtering a picture of the whole page costs as much again as sending it.
+        // Pixel for pixel, as it was made: without a graphics card, filtering the whole page took 3 to 4 ms of processor time.
         painter.Canvas.ResetMatrix();
         painter.Canvas.DrawImage(picture, MathF.Round(place.Left), MathF.Round(place.Top), SKSamplingOptions.Default, paint);
     }
