@@ -75,7 +75,7 @@ public sealed class Raster : IDisposable
         {
             var to = Pixel.Of(copy);
             for (var row = band * rows; row < Math.Min((band + 1) * rows, copy.Height); row++)
-                Reduce(row * step, halvings, to.Slice(row * width, width));
+                Reduce(row * step, 0, Width, halvings, to.Slice(row * width, width));
         });
         copy.SetImmutable();
         return SKImage.FromBitmap(copy);
@@ -168,20 +168,23 @@ public sealed class Raster : IDisposable
         return TakeReplaced();
     }
 
-    /// <summary>The rows from <paramref name="top"/> that make one row after so many halvings; those past the foot repeat it.</summary>
-    private void Reduce(int top, int halvings, Span<uint> into)
+    /// <summary>
+    /// Makes one row of a part of the page after so many halvings, from the rows at <paramref name="top"/> and below it; those
+    /// past the foot repeat it.
+    /// </summary>
+    internal void Reduce(int top, int left, int width, int halvings, Span<uint> into)
     {
         var row = Math.Min(top, Height - 1);
         if (halvings == 0)
         {
-            Pixels.Slice(row * Width, Width).CopyTo(into);
+            Pixels.Slice(row * Width + left, width).CopyTo(into);
             return;
         }
 
-        var wider = (Width + (1 << (halvings - 1)) - 1) >> (halvings - 1);
+        var wider = (width + (1 << (halvings - 1)) - 1) >> (halvings - 1);
         Span<uint> upper = stackalloc uint[wider], lower = stackalloc uint[wider];
-        Reduce(top, halvings - 1, upper);
-        Reduce(top + (1 << (halvings - 1)), halvings - 1, lower);
+        Reduce(top, left, width, halvings - 1, upper);
+        Reduce(top + (1 << (halvings - 1)), left, width, halvings - 1, lower);
         Pixel.Halve(upper, lower, into);
     }
 

@@ -171,13 +171,12 @@ public sealed class RasterView : Graphic
     /// </summary>
     private void Refresh(SKCanvas canvas, Raster raster, SKRectI area, float scale)
     {
-        var step = scale <= 0.5f ? 2 : 1;
-        var width = raster.Width;
-        var pixels = raster.Pixels;
+        var halvings = scale <= 0.5f ? 1 : 0;
+        var step = 1 << halvings;
         var sent = SKRectI.Intersect(SKRectI.Inflate(area, step, step), raster.Info.Rect);
         var (columns, rows) = ((sent.Width + step - 1) / step, (sent.Height + step - 1) / step);
         var place = SKRect.Create(sent.Left * scale, sent.Top * scale, columns * step * scale, rows * step * scale);
-        if (Pixel.IsFlat(pixels, width, sent, out var flat))
+        if (Pixel.IsFlat(raster.Pixels, raster.Width, sent, out var flat))
         {
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src, Color = Pixel.ToColor(flat).ToSkia() };
             canvas.DrawRect(place, paint);
@@ -186,15 +185,8 @@ public sealed class RasterView : Graphic
 
         if (_buffer.Length < columns * rows)
             _buffer = new uint[columns * rows];
-        for (var (y, count) = (sent.Top, 0); y < sent.Bottom; y += step, count += columns)
-        {
-            var upper = pixels.Slice(y * width + sent.Left, sent.Width);
-            var lower = pixels.Slice(Math.Min(y + step - 1, sent.Bottom - 1) * width + sent.Left, sent.Width);
-            if (step == 1)
-                upper.CopyTo(_buffer.AsSpan(count));
-            else
-                Pixel.Halve(upper, lower, _buffer.AsSpan(count, columns));
-        }
+        for (var row = 0; row < rows; row++)
+            raster.Reduce(sent.Top + row * step, sent.Left, sent.Width, halvings, _buffer.AsSpan(row * columns, columns));
 
         Upload(canvas, _buffer.AsSpan(0, columns * rows), columns, place);
     }
