@@ -11,7 +11,7 @@ start() {
 
 need_toolchain
 case "${1:-}" in
-  play) start Sprindle.Player "$@" ;;
+  play | backend) start Sprindle.Player "$@" ;;
   tour) start Sprindle.Player tour --into "$root/artifacts/tour" "${@:2}" ;;
   monkey)
     quietly build "$root/tools/Sprindle.Player" -c Release
@@ -31,6 +31,10 @@ case "${1:-}" in
     need_packages festival festvox-us-slt-hts vorbis-tools
     cd "$root" && start Sprindle.Studio "$@"
     ;;
+  listen)
+    need_packages pocketsphinx pocketsphinx-en-us
+    cd "$root" && start Sprindle.Studio "$@"
+    ;;
   music)
     need_packages fluidsynth fluid-soundfont-gm vorbis-tools
     cd "$root" && start Sprindle.Studio "$@"
@@ -38,11 +42,13 @@ case "${1:-}" in
   *)
     fail "Usage: ./dev.sh COMMAND
   play [--data-dir DIR] [--seed N]   play the app headless, by commands on standard input ('help' lists them)
+  backend                            serve a backend with a blog on loopback, for --backend-url; 'approve' on its input
   tour [FILTER]                      write a picture of every screen to artifacts/tour/
   monkey [--seed N] [--minutes M]    let a toddler loose; '--from FILTER' keeps to some screens or kinds of game
   bench [FILTER]                     measure start, frames, scene changes and memory in the real window
-  kill [COUNT]                       kill the app 200 times while it saves, and check its records at each new start
-  voice                              render the spoken lines that changed
+  kill [COUNT]                       kill the app 200 times while it saves, and check every file it keeps at each new start
+  voice [FILTER]                     render the spoken lines that changed, or those of them whose ids hold FILTER
+  listen [GROUP]                     count the letters, letter sounds, numbers and words a recogniser hears as themselves
   music                              render the tunes and sounds that changed"
     ;;
 esac

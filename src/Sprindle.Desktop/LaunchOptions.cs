@@ -96,6 +96,9 @@ public sealed record LaunchOptions(string DataFolder, bool HasOwnDataFolder, IRe
 
         try
         {
+            if (new FileInfo(path).Length > FileStore.RecordLimit)
+                throw new StartupException($"{path} is far too large for settings; mend it or remove it.");
+
             using var document = JsonDocument.Parse(
                 File.ReadAllText(path), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             if (document.RootElement.ValueKind != JsonValueKind.Object)

@@ -13,7 +13,9 @@ public sealed class LogFile(string folder, int limit = 512 * 1024)
         {
             try
             {
-                BoundedLog.Append(Path, limit, FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+                if (BoundedLog.Append(Path, folder, limit, Line(entry)) is { } aside)
+                    BoundedLog.Append(Path, folder, limit, Line(new(LogLevel.Warning,
+                        $"{Path} was not a plain file and was set aside as {System.IO.Path.GetFileName(aside)}.")));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -23,4 +25,6 @@ public sealed class LogFile(string folder, int limit = 512 * 1024)
             }
         }
     }
+
+    private static string Line(LogEntry entry) => FormattableString.Invariant($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
 }

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Sprindle.Scenes;
+using Sprindle.Scenes.Foundation;
 
 namespace Sprindle.Desktop;
 
@@ -20,6 +20,7 @@ public static class Program
         catch (StartupException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            RefusalBox.Show(refusal.Message);
             return 2;
         }
     }

@@ -16,6 +16,11 @@ public sealed unsafe class Window : IDisposable
     private readonly GRContext _graphics;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+
+    // A copy of the last picture, for drawing only what changed over it: what a swap leaves behind is not to be trusted.
+    private SKSurface? _kept;
+    private bool _keptIsCurrent;
 
     public Window(bool fullScreen = false)
     {
@@ -110,7 +115,40 @@ public sealed unsafe class Window : IDisposable
         return _surface.Canvas;
     }
 
+    /// <summary>
+    /// A canvas the size of the window, kept from frame to frame, and whether it still holds the last picture: it does if the
+    /// last was drawn on it too, and the window is the same size.
+    /// </summary>
+    public SKCanvas KeptFrame(out bool holdsLast)
+    {
+        var size = PixelSize;
+        if (_kept is null || _kept.Canvas.DeviceClipBounds.Size != new SKSizeI((int)size.X, (int)size.Y))
+        {
+            _kept?.Dispose();
+            _kept = SKSurface.Create(_graphics, budgeted: true,
+                new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+            _keptIsCurrent = false;
+        }
+
+        (holdsLast, _keptIsCurrent) = (_keptIsCurrent, true);
+        return _kept.Canvas;
+    }
+
+    /// <summary>Shows the kept picture.</summary>
+    public void ShowKept()
+    {
+        _kept!.Draw(BeginFrame(out _), 0, 0, _copy);
+        SwapFrame();
+    }
+
+    /// <summary>Shows what was drawn on <see cref="BeginFrame"/>'s canvas, which the kept picture then no longer holds.</summary>
     public void EndFrame()
+    {
+        _keptIsCurrent = false;
+        SwapFrame();
+    }
+
+    private void SwapFrame()
     {
         _graphics.Flush();
         SDL_GL_SwapWindow(_window);
@@ -118,10 +156,18 @@ public sealed unsafe class Window : IDisposable
         _graphics.PurgeUnusedResources(milliseconds: 2000);
     }
 
-    public void FreeSpareTextures() => _graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+    /// <summary>Between scenes, the kept picture goes too: the next scene is drawn whole first.</summary>
+    public void FreeSpareTextures()
+    {
+        _kept?.Dispose();
+        _kept = null;
+        _graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
 
     public void Dispose()
     {
+        _kept?.Dispose();
+        _copy.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _graphics.AbandonContext(releaseResources: true);

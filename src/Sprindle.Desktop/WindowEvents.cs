@@ -15,6 +15,12 @@ public sealed unsafe class WindowEvents(Window window)
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Keys typed, since this was last cleared.</summary>
+    public bool WasTypedIn { get; set; }
+
+    /// <summary>Whether the window has lost what it showed, uncovered or restored, since this was last cleared.</summary>
+    public bool WasExposed { get; set; }
+
     public void Deliver()
     {
         SDL_Event happened;
@@ -53,6 +59,9 @@ public sealed unsafe class WindowEvents(Window window)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 IsClosing = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN:
+                WasExposed = true;
                 break;
             case SDL_EVENT_MOUSE_MOTION when _finger is null:
                 MoveTo(new Vector2(happened.motion.x, happened.motion.y) * window.PixelDensity);
@@ -95,9 +104,11 @@ public sealed unsafe class WindowEvents(Window window)
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 Keyboard.Current.Type(happened.text.GetText() ?? "");
+                WasTypedIn = true;
                 break;
             case SDL_EVENT_KEY_DOWN:
                 Press(happened.key);
+                WasTypedIn = true;
                 break;
         }
     }

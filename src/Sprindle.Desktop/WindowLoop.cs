@@ -12,6 +12,15 @@ public sealed class WindowLoop : IDisposable
 
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Frame.PerSecond);
 
+    /// <summary>Steps without a touch or a new scene, after which the screen is at rest.</summary>
+    private const int RestAfter = 2 * Frame.PerSecond;
+
+    /// <summary>Of one processor, what a screen at rest may take, and what it is steered to.</summary>
+    private const double RestBudget = 0.12, RestAim = 0.09;
+
+    /// <summary>At rest, a picture every so many steps at least, and at most.</summary>
+    private const int FewestSteps = 2, MostSteps = 20;
+
     private readonly Window _window;
     private readonly Run _run;
     private readonly WindowEvents _events;
@@ -21,6 +30,13 @@ public sealed class WindowLoop : IDisposable
     private readonly Stopwatch _clock = new();
     private TimeSpan _nextStep;
     private TimeSpan _nextPicture;
+
+    // At rest what moves by itself is shown in fewer pictures, as many as the budget allows; the steps go on at their pace.
+    private int _stepsAtRest;
+    private int _stepsPerPicture = FewestSteps;
+    private int _stepsSincePicture;
+    private Vector2 _pointerAt;
+    private (TimeSpan Work, TimeSpan At, int Steps) _restMeasure;
 
     public WindowLoop(Window window, Run run)
     {
@@ -32,11 +48,24 @@ public sealed class WindowLoop : IDisposable
         using (var icon = SKImage.FromEncodedData(Content.Bytes("app/icon")))
             window.SetIcon(icon);
         window.Show();
-        run.Stage.SceneUnloaded += _ => TidyUp();
+        run.Stage.SceneUnloaded += _ =>
+        {
+            TidyUp();
+            _stepsAtRest = 0;
+        };
         _speaker = new(run.Get<Mixer>());
     }
 
     public bool IsClosing => _events.IsClosing;
+
+    /// <summary>Whether a screen left alone shows what moves by itself in fewer pictures. The bench times every frame.</summary>
+    public bool RestsWhenIdle { get; set; } = true;
+
+    /// <summary>How many pictures have been shown: a frame in which nothing changed shows none.</summary>
+    public long PicturesDrawn { get; private set; }
+
+    /// <summary>Of those, the ones drawn whole rather than only where they changed.</summary>
+    public long WholePicturesDrawn { get; private set; }
 
     /// <summary>Waits until a step is due, plays all that are, and draws the last.</summary>
     public void PlayInTime()
@@ -67,11 +96,54 @@ public sealed class WindowLoop : IDisposable
 
         for (var left = steps; left > 0; left--)
         {
-            _run.Step(left == 1 && _firstPictures.IsCompleted ? _draw : null);
+            _run.Step(left == 1 && _firstPictures.IsCompleted && IsPictureDue() ? _draw : null);
             // A small child cannot tell what led up to an error in the log.
             if (Pointer.Current is { WentDown: true, Hit: { } pressed })
                 Logbook.Info($"Pressed {pressed}");
         }
+    }
+
+    /// <summary>
+    /// Whether this step shows its picture. Always, for a while after a touch; at rest, every few steps, as many as keep the
+    /// processor within its budget, measured each second. A step that shows none leaves the changes for the next that does.
+    /// </summary>
+    private bool IsPictureDue()
+    {
+        var pointer = Pointer.Current;
+        var isTouched = pointer.IsDown || pointer.WentUp || pointer.Position != _pointerAt || _events.WasTypedIn;
+        (_pointerAt, _events.WasTypedIn) = (pointer.Position, false);
+        _stepsAtRest = isTouched || !RestsWhenIdle ? 0 : _stepsAtRest + 1;
+        _stepsSincePicture++;
+        if (_stepsAtRest < RestAfter)
+        {
+            (_restMeasure, _stepsPerPicture) = (default, FewestSteps);
+            return Shown();
+        }
+
+        Steer();
+        return _stepsSincePicture >= _stepsPerPicture && Shown();
+
+        bool Shown()
+        {
+            _stepsSincePicture = 0;
+            return true;
+        }
+    }
+
+    private void Steer()
+    {
+        var now = (Work: Environment.CpuUsage.TotalTime, At: _clock.Elapsed);
+        if (_restMeasure.Steps == 0)
+            _restMeasure = (now.Work, now.At, 0);
+        if (++_restMeasure.Steps < Frame.PerSecond)
+            return;
+
+        var share = (now.Work - _restMeasure.Work) / (now.At - _restMeasure.At);
+        var wanted = share > RestBudget || share < RestAim / 2
+            ? _stepsPerPicture * share / RestAim
+            : _stepsPerPicture;
+        _stepsPerPicture = Math.Clamp((int)Math.Round(wanted), FewestSteps, MostSteps);
+        _restMeasure = (now.Work, now.At, 0);
     }
 
     /// <summary>Lets go of the time that has passed, so that no steps are owed for it.</summary>
@@ -99,13 +171,38 @@ public sealed class WindowLoop : IDisposable
         return picture;
     }
 
+    /// <summary>Only what changed since the last picture is drawn again, and nothing at all if nothing changed.</summary>
     private void Draw()
     {
-        var canvas = _window.BeginFrame(out var size);
+        var size = _window.PixelSize;
         var picture = FitPictures(size);
+        var change = Renderer.Current.Survey(picture);
+        if (_events.WasExposed)
+            (change, _events.WasExposed) = (Renderer.Change.Whole, false);
+        if (change == Renderer.Change.None)
+            return;
+
+        PicturesDrawn++;
+        if (change == Renderer.Change.Areas)
+        {
+            var kept = _window.KeptFrame(out var holdsLast);
+            if (holdsLast)
+                Renderer.Current.DrawChanged(kept, picture);
+            else
+                DrawWhole(kept, size, picture);
+            _window.ShowKept();
+            return;
+        }
+
+        WholePicturesDrawn++;
+        DrawWhole(_window.BeginFrame(out _), size, picture);
+        _window.EndFrame();
+    }
+
+    private static void DrawWhole(SKCanvas canvas, Vector2 size, SKRect picture)
+    {
         if (picture.Width < size.X || picture.Height < size.Y)
             canvas.Clear(SKColors.Black);
-        Renderer.Current.Draw(canvas, picture);
-        _window.EndFrame();
+        Renderer.Current.Draw(canvas, picture, surveyed: true);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Sprindle.Engine.Assets;
 
 namespace Sprindle.Baker;
 

@@ -1,4 +1,5 @@
 using Sprindle.Baker;
+using Sprindle.Baker.Sources;
 
 if (args is not [var root, var output, var ledger])
 {
@@ -19,6 +20,7 @@ ISource[] sources =
     new FontPackages(packages),
     new Recordings(Path.Combine(assets, "audio")),
     new Tables(assets),
+    new Worksheets(assets, packages, emoji),
 ];
 
 var errors = new Oven(output, ledger).Bake(sources);

@@ -1,4 +1,5 @@
 using System.Text;
+using Sprindle.Engine.Assets;
 
 namespace Sprindle.Baker;
 

@@ -1,6 +1,11 @@
 using System.Globalization;
 using Sprindle.Desktop;
 using Sprindle.Playing;
+using Sprindle.Playing.Bench;
+using Sprindle.Playing.Faults;
+using Sprindle.Playing.Monkey;
+using Sprindle.Playing.Play;
+using Sprindle.Playing.Servers;
 
 try
 {
@@ -13,6 +18,7 @@ try
         ["measure", var folder, var launched, .. var filters] => new Bench(filters).Measure(folder, long.Parse(launched)),
         ["kill", .. var count] => KillDrill.Lead(count is [var text] && int.TryParse(text, out var kills) ? kills : 200),
         ["victim", var folder] => KillDrill.BeVictim(folder),
+        ["backend"] => BlogBackend.Serve(Console.In, Console.Out),
         _ => throw new PlayException("Start this through ./dev.sh, which lists its commands."),
     };
 }

@@ -45,8 +45,12 @@ public sealed class ClipLibrary(string assets)
         return head[..file.Read(head)].IndexOf(Encoding.ASCII.GetBytes(Stamp(recipe))) >= 0;
     }
 
-    /// <summary>Renders the recipes that changed, and removes the clips in <paramref name="folders"/> that have none.</summary>
-    public void Update<T>(IReadOnlyList<T> recipes, string[] folders, Func<T[], IEnumerable<Take>> render) where T : IRecipe
+    /// <summary>
+    /// Renders the recipes that changed, or those of them whose id holds every word of <paramref name="filter"/>, and
+    /// removes the clips in <paramref name="folders"/> that have none.
+    /// </summary>
+    public void Update<T>(IReadOnlyList<T> recipes, string[] folders, Func<T[], IEnumerable<Take>> render, params string[] filter)
+        where T : IRecipe
     {
         // Ids that differ only in case would be one file on Windows and macOS.
         var uses = recipes.CountBy(recipe => recipe.Id, StringComparer.OrdinalIgnoreCase);
@@ -56,7 +60,7 @@ public sealed class ClipLibrary(string assets)
         var orphans = Ids.Where(id => folders.Contains(id.Split('/')[0])).Except(recipes.Select(recipe => recipe.Id)).ToList();
         orphans.ForEach(id => File.Delete(PathOf(id)));
 
-        var stale = recipes.Where(recipe => !IsCurrent(recipe)).ToList();
+        var stale = recipes.Where(recipe => filter.All(recipe.Id.Contains) && !IsCurrent(recipe)).ToList();
         var workers = Environment.ProcessorCount;
         var batches = stale.Chunk(Math.Clamp(stale.Count / workers, 1, 24));
         Parallel.ForEach(batches, new() { MaxDegreeOfParallelism = workers }, batch =>

@@ -1,16 +1,21 @@
 using Sprindle.Studio;
+using Sprindle.Studio.Listen;
+using Sprindle.Studio.Music;
+using Sprindle.Studio.Voice;
 
 try
 {
     var library = new ClipLibrary(ClipLibrary.AssetsFolder);
     switch (args)
     {
-        case ["voice"]:
-            library.Update(VoiceScript.Read(library.Assets), ["voice"], Speaker.Speak);
+        case ["voice", .. var filter]:
+            library.Update(VoiceScript.Read(library.Assets), ["voice"], Speaker.Speak, filter);
             return 0;
         case ["music"]:
             library.Update(Score.ReadAll(library.Assets), ["music", "sounds"], scores => scores.Select(Band.Play));
             return 0;
+        case ["listen", .. var groups]:
+            return Listener.Run(library, groups);
         case ["measure", .. var filter]:
             foreach (var id in library.Ids.Where(id => filter.All(id.Contains)))
             {
@@ -19,7 +24,7 @@ try
             }
             return 0;
         default:
-            Console.Error.WriteLine("Usage: Sprindle.Studio voice | music | measure [FILTER]");
+            Console.Error.WriteLine("Usage: Sprindle.Studio voice [FILTER] | music | listen [GROUP] | measure [FILTER]");
             return 2;
     }
 }

@@ -50,18 +50,20 @@ public sealed record Wave(float[] Samples, int Channels)
         return this with { Samples = Array.ConvertAll(Samples, sample => sample * gain) };
     }
 
-    /// <summary>Cuts the silence off both ends and fades the cuts.</summary>
+    /// <summary>
+    /// Cuts the silence off both ends and fades the cuts. The start is sought far down, so that the faint beginning of a "b"
+    /// or an "f" is kept, and is faded in over 20 ms rather than with a click that sounds like a consonant of its own.
+    /// </summary>
     public Wave Trimmed(out double cutSeconds)
     {
-        const int Lead = Rate / 200, Tail = Rate / 20;
-        var floor = Peak / 70;
-        var first = Math.Max(0, Array.FindIndex(Samples, sample => Math.Abs(sample) >= floor) / Channels - Lead);
-        var end = Math.Min(Frames, Array.FindLastIndex(Samples, sample => Math.Abs(sample) >= floor) / Channels + Tail);
+        const int Lead = Rate / 50, Tail = Rate / 20;
+        var first = Math.Max(0, Array.FindIndex(Samples, sample => Math.Abs(sample) >= Peak / 300) / Channels - Lead);
+        var end = Math.Min(Frames, Array.FindLastIndex(Samples, sample => Math.Abs(sample) >= Peak / 70) / Channels + Tail);
         var kept = Samples[(first * Channels)..(end * Channels)];
         for (var i = 0; i < kept.Length; i++)
         {
             var frame = i / Channels;
-            kept[i] *= Math.Min(1, Math.Min(frame * 4f / Lead, (end - first - 1f - frame) / Tail));
+            kept[i] *= Math.Min(1, Math.Min(frame * 1f / Lead, (end - first - 1f - frame) / Tail));
         }
         cutSeconds = (double)first / Rate;
         return this with { Samples = kept };

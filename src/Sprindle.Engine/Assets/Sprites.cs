@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Sprindle.Engine.Assets;
+
+/// <summary>The run's pictures by id: <c>Sprites.Get("emoji/crab")</c>. Asking costs nothing and gives the same object.</summary>
+public static class Sprites
+{
+    private static SpriteCache Cache => Run.Current.Get<SpriteCache>();
+
+    /// <summary>The memory that decoded pictures take.</summary>
+    public static long DecodedBytes => Cache.Bytes;
+
+    /// <summary>
+    /// Tells how many of a window's pixels there are to one of the canvas, so that backdrops are kept no larger.
+    /// </summary>
+    public static void FitTo(float density) => Cache.Density = density;
+
+    public static bool Has(string id) => Content.Has(id) && Content.Entry(id).IsPicture;
+
+    /// <exception cref="ContentException">There is no such picture.</exception>
+    public static Sprite Get(string id) => Cache.Get(id);
+
+    /// <summary>
+    /// A picture made by code, y down. Like a baked one it takes memory only from when it is shown, and is freed.
+    /// </summary>
+    public static Sprite Painted(string id, Vector2 size, Action<SKCanvas> paint) =>
+        new(id, size, new Sketch(null, (canvas, _) => paint(canvas), InBackground: false), Cache);
+
+    /// <summary>
+    /// The same, painted from a baked picture, or from none, on another thread: <paramref name="paint"/> must leave the run
+    /// alone. In the window it may appear a few frames late, and so many at once cause no stall.
+    /// </summary>
+    public static Sprite PaintedFrom(Sprite? model, string id, Vector2 size, Action<SKCanvas, SKImage?> paint) =>
+        new(id, size, new Sketch(model, paint, InBackground: true), Cache);
+
+    /// <summary>The layers of a drawing, by name.</summary>
+    public static Dictionary<string, Sprite> Layers(string id) => Content.Labelled(Get(id).Id)
+        .Where(entry => entry.IsPicture && entry.Id.LastIndexOf('/') == id.Length)
+        .Select(entry => Get(entry.Id))
+        .ToDictionary(sprite => sprite.Name);
+
+    /// <summary>Decodes pictures off the main thread, so that the frame which first shows them does not stall.</summary>
+    public static Task Prepare(params IEnumerable<Sprite> sprites) => Cache.Prepare(sprites);
+
+    /// <summary>Decodes a picture whole off the main thread, for the first reading of its <see cref="Sprite.Pixels"/>.</summary>
+    public static Task PrepareWhole(Sprite sprite) => Cache.PrepareWhole(sprite);
+
+    /// <summary>Prepares the pictures of a tree, those of its active nodes first.</summary>
+    public static Task Prepare(Node tree) => Prepare(ShownBy(tree));
+
+    /// <summary>Frees a picture's pixels now, unless a handle holds it. It is decoded again if it is shown again.</summary>
+    public static void Unload(Sprite sprite) => Cache.Unload(sprite);
+
+    /// <summary>Loads a scene once its pictures are ready.</summary>
+    public static async Task LoadPrepared(this Stage stage, Node scene)
+    {
+        await Prepare(scene);
+        stage.Load(scene);
+    }
+
+    internal static IEnumerable<Sprite> ShownBy(Node tree) => tree.Subtree(includeInactive: true)
+        .OrderBy(IsHidden)
+        .SelectMany(node => node.FindAll<Image>())
+        .Select(image => image.Sprite)
+        .OfType<Sprite>();
+
+    private static bool IsHidden(Node? node) => node is not null && (!node.IsActive || IsHidden(node.Parent));
+}

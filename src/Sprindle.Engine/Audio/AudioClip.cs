@@ -1,0 +1,48 @@
+using System.Globalization;
+using NVorbis;
+
+namespace Sprindle.Engine.Audio;
+
+/// <summary>When a word of a spoken line begins and ends, in seconds.</summary>
+public readonly record struct WordTime(float Start, float End);
+
+/// <summary>A spoken line, a tune or a sound.</summary>
+public sealed class AudioClip
+{
+    internal AudioClip(string id, float length) => (Id, Length) = (id, length);
+
+    /// <summary>A clip of no length.</summary>
+    public static AudioClip Silence { get; } = new("", 0);
+
+    public string Id { get; }
+
+    /// <summary>The last part of the id: "cat" for "voice/words/cat".</summary>
+    public string Name => Id[(Id.LastIndexOf('/') + 1)..];
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    public bool IsVoice => Id.StartsWith("voice/", StringComparison.Ordinal);
+
+    /// <summary>What a voice clip says.</summary>
+    public string Transcript => field ??= Comment("TITLE");
+
+    /// <summary>When each of the <see cref="Transcript"/>'s words is said.</summary>
+    public IReadOnlyList<WordTime> Words => field ??=
+    [
+        .. from word in Comment("WORDS").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+           let times = Array.ConvertAll(word.Split('-'), time => float.Parse(time, CultureInfo.InvariantCulture))
+           select new WordTime(times[0], times[1]),
+    ];
+
+    public override string ToString() => Id;
+
+    private string Comment(string name)
+    {
+        if (!IsVoice)
+            return "";
+
+        using var reader = new VorbisReader(Content.Open(Id));
+        return reader.Tags.GetTagSingle(name);
+    }
+}

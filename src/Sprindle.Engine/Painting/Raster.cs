@@ -1,0 +1,218 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Sprindle.Engine.Painting;
+
+/// <summary>
+/// A page of paint. It knows which tiles change, so that drawing, undoing and saving cost what was painted and not the whole
+/// page. Pixels are counted from the top left; points are measured from the middle, y up.
+/// </summary>
+public sealed class Raster : IDisposable
+{
+    public const int TileSize = 128;
+
+    private readonly SKBitmap _pixels;
+    private readonly ArrayPool<uint> _spareTiles;
+    private readonly int _columns;
+    private readonly int[] _versions;
+
+    // Of the tiles painted on since the page last settled: what lay there, and how near the line has come to each pixel.
+    private readonly StoredTile?[] _under;
+    private readonly byte[]?[] _nearness;
+
+    // A brush over a page of one colour would otherwise copy that colour into every tile that it crosses.
+    private readonly ConcurrentDictionary<uint, uint[]> _flatTiles = [];
+    private int _isOpen;
+
+    public Raster(int width, int height, Color background)
+    {
+        (Width, Height, Background) = (width, height, background);
+        _columns = (width + TileSize - 1) / TileSize;
+        _versions = new int[_columns * Rows];
+        (_under, _nearness) = (new StoredTile?[TileCount], new byte[]?[TileCount]);
+        _spareTiles = ArrayPool<uint>.Create(TileSize * TileSize, TileCount);
+        _pixels = new(Info);
+        _pixels.Erase(background.ToSkia());
+    }
+
+    /// <summary>When the first tile is opened after the page settled; perhaps on another thread, while the page waits.</summary>
+    internal event Action? Opened;
+
+    /// <summary>When the page has settled, with or without a step to take back.</summary>
+    internal event Action? Settled;
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Color Background { get; }
+
+    public SKImageInfo Info => Pixel.Format(Width, Height);
+
+    internal int TileCount => _versions.Length;
+
+    /// <summary>Of tiles.</summary>
+    private int Rows => (Height + TileSize - 1) / TileSize;
+
+    /// <summary>Call <see cref="Open"/> before changing any.</summary>
+    internal Span<uint> Pixels => Pixel.Of(_pixels);
+
+    public Color ColorAt(Vector2 point) =>
+        ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
+
+    /// <summary>The page as it is now, for another thread to read. It is 16 MiB, so it is copied in bands side by side.</summary>
+    /// <param name="halvings">
+    /// How many times the copy is half as wide and high, each pixel the mean of those it stands for: a page that is only to be
+    /// shown small need not be copied whole, and is not left for its reader to reduce.
+    /// </param>
+    public SKImage Copy(int halvings = 0)
+    {
+        var step = 1 << halvings;
+        using var copy = new SKBitmap(Pixel.Format((Width + step - 1) / step, (Height + step - 1) / step));
+        var (rows, width) = (Math.Max(1, TileSize / step), copy.Width);
+        Parallel.For(0, (copy.Height + rows - 1) / rows, band =>
+        {
+            var to = Pixel.Of(copy);
+            for (var row = band * rows; row < Math.Min((band + 1) * rows, copy.Height); row++)
+                Reduce(row * step, 0, Width, halvings, to.Slice(row * width, width));
+        });
+        copy.SetImmutable();
+        return SKImage.FromBitmap(copy);
+    }
+
+    /// <summary>Covers the page with a picture, or else with its background.</summary>
+    public void Clear(SKImage? picture = null)
+    {
+        Open(Info.Rect);
+        _pixels.Erase(Background.ToSkia());
+        if (picture is null)
+            return;
+
+        // A picture of another size is resampled, which is most of what opening a page costs: in rows of tiles, side by side.
+        var (pixels, rowBytes) = (_pixels.GetPixels(), _pixels.RowBytes);
+        Parallel.For(0, Rows, row =>
+        {
+            using var surface = SKSurface.Create(Info, pixels, rowBytes);
+            surface.Canvas.ClipRect(SKRect.Create(0, row * TileSize, Width, TileSize));
+            surface.Canvas.DrawImage(picture, Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        });
+    }
+
+    /// <summary>Accepts what was painted since the last call, so that the next stroke lies on top of it.</summary>
+    /// <param name="history">Given, it can take that paint back as one step.</param>
+    public void Settle(UndoHistory? history = null)
+    {
+        var replaced = TakeReplaced();
+        if (history is not null && replaced.Count > 0)
+            history.Add(replaced);
+        else
+            replaced.ForEach(tile => tile.Dispose());
+        Settled?.Invoke();
+    }
+
+    public void Dispose() => _pixels.Dispose();
+
+    internal Vector2 ToPixelSpace(Vector2 point) => new(point.X + Width / 2f, Height / 2f - point.Y);
+
+    internal (int X, int Y) ToPixel(Vector2 point) => Pixel.At(point, Width, Height);
+
+    internal int VersionOf(int tile) => _versions[tile];
+
+    /// <summary>Rises with every change of any tile.</summary>
+    internal int Version { get; private set; }
+
+    internal int TileAt(int x, int y) => y / TileSize * _columns + x / TileSize;
+
+    internal SKRectI AreaOf(int tile) =>
+        SKRectI.Intersect(SKRectI.Create(tile % _columns * TileSize, tile / _columns * TileSize, TileSize, TileSize), Info.Rect);
+
+    /// <summary>What lies under the stroke in an open tile, in rows of <see cref="TileSize"/>.</summary>
+    internal ReadOnlySpan<uint> Under(int tile) => _under[tile]!.Pixels;
+
+    /// <summary>How near the stroke has come to each pixel of an open tile: 0 out of reach, 255 on the line.</summary>
+    internal Span<byte> Nearness(int tile) => _nearness[tile] ??= new byte[TileSize * TileSize];
+
+    /// <summary>A tile of one colour, in rows of <see cref="TileSize"/>, that open tiles share until the page settles.</summary>
+    internal uint[] FlatTile(uint color) => _flatTiles.GetOrAdd(color, static color =>
+    {
+        var pixels = new uint[TileSize * TileSize];
+        pixels.AsSpan().Fill(color);
+        return pixels;
+    });
+
+    /// <summary>Makes an area ready to be changed, by putting by what it holds.</summary>
+    internal void Open(SKRectI area)
+    {
+        if (Interlocked.Exchange(ref _isOpen, 1) == 0)
+            Opened?.Invoke();
+        for (var y = area.Top / TileSize * TileSize; y < area.Bottom; y += TileSize)
+        {
+            for (var x = area.Left / TileSize * TileSize; x < area.Right; x += TileSize)
+            {
+                var tile = TileAt(x, y);
+                _versions[tile]++;
+                Version++;
+                _under[tile] ??= new(this, AreaOf(tile), _spareTiles);
+            }
+        }
+    }
+
+    /// <summary>Puts stored tiles back, which uses them up, and returns those that they replace.</summary>
+    internal List<StoredTile> Exchange(List<StoredTile> tiles)
+    {
+        _isOpen = 1;
+        Parallel.ForEach(tiles, tile =>
+        {
+            Open(tile.Area);
+            tile.Restore();
+            tile.Dispose();
+        });
+
+        return TakeReplaced();
+    }
+
+    /// <summary>
+    /// Makes one row of a part of the page after so many halvings, from the rows at <paramref name="top"/> and below it; those
+    /// past the foot repeat it.
+    /// </summary>
+    internal void Reduce(int top, int left, int width, int halvings, Span<uint> into)
+    {
+        var row = Math.Min(top, Height - 1);
+        if (halvings == 0)
+        {
+            Pixels.Slice(row * Width + left, width).CopyTo(into);
+            return;
+        }
+
+        var wider = (width + (1 << (halvings - 1)) - 1) >> (halvings - 1);
+        Span<uint> upper = stackalloc uint[wider], lower = stackalloc uint[wider];
+        Reduce(top, left, width, halvings - 1, upper);
+        Reduce(top + (1 << (halvings - 1)), left, width, halvings - 1, lower);
+        Pixel.Halve(upper, lower, into);
+    }
+
+    private List<StoredTile> TakeReplaced()
+    {
+        List<StoredTile> replaced = [];
+        var isUnchanged = new bool[TileCount];
+        Parallel.For(0, TileCount, tile => isUnchanged[tile] = _under[tile]?.IsStillOnPage() == true);
+        for (var tile = 0; tile < TileCount; tile++)
+        {
+            if (_under[tile] is not { } under)
+                continue;
+
+            if (isUnchanged[tile])
+                under.Dispose();
+            else
+                replaced.Add(under);
+            _under[tile] = null;
+            _nearness[tile].AsSpan().Clear();
+        }
+
+        _flatTiles.Clear();
+        _isOpen = 0;
+
+        return replaced;
+    }
+}

@@ -1,4 +1,0 @@
-namespace Sprindle.Engine;
-
-/// <summary>Content is unknown, absent, or could not be downloaded.</summary>
-public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,9 +1,0 @@
-namespace Sprindle.Engine;
-
-/// <summary>A component with an opacity for tweens and clips to change: any graphic, and a group.</summary>
-public interface IFadeable
-{
-    Node Node { get; }
-
-    float Alpha { get; set; }
-}

@@ -1,0 +1,62 @@
+using Sprindle.Games.WordsPuzzles.Puzzle;
+
+namespace Sprindle.Scenes.Games.WordsPuzzles.Puzzle;
+
+/// <summary>What the boards of the tray puzzles are made of, in canvas pixels.</summary>
+public static class PuzzleKit
+{
+    public const float BoardWidth = 1240;
+
+    /// <summary>World units a second: across the board in half a second.</summary>
+    public const float FlightSpeed = 22;
+
+    private static readonly Color Hole = Color.Hex(0xD9BF90), HoleEdge = Color.Hex(0xB3935D);
+
+    public static Node Board(float height) => Kit.Card(BoardWidth, height).Named("Board");
+
+    public static Node Well(float width, float height) => Kit.Patch(width, height, Palette.Peach, 36).Named("Well");
+
+    /// <summary>A pill across the top edge of a board.</summary>
+    public static Node Title(float width, out Label label) => Kit.Card(width, 130, Color.White, Box.Round).Named("Title")
+        .Pinned(Anchor.Top).With(Kit.Letters("", 96).Stretched(24, 0).Having(out label));
+
+    /// <summary>A line of text that hops in whenever it changes.</summary>
+    public static Node Caption(float fontSize, float width) =>
+        Kit.Letters("", fontSize).Named("Caption").Sized(width, fontSize * 1.5f).With(new Kit.BounceOnChange());
+
+    /// <summary>A picture, or the hole cut for it.</summary>
+    public static Node Picture(out PictureLook look)
+    {
+        Image edge = Silhouette(HoleEdge), hole = Silhouette(Hole), piece = new();
+        look = new([edge, hole], piece);
+        return new Node("Picture") { Sheet(edge, 6), Sheet(hole, 0), Sheet(piece, 0) };
+    }
+
+    /// <summary>A letter or number with a lip, or the hole cut for it.</summary>
+    public static Node Text(Color color, out TextLook look)
+    {
+        Label edge = Ink(HoleEdge), hole = Ink(Hole), lip = Ink(Palette.LipOf(color)), face = Ink(color);
+        look = new([edge, hole], [lip, face]);
+        return new Node("Text") { Sheet(edge, 6), Sheet(hole, 0), Sheet(lip, -8), Sheet(face, 0), new FillsWithText() };
+    }
+
+    private static Image Silhouette(Color color) => new() { Look = ImageLook.Silhouette, Color = color };
+
+    private static Label Ink(Color color) => new() { Font = Font.Learning, Color = color, CentersInk = true };
+
+    private static Node Sheet(Graphic graphic, float rise) => new Node("Sheet").Stretched().At(0, rise).With(graphic);
+
+    /// <summary>Keeps the labels below as large as their node, which grows and shrinks with the piece.</summary>
+    private sealed class FillsWithText : Component
+    {
+        protected override void LateUpdate()
+        {
+            foreach (var sheet in Node.Children)
+            {
+                var label = sheet.Get<Label>();
+                var share = label.Text switch { { Length: > 1 } => 0.82f, "M" or "W" => 0.92f, _ => 1.1f };
+                label.FontSize = label.MinFontSize = Node.Size.Y * share;
+            }
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using Sprindle.LearningPath.Levels;
+using Sprindle.LearningPath.Path;
+using Sprindle.Toolkit.Ambience;
+
+namespace Sprindle.Scenes.LearningPath;
+
+/// <summary>
+/// The round buttons along a path: a tick when passed, a star when waiting, a present for a prize, a lock when closed.
+/// </summary>
+public static class PathStops
+{
+    public const float Size = 132;
+
+    private const string Present = "emoji/wrapped-gift";
+
+    public static ILevelPresenterFactory Presenters() => new LevelPresenterFactory(
+        new LevelViewFactory(
+            new LevelView(LevelType.Game, new(() => Open(GameStop(isOpen: true))), new(() => Closed(GameStop(isOpen: false)))),
+            new LevelView(LevelType.Prize, new(() => Open(PrizeStop(Palette.Pink))), new(() => Closed(PrizeStop(Palette.Grey))))),
+        new LevelViewGetter(
+            new LocationGameLevelViewConfig(Places.All.ToDictionary(
+                place => place.Location,
+                place => new GameViewDataPair(new(Palette.Cream, place.Accent), new(Palette.Grey, Palette.Grey)))),
+            new LocationPrizeLevelViewConfig(
+                new(new(() => Kit.Picture(Present, 88))),
+                new(new(() => Kit.Picture(Present, 80).With(new Sway(6, 2.4f)))))));
+
+    private static (Node Node, ILevelViewRenderer Renderer) GameStop(bool isOpen)
+    {
+        var inlay = Kit.Disc(Size - 24).With(isOpen ? new Badge() : Kit.Icon(Glyph.Lock, 76));
+        var stop = Kit.RoundButton(inlay, Palette.Cream, Size);
+        return (stop, new GameLevelViewRenderer(stop.Get<Slab>(), inlay.Get<Box>()));
+    }
+
+    private static (Node Node, ILevelViewRenderer Renderer) PrizeStop(Color color)
+    {
+        var holder = new Node("Prize");
+        return (Kit.RoundButton(holder, color, Size), new PrizeLevelViewRenderer(holder));
+    }
+
+    private static Node Open((Node Node, ILevelViewRenderer Renderer) stop) => new("Open stop")
+    {
+        new Node("Halo").Sized(Size + 58).At(0, -5)
+            .With(new Box(Palette.Sun, Box.Round), new Pulse(new(0.86f), 1.2f), new Halo()),
+        stop.Node,
+        new AvailableLevelView(stop.Node.Get<Button>(), stop.Renderer),
+        new PopIn(),
+    };
+
+    private static Node Closed((Node Node, ILevelViewRenderer Renderer) stop)
+    {
+        // Its own button is off; this one lies over it and only shakes its head.
+        Tween? shake = null;
+        var refusal = new Node("Refusal").Sized(Size).With(new Button(() =>
+        {
+            SoundType.Cancel.Play();
+            stop.Node.Rotated(0).PunchRotation(18, 0.45f).Replacing(ref shake);
+        }));
+        return new Node("Closed stop").With(
+            stop.Node, refusal, new UnavailableLevelView(stop.Node.Get<Button>(), stop.Renderer), new PopIn());
+    }
+
+    private static int IndexOf(Node node) => node.FindAbove<PathItem>()!.PathIndex;
+
+    private sealed class Badge : Component
+    {
+        protected override void Created() =>
+            Node.Add(Kit.Icon(LevelPassedChecker.IsPassed(IndexOf(Node)) ? Glyph.Check : Glyph.Star, 72));
+    }
+
+    /// <summary>Shines round the stop that is to be played next, which a prize changes while the screen is open.</summary>
+    private sealed class Halo : Component
+    {
+        protected override void Created() => Update();
+
+        protected override void Update() => Node.Get<Box>().IsEnabled = LevelPassedChecker.IsNext(IndexOf(Node));
+    }
+}

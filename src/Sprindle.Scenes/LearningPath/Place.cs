@@ -1,0 +1,34 @@
+namespace Sprindle.Scenes.LearningPath;
+
+/// <summary>What footsteps fall on.</summary>
+public enum Footing { Grass, Sand, Snow, Stone, Water, Wood }
+
+/// <summary>How a tappable thing is shown. One that is painted is part of the backdrop already.</summary>
+public enum Stance { Stands, Floats, Hangs, Painted }
+
+/// <summary>Something to tap, named by a word of the vocabulary. Its true story is the line <c>things/&lt;word&gt;</c>.</summary>
+public sealed record Thing(string Word, Stance Stance, Vector2 Position, float Size)
+{
+    public string Term => $"things/{Word.Replace(' ', '-')}";
+}
+
+/// <summary>One place of the learning path, in canvas pixels.</summary>
+/// <param name="Emblem">The word whose picture stands for it on the map.</param>
+/// <param name="Accent">The colour of its open stops.</param>
+/// <param name="Heights">The height of each stop. They are spread evenly from left to right.</param>
+public sealed record Place(LocationType Location, string Emblem, Color Accent, Footing Footing, float[] Heights, Thing[] Things)
+{
+    private const float FirstStop = -630, LastStop = 750;
+
+    /// <summary>What moves here, besides the backdrop's own small life.</summary>
+    public Func<Node>? Decoration { get; init; }
+
+    public string NameTerm => $"places/{Key}";
+
+    public string WelcomeTerm => $"path/welcome-{Key}";
+
+    public IReadOnlyList<Vector2> Stops =>
+        [.. Heights.Select((y, index) => new Vector2(float.Lerp(FirstStop, LastStop, index / (Heights.Length - 1f)), y))];
+
+    private string Key => Location.ToString().ToLowerInvariant();
+}

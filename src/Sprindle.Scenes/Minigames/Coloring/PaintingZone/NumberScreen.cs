@@ -1,0 +1,54 @@
+using Sprindle.Minigames.Coloring.ByNumber;
+using Sprindle.Minigames.Coloring.Canvas;
+using Sprindle.Minigames.Coloring.Tools;
+using Sprindle.Scenes.Games.Framework;
+using static Sprindle.Games.Framework.Info.GameSkillType;
+using static Sprindle.Services.Statistics.StatisticSkillType;
+
+namespace Sprindle.Scenes.Minigames.Coloring.PaintingZone;
+
+/// <summary>Colour by number: the page, and beside it a pot of paint for each number.</summary>
+public static class NumberScreen
+{
+    [Scene(SceneType.ColoringBySomething)]
+    [Plays(GameType.ColoringBySomething, SceneType.ColoringBySomething, 3, 6, [ColorConceptsAndRelations, NumberConceptsAndRelations], Drawing)]
+    private static Node Build()
+    {
+        var page = NumberPages.All.First(page => page.Name == GameLoader.CurrentGame?.Name);
+        var paints = Paints.Container(out var container);
+        var line = new LineConfig(PaintingType.NumberPainting, container) { Brush = Brush.Flood, Reach = 56 };
+        var (storage, group) = (new ColorBySomethingStorage(), new ToggleGroup());
+        List<Node> buckets = [.. page.Pots.Select((pot, index) => Bucket(pot, index + 1, new Toggle(group), line))];
+        return new GameFrame { HasHero = false, HasToolsOnTheRight = true, HasOneVoice = true, Tune = null }.Screen(
+            paints,
+            PaintingRoom.Build(line, Easel.Paper, out var canvas),
+            Easel.Music()?.Pinned(Anchor.TopLeft, 104, -396),
+            Kit.Column(28, buckets).Named("Buckets").Pinned(Anchor.Right, -216, 8).With(group).Having(out Layout column),
+            new BrushTextChanger([.. buckets.Select(bucket => bucket.FindBelow<Label>()!)], storage),
+            new ElementsInstantiater(storage, canvas, column, [.. buckets.Select(bucket => bucket.Get<BucketColorChanger>())]),
+            new AudioSource { Volume = 0.6f },
+            new AnswersWrongTouch(),
+            storage);
+    }
+
+    private static Node Bucket(Pot pot, int number, Toggle toggle, LineConfig line)
+    {
+        List<GrayColorTypePair> areas =
+        [
+            .. Enumerable.Range((number - 1) * NumberPage.AreasPerPot + 1, NumberPage.AreasPerPot)
+                .Select(code => new GrayColorTypePair((GrayColors)code, RegionMap.Gray(code))),
+        ];
+        return Kit.Card(310, 144, Color.White).Named($"Pot {number}")
+            .With(toggle, new ColortypeContainer(pot.Color), new BucketColorChanger(pot.Paint, number, areas, line))
+            .Pressable(SoundType.None,
+                ChosenRing.Build(toggle, Palette.Grape, Kit.Corner),
+                Kit.Letters("", 112).At(-88, 0),
+                Tool.Bucket.Picture(new() { Color = pot.Paint }, out _).Scaled(0.95f).At(50, 0));
+    }
+
+    private sealed class AnswersWrongTouch : Component
+    {
+        protected override void Enabled() =>
+            Listen(InputController.OnGrayColorFalseClicked, _ => Node.Get<AudioSource>().Play(Clips.Get("sounds/try-again")));
+    }
+}

@@ -1,0 +1,74 @@
+using Sprindle.ParentalZone.Windows;
+using Sprindle.Services.Accounts;
+
+namespace Sprindle.Scenes.ParentalZone.Zone;
+
+public static partial class ParentalZoneScreen
+{
+    private const int AccountPlaces = 4;
+
+    /// <summary>The local accounts: each with its main mark or a switch, and the profile of the one chosen, to edit.</summary>
+    private static Node Accounts()
+    {
+        var content = new Node("Accounts").Stretched().Inactive();
+        var window = new WindowItem(content);
+        var updater = new AccountUpdater();
+        var (displayers, binders, places) = (new List<IAccountDisplayer>(), new List<AccountBinder>(), new List<Node>());
+        var profile = AccountProfile(updater);
+        for (var i = 0; i < AccountPlaces; i++)
+        {
+            var binder = new AccountBinder();
+            var setter = new MainAccountSetter(binder);
+            var main = Kit.Card(220, 80, Palette.Sun, Box.Round).Named("Main").At(270, 0).With(Kit.Term("zone/accounts/main", 36).Stretched(16, 8));
+            var switchTo = Kit.TextButton("zone/accounts/switch", Palette.Sky, 330).Named("Make main").At(235, 0);
+            var place = Kit.Card(760, 130, Color.White, 40).Named($"Account {i + 1}").With(
+                Kit.Text("", 46, alignment: Anchor.Left).Named("Name").Sized(360, 64).At(-170, 0).Having(out Label name),
+                main, switchTo, binder, setter, new UserSettingsDisplayer(name, main, switchTo).As(out var displayer));
+            switchTo.OnClick(() =>
+            {
+                setter.SetMainAccount();
+                content.Get<AccountsList>().Show();
+            });
+            place.Add(new Button(() =>
+            {
+                if (binder.GetBindedAccount() is { } account)
+                {
+                    updater.Bind(account);
+                    profile.IsActive = true;
+                    profile.Get<UserProfileDisplayer>().Show();
+                    profile.FindNode("New name")!.Get<TextField>().Text = account.Name;
+                }
+            }));
+            displayers.Add(displayer);
+            binders.Add(binder);
+            places.Add(place);
+        }
+
+        var card = Card("zone/accounts/title",
+            Kit.Column(20, places).Named("Account list").Pivoted(Anchor.Top).At(-350, CardHeight / 2 - 150),
+            profile.At(380, -40), updater);
+        content.With(card, Kit.BackButton().OnClick(window.Close), new AccountsList(displayers, binders, places, updater));
+        return new Node("Accounts window").Stretched().With(content, window);
+    }
+
+    private static Node AccountProfile(AccountUpdater updater)
+    {
+        var typed = new Label { FontSize = 44, Color = Palette.Ink, Alignment = Anchor.Left };
+        var field = new TextField(typed) { MaxLength = 24, MarkerColor = Palette.Grape };
+        field.Changed += text => updater.Edited.Name = text;
+        var levels = Kit.Grid(3, 206, 90, Levels.Select(level =>
+            Kit.Card(200, 80, Palette.Cream, 30).Named($"{level} account level").Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap,
+                Kit.Text(LevelNames.GetName(level), 32).Stretched(4, 6))
+            .OnClick(() => updater.Edited.ChildLevel = level)));
+        return Kit.Card(680, 660, Color.White, 44).Named("Account profile").With(
+            Kit.Text("", 52).Named("Profile name").Sized(560, 70).At(0, 240).Having(out Label name),
+            Kit.Text("", 40, Quiet).Named("Profile birth date").Sized(560, 56).At(0, 175).Having(out Label born),
+            Kit.Text("", 40, Palette.Grape).Named("Profile level").Sized(560, 56).At(0, 115).Having(out Label level),
+            Kit.Patch(560, 100, Palette.Cream, 30).Named("Name field").At(0, 20).With(
+                new Box(Palette.Grape, 30) { Outline = 5 }, new Node("Typed") { typed }.Stretched(24, 8),
+                new Node("New name").Stretched().With(field)),
+            levels.At(0, -100),
+            Kit.TextButton("zone/profile/save", Palette.Leaf, 300).Named("Save account").At(0, -262).OnClick(updater.UpdateAccount),
+            new UserProfileDisplayer(updater, name, born, level, LevelNames)).Inactive();
+    }
+}

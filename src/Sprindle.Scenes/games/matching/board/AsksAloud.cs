@@ -1,9 +1,0 @@
-namespace Sprindle.Scenes;
-
-/// <summary>A part of the round's spoken question, on the node that it is about.</summary>
-public sealed class AsksAloud(Func<AudioClip[]> question) : Component
-{
-    public AsksAloud(params AudioClip[] question) : this(() => question) { }
-
-    public AudioClip[] Question => question();
-}

@@ -1,9 +1,0 @@
-using Sprindle.Games.MatchingMechanic.Interfaces;
-
-namespace Sprindle.Scenes;
-
-/// <summary>Adds the face for the value that a round's builder has written into an item or a slot.</summary>
-public sealed class ShowsValue(IItem item, Func<string, Node> face) : Component
-{
-    protected override void Started() => Node.Add(face(item.Value));
-}

@@ -1,0 +1,5 @@
+namespace Sprindle.Assets.Storage;
+
+public sealed record AssetGuid(string ID);
+
+public sealed record AssetReferenceID(string ID);

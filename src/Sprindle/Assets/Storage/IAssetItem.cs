@@ -1,0 +1,3 @@
+namespace Sprindle.Assets.Storage;
+
+public interface IAssetItem<T> : IDisposable;

@@ -1,0 +1,8 @@
+namespace Sprindle.Children.Hero;
+
+public interface IClothingLoader
+{
+    IClothingShop Load(CharacterType character);
+
+    void Unload();
+}

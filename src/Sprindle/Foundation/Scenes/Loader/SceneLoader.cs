@@ -1,0 +1,139 @@
+using Sprindle.Foundation.Lifetimes;
+using Sprindle.Foundation.Scenes.Info;
+using Sprindle.Foundation.Scenes.Session;
+using Sprindle.Foundation.Scenes.Tasks;
+using Sprindle.Foundation.Utils.Collections;
+
+namespace Sprindle.Foundation.Scenes.Loader;
+
+/// <summary>Changes scenes by way of the transition scene, behind which the target's content loads.</summary>
+public sealed class SceneLoader(
+    ISceneInfoRepository sceneInfo, ISceneLoadingTaskGetter tasks, ISceneLoadingArgumentsCleaner arguments) : ISceneLoader
+{
+    /// <summary>How long the scene being left stays, while the curtain closes over it.</summary>
+    public const float LeavingSeconds = 0.12f;
+
+    private static readonly PerRun<OuterLifetime> Target = new();
+
+    private readonly LimitLinkedList<SceneType> _sceneHistory = StartHistory();
+    private bool _isAnnouncing;
+    private SceneType? _next;
+
+    /// <summary>The lifetime of the scene being loaded or last loaded.</summary>
+    public static OuterLifetime TargetSceneLifetime => Target.Value;
+
+    public bool IsLoading { get; private set; }
+
+    public void Load(SceneType scene)
+    {
+        // Whoever found the loader busy waits for the loaded signal, so a request made from it must not be dropped.
+        if (_isAnnouncing)
+            _next ??= scene;
+        else if (!IsLoading)
+            Change(scene).Forget();
+    }
+
+    public void LoadPreviousScene()
+    {
+        if (_sceneHistory.Count > 1 && _sceneHistory.GetFromEnd(1) is not SceneType.None and var previous)
+            Load(previous);
+    }
+
+    public void ReloadCurrentScene() => Load(_sceneHistory.GetLast());
+
+    public void ReplaceCurrentScene(SceneType scene)
+    {
+        if (!IsLoading)
+            Change(scene, replaces: true).Forget();
+    }
+
+    private static LimitLinkedList<SceneType> StartHistory()
+    {
+        var history = new LimitLinkedList<SceneType>(2);
+        history.Add(SceneSessionState.GetCurrentSceneType());
+        return history;
+    }
+
+    private async Task Change(SceneType target, bool replaces = false)
+    {
+        IsLoading = true;
+        Signals.Get<OnSwitchScenesStartedSignal>().Dispatch();
+        await Wait.Seconds(LeavingSeconds);
+
+        // The child is never left behind the curtain: if the target fails, back to where they were, or else to the menu.
+        foreach (var scene in new[] { target, _sceneHistory.GetLast(), SceneType.MainMenu }.Distinct())
+        {
+            if (!await TryShow(scene, replaces))
+                continue;
+
+            Arrive(scene, replaces);
+            break;
+        }
+
+        IsLoading = false;
+        if (_next is { } next)
+        {
+            _next = null;
+            Load(next);
+        }
+    }
+
+    private async Task<bool> TryShow(SceneType scene, bool replaces)
+    {
+        var (previous, lifetime) = (SceneSessionState.GetPreviousScene(), new SceneLifetime());
+        try
+        {
+            if (!replaces && _sceneHistory.GetLast() is var left && left != scene && left != SceneType.None)
+                SceneSessionState.SetPreviousScene(sceneInfo.GetSceneName(left));
+
+            Stage.Current.Load(sceneInfo.GetSceneAsset(SceneType.Transition).Build());
+            Target.Value = lifetime.Lifetime;
+
+            // A popup of the scene just left may have been holding the pointer off.
+            Pointer.Current.IsEnabled = true;
+            await Wait.NextFrame;
+
+            if (tasks.GetSceneAssetLoadingTask(scene) is { } task)
+                await UnlessFailedAlready(task);
+
+            var root = sceneInfo.GetSceneAsset(scene).Build();
+            await Stage.Current.LoadPrepared(root);
+            lifetime.EndWith(root);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Logbook.Error($"The scene {scene} could not be loaded.", exception);
+            lifetime.Terminate();
+            arguments.Clear();
+            SceneSessionState.SetPreviousScene(previous);
+            return false;
+        }
+    }
+
+    /// <summary>A shared preset that failed long ago must not bar its scenes for the rest of the run.</summary>
+    private static Task UnlessFailedAlready(Task task)
+    {
+        if (!task.IsFaulted)
+            return task;
+
+        Logbook.Warning($"A scene's task had already failed: {task.Exception.GetBaseException().Message}");
+        return Task.CompletedTask;
+    }
+
+    private void Arrive(SceneType scene, bool replaces)
+    {
+        var isNew = _sceneHistory.GetLast() != scene;
+        if (isNew && replaces)
+            _sceneHistory.RemoveLast();
+        if (isNew)
+            _sceneHistory.Add(scene);
+
+        _isAnnouncing = true;
+        Signals.Get<OnSceneLoadedSignal>().Dispatch(scene);
+        _isAnnouncing = false;
+
+        if (isNew)
+            arguments.Clear();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Sprindle.Games.Framework.Groups;
+
+public interface IGameGroup
+{
+    List<IGame> Games { get; }
+}

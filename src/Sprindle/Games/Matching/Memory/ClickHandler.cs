@@ -1,0 +1,6 @@
+namespace Sprindle.Games.Matching.Memory;
+
+public sealed class ClickHandler(Action onClick) : Component, IClickTarget
+{
+    public void OnClick(PointerEvent pointer) => onClick();
+}

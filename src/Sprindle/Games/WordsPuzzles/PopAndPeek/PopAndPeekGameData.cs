@@ -1,0 +1,3 @@
+namespace Sprindle.Games.WordsPuzzles.PopAndPeek;
+
+public sealed class PopAndPeekGameData(ContainerAssetsModel gameModelAsset) : ContainerGameData(gameModelAsset);

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Sprindle.Minigames.Coloring.Canvas;
+
+/// <summary>A page to paint: the data of every colouring, painting and tracing game.</summary>
+public abstract class PageConfig : BaseGameData, IColoringPage
+{
+    public const int IconSide = 330;
+
+    private (byte[] File, Sprite? Icon)? _savedIcon;
+
+    /// <summary>Names the stored painting and its icon. Unless set, it is the game's name.</summary>
+    public string UniqueId { get => field ?? Name; init; }
+
+    /// <summary>The id of a picture that a clean page starts from.</summary>
+    public string StartImagePath { get; init; } = "";
+
+    /// <summary>The id of the page's lines at the size of an icon. The stored icon holds only the paint.</summary>
+    public string? OutlineIcon { get; init; }
+
+    public override bool IsColoring => true;
+
+    public virtual ColoringPageKind PageKind => ColoringPageKind.Ordinary;
+
+    public virtual Sprite? StartImageTexture => Sprites.Has(StartImagePath) ? Sprites.Get(StartImagePath) : null;
+
+    public string OutlineSavePath => TextureLoaderUtil.GetPath(this, SavedTextureType.Outline);
+
+    public string IconSavePath => TextureLoaderUtil.GetPath(this, SavedTextureType.Icon);
+
+    public bool IsPainted => FileStore.Current.Exists(IconSavePath);
+
+    /// <summary>What a tile shows of a painted page: the paint under the page's lines. Null if none is stored.</summary>
+    public Sprite? SavedIcon => FileStore.Current.Load(IconSavePath, file =>
+    {
+        if (_savedIcon?.File.SequenceEqual(file) != true)
+            _savedIcon = (file, UnderLines(file));
+        return _savedIcon.Value.Icon;
+    });
+
+    public abstract Task<Vector2> GetSize();
+
+    private Sprite? UnderLines(byte[] file)
+    {
+        using var paint = PaintingStore.Decode(file);
+        if (paint is null)
+            return null;
+
+        using var surface = SKSurface.Create(new SKImageInfo(IconSide, IconSide));
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        surface.Canvas.Clear(SKColors.White);
+        surface.Canvas.DrawImage(paint, 0, IconSide - paint.Height, sampling);
+        if (OutlineIcon is not null && Sprites.Get(OutlineIcon).Pixels is { } outline)
+            surface.Canvas.DrawImage(outline, SKRect.Create(IconSide, IconSide), sampling);
+        return new(surface.Snapshot());
+    }
+}
+
+/// <summary>A page without artwork.</summary>
+public class BlankPageConfig : PageConfig
+{
+    public Vector2 Size { get; init; } = new(2048);
+
+    public override BaseGameAssetsModel? AssetsModel => null;
+
+    public override Task<Vector2> GetSize() => Task.FromResult(Size);
+}

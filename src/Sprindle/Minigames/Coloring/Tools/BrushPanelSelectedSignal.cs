@@ -1,0 +1,3 @@
+namespace Sprindle.Minigames.Coloring.Tools;
+
+public sealed class BrushPanelSelectedSignal : Signal<BrushPanelType>;

@@ -1,0 +1,60 @@
+using Sprindle.Assets.Registries;
+using Sprindle.Minigames.Coloring.Canvas;
+
+namespace Sprindle.Minigames.Coloring.Trace;
+
+/// <summary>One letter or digit to trace: a page that shows it, and a template that holds its strokes.</summary>
+public sealed class TraceData(TraceAssetsModel traceAssetModel) : BaseColoringPageConfig
+{
+    public string DescriptionTerm => TaskTerm;
+
+    public override ColoringAssetsModel ColoringAssetsModel => traceAssetModel;
+
+    public override ColoringPageKind PageKind => ColoringPageKind.Tracing;
+
+    public override bool HasLocationBackground => true;
+
+    /// <summary>The bare symbol, which is drawn by code and so is no baked picture.</summary>
+    public override Sprite? StartImageTexture => Config.Find<Sprite>(StartImagePath);
+}
+
+public sealed class TraceAssetsModel(AssetReference outline, AssetReference region, AssetReference template, string gameTextId)
+    : ColoringAssetsModel(outline, region)
+{
+    public AssetReference TraceTemplateAsset => template;
+
+    public string GameTextId => gameTextId;
+
+    public override async Task<BaseGameLoadedModel> LoadAsync(List<Task> tasks)
+    {
+        var sound = SoundDescriptionCollection.WrapSoundAssetToLoad(gameTextId, tasks);
+        var lines = OutLineAsset.ToAssetRef<Sprite>(tasks);
+        var areas = RegionAsset.ToAssetRef<RegionMap>(tasks);
+        var strokes = template.ToAssetRef<Template>(tasks);
+        await tasks.WaitAll();
+        return new TraceLoadedModel(
+            (strokes ?? throw Lacks("template")).Value,
+            (lines ?? throw Lacks("outline")).Value,
+            (areas ?? throw Lacks("region picture")).Value,
+            sound?.Value ?? throw Lacks("sound"));
+    }
+
+    private ContentException Lacks(string part) => new($"The symbol '{gameTextId}' has no {part}.");
+}
+
+public sealed class TraceLoadedModel(
+    AssetWrapper<Template> template, AssetWrapper<Sprite> outline, AssetWrapper<RegionMap> region,
+    SoundDescriptionLoadedModel gameSoundText) : ColoringLoadedModel(outline, region)
+{
+    public Template LoadedTemplate => template.Result;
+
+    /// <summary>The symbol's name.</summary>
+    public AudioClip GameTextSound => gameSoundText.Sound;
+
+    public override void ReleaseGameAssets()
+    {
+        template.Dispose();
+        gameSoundText.Dispose();
+        base.ReleaseGameAssets();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Sprindle.Services.Sharing;
+
+public interface IShare
+{
+    void Share(Sprite picture, string text);
+}

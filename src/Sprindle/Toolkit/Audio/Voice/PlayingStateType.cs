@@ -1,0 +1,3 @@
+namespace Sprindle.Toolkit.Audio.Voice;
+
+public enum PlayingStateType { None, ResumeOrPlayAgain, Pause, Stop }

@@ -1,0 +1,13 @@
+namespace Sprindle.Toolkit.Timing;
+
+public interface ITimerElapsedNotifier
+{
+    event Action? OnElapsed;
+}
+
+public interface ITimer : ITimerElapsedNotifier
+{
+    void Launch();
+
+    void Stop();
+}

@@ -1,4 +1,0 @@
-namespace Sprindle.CurrencySystem.SignalEvents;
-
-/// <summary>Carries the current child's balance after a change.</summary>
-public sealed class OnGameCurrencyBalanceChangedSignal : Signal<long>;

@@ -1,8 +1,0 @@
-namespace Sprindle.CharacterSystem;
-
-public sealed class CharacterIconConfig(IReadOnlyDictionary<CharacterType, Sprite> characterIcons)
-{
-    public const string AssetName = "Character Icon Config";
-
-    public Sprite GetCharacterIcon(CharacterType character) => characterIcons[character];
-}

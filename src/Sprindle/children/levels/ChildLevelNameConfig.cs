@@ -1,8 +1,0 @@
-namespace Sprindle.ChildLevelSystem.Level;
-
-public sealed class ChildLevelNameConfig(Dictionary<ChildLevelType, string> childLevelNames)
-{
-    public const string AssetName = "Child Level Name Config";
-
-    public string GetName(ChildLevelType level) => childLevelNames[level];
-}

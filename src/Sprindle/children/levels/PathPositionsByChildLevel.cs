@@ -1,9 +1,0 @@
-using Sprindle.LearningPath.Location.PathSystem;
-
-namespace Sprindle.ChildLevelSystem.Level;
-
-/// <summary>Lays a location's path out differently for each child level.</summary>
-public sealed class PathPositionsByChildLevel(Dictionary<ChildLevelType, PathPosition> pathPositions) : Component, IPathPositions
-{
-    public IReadOnlyList<Node> Positions => pathPositions[ChildInfoExtension.GetCurrentLevel()].Positions;
-}

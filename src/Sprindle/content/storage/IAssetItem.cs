@@ -1,3 +1,0 @@
-namespace Sprindle.AssetsManagement.AssetItemSetter.Interfaces;
-
-public interface IAssetItem<T> : IDisposable;

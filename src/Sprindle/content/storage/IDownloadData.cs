@@ -1,9 +1,0 @@
-namespace Sprindle.AssetsManagement.Download.Data.Interfaces;
-
-/// <summary>A unit of content that is downloaded as one.</summary>
-public interface IDownloadData
-{
-    Task<List<ContentEntry>> GetResourceLocationsAsync();
-
-    void ClearResourcesLocationsCache();
-}

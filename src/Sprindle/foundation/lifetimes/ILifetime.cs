@@ -1,8 +1,0 @@
-namespace Sprindle.Utils.LifetimeUtils.Interfaces;
-
-/// <summary>A stretch of time on which whoever acquires something registers its release.</summary>
-public interface ILifetime
-{
-    void Add(Action action);
-    void Add(IDisposable disposable);
-}

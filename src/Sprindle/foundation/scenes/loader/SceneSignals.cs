@@ -1,7 +1,0 @@
-namespace Sprindle.Scene.SignalEvents;
-
-/// <summary>The scene that a change led to is in place.</summary>
-public sealed class OnSceneLoadedSignal : Signal<SceneType>;
-
-/// <summary>The child leaves a game by the back control.</summary>
-public sealed class BackSignal : Signal;

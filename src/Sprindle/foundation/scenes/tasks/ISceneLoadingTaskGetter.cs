@@ -1,7 +1,0 @@
-namespace Sprindle.Scene.Loader.Tasks.Interfaces;
-
-public interface ISceneLoadingTaskGetter
-{
-    /// <summary>Starts all the loading that a scene needs; null when there is none.</summary>
-    Task? GetSceneAssetLoadingTask(SceneType scene);
-}

@@ -1,8 +1,0 @@
-namespace Corvessa.Utils.Enum;
-
-public static class RandomEnum<T> where T : struct, System.Enum
-{
-    private static readonly T[] Values = System.Enum.GetValues<T>();
-
-    public static T Get() => Run.Current.Random.Pick(Values);
-}

@@ -1,9 +1,0 @@
-namespace Sprindle.Menu.Map;
-
-/// <summary>Switches the animator on its node.</summary>
-public sealed class AnimatorContainer : Component
-{
-    public void AnimatorOn() => Node.Get<Animator>().IsEnabled = true;
-
-    public void AnimatorOff() => Node.Get<Animator>().IsEnabled = false;
-}

@@ -1,7 +1,0 @@
-namespace Sprindle.BonusSystem.Reward.SignalEvents;
-
-/// <summary>The chest has burst open.</summary>
-public sealed class OnChestStuffBlowedUpSignal : Signal;
-
-/// <summary>The chest has come to rest again.</summary>
-public sealed class OnChestStuffBlowedDownSignal : Signal;

@@ -1,9 +1,0 @@
-using Sprindle.Games.Configs.Interfaces;
-
-namespace Sprindle.Games.Icons.Loader.Interfaces;
-
-public interface IGameIconLoader
-{
-    /// <summary>Each game with its icon, if it has one, in the order given.</summary>
-    Task<IReadOnlyList<(IGame Game, Maybe<Sprite> Icon)>> LoadAsync(IEnumerable<IGame> games, ILifetime lifetime);
-}

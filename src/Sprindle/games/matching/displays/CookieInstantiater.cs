@@ -1,9 +1,0 @@
-using Sprindle.Games.MatchingMechanic.Interfaces;
-
-namespace Sprindle.Games.MatchingMechanic.MatchingAdditionCookie;
-
-/// <summary>Shows a number by one of the pictures of 1, 2, 3 and more cookies.</summary>
-public sealed class CookieInstantiater(IItem item, IReadOnlyList<Template> cookieTemplates, Node parent) : Component
-{
-    protected override void Started() => cookieTemplates[item.Number() - 1].InstantiateNode(parent);
-}

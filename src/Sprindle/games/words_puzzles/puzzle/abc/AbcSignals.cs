@@ -1,7 +1,0 @@
-namespace Sprindle.Games.Puzzle.ABC;
-
-/// <summary>A piece has landed on its outline.</summary>
-public sealed class ItemTruelyPlacedSignal : Signal;
-
-/// <summary>The tray has slid all the way in.</summary>
-public sealed class CanvasOverrideEnablerSignal : Signal;

@@ -1,9 +1,0 @@
-using Sprindle.HeroClothing;
-
-namespace Sprindle.Menu.LearningPath;
-
-/// <summary>The hero on the path, who walks as well.</summary>
-public sealed class HeroAnimations(Animator animator) : TappableHero(animator)
-{
-    public void SwitchAnimations(bool isWalking) => Animator.SetBool("Movement", isWalking);
-}

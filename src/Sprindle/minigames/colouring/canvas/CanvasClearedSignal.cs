@@ -1,3 +1,0 @@
-namespace Sprindle.Coloring.Glowing.SignalEvents;
-
-public sealed class CanvasClearedSignal : Signal;

@@ -1,6 +1,0 @@
-namespace Sprindle.Games.Colorings.SignalEvents;
-
-/// <summary>The child has painted where this colour belongs.</summary>
-public sealed class TrueColorColoredSignal : Signal<ColorType>;
-
-public sealed class FalseColorColoredSignal : Signal;

@@ -1,3 +1,0 @@
-namespace Sprindle.Paintingzone;
-
-public enum PaintingType { None, DefaultPaint, NumberPainting, GlowPainting, WaterPainting, ColorsPainting }

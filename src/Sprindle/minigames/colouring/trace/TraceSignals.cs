@@ -1,7 +1,0 @@
-namespace Sprindle.Games.TraceSymbol.SignalEvents;
-
-/// <summary>A shape has become the current one. Tells whether a mere tap completes it.</summary>
-public sealed class StateSetupSignal : Signal<bool>;
-
-/// <summary>The current shape is painted to its end.</summary>
-public sealed class ShapeCompleteSignal : Signal;

@@ -1,9 +1,0 @@
-using Sprindle.Log;
-
-namespace Sprindle.Statistics.Server.GameData;
-
-public sealed record ProgressDataModel(string? ChildId, string? ProgressId, string? Progress) : GameDataModel(ChildId)
-{
-    public static ProgressDataModel Of(string scene, int percent) =>
-        new(CurrentChild, scene, FormattableString.Invariant($"{percent}"));
-}

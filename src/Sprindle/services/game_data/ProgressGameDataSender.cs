@@ -1,9 +1,0 @@
-using Sprindle.Statistics.Server.GameData;
-
-namespace Sprindle.Log;
-
-public static class ProgressGameDataSender
-{
-    public static void Send(string scene, int progress) =>
-        GameDataSenderFactory.GetInstance(GameDataType.Progress).TrySendAsync(ProgressDataModel.Of(scene, progress)).Forget();
-}

@@ -1,7 +1,0 @@
-namespace Sprindle.Utils.Interfaces;
-
-/// <summary>Whoever speaks a game's task; the mascot leaves once it has been spoken.</summary>
-public interface ITaskVoicePlayer
-{
-    event Action? OnTaskPlayed;
-}

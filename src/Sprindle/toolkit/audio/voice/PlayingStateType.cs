@@ -1,3 +1,0 @@
-namespace Sprindle.Audio;
-
-public enum PlayingStateType { None, ResumeOrPlayAgain, Pause, Stop }

@@ -1,6 +1,0 @@
-using Corvessa.Utils;
-
-namespace Sprindle.Games.MiniGames.MyRoom3D.InteractionSystem.New;
-
-/// <summary>A rectangle's corner: where it is and which one it is.</summary>
-public readonly record struct PointAngle(Vector2 Point, AngleType Angle);

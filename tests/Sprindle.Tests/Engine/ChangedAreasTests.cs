@@ -1,0 +1,125 @@
+using System.Reflection;
+using SkiaSharp;
+using Sprindle.Scenes.Widgets;
+
+namespace Sprindle.Tests.Engine;
+
+/// <summary>The window draws nothing while nothing changes, and then only what changed, over the picture it keeps.</summary>
+public sealed class ChangedAreasTests
+{
+    private static readonly SKRect Target = SKRect.Create(960, 540);
+
+    [Fact]
+    public void A_still_screen_is_drawn_once_and_a_move_redraws_only_where_the_thing_was_and_is()
+    {
+        var box = new Node("Box").Sized(100).At(-600, 0).With(new Box(Palette.Sun, radius: 20));
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            box,
+        });
+        List<Renderer.Change> changes = [];
+        void Play(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                app.Run.Step(() => changes.Add(Renderer.Current.Survey(Target)));
+        }
+
+        Play(30);
+        Assert.Equal([Renderer.Change.Whole, .. Enumerable.Repeat(Renderer.Change.None, 29)], changes);
+        changes.Clear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(100);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 200);
+
+        changes.Clear();
+        box.At(600, 0);
+        Play(2);
+        Assert.Equal([Renderer.Change.Areas, Renderer.Change.None], changes);
+
+        // Where it was and where it is, one above the other, as one area; in pixels of a picture half the size of the screen.
+        app.Run.Enter();
+        box.At(600, 100);
+        Assert.Equal(Renderer.Change.Areas, Renderer.Current.Survey(Target));
+        var area = Assert.Single(Renderer.Current.Changed);
+        Assert.Equal((753, 54, 104), (area.Left, area.Width, area.Height));
+    }
+
+    [Fact]
+    public void Drawing_only_what_changed_shows_the_menu_pixel_for_pixel_as_drawing_it_whole()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        app.Open(SceneType.MainMenu);
+        using var kept = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
+        using var whole = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
+        var (areas, differences) = (0, new List<string>());
+        for (var frame = 0; frame < 100; frame++)
+        {
+            app.Run.Step(() =>
+            {
+                var renderer = Renderer.Current;
+                switch (renderer.Survey(Target))
+                {
+                    case Renderer.Change.Areas:
+                        areas++;
+                        renderer.DrawChanged(kept.Canvas, Target);
+                        break;
+                    case Renderer.Change.Whole:
+                        renderer.Draw(kept.Canvas, Target, surveyed: true);
+                        break;
+                }
+
+                if (frame % 10 != 9)
+                    return;
+
+                renderer.Draw(whole.Canvas, Target);
+                if (Differing(kept, whole) is { } difference)
+                    differences.Add($"frame {frame}: {difference}");
+            });
+        }
+
+        Assert.Empty(differences);
+        Assert.InRange(areas, 50, 100);
+    }
+
+    /// <summary>What a graphic draws from state of its own is drawn again only when it says so.</summary>
+    [Fact]
+    public void Every_graphic_of_the_app_says_what_decides_its_look()
+    {
+        var graphics = new[] { typeof(Graphic), typeof(Slab), typeof(Sprindle.Games.Framework.GameType) }
+            .SelectMany(type => type.Assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Graphic)) && !type.IsAbstract)
+            .ToList();
+        var silent = graphics
+            .Where(type => type.GetProperty("Appearance", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType == typeof(Graphic))
+            .Select(type => type.Name)
+            .ToList();
+
+        Assert.Contains(typeof(Image), graphics);
+        Assert.Empty(silent);
+    }
+
+    private static string? Differing(SKSurface drawn, SKSurface expected)
+    {
+        using var a = drawn.Snapshot();
+        using var b = expected.Snapshot();
+        var left = a.PeekPixels().GetPixelSpan<uint>();
+        var right = b.PeekPixels().GetPixelSpan<uint>();
+        var count = 0;
+        var (minX, minY, maxX, maxY, most) = (int.MaxValue, int.MaxValue, 0, 0, 0);
+        for (var i = 0; i < left.Length; i++)
+        {
+            if (left[i] == right[i])
+                continue;
+
+            count++;
+            var (x, y) = (i % a.Width, i / a.Width);
+            (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+            for (var shift = 0; shift < 32; shift += 8)
+                most = Math.Max(most, Math.Abs((int)((left[i] >> shift) & 255) - (int)((right[i] >> shift) & 255)));
+        }
+        return count == 0 ? null : $"{count} pixels differ, in {minX},{minY} to {maxX},{maxY}, by up to {most}";
+    }
+}

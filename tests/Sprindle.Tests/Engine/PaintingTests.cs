@@ -1,0 +1,217 @@
+using SkiaSharp;
+
+namespace Sprindle.Tests.Engine;
+
+public class PaintingTests
+{
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void A_fast_stroke_is_unbroken_round_and_ends_where_the_finger_did()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        Draw(raster, Brush.Ink, Red, [.. Enumerable.Range(0, 10).Select(i => Mathf.Heading(30 * i) * 400)]);
+
+        Assert.All(Enumerable.Range(0, 271), degrees => Assert.Equal(Red, raster.ColorAt(Mathf.Heading(degrees) * 388)));
+        Assert.All(Enumerable.Range(20, 230), degrees => Assert.Equal(Color.White, raster.ColorAt(Mathf.Heading(degrees) * 421)));
+        Assert.Equal(Color.White, raster.ColorAt(Mathf.Heading(315) * 388));
+    }
+
+    [Fact]
+    public void The_bucket_fills_one_unbroken_area_and_a_kept_brush_stays_in_its_code()
+    {
+        // A cup of code 10, whose two arms meet only at the bottom, and an island of the same code inside it.
+        using var picture = new SKBitmap(300, 300);
+        picture.Erase(new SKColor(10, 10, 10));
+        picture.Erase(new SKColor(20, 20, 20), new SKRectI(50, 0, 250, 250));
+        picture.Erase(new SKColor(10, 10, 10), new SKRectI(130, 130, 170, 170));
+        var regions = new RegionMap(picture);
+        using var raster = new Raster(300, 300, Color.White);
+
+        new Stroke(raster, Brush.Bucket, Red) { Regions = regions }.End(new(-140, 140));
+        raster.Settle();
+        Assert.Equal([Red, Color.White, Color.White],
+            new Vector2[] { new(140, 140), new(0, 0), new(60, 0) }.Select(raster.ColorAt));
+
+        var kept = new Stroke(raster, Brush.Ink, Blue) { Regions = regions, StaysInArea = true };
+        kept.Add(new(-60, 0));
+        kept.End(new(140, 0));
+        Assert.Equal([Red, Color.White, Blue], new Vector2[] { new(130, 0), new(0, 0), new(60, 0) }.Select(raster.ColorAt));
+    }
+
+    [Fact]
+    public void Undo_and_redo_restore_every_pixel_and_keep_only_the_last_steps_tiles()
+    {
+        using var raster = new Raster(1000, 700, Color.White);
+        using var history = new UndoHistory(raster, capacity: 3);
+        List<uint[]> states = [];
+        foreach (var brush in new[] { Brush.Ink, Brush.Spray, Brush.Crayon, Brush.Eraser })
+        {
+            Draw(raster, brush, Red, [new(380, -300), new(520, -360)], history);
+            states.Add(raster.Pixels.ToArray());
+        }
+
+        // Six of the 48 tiles for each step, whether or not they are compressed yet.
+        Assert.InRange(history.Bytes, 1, 3 * 6 * Raster.TileSize * Raster.TileSize * sizeof(uint));
+        foreach (var expected in new[] { 2, 1, 0, 0 })
+        {
+            history.Undo();
+            Assert.True(raster.Pixels.SequenceEqual(states[expected]));
+        }
+
+        history.Redo();
+        Assert.True(raster.Pixels.SequenceEqual(states[1]));
+        Draw(raster, Brush.Ink, Blue, [Vector2.Zero], history);
+        Assert.Equal(0, history.RedoCount);
+    }
+
+    [Fact]
+    public void Fills_of_one_color_are_kept_small_and_undone_exactly()
+    {
+        using var raster = new Raster(1000, 700, Color.White);
+        using var history = new UndoHistory(raster, capacity: 3);
+        Draw(raster, Brush.Bucket, Red, [Vector2.Zero], history);
+        Draw(raster, Brush.Ink, Blue, [new(-100, 0), new(100, 50)], history);
+        var painted = raster.Pixels.ToArray();
+        Draw(raster, Brush.Bucket, Blue, [new(400, 300)], history);
+
+        // A colour for each tile of the page that was bare paper, and then red.
+        Assert.InRange(history.Bytes, 1, 2 * 48 * 4 + 3 * 6 * Raster.TileSize * Raster.TileSize * sizeof(uint));
+        history.Undo();
+        Assert.True(raster.Pixels.SequenceEqual(painted));
+        history.Undo();
+        history.Undo();
+        Assert.Equal([Color.White, Color.White], new Vector2[] { new(-499, 349), new(0, 20) }.Select(raster.ColorAt));
+        history.Redo();
+        Assert.Equal([Red, Red], new Vector2[] { new(-499, 349), new(0, 20) }.Select(raster.ColorAt));
+    }
+
+    [Fact]
+    public void Only_the_tiles_under_a_stroke_are_made_ready_again()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        var view = new RasterView { Raster = raster };
+        using var app = Player.Showing(() => new("Screen") { new Canvas(), new Node("Page") { view } });
+        app.Picture().Dispose();
+        var atFirst = view.TilesRefreshed;
+
+        Draw(raster, Brush.Ink, Red, [new(64, 192)]);
+        using var picture = app.Picture();
+        using var screen = SKBitmap.FromImage(picture);
+
+        Assert.Equal(1, view.TilesRefreshed - atFirst);
+        Assert.Equal(SKColors.Red, screen.GetPixel(960 + 64, 540 - 192));
+    }
+
+    [Fact]
+    public void A_page_shown_smaller_is_the_whole_page_made_smaller_whether_its_tiles_came_together_or_one_by_one()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        var view = new RasterView { Raster = raster };
+        using var app = Player.Showing(() => new("Screen") { new Canvas(), new Node("Page") { view }.Scaled(0.37f) });
+        app.Picture().Dispose();
+
+        // The crayon's grain crosses many edges of tiles, which a picture made tile by tile must not show.
+        Draw(raster, Brush.Ink, Red, [new(-300, 250), new(120, -40), new(300, 300)]);
+        Draw(raster, Brush.Crayon, Blue, [new(-500, 130), new(500, 120), new(500, -505), new(-500, -505)]);
+        using var bySteps = Shown(app);
+        view.Raster = raster;
+        using var atOnce = Shown(app);
+        using var whole = raster.Copy(halvings: 1);
+        using var expected = new SKBitmap(Pixel.Format(379, 379));
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(SKColors.White);
+            canvas.DrawImage(whole, SKRect.Create(378.88f, 378.88f), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        // Shown pixel for pixel, from the whole pixel nearest to where the page begins: 960 - 1024 * 0.37 / 2.
+        static int Off(SKColor a, SKColor b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+        var worst = (Together: 0, Whole: 0);
+        for (var y = 0; y < 378; y++)
+        {
+            for (var x = 0; x < 378; x++)
+            {
+                var (shown, together) = (bySteps.GetPixel(771 + x, 351 + y), atOnce.GetPixel(771 + x, 351 + y));
+                worst = (Math.Max(worst.Together, Off(shown, together)), Math.Max(worst.Whole, Off(shown, expected.GetPixel(x, y))));
+            }
+        }
+
+        Assert.InRange(worst.Together, 0, 2);
+        Assert.InRange(worst.Whole, 0, 2);
+        Assert.Equal(SKColors.Red, bySteps.GetPixel(960 - 111, 540 - 92));
+    }
+
+    [Fact]
+    public void An_overlay_stays_over_the_paint_as_tiles_change()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        using var lines = new SKBitmap(new SKImageInfo(1024, 1024));
+        using (var canvas = new SKCanvas(lines))
+            canvas.DrawRect(0, 0, 512, 512, new SKPaint { Color = SKColors.Black });
+        using var whole = SKImage.FromBitmap(lines);
+        var view = new RasterView { Raster = raster, Overlay = Sprite.Halved(whole) };
+        using var app = Player.Showing(() => new("Screen") { new Canvas(), new Node("Page") { view } });
+        app.Picture().Dispose();
+
+        Draw(raster, Brush.Ink, Red, [new(-300, 300), new(300, 300)]);
+        using var picture = app.Picture();
+        using var screen = SKBitmap.FromImage(picture);
+
+        // The lines cover the top left quarter of the page, stretched from half their size.
+        Assert.Equal(
+            [SKColors.Black, SKColors.Red, SKColors.Black, SKColors.White],
+            new Vector2[] { new(-300, 300), new(300, 300), new(-20, 20), new(20, -20) }
+                .Select(at => screen.GetPixel(960 + (int)at.X, 540 - (int)at.Y)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_copy_is_the_page_or_the_mean_of_each_square_of_it(int halvings)
+    {
+        // Red above blue, with a foot row and a right column that are left over at every size, and so stand alone. Four columns
+        // of black and white stripes must come out gray, and not as either. A copy is made in bands of rows: three here.
+        const uint RedPixel = 0xFF0000FF, BluePixel = 0xFFFF0000, Black = 0xFF000000, White = 0xFFFFFFFF;
+        using var raster = new Raster(301, 299, Color.White);
+        for (var y = 0; y < raster.Height; y++)
+        {
+            for (var x = 0; x < raster.Width; x++)
+                raster.Pixels[y * raster.Width + x] = x < 4 ? (x % 2 == 0 ? Black : White) : y < 200 ? RedPixel : BluePixel;
+        }
+
+        using var copy = raster.Copy(halvings);
+        using var pixels = new SKBitmap(copy.Info);
+        copy.ReadPixels(pixels.Info, pixels.GetPixels());
+        var (step, row) = (1 << halvings, Pixel.Of(pixels).ToArray());
+        Assert.Equal(((301 + step - 1) / step, (299 + step - 1) / step), (copy.Width, copy.Height));
+        if (halvings == 0)
+        {
+            Assert.True(raster.Pixels.SequenceEqual(row));
+            return;
+        }
+
+        for (var y = 0; y < copy.Height; y++)
+        {
+            Assert.Equal(y * step < 200 ? RedPixel : BluePixel, row[y * copy.Width + copy.Width / 2]);
+            Assert.Equal(y * step < 200 ? RedPixel : BluePixel, row[y * copy.Width + copy.Width - 1]);
+            Assert.InRange(Pixel.Unpack(row[y * copy.Width]).X, 0.49f, 0.51f);
+        }
+    }
+
+    private static SKBitmap Shown(Player app)
+    {
+        using var picture = app.Picture();
+        return SKBitmap.FromImage(picture);
+    }
+
+    private static void Draw(Raster raster, Brush brush, Color color, Vector2[] points, UndoHistory? history = null)
+    {
+        var stroke = new Stroke(raster, brush, color);
+        Array.ForEach(points, stroke.Add);
+        stroke.End(points[^1]);
+        raster.Settle(history);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Reflection;
+using Sprindle.Games.Framework.Info;
+using Sprindle.Scenes.Foundation;
+using Sprindle.Scenes.Games.Framework;
+
+namespace Sprindle.Tests.Games.Framework;
+
+public class CatalogueTests
+{
+    [Fact]
+    public void Every_game_has_a_tile_on_the_menu_a_level_a_spoken_task_and_an_icon_of_its_own()
+    {
+        using var app = Player.Bare();
+
+        Assert.All(Catalogue.All, game =>
+        {
+            Assert.Contains(game.Category, Categories.All);
+            Assert.Contains(Enum.GetValues<ChildLevelType>(), game.IsFor);
+            Assert.True(Localization.HasClip(game.Task), $"{game.Name} has no spoken task.");
+            Assert.Same(game.Data, game.Game.Load());
+            Assert.NotNull(app.Await(game.Data.Icon.Value.LoadAssetAsync<Sprite>(null)).Pixels);
+            game.Data.Release();
+        });
+        Assert.Empty(Catalogue.All.GroupBy(game => (game.Category, game.Icon.Picture, game.Icon.Text))
+            .Where(alike => alike.Count() > 1)
+            .Select(alike => string.Join(" = ", alike.Select(game => game.Name))));
+    }
+
+    [Theory]
+    [InlineData("Hungry Alligator 1", "Add and take away", 4, 5)]
+    [InlineData("Animal Riddles", "Sentences", 6, 6)]
+    [InlineData("Sea Memory 2", "Memory cards", 3, 4)]
+    public void A_game_is_described_by_its_subject_and_its_own_ages(string game, string header, int youngest, int oldest)
+    {
+        using var app = Player.Bare();
+        var info = Catalogue.Get(game).Data.Info!;
+
+        Assert.Equal((header, youngest, oldest), (info.Header, info.Age.MinAge, info.Age.MaxAge));
+    }
+
+    [Fact]
+    public void Every_game_is_of_a_kind_declared_beside_a_scene_that_exists()
+    {
+        using var app = Player.Bare();
+        var scenes = SceneConfigs.Models.Select(model => model.SceneType).ToHashSet();
+
+        Assert.All(Catalogue.All.Select(game => game.Type).Distinct(), type =>
+        {
+            Assert.True(GameScenes.Kinds.TryGetValue(type, out var kind), $"{type} is not declared.");
+            Assert.Contains(kind.Scene, scenes);
+            Assert.Equal($"game-info/{type}", kind.Info.HeaderTerm);
+        });
+    }
+
+    [Theory]
+    [InlineData(nameof(Mistakes.Twice), "declared twice")]
+    [InlineData(nameof(Mistakes.ElsewhereThanItsScene), "does not build")]
+    [InlineData(nameof(Mistakes.OfNoType), "no type")]
+    public void A_kind_declared_wrongly_stops_the_start(string method, string says)
+    {
+        var marks = typeof(Mistakes).GetMethod(method)!.GetCustomAttributes<PlaysAttribute>()
+            .Select(mark => (mark, typeof(Mistakes).GetMethod(method)!));
+
+        Assert.Contains(says, Assert.Throws<InvalidOperationException>(() => GameScenes.Check(marks)).Message);
+    }
+
+    private static class Mistakes
+    {
+        [Scene(SceneType.Maze)]
+        [Plays(GameType.Maze, SceneType.Maze, 3, 6, [GameSkillType.FineMotorSkills])]
+        [Plays(GameType.Maze, SceneType.Maze, 3, 6, [GameSkillType.FineMotorSkills])]
+        public static Node Twice() => new("Mistake");
+
+        [Scene(SceneType.Maze)]
+        [Plays(GameType.Maze, SceneType.Book, 3, 6, [GameSkillType.FineMotorSkills])]
+        public static Node ElsewhereThanItsScene() => new("Mistake");
+
+        [Scene(SceneType.Maze)]
+        [Plays(GameType.None, SceneType.Maze, 3, 6, [GameSkillType.FineMotorSkills])]
+        public static Node OfNoType() => new("Mistake");
+    }
+}

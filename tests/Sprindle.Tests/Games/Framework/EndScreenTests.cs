@@ -1,0 +1,168 @@
+using Sprindle.Children.Balance;
+using Sprindle.Games.Framework.Completion;
+using Sprindle.Games.Framework.Ending;
+using Sprindle.Games.Framework.Favorites;
+using Sprindle.Scenes.Characters;
+using Sprindle.Services.Statistics;
+
+namespace Sprindle.Tests.Games.Framework;
+
+public sealed class EndScreenTests
+{
+    private const string Game = "Farm Twins 1";
+
+    [Fact]
+    public void The_sweets_fly_from_the_chest_to_the_counter_which_counts_them_one_by_one()
+    {
+        using var app = Player.InGame(Game, arrange: _ => CurrencyBalanceTraderFactory.GetInstance().TopUp(37));
+        Assert.False(app.CanReach("Continue"));
+        app.Solve();
+
+        var counter = app.Find<BonusCounterEffect>().Node.Get<Label>();
+        var (shown, mostSweets) = (new List<string>(), 0);
+        for (var frame = 0; frame < Frame.In(3.5f); frame++)
+        {
+            app.Step();
+            shown.Add(counter.Text);
+            mostSweets = Math.Max(mostSweets, app.FindAll<SweetBehaviour>(sweet => sweet.Node.Y > -1).Count);
+        }
+
+        Assert.Equal(Enumerable.Range(37, 11).Select(count => $"{count}"), shown.Distinct());
+        Assert.Equal(10, mostSweets);
+        Assert.False(app.Has<SweetBehaviour>());
+        Assert.Equal(["sounds/fanfare", "sounds/chest", "sounds/candy"], app.Heard.TakeLast(3));
+        Assert.Single(app.Find("Winner").FindAllBelow<Figure>());
+    }
+
+    [Fact]
+    public void Once_the_sweets_are_in_the_panel_says_what_to_tap()
+    {
+        using var app = Player.InGame(Game);
+        app.Solve();
+        app.Wait(3);
+        Assert.DoesNotContain("voice/feedback/ending", app.Spoken);
+
+        app.Wait(2);
+        Assert.Equal("voice/feedback/ending", app.Spoken.Last());
+    }
+
+    [Fact]
+    public void However_the_screen_is_hammered_a_game_pays_ten()
+    {
+        using var app = Finished();
+        var random = new Random(1);
+        for (var tap = 0; tap < 150; tap++)
+        {
+            // Anywhere but on the ways out.
+            app.Click(tap % 7 == 0 ? (Spot)"Handle" : (random.Next(200, 1280), random.Next(1080)));
+            app.Wait(0.4 * Math.Floor(tap % 7 / 6.0));
+            Signals.Get<GameEndingSignal>().Dispatch();
+        }
+
+        Assert.Equal(10, CurrencyBalanceExtension.GetCurrentBalance());
+        Assert.Equal("10", app.Find<BonusCounterEffect>().Node.Get<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_handle_moves_the_bar_between_two_places_however_many_clicks_come_at_once(int clicks)
+    {
+        using var app = Finished();
+        var (bar, handle) = (app.Find("Side bar"), app.Find("Handle"));
+        var open = bar.X;
+
+        Burst();
+        Assert.Equal(Camera.Main.View.Max.X, handle.WorldRect.Max.X, 0.01f);
+        Assert.False(app.CanReach("Continue"));
+
+        Burst();
+        Assert.Equal(open, bar.X, 0.01f);
+        Assert.True(app.CanReach("Continue"));
+
+        void Burst()
+        {
+            for (var click = 0; click < clicks; click++)
+                app.Click(handle);
+            app.Wait(1);
+        }
+    }
+
+    [Theory]
+    [InlineData("Continue", SceneType.MainMenu)]
+    [InlineData("Back", SceneType.MainMenu)]
+    [InlineData("Play again", SceneType.MatchingMechanic)]
+    [InlineData("To the menu", SceneType.GameMenu)]
+    [InlineData("To the path", SceneType.Underwater)]
+    [InlineData("To the album", SceneType.Candy)]
+    public void Each_way_out_leads_to_its_scene_also_on_a_double_click(string button, SceneType scene)
+    {
+        using var app = Finished();
+        var (game, spot) = (app.Scene, app.Find(button).Position);
+
+        app.Click(spot);
+        app.Click(spot);
+        app.WaitForSceneChange();
+
+        Assert.Equal(scene, app.CurrentScene);
+        Assert.NotSame(game, app.Scene);
+        Assert.Equal(10, CurrencyBalanceExtension.GetCurrentBalance());
+    }
+
+    [Fact]
+    public void The_way_back_from_the_album_leads_past_the_finished_game()
+    {
+        using var app = Finished();
+        foreach (var button in (string[])["To the album", "Back"])
+        {
+            app.Click(button);
+            app.WaitForSceneChange();
+        }
+
+        Assert.Equal(SceneType.MainMenu, app.CurrentScene);
+    }
+
+    [Fact]
+    public void A_second_play_pays_again_but_counts_for_no_skill_and_still_leads_back()
+    {
+        using var app = Finished();
+        app.Click("Play again");
+        app.WaitForSceneChange();
+        app.Wait(0.6);
+        app.Solve();
+        app.Wait(0.5);
+        app.Click("Continue");
+        app.WaitForScene(SceneType.MainMenu);
+
+        var skills = Catalogue.Get(Game).Data.Info!.StatisticSkills;
+        Assert.Equal(20, CurrencyBalanceExtension.GetCurrentBalance());
+        Assert.Equal([1], skills.Select(GameSkillSaver.GetStatisticBySkillType).Distinct());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_heart_and_the_last_played_game_survive_closing_the_window(int clicks, bool isFavorite)
+    {
+        using var app = Finished();
+        for (var click = 0; click < clicks; click++)
+            app.Click("Favourite");
+        Assert.Equal(isFavorite, app.Has("Full heart"));
+
+        app.Restart();
+
+        Assert.Equal(isFavorite, FavoriteGamesStorageFactory.GetInstance().Contains(Catalogue.Get(Game).Game));
+        Assert.Equal(Game, Assert.Single(LastPlayingGamesStorageFactory.GetInstance().GetGames()).ID);
+        app.OpenGame(Game);
+        Assert.Equal(isFavorite, app.Has("Full heart"));
+    }
+
+    private static Player Finished()
+    {
+        var app = Player.InGame(Game, arrange: app => app.Open(SceneType.MainMenu));
+        app.Solve();
+        app.Wait(0.5);
+        return app;
+    }
+}

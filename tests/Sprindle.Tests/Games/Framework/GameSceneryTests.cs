@@ -1,0 +1,105 @@
+using Sprindle.Children.Progress;
+using Sprindle.Foundation.Lifetimes;
+using Sprindle.Games.Framework.Backgrounds;
+using Sprindle.Games.Framework.Icons;
+using Sprindle.Games.Framework.Mascot;
+using Sprindle.Scenes.Characters;
+using Sprindle.Scenes.Games.Framework;
+
+namespace Sprindle.Tests.Games.Framework;
+
+public sealed class GameSceneryTests
+{
+    private const string Game = "Farm Twins 1";
+
+    [Fact]
+    public void Every_location_has_one_backdrop_and_one_decoration_and_every_level_a_mascot()
+    {
+        using var app = Player.Bare();
+        var (pictures, sidebars) = (GameScenery.Pictures(), GameScenery.Sidebars());
+
+        Assert.All(Enum.GetValues<LocationType>().Except([LocationType.None]), place =>
+        {
+            Assert.True(Sprites.Has(pictures.GetBackground(place).Id));
+            Assert.NotEmpty(Config.Load<Template>(sidebars.GetBackground(place).Id).Build().Children);
+        });
+        Assert.All(Enum.GetValues<ChildLevelType>().Except([ChildLevelType.None]), level =>
+            Assert.True(Mascots.ByLevel().GetAnimator(level).Prototype.HasState(Figure.Explain)));
+    }
+
+    [Fact]
+    public void Playing_again_keeps_the_locations_backdrop_and_decoration()
+    {
+        using var app = Player.InGame(
+            Game, arrange: _ => LearningPathSessionFactory.GetInstance().CurrentLocation = LocationType.Jungle);
+        app.Solve();
+        app.Wait(0.5);
+
+        app.Click("Play again");
+        app.WaitForSceneChange();
+
+        Assert.False(app.GameHasEnded);
+        Assert.Equal("places/jungle_game", app.Find<BackgroundSpriteLoaderComponent>().Node.Get<Image>().Sprite?.Id);
+        Assert.True(app.Has("Side bar Jungle"));
+    }
+
+    [Theory]
+    [InlineData(SceneType.Underwater, true)]
+    [InlineData(SceneType.MainMenu, false)]
+    public void Only_a_game_opened_from_the_path_gets_the_locations_foreground(SceneType from, bool hasForeground)
+    {
+        using var app = Player.InGame(Game, arrange: app => app.Open(from));
+
+        var pictures = app.Find("Backdrop").FindAllBelow<Image>().Select(image => image.Sprite?.Id);
+        Assert.Equal(hasForeground, pictures.Contains("emoji/spiral-shell"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tumlo_leaves_when_the_task_has_been_spoken_or_the_child_is_quicker(bool isQuicker)
+    {
+        using var app = Player.InGame(Game);
+        var tumlo = app.Find<TumloInvoker>().Node.FindBelow<Animator>()!;
+        Assert.Equal(Figure.Explain, tumlo.CurrentState);
+
+        if (isQuicker)
+            Signals.Get<LevelCompletedSignal>().Dispatch();
+        app.Wait(0.3);
+        Assert.Equal(isQuicker, !tumlo.IsRunning);
+
+        app.Wait(Localization.Clip(GameLoader.CurrentGame!.TaskTerm)!.Length);
+        Assert.False(tumlo.IsRunning);
+    }
+
+    [Fact]
+    public void The_hero_droops_at_a_wrong_move_cheers_a_right_one_and_leaves_at_the_end()
+    {
+        using var app = Player.InGame(Game);
+        var hero = app.Find<HeroLoaderInGame>().Node.FindBelow<Figure>()!;
+        var states = new List<string>();
+        hero.On(Figure.Sad, () => states.Add(Figure.Sad), atSeconds: 0);
+        hero.On(Figure.Happy, () => states.Add(Figure.Happy), atSeconds: 0);
+
+        app.Solve(clumsily: true);
+
+        Assert.Equal([Figure.Sad, Figure.Happy], states.Distinct());
+        Assert.True(hero.IsDestroyed);
+    }
+
+    [Fact]
+    public void Icons_come_in_order_and_stay_cached_for_the_lifetime_that_asked()
+    {
+        using var app = Player.Bare();
+        var lifetime = new LifetimeDefinition();
+        Game[] games = [new(Game), new("No such game"), new(Game)];
+
+        var icons = app.Await(GameIconLoaderFactory.GetInstance().LoadAsync(games, lifetime));
+
+        Assert.Equal([true, false, true], icons.Select(pair => pair.Icon.HasValue));
+        Assert.Same(icons[0].Icon.Value, icons[2].Icon.Value);
+        Assert.Single(GameIconLoader.CachedIcons);
+        lifetime.Terminate();
+        Assert.Empty(GameIconLoader.CachedIcons);
+    }
+}

@@ -1,0 +1,3 @@
+global using Sprindle.Foundation.Scenes;
+global using Sprindle.Playing.Features;
+global using Sprindle.Scenes.Games.Framework.Entries;

@@ -1,0 +1,301 @@
+using Sprindle.LearningPath.Decorations;
+using Sprindle.LearningPath.Environment;
+using Sprindle.Scenes.Children;
+using Sprindle.Scenes.LearningPath;
+using Sprindle.Scenes.LearningPath.Curriculum;
+using Sprindle.Scenes.Toolkit.Audio;
+using static Sprindle.Tests.Children.Family;
+
+namespace Sprindle.Tests.LearningPath;
+
+/// <summary>Walking, looking round and listening in a place of the path.</summary>
+public class PlaceTests
+{
+    public static TheoryData<LocationType> Locations => [.. LocationOrder.All];
+
+    [Theory, MemberData(nameof(Locations))]
+    public void Every_place_welcomes_and_each_of_its_things_and_stops_can_be_tapped(LocationType location)
+    {
+        using var app = Player.OnPath(location);
+        var place = Places.Of(location);
+        app.WaitForLevelCard();
+        Assert.Contains($"voice/{place.WelcomeTerm}", app.Heard);
+        Assert.Contains(SceneAudio.TuneOf(location), app.Heard);
+        Assert.InRange(place.Things.Length, 5, 9);
+
+        foreach (var thing in place.Things)
+        {
+            TapTheSky(app);
+            app.Click(app.Find<EnvironmentObjectSelector>(selector => selector.ID.Name == thing.Word));
+            app.WaitUntil(() => app.Heard.Contains($"voice/{thing.Term}"), seconds: 2, thing.Word);
+            app.Wait(0.4);
+            Assert.True(app.CanReach("Listen"), thing.Word);
+        }
+
+        TapTheSky(app);
+        Assert.All(Enumerable.Range(1, Curriculum.GamesPerPlace + 1), stop => Assert.True(app.CanReach($"Stop {stop}")));
+    }
+
+    [Fact]
+    public void No_thing_stands_mostly_behind_the_hero_on_any_stop()
+    {
+        // About the room that a hero takes, standing on a stop.
+        var heroSize = new Vector2(190, 300);
+        var hidden = from place in Places.All
+                     from stop in place.Stops
+                     let hero = Rect.Around(stop + new Vector2(0, heroSize.Y / 2 - 10), heroSize)
+                     from thing in place.Things
+                     let body = Rect.Around(thing.Position, new(thing.Size))
+                     let covered = body.Within(hero)
+                     where covered.Width * covered.Height > 0.4f * thing.Size * thing.Size
+                     select $"{place.Location} {thing.Word}";
+
+        Assert.Empty(hidden.Distinct());
+    }
+
+    [Fact]
+    public void The_hero_walks_to_open_stops_only_and_turns_round_on_the_way()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 5);
+        var hero = app.Find("Walker/Hero");
+        app.WaitForLevelCard();
+        AssertAt(6);
+        Assert.True(app.Find("Play").X < hero.X);
+
+        app.Click("Stop 8");
+        app.Click("Stop 2");
+        app.Wait(1.2);
+        Assert.True(hero.Scale.X < 0);
+        Assert.Equal(5, Session.CurrentLevelIndex);
+        app.Click("Stop 7");
+        app.Click("Stop 6");
+        app.WaitForLevelCard();
+        AssertAt(6);
+        Assert.DoesNotContain("sounds/steps/wood", app.Heard);
+
+        app.Click("Stop 1");
+        app.WaitForLevelCard();
+        AssertAt(1);
+        Assert.True(app.Find("Play").X > hero.X);
+        Assert.Equal(
+            ["sand", "wood", "sand"], Changes(app.Heard.Where(id => id.StartsWith("sounds/steps/")).Select(id => id[13..])));
+
+        void AssertAt(int stop)
+        {
+            Assert.Equal(0, Vector2.Distance(app.Find($"Stop {stop}").Position, hero.Position), 0.001);
+            Assert.Equal(stop - 1, Session.CurrentLevelIndex);
+        }
+
+        static IEnumerable<string> Changes(IEnumerable<string> steps) =>
+            steps.Zip(steps.Prepend("")).Where(pair => pair.First != pair.Second)
+            .Select(pair => pair.First);
+    }
+
+    [Fact]
+    public void A_stop_tapped_while_its_card_closes_leaves_the_hero_free_and_idling_brings_it_back()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 1);
+        app.WaitForLevelCard();
+        app.Click(960, 30);
+        app.Click("Stop 2");
+        app.WaitForLevelCard();
+
+        app.Click("Stop 1");
+        app.WaitForLevelCard();
+        Assert.Equal(0, Session.CurrentLevelIndex);
+
+        TapTheSky(app);
+        app.Wait(LocationScreen.IdleSeconds - 1);
+        Assert.Equal(0, Session.CurrentLevelIndex);
+        app.WaitForLevelCard();
+        Assert.Equal(1, Session.CurrentLevelIndex);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void No_flurry_of_taps_leaves_the_next_level_out_of_reach(int passed)
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed);
+        var (random, scene) = (new Random(passed), app.Scene);
+        string[] leaving = ["Back", "Candy counter", "Previous place", "Play", "Icon", "Submit"];
+        for (var tap = 0; tap < 200; tap++)
+        {
+            var buttons = app.FindAll<Button>(button => button.Node.WorldScale.Y > 0 && MathF.Abs(button.Node.Y) < 5);
+            var spot = random.Pick(buttons).Node.WorldRect.Center;
+            if (!buttons.Any(button => leaving.Contains(button.Node.Name) && button.Node.WorldRect.Grown(0.6f).Contains(spot)))
+                app.Click(spot);
+            app.Step(random.Next(3) == 0 ? random.Next(90) : random.Next(8));
+        }
+
+        app.Wait(4);
+        foreach (var close in (string[])["Prize/Close", "Map/Close"])
+        {
+            if (app.CanReach(close))
+                app.Click(close);
+            app.Wait(1.2);
+        }
+
+        TapTheSky(app);
+        app.Click($"Stop {passed + 1}");
+        app.WaitUntil(() => app.CanReach("Play") || app.CanReach("Prize/Close"));
+        Assert.Equal((scene, passed), (app.Scene, Session.CurrentLevelIndex));
+    }
+
+    [Fact]
+    public void A_story_opens_towards_the_middle_however_often_it_is_tapped_and_can_be_paused()
+    {
+        using var app = Player.OnPath(LocationType.Beach);
+        app.WaitForLevelCard();
+        var (flamingo, story) = (app.Find("flamingo"), app.Find("Story/Card"));
+        for (var taps = 0; taps < 2; taps++)
+        {
+            app.Click(flamingo);
+            app.Wait(0.5);
+            Assert.True(app.Find("Story/Inside").X < flamingo.X);
+        }
+
+        app.Click("Listen");
+        app.Wait(20);
+        Assert.Equal(Vector2.One, story.Scale);
+        Assert.Equal(Vector2.Zero, app.Find("Level card/Card").Scale);
+
+        app.Click("Listen");
+        app.WaitUntil(() => story.Scale == Vector2.Zero, seconds: 6);
+    }
+
+    [Fact]
+    public void Tumlo_welcomes_once_and_says_his_lines_in_turn_one_at_a_time()
+    {
+        using var app = Player.OnPath();
+        app.Open(SceneType.Underwater);
+        var tumlo = app.Find("Tumlo");
+        for (var line = 0; line < 6; line++)
+        {
+            app.Click(tumlo);
+            app.Wait(0.5);
+            app.Click(tumlo);
+            app.WaitUntil(() => tumlo.Scale == Vector2.One);
+        }
+
+        Assert.Equal(
+            ["welcome-underwater", "hello", "explore", "next-activity", "proud", "tickle", "hello"],
+            app.Heard.Where(id => id.StartsWith("voice/path/")).Select(id => id[11..]));
+    }
+
+    [Fact]
+    public void The_bar_and_the_map_show_where_the_child_is_and_the_map_closes_at_any_moment()
+    {
+        using var app = Player.OnPath(LocationType.Jungle, passed: 7, ChildLevelType.PreK1);
+        Assert.Contains("23 %", app.Texts);
+
+        app.Click("Open map");
+        app.Wait(2);
+        Assert.Contains("Pre-K 1", app.Texts);
+        Assert.Equal(app.Find("Route/Jungle").Position, app.Find("Route/Hero").Position);
+        app.Click("Map/Close");
+        app.Wait(1.1);
+
+        app.Click("Open map");
+        app.Wait(0.7);
+        for (var impatientTaps = 0; impatientTaps < 4; impatientTaps++)
+        {
+            app.Click(20, 300);
+            app.Wait(0.25);
+        }
+
+        Assert.True(app.CanReach("Stop 1"));
+        Assert.DoesNotContain("Pre-K 1", app.Texts);
+    }
+
+    [Fact]
+    public void An_idle_child_is_shown_the_way_back_once_and_after_that_the_next_stop()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 1);
+        foreach (var line in (string[])["previous-place", "next-activity"])
+        {
+            app.WaitForLevelCard();
+            TapTheSky(app);
+            app.Wait(LocationScreen.IdleSeconds + 1);
+            Assert.Contains($"voice/path/{line}", app.Heard);
+            app.Restart();
+            app.ResumePath();
+        }
+    }
+
+    [Fact]
+    public void A_child_who_waits_at_the_open_card_is_told_to_press_its_green_button_and_a_touch_starts_the_wait_again()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 1);
+        app.WaitForLevelCard();
+        for (var i = 0; i < 3; i++)
+        {
+            app.Wait(LocationScreen.IdleSeconds - 2);
+            app.Click("Title");
+        }
+        Assert.DoesNotContain("voice/path/next-activity", app.Heard);
+
+        app.WaitUntil(() => app.Heard.Contains("voice/path/next-activity"), seconds: LocationScreen.IdleSeconds + 1);
+    }
+
+    [Fact]
+    public void The_open_card_says_what_its_game_asks_for_once_the_welcome_is_over()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 1);
+        app.WaitForLevelCard();
+        var title = app.Find("Level card/Card").FindNode("Title")!.Get<Label>().Text;
+        var task = $"voice/{Catalogue.All.First(game => game.Title == title).Task}";
+
+        app.WaitUntil(() => app.Spoken.Contains(task), seconds: 12);
+        app.Wait(5);
+        Assert.Single(app.Spoken, task);
+    }
+
+    [Fact]
+    public void The_music_switch_silences_only_its_own_place_and_is_remembered_there()
+    {
+        using var app = Player.OnPath(LocationType.Beach);
+        app.Click("Music switch");
+
+        foreach (var (scene, plays) in ((SceneType, bool)[])[(SceneType.Underwater, true), (SceneType.Beach, false)])
+        {
+            app.Open(scene);
+            app.Wait(2);
+            Assert.Equal(plays, app.Find("Music").Get<AudioSource>() is { IsPlaying: true, Volume: > 0, IsMuted: false });
+        }
+    }
+
+    [Fact]
+    public void Stars_light_one_at_a_time_in_an_order_that_repeats()
+    {
+        Node[] stars = [new("a"), new("b"), new("c")];
+        using var app = Player.Showing(() => new("Sky") { stars, new StarsMaskTurner(stars) });
+        List<Node> lit = [];
+        for (var turn = 0; turn < 4; turn++)
+        {
+            app.Wait(6);
+            lit.Add(Assert.Single(stars, star => star.IsActive));
+            app.Wait(10);
+            Assert.DoesNotContain(stars, star => star.IsActive);
+            app.Wait(1);
+        }
+
+        Assert.Equal((3, lit[0]), (lit.Distinct().Count(), lit[3]));
+    }
+
+    [Fact]
+    public void The_christmas_ribbon_flies_from_the_boy_and_back_from_the_girl_again_and_again()
+    {
+        using var app = Player.Showing(ChristmasPlay.Build);
+        var ribbon = app.Find("Ribbon").Get<Animator>();
+        foreach (var state in (string[])["ribbon_boy_throw", "ribbon_girl_throw", "rest", "ribbon_boy_throw"])
+            app.WaitUntil(() => ribbon.CurrentState == state, seconds: 8, state);
+    }
+
+    private static void TapTheSky(Player app)
+    {
+        app.Click(960, 30);
+        app.Wait(0.4);
+    }
+}

@@ -1,0 +1,201 @@
+using Sprindle.Children.Shops;
+using Sprindle.Children.Stickers;
+using Sprindle.Minigames.RoomPets.Room.DayNight;
+using Sprindle.Minigames.RoomPets.Room.Interior;
+using Sprindle.Minigames.RoomPets.Room.State;
+using Sprindle.Scenes.Minigames.RoomPets.Room;
+
+namespace Sprindle.Tests.Minigames.RoomPets.Room;
+
+/// <summary>A child arranges the house by pointer, and finds it as it was after every way the app can end.</summary>
+public sealed class RoomTests : IDisposable
+{
+    private const string Chair = "room/chair", Table = "room/small-table", Lamp = "room/table-lamp";
+
+    private readonly Player _app = Player.BeforeAnyScene();
+
+    public void Dispose() => _app.Dispose();
+
+    private static string Sticker => Config.Load<StickersConfig>(StickersConfig.AssetName).StickerIDs[0];
+
+    private static string StickerPicture => Config.Load<StickersConfig>(StickersConfig.AssetName).GetStickerAsset(Sticker)!.PictureAssetGuid;
+
+    private RoomItemInfo Thing(string id) => _app.Find<RoomItemInfo>(info => info.RoomItemID?.ID == id && !info.IsStatic);
+
+    private RoomItemInfo Floor => _app.Find<RoomItemInfo>(info => info.RoomItemID?.ID == "house/floor");
+
+    private RoomItemInfo Wall(string room) => _app.Find<RoomItemInfo>(info => info.RoomItemID?.ID == $"house/{room}/wall");
+
+    private string Version(string variant) => _app.Find<InteriorVariant>(v => v.ID == variant).CurrentVariantItemID;
+
+    private void Arrive()
+    {
+        _app.AddChild();
+        var lamp = Config.Load<ShopConfig>(RoomThings.ShopName).Products.Single(product => product.ID == Lamp);
+        ShopRepositoryFactory.GetRepository(ShopType.MyRoomShop).Purchase(lamp.ProductItem);
+        LocationStickerRepositoryFactory.GetInstance().Save(Sticker, LocationType.Beach, 0);
+        _app.Open(SceneType.MainMenu);
+        _app.Wait(1);
+        _app.Click("menu/room");
+        _app.WaitForScene(SceneType.MyRoom);
+        _app.WaitUntilRoomIsIn();
+    }
+
+    /// <summary>Out of the bar, held over a world point, and let go.</summary>
+    private RoomItemInfo TakeOut(string id, Vector2 at, bool letGo = true)
+    {
+        _app.ShowInBar(id);
+        var before = _app.FindAll<RoomItemInfo>(info => info.RoomItemID?.ID == id);
+        var entry = _app.Find($"Entry {id}");
+        _app.Down(entry);
+        _app.Move(entry.Position - new Vector2(1.5f, 0), 0.1);
+        _app.Move(at, 0.3);
+        _app.Wait(0.2);
+        _app.Move(at, 0.1);
+        var taken = _app.FindAll<RoomItemInfo>(info => info.RoomItemID?.ID == id).Except(before).Single();
+        if (letGo)
+        {
+            _app.Up();
+            _app.Wait(0.6);
+        }
+
+        return taken;
+    }
+
+    /// <summary>Low on a table, below what stands on it.</summary>
+    private static Vector2 Legs(RoomItemInfo table) => table.ItemTransform.Position - new Vector2(0, table.ItemTransform.Size.Y / 4);
+
+    /// <summary>Holds a thing so that its footing's bottom edge is at the point.</summary>
+    private Vector2 Footed(RoomItemInfo info, Vector2 at) => at + new Vector2(0, info.ItemTransform.Size.Y / 2 - 0.05f);
+
+    private RoomItemInfo LampOnThe(RoomItemInfo table)
+    {
+        var top = table.OwnSurface!.AreaCollider.Bounds;
+        var lamp = TakeOut(Lamp, new(top.Center.X, top.Center.Y + 3), letGo: false);
+        _app.Move(Footed(lamp, top.Center), 0.1);
+        _app.Up();
+        _app.Wait(0.6);
+        return lamp;
+    }
+
+    [Fact]
+    public void The_house_keeps_what_a_child_arranged_and_how_it_painted_by_day_and_night()
+    {
+        Arrive();
+        Assert.Contains("voice/room/welcome", _app.Spoken);
+        Assert.Contains("voice/menu/room", _app.Spoken);
+
+        var chair = TakeOut(Chair, new(-2, -3.5f));
+        Assert.Same(Floor.OwnSurface, chair.ParentSurface);
+        var table = TakeOut(Table, new(4, -3.5f));
+        var lamp = LampOnThe(table);
+        Assert.Same(table.OwnSurface, lamp.ParentSurface);
+        Assert.True(lamp.ItemTransform.Z > table.ItemTransform.Z, "What stands on the table is drawn behind its top.");
+        var sticker = TakeOut(StickerPicture, new(-6, 2));
+        Assert.Same(Wall("bedroom").OwnSurface, sticker.ParentSurface);
+
+        var (tableBefore, lampBefore) = (table.ItemTransform.Position, lamp.ItemTransform.Position);
+        _app.Drag(Legs(table), onto: Legs(table) + new Vector2(2, -1.2f));
+        _app.Wait(0.6);
+        Assert.Equal(lampBefore - tableBefore, lamp.ItemTransform.Position - table.ItemTransform.Position);
+        Assert.Same(table.OwnSurface, lamp.ParentSurface);
+
+        _app.Drag(chair.ItemTransform, onto: "Trash");
+        _app.Wait(0.8);
+        Assert.True(chair.IsDestroyed);
+
+        _app.Click("Paint");
+        _app.Wait(0.6);
+        _app.Click("bedroom/Walls");
+        _app.Click("bedroom/Furniture");
+        _app.Wait(0.3);
+        _app.Click("Close interior");
+        _app.Click("Light switch");
+        _app.Wait(1.5);
+        var kept = Arrangement();
+        var cameraX = Camera.Main.Node.X;
+        _app.Click("Back");
+        _app.WaitForScene(SceneType.MainMenu);
+
+        _app.Restart();
+        _app.OpenRoom();
+        Assert.Equal(kept, Arrangement());
+        Assert.Equal(cameraX, Camera.Main.Node.X);
+        Assert.True(_app.Find<RoomDayNightMode>().NightMode);
+        Assert.Equal(["stripes", "blue"], [Version("bedroom/walls"), Version("bedroom/furniture")]);
+        Assert.Equal(Interiors.WallPaints[1].Color, _app.Find<Fill>(fill => fill.Node.Name == "Wall paint" && fill.Node.Parent!.Name == "bedroom").Color);
+    }
+
+    /// <summary>Each thing placed, with what it stands on and where, depth included.</summary>
+    private List<string> Arrangement() => Arrangement(_app);
+
+    private static List<string> Arrangement(Player app) =>
+    [
+        .. app.FindAll<RoomItemInfo>(info => !info.IsStatic).Select(info =>
+            $"{info.RoomItemID!.ID} on {Owner(app, info.ParentSurface)} at {info.ItemTransform.Position.X:0.00},{info.ItemTransform.Position.Y:0.00},{info.ItemTransform.Z:0.00}")
+            .Order(),
+    ];
+
+    private static string Owner(Player app, object? surface) =>
+        app.FindAll<RoomItemInfo>(info => info.OwnSurface == surface).Select(info => info.RoomItemID!.ID).FirstOrDefault() ?? "nothing";
+
+    [Fact]
+    public void A_close_in_the_middle_of_a_drag_keeps_the_thing_where_it_was_taken_from_and_one_mid_glide_where_it_was_going()
+    {
+        Arrive();
+        var table = TakeOut(Table, new(4, -3.5f));
+        var lamp = LampOnThe(table);
+        var kept = Arrangement();
+
+        _app.Down(Legs(table));
+        _app.Move(table.ItemTransform.Position + new Vector2(3, 3), 0.3);
+        _app.Restart();
+        _app.OpenRoom();
+        Assert.Equal(kept, Arrangement());
+
+        var chair = TakeOut(Chair, new(-2, -3.5f), letGo: false);
+        _app.Up();
+        _app.Step(3);
+        var target = chair.Target!.Value;
+        _app.Restart();
+        _app.OpenRoom();
+        var back = Thing(Chair).ItemTransform;
+        Assert.Equal(target, new Vector3(back.Position, back.Z));
+    }
+
+    [Fact]
+    public void What_is_on_disk_a_second_after_a_drop_is_the_whole_arrangement()
+    {
+        Arrive();
+        LampOnThe(TakeOut(Table, new(4, -3.5f)));
+        _app.Click("Light switch");
+        _app.Wait(1);
+        var kept = Arrangement();
+        FileStore.Current.Flush();
+
+        // What a kill leaves: the files as they are now, with nothing saved at the end.
+        var disk = Directory.CreateTempSubdirectory("sprindle-killed-").FullName;
+        try
+        {
+            CopyFolder(_app.DataFolder, disk);
+            using var after = Player.InApp(dataFolder: disk);
+            after.OpenRoom();
+            Assert.Equal(kept, Arrangement(after));
+            Assert.True(after.Find<RoomDayNightMode>().NightMode);
+        }
+        finally
+        {
+            Directory.Delete(disk, recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Sprindle.Foundation.Analytics;
+using Sprindle.Services.Accounts;
+
+namespace Sprindle.Tests.ParentalZone;
+
+public sealed class AccountsTests
+{
+    [Fact]
+    public void An_added_account_is_listed_made_main_and_edited_and_all_of_it_survives_a_restart()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        var ann = app.AddAccount("Ann");
+        app.AddAccount("Ben");
+        Settings(app);
+        Assert.True(app.Has("Open accounts"));
+        app.Click("Open accounts");
+        app.Wait(0.8);
+
+        Assert.Equal(2, app.FindAll<UserSettingsDisplayer>().Count);
+        Assert.False(app.Has("Account 1/Main"));
+        app.Click("Account 1/Make main");
+        app.Wait(0.3);
+        Assert.True(app.Has("Account 1/Main") && app.Has("Account 2/Make main"));
+
+        app.Click("Account 1");
+        app.Wait(0.5);
+        app.Click("Name field");
+        app.Press(Key.SelectAll);
+        app.Type("Anna");
+        app.Click("Grade account level");
+        app.Click("Save account");
+        app.Wait(0.5);
+        Assert.Contains("Anna", app.Texts);
+
+        app.Restart();
+        Assert.Equal(ann.Id, AccountPrefs.GetCurrentAccountId());
+        var stored = AccountSaver.Current.GetAccountById(ann.Id)!;
+        Assert.Equal(("Anna", ChildLevelType.Grade), (stored.Name, stored.ChildLevel));
+        Assert.Equal(2, AccountSaver.Current.Accounts.Count);
+    }
+
+    [Fact]
+    public void Without_accounts_the_settings_show_no_row_and_an_unreadable_file_is_set_aside()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        File.WriteAllText(Path.Combine(app.DataFolder, AccountSaver.FileName), "{ not a list");
+        Settings(app);
+
+        Assert.False(app.Has("Open accounts"));
+        Assert.True(File.Exists(Path.Combine(app.DataFolder, AccountSaver.FileName + ".unreadable")));
+        Assert.Contains(app.Log, entry => entry.Message.Contains(AccountSaver.FileName, StringComparison.Ordinal));
+        Assert.Null(AccountSaver.Current.GetAccountById("any"));
+    }
+
+    [Fact]
+    public void Sign_in_says_it_is_not_available_here_reports_a_failure_and_stores_nothing()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        var events = new List<string>();
+        app.Run.Get<EventLog>().Logged += events.Add;
+        Settings(app);
+
+        app.Click("Sign in");
+        app.Wait(0.5);
+
+        Assert.True(app.Has("Sign-in said"));
+        Assert.Equal(["Continue-with-Google.clicked", "Continue-with-Google.false"], events.Where(e => e.StartsWith("Continue", StringComparison.Ordinal)));
+        Assert.False(Sprindle.Services.SignIn.SignInOptions.IsSignInInfoExist());
+    }
+
+    private static void Settings(Player app)
+    {
+        app.Open(SceneType.ParentalZone);
+        app.Wait(1);
+        app.Click("Settings");
+        app.Wait(0.8);
+    }
+}

@@ -1,0 +1,195 @@
+using System.Diagnostics;
+using Sprindle.Desktop;
+using Sprindle.Playing.Features;
+using Sprindle.Scenes.Children;
+using Sprindle.Scenes.Games.Framework.Entries;
+
+namespace Sprindle.Playing.Bench;
+
+/// <summary>
+/// Measures the app in the real window, with the window loop that ships. docs/performance.md explains the figures.
+/// </summary>
+internal sealed class Bench(string[] filters)
+{
+    private const int LeastFrames = 360;
+    private const int SettlingChanges = 30;
+    private const int MeasuredChanges = 200;
+
+    private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(10), Settling = TimeSpan.FromSeconds(3);
+
+    private readonly List<(double Median, double Slow)> _screens = [];
+    private FrameTimer _timer = null!;
+    private WindowLoop _loop = null!;
+
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024;
+
+    /// <summary>Stores a child, and measures in a second process, whose start and memory are then like the app's own.</summary>
+    public static int Launch(string[] filters)
+    {
+        using var family = Player.Bare();
+        family.AddChild();
+        family.Quit();
+        using var measuring = SecondProcess.Start(["measure", family.DataFolder, $"{Stopwatch.GetTimestamp()}", .. filters]);
+        measuring.WaitForExit();
+        return measuring.ExitCode;
+    }
+
+    public int Measure(string dataFolder, long launched)
+    {
+        NativeHeap.Tune();
+        SprindleApp.WarmUp();
+        using var window = new Window();
+        using var app = Player.InRealTime(dataFolder, () => _timer.PlayFrame());
+        using var loop = new WindowLoop(window, app.Run);
+        (_timer, _loop) = (new(loop, launched), loop);
+        loop.RestsWhenIdle = false;
+        Window.StopWaitingForDisplay();
+        app.WaitUntil(() => _timer.Changes.Count > 0, what: "the splash to end");
+
+        var screens = BenchScreens.All().Where(screen => Tour.Matches(screen.Name, filters)).ToList();
+        screens.FindAll(screen => !screen.Paints).ForEach(screen => Time(app, screen));
+        var growth = Tour.Matches("growth", filters) ? Growth(app) : double.NaN;
+        var peak = PeakMegabytes;
+        if (Tour.Matches("taps", filters))
+            TimeTaps(app);
+        if (Tour.Matches("at-rest", filters))
+            MeasureRest(app);
+        screens.FindAll(screen => screen.Paints).ForEach(screen => Time(app, screen));
+
+        Print("start_to_menu_ms", _timer.Changes[0]);
+        Print("frame_p50_ms", Worst(_screens.Select(screen => screen.Median)));
+        Print("frame_p99_ms", Worst(_screens.Select(screen => screen.Slow)));
+        Print("scene_change_ms", Worst(_timer.Changes.Skip(1)));
+        Print("peak_rss_mb", peak);
+        Print("memory_growth_percent", growth);
+        Print("paint_peak_rss_mb", screens.Exists(screen => screen.Paints) ? PeakMegabytes : double.NaN);
+        return 0;
+    }
+
+    private static double Worst(IEnumerable<double> figures) => figures.DefaultIfEmpty(double.NaN).Max();
+
+    private static void Print(string name, double value)
+    {
+        if (!double.IsNaN(value))
+            Console.WriteLine($"{name}: {value:0.#}");
+    }
+
+    private void Time(Player app, BenchScreen screen)
+    {
+        screen.Open(app);
+        while (_timer.Frames < LeastFrames)
+        {
+            screen.Play?.Invoke(app);
+            app.Step();
+        }
+
+        var name = Tour.Slug(screen.Name);
+        _screens.Add((_timer.Percentile(50), _timer.Percentile(99)));
+        Print($"{name}.frame_p50_ms", _screens[^1].Median);
+        Print($"{name}.frame_p99_ms", _screens[^1].Slow);
+        Print($"{name}.cpu_ms_per_frame", _timer.WorkPerFrame);
+        Print($"{name}.bytes_per_frame", _timer.BytesPerFrame);
+        Print($"{name}.scene_change_ms", _timer.Changes[^1]);
+        Print($"{name}.peak_rss_mb", PeakMegabytes);
+    }
+
+    /// <summary>From the finger's lifting, so that whatever a button does before it asks for the scene counts too.</summary>
+    private void TimeTaps(Player app)
+    {
+        app.AddChild();
+        app.AdvanceTo(LocationType.Beach, passed: 1);
+        app.Open(SceneType.MainMenu);
+        app.Wait(1);
+        // The menu's buttons wait for the hero's cheer, which counts too: a child waits through it.
+        Tap("tap_through_cheer_to_place_ms", "Path");
+        app.WaitForLevelCard();
+        Tap("tap_to_game_ms", "Play");
+        app.ResumePath();
+        app.Wait(1);
+        Tap("tap_to_place_ms", "Previous place");
+
+        void Tap(string figure, Spot button)
+        {
+            var before = _timer.Changes.Count;
+            app.Down(button);
+            _timer.BeginChange();
+            app.Up();
+            app.WaitUntil(() => _timer.Changes.Count > before, what: figure);
+            Print(figure, _timer.Changes[^1]);
+        }
+    }
+
+    /// <summary>
+    /// At rest, played by the clock as the app plays: the menu, a place, and a game waiting for the child, each left alone for
+    /// a while after its entrance. The worst screen counts; a tap there must change the picture at once.
+    /// </summary>
+    private void MeasureRest(Player app)
+    {
+        app.AddChild();
+        _loop.RestsWhenIdle = true;
+        (string Name, Action Open)[] screens =
+        [
+            ("menu", () => app.Open(SceneType.MainMenu)),
+            ("place", () => BenchScreens.OpenPlace(app, LocationType.Beach, passed: 2)),
+            ("game", () => app.OpenGame(Catalogue.All.First(game => game.Type == GameType.MemoryGym).Name)),
+        ];
+        var (worstWork, worstPictures) = (0.0, 0.0);
+        foreach (var (name, open) in screens)
+        {
+            open();
+            PlayByTheClock(Settling);
+            var (work, pictures, whole) = (Environment.CpuUsage.TotalTime, _loop.PicturesDrawn, _loop.WholePicturesDrawn);
+            PlayByTheClock(RestLength);
+            var percent = 100 * (Environment.CpuUsage.TotalTime - work) / RestLength;
+            var perSecond = (_loop.PicturesDrawn - pictures) / RestLength.TotalSeconds;
+            Print($"{name}.rest_cpu_percent", percent);
+            Print($"{name}.frames_drawn_at_rest", perSecond);
+            Print($"{name}.whole_frames_drawn_at_rest", (_loop.WholePicturesDrawn - whole) / RestLength.TotalSeconds);
+            (worstWork, worstPictures) = (Math.Max(worstWork, percent), Math.Max(worstPictures, perSecond));
+        }
+
+        Print("rest_cpu_percent", worstWork);
+        Print("frames_drawn_at_rest", worstPictures);
+
+        // A press on the menu's play button, after a rest: how many frames until the window shows it.
+        app.Open(SceneType.MainMenu);
+        PlayByTheClock(Settling + Settling);
+        var drawn = _loop.PicturesDrawn;
+        app.Down("Path");
+        var frames = 0;
+        for (; _loop.PicturesDrawn == drawn && frames < 60; frames++)
+            _loop.Play(steps: 1);
+        app.Up();
+        Print("tap_to_changed_picture_frames", frames);
+        _loop.RestsWhenIdle = false;
+    }
+
+    private void PlayByTheClock(TimeSpan length)
+    {
+        var began = Stopwatch.GetTimestamp();
+        _loop.RestartClock();
+        while (Stopwatch.GetElapsedTime(began) < length)
+            _loop.PlayInTime();
+    }
+
+    /// <summary>How much memory grows while a child goes round and round: a place, two games, the menu, a category.</summary>
+    private double Growth(Player app)
+    {
+        var games = Catalogue.All.Where(game => !BenchScreens.Paints(game)).ToList();
+        var before = MemoryAfter(SettlingChanges);
+        return 100.0 * (MemoryAfter(MeasuredChanges) - before) / before;
+
+        long MemoryAfter(int changes)
+        {
+            for (var end = _timer.Changes.Count + changes; _timer.Changes.Count < end;)
+            {
+                BenchScreens.OpenPlace(app, app.Run.Random.Pick([.. LocationOrder.All]), passed: 2);
+                app.Run.Random.Shuffled(games).Take(2).ToList().ForEach(game => app.OpenGame(game.Name));
+                BenchScreens.OpenLargestCategory(app);
+            }
+
+            app.Wait(2);
+            return Environment.WorkingSet;
+        }
+    }
+}

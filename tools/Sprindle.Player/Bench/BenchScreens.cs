@@ -1,0 +1,131 @@
+using Sprindle.Games.Framework.Completion;
+using Sprindle.Minigames.Coloring.Trace;
+using Sprindle.Playing.Features;
+using Sprindle.Scenes.Children;
+using Sprindle.Scenes.Games.Framework.Entries;
+using Sprindle.Scenes.Minigames.Coloring.Trace;
+
+namespace Sprindle.Playing.Bench;
+
+/// <param name="Open">Leads the running app there from wherever it is.</param>
+/// <param name="Play">What the child does there, again and again until enough frames have been timed.</param>
+internal sealed record BenchScreen(string Name, Action<Player> Open, Action<Player>? Play = null)
+{
+    /// <summary>A page of paint and its undo steps have a memory budget of their own.</summary>
+    public bool Paints { get; init; }
+}
+
+/// <summary>The screens of <c>./dev.sh bench</c>: every kind there is, each at its busiest.</summary>
+internal static class BenchScreens
+{
+    private const string PlainGame = "Farm Twins 1";
+
+    private static readonly string[] Sections = ["letters", "numbers", "play", "continue", "favourites", "home"];
+
+    public static IEnumerable<BenchScreen> All() =>
+    [
+        new("menu", app => app.Open(SceneType.MainMenu)),
+        new("menu sections", OpenFullMenu, app => Array.ForEach(Sections, app.ShowSection)),
+        new("category", OpenLargestCategory, app => Browse(app, new(0, 3))),
+        new("album", app => app.OpenAlbum(AlbumStops.AllStickers), app => Browse(app, new(4, 0))),
+        .. LocationOrder.All.Select(place => new BenchScreen($"place {place}", app => OpenPlace(app, place, passed: 4), Stroll)),
+        new("map", OpenMap),
+        new("prize", WinPrize),
+        new("celebration", app => OpenPlace(app, LocationType.Savannah, passed: 8)),
+        new("ending", OpenEnding),
+        .. OneGameOfEachScene(),
+        new("tracing", Trace) { Paints = true },
+        new("painting", PaintingHand.Begin, PaintingHand.PaintAndUndo) { Paints = true },
+        new("aquarium", app => app.OpenAquarium(0, [.. Enumerable.Range(0, 8)]), Feed),
+        new("room", RoomStops.OpenFurnished, RoomStops.WalkAlong),
+    ];
+
+    /// <summary>Shakes food over the tank, which every fish swims to.</summary>
+    private static void Feed(Player app)
+    {
+        app.Down("Shaker");
+        app.Move(new Vector2(-3, 3.5f), 0.5);
+        app.Move(new Vector2(1, 3.6f), 1.5);
+        app.Up();
+        app.Wait(1);
+    }
+
+    public static void OpenLargestCategory(Player app)
+    {
+        app.Open(SceneType.MainMenu);
+        app.OpenCategory(MenuStops.Largest);
+    }
+
+    public static void OpenPlace(Player app, LocationType place, int passed)
+    {
+        app.AddChild();
+        app.GoToPath(place, passed);
+    }
+
+    public static bool Paints(GameEntry game) =>
+        game.Data is IColoringPage
+        || GameSceneMapperFactory.GetInstance().GetSceneType(game.Type) is SceneType.TraceLetter or SceneType.TraceNumber;
+
+    /// <summary>The last of a table is its hardest, and so has most on the screen.</summary>
+    private static IEnumerable<BenchScreen> OneGameOfEachScene() =>
+        from game in Catalogue.All
+        group game by GameSceneMapperFactory.GetInstance().GetSceneType(game.Type) into scene
+        let game = scene.Last()
+        select new BenchScreen($"game {scene.Key}", app => app.OpenGame(game.Name), Move) { Paints = Paints(game) };
+
+    private static void Move(Player app)
+    {
+        if (app.IsPlayingGame)
+            app.TryMove(slip: false);
+        app.Wait(0.25);
+    }
+
+    private static void OpenFullMenu(Player app)
+    {
+        MenuStops.Stock();
+        app.Open(SceneType.MainMenu);
+    }
+
+    private static void Browse(Player app, Vector2 reach)
+    {
+        app.Drag(Camera.Main.View.Center - reach, Camera.Main.View.Center + reach, seconds: 0.8);
+        app.Wait(0.4);
+        app.Drag(Camera.Main.View.Center + reach, Camera.Main.View.Center - reach, seconds: 0.8);
+        app.Wait(0.4);
+    }
+
+    private static void Stroll(Player app)
+    {
+        app.Wait(2.5);
+        app.Click(960, 30);
+        Browse(app, new(4, 0));
+    }
+
+    private static void WinPrize(Player app)
+    {
+        OpenPlace(app, LocationType.Beach, RewardStops.PrizeIndex(LocationType.Beach));
+        app.PickSticker();
+    }
+
+    private static void OpenMap(Player app)
+    {
+        OpenPlace(app, LocationType.Beach, passed: 2);
+        app.Click("Open map");
+    }
+
+    private static void OpenEnding(Player app)
+    {
+        app.OpenGame(PlainGame);
+        Signals.Get<GameEndingSignal>().Dispatch();
+    }
+
+    private static void Trace(Player app)
+    {
+        app.OpenGame(TraceGames.NameOf('S'));
+        var shape = app.Find<TraceStateSetter>().CurrentShape!;
+        app.Down(shape.DrawerPosition);
+        foreach (var point in shape.WayFrom(0, pointsPerShape: 110).ToList())
+            app.Move(point, Frame.Delta);
+        app.Up();
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text.RegularExpressions;
+
+namespace Sprindle.Studio.Voice;
+
+/// <summary>One spoken line: as it is written, and as it is said, with phonemes in braces.</summary>
+public sealed record VoiceLine(string Id, string Written, string Said) : IRecipe
+{
+    /// <summary>A word or a letter on its own is something to learn, and is said more slowly than a sentence.</summary>
+    public double Speed => Written.Contains(' ') ? 0.88 : Written is [>= 'A' and <= 'Z', '.'] ? 0.8 : 0.76;
+
+    public string Source =>
+        FormattableString.Invariant($"{Speed} {Speaker.Mastering}\n{Written}\n{Said}");
+}
+
+/// <summary>Reads every line there is to speak: the tables in assets/voice, and the words.</summary>
+public static partial class VoiceScript
+{
+    public static List<VoiceLine> Read(string assets)
+    {
+        var pronunciations = new Dictionary<string, string>();
+        foreach (var row in Rows(Path.Combine(assets, "pronunciations.tsv"), columns: 2))
+            pronunciations[row[0]] = row[1];
+
+        var words = Rows(Path.Combine(assets, "words.tsv"), columns: 1).ToList();
+        foreach (var word in words.Where(row => row is [_, _, { Length: > 0 }, ..]))
+            pronunciations.TryAdd(word[0], word[2]);
+
+        var lines =
+            from table in Directory.GetFiles(Path.Combine(assets, "voice"), "*.tsv").Order()
+            from row in Rows(table, columns: 2)
+            select Line($"voice/{Path.GetFileNameWithoutExtension(table)}/{row[0]}", row[1], pronunciations);
+        var spokenWords =
+            from word in words.Select(row => row[0])
+            let text = pronunciations.TryGetValue(word, out var phonemes) ? $"{{{word}|{phonemes}}}" : word
+            select Line($"voice/words/{word}", text, pronunciations);
+        return [.. lines.Concat(spokenWords).Distinct()];
+    }
+
+    public static VoiceLine Line(string id, string text, IReadOnlyDictionary<string, string> pronunciations)
+    {
+        text = text.Replace('’', '\'').Replace("…", "...");
+        var written = Braces().Replace(text, match => match.Groups["written"].Value.Trim('/'));
+        var said = BracesOrWord().Replace(text, match =>
+        {
+            var braced = Braces().Match(match.Value);
+            var phonemes = braced.Groups["phonemes"].Success
+                ? braced.Groups["phonemes"].Value
+                : pronunciations.GetValueOrDefault(braced.Success ? match.Value : match.Value.ToLowerInvariant());
+            if (phonemes is null && !braced.Success)
+                return match.Value;
+
+            return phonemes is not null && Phonemes().IsMatch(phonemes + " ")
+                ? $"{{{phonemes}}}"
+                : throw new StudioException($"{id}: cannot pronounce {match.Value}. assets/README.md lists the phonemes.");
+        });
+        if (!said.Any(char.IsAsciiLetterOrDigit) || said.Any(letter => !char.IsAscii(letter)))
+            throw new StudioException($"{id}: the voice reads plain English letters only; give other words as phonemes.");
+
+        return new(id, written, said);
+    }
+
+    private static IEnumerable<string[]> Rows(string path, int columns) =>
+        from line in File.Exists(path) ? File.ReadLines(path) : []
+        where line.Trim().Length > 0 && line[0] != '#'
+        let row = line.Split('\t', StringSplitOptions.TrimEntries)
+        select row.Length >= columns ? row : throw new StudioException($"{Path.GetFileName(path)}: no tab in \"{line}\".");
+
+    [GeneratedRegex(@"\{(?<written>[^}|]*)(\|(?<phonemes>[^}]*))?\}")]
+    private static partial Regex Braces();
+
+    [GeneratedRegex(@"\{[^}]*\}|[\p{L}][\p{L}'-]*")]
+    private static partial Regex BracesOrWord();
+
+    [GeneratedRegex("^(((aa|ae|ah|ao|aw|ax|ay|eh|er|ey|ih|iy|ow|oy|uh|uw)[01]?|ch|dh|hh|jh|ng|sh|th|zh|[bdfgklmnprstvwyz]) )+$")]
+    private static partial Regex Phonemes();
+}
