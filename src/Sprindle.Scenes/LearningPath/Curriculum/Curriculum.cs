@@ -37,6 +37,7 @@ public static class Curriculum
             new("Popping balloons", 2, 12, 3, PopAndPeek),
             new("Drawing shapes", 11, 12, 2, "Glowing Shapes *"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
+            new("Putting animals together", 2, 12, 2, "Duck Jigsaw", "Pig Jigsaw"),
         ],
         [ChildLevelType.PreK1] =
         [
@@ -62,6 +63,7 @@ public static class Curriculum
             new("Numbers to 10", 10, 12, 7, "Count the Fish", "Count the Stars", "Dotty Dominoes to 6", "Number Path to 10",
                 "More or Fewer Dots", "Frog Hops to 10", "Number Train to 10"),
             new("Finding the way", 4, 12, 2, Mazes),
+            new("Putting animals together", 2, 12, 2, "Cat Jigsaw", "Dog Jigsaw"),
             new("Letters in words", 11, 12, 3, "Farm Letters 1", "Food Letters 1", "Toy Letters 1"),
         ],
         [ChildLevelType.PreK2] =
@@ -92,6 +94,7 @@ public static class Curriculum
             new("Finding the way", 4, 12, 2, Mazes),
             new("Alphabet order", 8, 12, 3, "Little Train *"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
+            new("Putting animals together", 2, 12, 2, "Cow Jigsaw", "Elephant Jigsaw"),
         ],
         [ChildLevelType.Kindergarten] =
         [
@@ -124,6 +127,7 @@ public static class Curriculum
                 "Cookie Sums to 10", "Add to 10", "Puzzle 6 minus 2", "Hungry Alligator 3", "Animal Sums to 10",
                 "Puzzle 10 minus 4", "Hungry Alligator 4", "Take Away from 10", "Secret Sums 2"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
+            new("Putting animals together", 2, 12, 2, "Lion Jigsaw", "Giraffe Jigsaw"),
         ],
         [ChildLevelType.Grade] =
         [
