@@ -18,8 +18,11 @@ public static class NumberKit
 
     public static string Said(int number) => $"numbers/{number}";
 
-    /// <summary>A picture of a thing to count, which says the next number when a child first taps it.</summary>
-    public static Node Counted(Sprite? picture, float size) => new Node("Counted").Sized(size)
+    /// <summary>
+    /// A picture of a thing to count, which says the next number when a child first taps it. A finger may land anywhere within
+    /// <paramref name="reach"/>.
+    /// </summary>
+    public static Node Counted(Sprite? picture, float size, float reach = 0) => new Node("Counted").Sized(Math.Max(size, reach))
         .Pressable(SoundType.None, Kit.Picture(picture, size)).Having<Button>(out var button)
         .With(new Sprindle.Games.Matching.Variants.Counting.CountAloud(button));
 
