@@ -5,22 +5,23 @@ namespace Sprindle.Playing.Games.Solvers;
 public static class FilmSolver
 {
     /// <summary>
-    /// Watches: presses play when the film stands, and brings the controls back when they have faded so that play can be
-    /// reached. On a slip, taps the film, which only shows or hides the controls.
+    /// Watches to the end: brings the controls back with a tap on the film whenever they have faded, and presses play
+    /// whenever the film stands. On a slip, presses pause.
     /// </summary>
     [Solver(GameType.VideoGame)]
     public static void Move(Player app, bool slip)
     {
-        if (app.FindAll<MediaPlayer>() is not [{ Film: not null } player] || player.IsPlaying)
-        {
-            if (slip && app.CanReach("Video screen"))
-                app.Click("Video screen");
+        if (app.FindAll<MediaPlayer>() is not [{ Film: not null, HasFinished: false } player])
             return;
-        }
 
-        if (app.CanReach("Play"))
-            app.Click("Play");
-        else if (app.CanReach("Video screen"))
+        if (!Reaches(app, "Play") && !Reaches(app, "Pause"))
             app.Click("Video screen");
+        else if (!player.IsPlaying && Reaches(app, "Play"))
+            app.Click("Play");
+        else if (slip && Reaches(app, "Pause"))
+            app.Click("Pause");
     }
+
+    // The button that is not due is switched off.
+    private static bool Reaches(Player app, string button) => app.Has(button) && app.CanReach(button);
 }

@@ -10,7 +10,12 @@ public static class FilmGames
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
     [
-        Film("Colours film", Suits.Toddler, Palette.Coral, "emoji/rainbow", "colours"),
+        Film("Colours film", Suits.Toddler, Palette.Coral, "emoji/artist-palette", "colours"),
+        Film("Tumlo's day", Suits.Toddler, Palette.Sun, "emoji/sun-with-face", "day"),
+        Film("Counting film", Suits.PreK1, Palette.Sky, "emoji/duck", "counting"),
+        Film("Shapes film", Suits.PreK1, Palette.Leaf, "props/shape-triangle", "shapes"),
+        Film("ABC film", Suits.PreK2, Palette.Grape, "emoji/owl", "abc"),
+        Film("A seed grows", Suits.Kindergarten, Palette.Orange, "emoji/seedling", "seed"),
     ];
 
     private static GameEntry Film(string name, Suits suits, Color color, string icon, string film) =>
