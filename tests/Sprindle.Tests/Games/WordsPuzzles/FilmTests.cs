@@ -1,6 +1,7 @@
 using Sprindle.Foundation.Http;
 using Sprindle.Games.Framework.Completion;
 using Sprindle.Games.WordsPuzzles.Video;
+using Sprindle.Games.WordsPuzzles.Video.Time;
 using Sprindle.Playing.Features;
 using Sprindle.Playing.Servers;
 
@@ -49,6 +50,13 @@ public sealed class FilmTests
             .Where(line => line.Length > 0).Select(line => line.Split('\t'))));
         Assert.Contains(mention, refusal.Message);
     }
+
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(95_000, "01:35")]
+    [InlineData(3_900_000, "05:00")]
+    public void A_time_shows_its_minutes_and_seconds(double milliseconds, string shown) =>
+        Assert.Equal(shown, BaseVideoTime.Format(milliseconds));
 
     [Fact]
     public void The_controls_fade_come_back_at_a_tap_and_stay_while_the_slider_is_used()
