@@ -1,4 +1,5 @@
 using Sprindle.Children.Hero;
+using Sprindle.Games.Framework.Mascot;
 using Sprindle.Games.Matching.Tap;
 using Sprindle.Games.WordsPuzzles.Dressing;
 using Sprindle.Scenes.Characters;
@@ -28,7 +29,9 @@ public static class DressingScene
         var check = Kit.RoundButton(Glyph.Check, Palette.Leaf, 170, SoundType.None).Named("Check")
             .Having<Button>(out var checkButton).With(new Shaker { Duration = 0.5f, Strength = 14 }.As(out var shaker));
         return new GameFrame { HasHero = false, Backdrop = BackdropOf(occasion) }.Screen(
-            hero.At(-400, -440).With(new DressWearer(hero.Get<Figure>().Slots, DressingGames.Own(character))),
+            hero.At(-400, -440).With(
+                new DressWearer(hero.Get<Figure>().Slots, DressingGames.Own(character)),
+                new ReactionAnimations(Figure.Happy, Figure.Sad)),
             Kit.Card(3 * (ButtonSize + 24) + 40, 3 * (ButtonSize + 24) + 40).At(380, 60).With(
                 Kit.Grid(3, ButtonSize + 24, ButtonSize + 24).Named("Garments").As(out var grid)),
             check.At(380, -390),
