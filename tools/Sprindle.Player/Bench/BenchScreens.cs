@@ -38,6 +38,7 @@ internal static class BenchScreens
         new("painting", PaintingHand.Begin, PaintingHand.PaintAndUndo) { Paints = true },
         new("aquarium", app => app.OpenAquarium(0, [.. Enumerable.Range(0, 8)]), Feed),
         new("room", RoomStops.OpenFurnished, RoomStops.WalkAlong),
+        new("parents' zone", app => app.Open(SceneType.ParentalZone)),
     ];
 
     /// <summary>Shakes food over the tank, which every fish swims to.</summary>
