@@ -43,13 +43,15 @@ internal static class KillDrill
 
         StartAndKill(family.DataFolder, round);
         var records = BusySaver.Kept(family.DataFolder).Count();
+        var roomRecords = BusySaver.Kept(family.DataFolder).Count(path => path.Contains("MyRoom", StringComparison.Ordinal));
         var (room, inBar) = InTheRoom(family, bought);
         Console.WriteLine($"{kills} kills, {midWrite} of them in the middle of a file: each of the {records} files was whole, "
             + "and every record was its old or its new self.");
+        Console.WriteLine($"{roomRecords} of the files are the room's, and were written again in every frame with the others.");
         Console.WriteLine($"The room held {room.Count} of the {placed.Count} things placed before the kills, each where it was; "
             + $"what was bought is {(inBar ? "" : "NOT ")}in the bar.");
         Console.WriteLine($"The most temporary files left at once: {mostLeft}.");
-        if (!room.SequenceEqual(placed) || !inBar)
+        if (!room.SequenceEqual(placed) || !inBar || roomRecords == 0)
             throw new PlayException($"The room came back as {string.Join(", ", room)} where it was {string.Join(", ", placed)}.");
         return mostLeft <= records ? 0 : throw new PlayException("Temporary files pile up.");
     }
