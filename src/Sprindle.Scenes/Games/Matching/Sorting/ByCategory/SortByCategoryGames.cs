@@ -27,16 +27,16 @@ public static class SortByCategoryGames
             [new(Theme.Fruit, "emoji/red-apple"), new(Theme.Vegetable, "emoji/carrot")], 4),
         ("Farm, Sea or Wild", Suits.PreK2, Palette.Orange,
             [new(Theme.Farm, "emoji/man-farmer"), new(Theme.Sea, "emoji/water-wave"), new(Theme.Wild, "emoji/deciduous-tree")], 3),
-        ("Fruit, Vegetables or Sweets", Suits.PreK2, Palette.Pink,
+        ("Fruit, Veg or Sweets", Suits.PreK2, Palette.Pink,
             [new(Theme.Fruit, "emoji/red-apple"), new(Theme.Vegetable, "emoji/carrot"), new(Theme.Sweet, "emoji/lollipop")], 3),
-        ("Toys, Clothes or Vehicles", Suits.Kindergarten, Palette.Grape,
+        ("Toys, Clothes or Rides", Suits.Kindergarten, Palette.Grape,
             [new(Theme.Toy, "emoji/teddy-bear"), new(Theme.Clothes, "emoji/t-shirt"), new(Theme.Vehicle, "emoji/automobile")], 3),
     ];
 
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
         from game in Games
-        select Kind.Game(game.Name, game.Suits, new(game.Color, game.Areas[0].Shows, ""),
+        select Kind.Game(game.Name, game.Suits, new(game.Color, game.Areas[^1].Shows, ""),
             () => Content(game.Areas, game.PerArea), model => new BigAndSmallGameData(model));
 
     /// <summary>The areas of a game, for its scene.</summary>
