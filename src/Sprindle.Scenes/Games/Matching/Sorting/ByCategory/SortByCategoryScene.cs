@@ -1,7 +1,7 @@
 using Sprindle.Scenes.Assets;
 using Sprindle.Games.Matching.Sorting.ByCategory;
-using Sprindle.Games.WordsPuzzles.Puzzle.Cutout;
-using Sprindle.Games.WordsPuzzles.Puzzle.Tray;
+using ItemPlacedSignal = Sprindle.Games.WordsPuzzles.Puzzle.Cutout.ItemPlacedSignal;
+using SoundsContainer = Sprindle.Games.WordsPuzzles.Puzzle.Cutout.SoundsContainer;
 using Sprindle.Scenes.Games.Framework;
 using Sprindle.Scenes.Games.WordsPuzzles.Puzzle;
 using Sprindle.Toolkit.DragDrop.Drag;
@@ -19,7 +19,7 @@ public static class SortByCategoryScene
     /// <summary>An element's size in its area, as a share of its size on the tray.</summary>
     public const float Placed = 0.62f;
 
-    private const float Piece = 210, Spot = 150, AreaHeight = 720, TrayWidth = 300;
+    private const float Piece = 210, Spot = 150, AreaHeight = 720;
 
     [Scene(SceneType.SortingByCategory)]
     [Plays(GameType.SortingByCategory, SceneType.SortingByCategory, 2, 6, [PatterningSkills, LanguageAndLiteracy], Patterning)]
@@ -28,7 +28,7 @@ public static class SortByCategoryScene
         var areas = GameLoader.CurrentGame is { } game ? SortByCategoryGames.AreasOf(game.Name) : [];
         var width = areas.Count > 2 ? 390f : 560f;
         var gap = areas.Count > 2 ? 20f : 40f;
-        var tray = Tray(out var spot);
+        var tray = PuzzleKit.SlidingTray(-40, out var spot);
         return new GameFrame { HasOneVoice = true }.Screen(
             new Node("Areas").At(-20, -40).With(areas.Select((area, index) =>
                 Area(area, width).At((index - (areas.Count - 1) / 2f) * (width + gap), 0))),
@@ -56,15 +56,6 @@ public static class SortByCategoryScene
             Kit.Disc(190).At(0, AreaHeight / 2 - 130).With(Kit.Picture(area.Shows, 150)),
             Kit.Patch(width - 40, AreaHeight - 270, Palette.Cream, 30).At(0, -115),
             new BoxCollider(), new GridPositionsContainer(spots)).With(spots);
-    }
-
-    private static Node Tray(out Node spot)
-    {
-        var (right, left) = (new Node("Right end").At(TrayWidth / 2, 0), new Node("Left end").At(-TrayWidth / 2, 0));
-        return new Node("Tray").At(0, -40).With(
-            Kit.Card(TrayWidth + 60, 380, Palette.Orange, 70).At(30, 0),
-            Kit.Patch(260, 260, Palette.Cream, 54),
-            new Node("Spot").As(out spot), right, left, new PlasterMover(right, left));
     }
 
     private static Node Carrier() => Kit.Tile(Piece, Piece, Color.White).Named("Element").Draggable(
