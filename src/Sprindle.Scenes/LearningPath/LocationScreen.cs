@@ -129,14 +129,15 @@ public static class LocationScreen
     {
         // The hero's template is in world units. Only its head and chest take a tap, which leaves its stop within reach.
         var walker = new Node("Hero").Scaled(Canvas.PixelsPerUnit);
-        var touch = new Node("Tickle").Sized(1.3f, 1.5f).At(0, 1.5f).With(new Button(() =>
+        var stand = new Vector2(0, PathStops.Size * 0.4f / Canvas.PixelsPerUnit);
+        var touch = new Node("Tickle").Sized(1.3f, 1.5f).At(new Vector2(0, 1.5f) + stand).With(new Button(() =>
         {
             SoundType.Tap.Play();
             walker.FindBelow<HeroAnimations>()?.PlayTapAnimation();
         }));
         movement = new(walker, path) { MoveSpeed = 2.6f };
         var steps = new CharacterMovementSound(movement, new AudioSource().As(out var source), Road.StepOn(place.Footing));
-        setter = new(walker, movement, movement, steps);
+        setter = new(walker, movement, movement, steps) { Stand = stand };
         return new("Walker") { walker.With(touch), movement, source, steps, setter, new CharacterFlipper(walker, movement) };
     }
 
