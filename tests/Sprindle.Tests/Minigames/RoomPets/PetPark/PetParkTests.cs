@@ -177,6 +177,21 @@ public sealed class PetParkTests : IDisposable
         Assert.Equal("lamb", ShownPet);
     }
 
+    [Fact]
+    public void Of_two_pets_chosen_in_quick_succession_the_last_is_shown_and_held()
+    {
+        _app.OpenPetPark(pet: "puppy");
+        _app.Click("Open");
+        _app.Wait(0.6);
+        _app.Jab(Park.Items.First(item => item.AnimalID == "kitten").Node);
+        _app.Jab(Park.Items.First(item => item.AnimalID == "piglet").Node);
+        _app.WaitUntil(() => !Park.IsLoading);
+        _app.Wait(1);
+        Assert.Equal("piglet", ShownPet);
+        Assert.Single(_app.FindAll<PetAnimationPlayer>());
+        Assert.True(((PetLoader)PetLoaderFactory.GetInstance(null!)).IsCurrentPet(PetFigures.TemplateId("piglet")));
+    }
+
     private void ChoosePet(string id)
     {
         _app.Click("Open");
