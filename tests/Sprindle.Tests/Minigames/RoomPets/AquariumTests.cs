@@ -202,14 +202,14 @@ public sealed class AquariumTests : IDisposable
         _app.AddChild();
         _app.Open(SceneType.MainMenu);
         _app.Wait(1);
-        Assert.False(_app.Find<OnMiniGameDownloaded>().Node.FindNode("Download cover")!.IsActive);
+        Assert.False(_app.Find<OnMiniGameDownloaded>(door => door.Node.Name == "menu/fish").Node.FindNode("Download cover")!.IsActive);
 
         using var site = new ContentSite(leftOut: MiniGameDoors.Fish);
         using var app = site.StartBeforeAnyScene();
         app.AddChild();
         app.Open(SceneType.MainMenu);
         app.Wait(1);
-        var door = app.Find<OnMiniGameDownloaded>().Node;
+        var door = app.Find<OnMiniGameDownloaded>(door => door.Node.Name == "menu/fish").Node;
         var cover = door.FindNode("Download cover")!;
         Assert.True(app.CanReach(cover));
         app.Click(cover);

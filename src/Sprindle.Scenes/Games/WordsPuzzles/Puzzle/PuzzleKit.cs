@@ -10,7 +10,8 @@ public static class PuzzleKit
     /// <summary>World units a second: across the board in half a second.</summary>
     public const float FlightSpeed = 22;
 
-    private static readonly Color Hole = Color.Hex(0xD9BF90), HoleEdge = Color.Hex(0xB3935D);
+    // A hole is the ink at about a quarter, so that it shows on the board's warm paper.
+    private static readonly Color Hole = Palette.Ink.WithAlpha(0.25f), HoleEdge = Palette.Ink.WithAlpha(0.4f);
 
     public static Node Board(float height) => Kit.Card(BoardWidth, height).Named("Board");
 
