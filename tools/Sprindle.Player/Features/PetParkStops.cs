@@ -1,6 +1,7 @@
 using Sprindle.Children.Shops;
 using Sprindle.Children.Stores;
 using Sprindle.Minigames.RoomPets.PetPark;
+using Sprindle.Minigames.RoomPets.PetPark.DragandDrop;
 using Sprindle.Scenes.Minigames.RoomPets.PetPark;
 using Sprindle.Scenes.Minigames.RoomPets.Shops;
 
@@ -78,4 +79,66 @@ public static class PetParkStops
             tour.Shot(app, pose);
         }
     }));
+
+    /// <summary>Rubs to and fro around a spot, one drag step a frame.</summary>
+    public static void Rub(this Player app, Vector2 around, int steps)
+    {
+        for (var step = 0; step < steps; step++)
+            app.Move(around + new Vector2(MathF.Sin(step * 0.35f) * 0.8f, MathF.Cos(step * 0.2f) * 0.4f));
+    }
+
+    [TourStop("pet park cares")]
+    private static IEnumerable<Stop> Cares() =>
+    [
+        new("feeding", tour =>
+        {
+            using var app = Player.BeforeAnyScene();
+            app.OpenPetPark(pet: "kitten");
+            app.Click("Care Food");
+            app.Wait(0.8);
+            app.Down(app.Find<FoodParticleDragger>());
+            app.Rub(app.Find("Dish area").Position + new Vector2(-0.8f, 1.6f), 50);
+            tour.Shot(app);
+        }),
+        new("washing", tour =>
+        {
+            using var app = Player.BeforeAnyScene();
+            app.OpenPetPark(pet: "piglet");
+            var pet = app.Find<PetAnimationPlayer>().Node.Position;
+            app.Click("Care Washing");
+            app.Down(app.Find<WashingParticleDragger>());
+            app.Rub(pet + new Vector2(0, 1.4f), 200);
+            tour.Shot(app, "foam");
+            app.Rub(pet + new Vector2(0, 1.4f), 110);
+            app.Up();
+            app.Down(app.Find<WaterParticleDragger>());
+            app.Rub(pet + new Vector2(0.6f, 3.4f), 30);
+            tour.Shot(app, "rinse");
+        }),
+        new("playing", tour =>
+        {
+            using var app = Player.BeforeAnyScene();
+            app.OpenPetPark(pet: "pony");
+            app.Click("Care Play");
+            app.Wait(BallAnimation.Duration + 0.2);
+            tour.Shot(app, "ball");
+            app.Drag(app.Find<PlayBallDragger>(), new Vector2(3, 1), 0.3);
+            app.WaitUntil(() => app.Find<PetAnimationPlayer>().ProfileAnimator.GetBool(PetAnimationPlayer.Playing), seconds: 20);
+            app.Wait(0.6);
+            tour.Shot(app);
+        }),
+        new("happier", tour =>
+        {
+            using var app = Player.BeforeAnyScene();
+            app.OpenPetPark(pet: "panda");
+            app.Click("Care Thickling");
+            app.Down(app.Find<TicklingDragger>());
+            app.Rub(app.Find<PetAnimationPlayer>().Node.Position + new Vector2(0, 1.4f), 110);
+            app.Up();
+            app.Wait(0.7);
+            tour.Shot(app, "hearts");
+            app.Wait(4);
+            tour.Shot(app, "wish");
+        }),
+    ];
 }

@@ -16,9 +16,9 @@ public sealed class PhonicsTests
             .Select((name, index) => app.FindAll(name)[name == "Letter place" ? index : 0].FindBelow<Label>()!.Text));
         Assert.False(app.Has("Say the letter"));
 
-        var element = app.Find<DragElementsInstantiater>();
+        var element = app.Find<PositionCheckerOnDrag>();
         Assert.Equal("Ss", element.Node.FindBelow<TextContainer>()!.Text);
-        var place = element.PositionChecker.PairObject!;
+        var place = element.PairObject;
 
         // A miss flies home in well under a second.
         app.Drag(element, onto: place.Position + new Vector2(0, 3));
@@ -34,10 +34,10 @@ public sealed class PhonicsTests
         app.Click("Say the letter");
         Assert.Equal(2, app.Heard.Count(clip => clip == "voice/letters/S"));
 
-        var small = app.FindAll<DragElementsInstantiater>(piece => !piece.PositionChecker.IsPlaced).Single();
+        var small = app.FindAll<PositionCheckerOnDrag>(piece => piece != element).Single();
         Assert.Equal("s", small.Node.FindBelow<TextContainer>()!.Text);
-        app.WaitUntil(() => app.Find<PlasterMover>().IsIn, seconds: 2);
-        app.Drag(small, onto: small.PositionChecker.PairObject!);
+        app.WaitUntil(() => app.Find<PlasterMover>().IsIn && small.IsWaiting, seconds: 2);
+        app.Drag(small, onto: small.PairObject);
         app.WaitUntil(() => app.Has("Say the sound"), seconds: 3);
         Assert.Contains("voice/phonics/S", app.Heard);
         app.WaitUntil(() => app.GameHasEnded, seconds: 8);

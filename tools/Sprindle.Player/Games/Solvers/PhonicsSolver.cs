@@ -9,15 +9,10 @@ public static class PhonicsSolver
     [Solver(GameType.Phonics)]
     public static void Move(Player app, bool slip)
     {
-        if (app.FindAll<PlasterMover>() is not [{ IsIn: true }])
+        if (app.FindAll<PlasterMover>() is not [{ IsIn: true }]
+            || app.FindAll<PositionCheckerOnDrag>(element => element.IsWaiting && app.CanReach(element)) is not [var element, ..])
             return;
 
-        var waiting = app.FindAll<DragElementsInstantiater>(element =>
-            element.PositionChecker is { IsPlaced: false, PairObject: { IsDestroyed: false } } && element.Node.Parent?.Name == "Surface"
-            && app.CanReach(element));
-        if (waiting is not [var element, ..])
-            return;
-
-        app.Drag(element, onto: slip ? (960, 1000) : element.PositionChecker.PairObject!);
+        app.Drag(element, onto: slip ? (960, 1000) : element.PairObject);
     }
 }

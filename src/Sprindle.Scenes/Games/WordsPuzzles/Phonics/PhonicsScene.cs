@@ -18,7 +18,7 @@ public static class PhonicsScene
     [Plays(GameType.Phonics, SceneType.Phonics, 4, 6, [LanguageAndLiteracy, FineMotorSkills], Reading, Listening)]
     private static Node Build()
     {
-        var scene = new GameFrame { SpeaksTask = false }.Screen(
+        var scene = new GameFrame { HasOneVoice = true }.Screen(
             PuzzleKit.Board(920).At(-70, 0).With(new Node("Picture").As(out var board)),
             new Node("Tray").At(0, -40).With(
                 Kit.Card(TrayWidth, 440, Palette.Orange, 60).At(50, 0),
@@ -43,9 +43,10 @@ public static class PhonicsScene
         // Over the tile that comes after it, wherever the element goes.
         Kit.Letters("", PhonicsGames.SmallLetter, Color.White).Stretched().Set(node => node.Order = 1).Having<Label>(out var label)
             .With(new TextContainer(label)),
-        Image.HitArea().As(out var hit),
-        new PositionCheckerOnDrag(hit) { Speed = 30 }.As(out var checker),
-        new PositionChangerOnDrag(),
+        Image.HitArea(),
+        new DragEvents().As(out var drag),
+        new DragFollower(),
+        new PositionCheckerOnDrag(drag) { Speed = 30 }.As(out var checker),
         new ScalerOnDrag(checker).As(out var scaler),
         new SoundPlayOnDrag(checker).As(out var sounds),
         new DragElementsInstantiater(checker, scaler, sounds));

@@ -1,5 +1,4 @@
 using Sprindle.Games.Matching.Patterns;
-using Sprindle.Games.WordsPuzzles.Puzzle.Cutout;
 using Sprindle.Games.WordsPuzzles.Sentence;
 using Sprindle.Games.WordsPuzzles.Spelling;
 using Sprindle.Scenes.Assets;
@@ -80,10 +79,10 @@ public static class SentenceGames
             Kit.Letters(word, 72, Color.White).Stretched(14, 0).Set(node => node.Get<Label>().MinFontSize = 40),
             new BoxCollider { CatchesPointer = true, IsEnabled = false }.As(out var collider),
             new DragEvents().As(out var events),
-            new PositionChangerOnDrag().As(out var follow),
+            new DragFollower().As(out var follow),
             new ColliderPositionChanger(collider) { Speed = 24 }.As(out var back));
         // The card's own drag decorators, which the card itself is one of.
-        var begins = new List<IBeginDrag>();
+        var begins = new List<IBeginDrag> { follow };
         var handler = new DragHandler(events, begins, [follow], [back]);
         var container = new WordContainer(collider, number, place, Clips.Get($"voice/sentences/word-{Id(word)}"), PlaceTag, handler);
         begins.AddRange([container, back]);

@@ -65,8 +65,9 @@ public static class PetFigures
         var sideEar = Joint("Ear", 130, 130, Layer("side-ear"));
         var sideHead = Joint("Head", 150, 240, Layer("side-ear-far"), Layer("side-head"), sideEar);
         var sideBody = Layer("side-body");
+        var toy = Kit.Picture("emoji/soccer-ball", 110).Named("Toy").At(-230, -150);
         var sideWhole = new Node("Whole").With(Layer("side-legs-far"), sideTail, sideBody, sideFront, sideBack, sideHead);
-        var profile = new Node("Profile").At(0, Feet * Scale).Scaled(Scale).With(sideWhole);
+        var profile = new Node("Profile").At(0, Feet * Scale).Scaled(Scale).With(sideWhole, toy.Inactive());
 
         var sender = new AnimationTriggerSender();
         var sound = new AnimalSound(Clips.Get($"sounds/pets/{id}"));
@@ -103,6 +104,8 @@ public static class PetFigures
                 .MoveY(sideHead, (0, 0), (0.4f, -40), (2.6f, -40), (Eating, 0)).Turn(sideTail, 0, 16, -8, 16, -8, 16, 0)
                 .At(0.2f, sound.SendSignalToPlaySound).At(Eating, sender.OnEndEat))
             .State("ball", new Motion(Playing)
+                .Show(toy).MoveY(toy, 0, 120, 0, 90, 0, 120, 0, 60, 0, 0, 0).MoveX(toy, 0, -20, -40, -20, 0, -20, -40, -20, 0, 0, 0)
+                .Turn(toy, 0, 90, 180, 270, 360, 450, 540, 630, 720, 720, 720)
                 .MoveY(sideWhole, 0, 0, 70, 0, 0, 70, 0, 0, 50, 0, 0).Turn(sideWhole, 0, 0, -10, 6, 0, -10, 6, 0, -6, 0, 0)
                 .Turn(sideFront, 0, -40, -30, 0, -40, -30, 0, -30, 0, 0, 0).Turn(sideTail, 0, 20, -10, 20, -10, 20, -10, 20, 0)
                 .At(0.1f, sound.SendSignalToPlaySound).At(Playing, sender.OnEndPlay))

@@ -171,7 +171,14 @@ public sealed class PetAnimationPlayer(
         Signals.Get<PetSpriteSendSignal>().Dispatch(spriteRenderer);
     }
 
-    protected override void Started() => _frontAnimator.SetBool(Unhappy, true);
+    protected override void Started()
+    {
+        _frontAnimator.SetBool(Unhappy, true);
+
+        // Once more, for the buttons and effects that begin to listen in the frame that the pet is shown in.
+        DishPosition.Raise(dishPosition);
+        Signals.Get<PetSpriteSendSignal>().Dispatch(spriteRenderer);
+    }
 
     private void Walk(float x, Action done)
     {

@@ -16,6 +16,7 @@ public sealed class ButtonEventsForPet(HappinessType type, DragAndActivatePartic
 
     private Toggle _toggle = null!;
     private Graphic _image = null!;
+    private Color _color;
     private Tween? _moveTweener;
     private Vector3 _animalPosition;
     private string _animalName = "";
@@ -55,7 +56,7 @@ public sealed class ButtonEventsForPet(HappinessType type, DragAndActivatePartic
             _moveTweener = dish.MoveXTo(x, Duration);
         }
 
-        _image.Color = Pressed;
+        _image.Color = _color * Pressed;
         additionalButton.Node.IsActive = true;
         additionalButton.Node.Position = Node.Position;
     }
@@ -81,6 +82,7 @@ public sealed class ButtonEventsForPet(HappinessType type, DragAndActivatePartic
     {
         _toggle = Node.Get<Toggle>();
         _image = Node.Get<Graphic>();
+        _color = _image.Color;
         if (dish is not null)
             dish.IsActive = false;
         additionalButton.Node.IsActive = false;
@@ -100,7 +102,7 @@ public sealed class ButtonEventsForPet(HappinessType type, DragAndActivatePartic
         _moveTweener?.Kill();
         dish?.IsActive = false;
         additionalButton.Node.IsActive = false;
-        _image.Color = Color.White;
+        _image.Color = _color;
         additionalButton.ParticleStop();
         if (dish is null)
             additionalButton.ClearParticle();

@@ -34,9 +34,9 @@ public abstract class DragAndActivateParticle(ParticleEmitter? particleSystem, A
 
     public void OnContactStay(Collider other) => Touch(other, true);
 
-    public void OnContactEnter(Collider other) => Touch(other, true);
+    public virtual void OnContactEnter(Collider other) => Touch(other, true);
 
-    public void OnContactExit(Collider other) => Touch(other, false);
+    public virtual void OnContactExit(Collider other) => Touch(other, false);
 
     public void PlayParticle()
     {

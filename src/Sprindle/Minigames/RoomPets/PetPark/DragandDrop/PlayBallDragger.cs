@@ -35,7 +35,7 @@ public sealed class PlayBallDragger(Collider collider, Graphic image, Body rigid
         rigidbody.IsKinematic = true;
     }
 
-    public new void OnContactEnter(Collider other)
+    public override void OnContactEnter(Collider other)
     {
         base.OnContactEnter(other);
         if (other.Tag != Land)
@@ -47,7 +47,7 @@ public sealed class PlayBallDragger(Collider collider, Graphic image, Body rigid
             Landed();
     }
 
-    public new void OnContactExit(Collider other)
+    public override void OnContactExit(Collider other)
     {
         base.OnContactExit(other);
         if (other.Tag != Land)
