@@ -39,6 +39,7 @@ internal static class BenchScreens
         new("aquarium", app => app.OpenAquarium(0, [.. Enumerable.Range(0, 8)]), Feed),
         new("room", RoomStops.OpenFurnished, RoomStops.WalkAlong),
         new("pet park", app => app.OpenPetPark(), WashPet),
+        new("parents' zone", app => app.Open(SceneType.ParentalZone)),
     ];
 
     /// <summary>Scrubs the pet in foam, then rinses it: the park's busiest care, with three effects at once.</summary>

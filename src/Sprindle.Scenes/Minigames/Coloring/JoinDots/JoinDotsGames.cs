@@ -73,7 +73,7 @@ public static class JoinDotsGames
     {
         var layout = Layout(picture);
         var dots = layout.Select((dot, index) => Dot(Label(index, picture.Letters), dot.Dot, dot.Label)).ToList();
-        var result = Result(picture.Color, [.. layout.Select(dot => dot.Dot)]);
+        var result = Result(picture.Color, [.. layout.Select(dot => dot.Dot)], Details(picture.Name));
         var sounds = new DescriptionSoundContainer([.. layout.Select((_, index) => new SoundPairData($"{index + 1}",
             picture.Letters ? LetterKit.NameOf((char)('A' + index)) : Localization.Clip(NumberKit.Said(index + 1))))]);
         var list = new DotsList(dots);
@@ -82,14 +82,48 @@ public static class JoinDotsGames
     }
 
     /// <summary>The shape the dots drew, filled, and its shadow; it grows in once the last dot is joined.</summary>
-    private static Node Result(Color color, Vector2[] outline)
+    private static Node Result(Color color, Vector2[] outline, Node[] details)
     {
         var bottom = outline.Min(point => point.Y);
         var width = outline.Max(point => point.X) - outline.Min(point => point.X);
         return new Node("Finished picture").With(
             Kit.Shadow(width * 0.8f).At(0, bottom - 10),
             new Node("Shape") { new Fill(color, outline) },
+            new Node("Details").With(details),
             new ObjectAppearWithScale { Duration = 0.6f }).Inactive();
+    }
+
+    /// <summary>What makes the shape the thing: a door, an eye, wheels. All of it lies inside the outline.</summary>
+    private static Node[] Details(string picture)
+    {
+        static Node Eye(float x, float y, float size = 70) =>
+            Kit.Disc(size, Color.White).At(x, y).With(Kit.Disc(size * 0.5f, Palette.Ink).At(size * 0.08f, 0));
+        static Node Window(float x, float y, float width, float height, float radius = 24) =>
+            Kit.Patch(width, height, Palette.Cream, radius).At(x, y);
+        static Node Spot(float x, float y, float size, Color color) => Kit.Disc(size, color).At(x, y);
+        return picture switch
+        {
+            "Dot to Dot House" => [Window(0, -200, 140, 200, 20), Window(-170, 0, 110, 110), Window(170, 0, 110, 110)],
+            "Dot to Dot Rocket" => [Spot(0, 150, 170, Color.White), Spot(0, 150, 120, Palette.Sky), Spot(0, -250, 90, Palette.Sun)],
+            "Dot to Dot Kite" => [Kit.Patch(26, 760, Color.White.WithAlpha(0.6f), Box.Round),
+                Kit.Patch(600, 26, Color.White.WithAlpha(0.6f), Box.Round).At(0, 100)],
+            "Dot to Dot Fish" => [Eye(-320, 40), Spot(-60, 0, 110, Palette.Sun), Spot(120, 0, 80, Palette.Sun)],
+            "Dot to Dot Boat" => [Spot(-140, -270, 70, Color.White), Spot(60, -270, 70, Color.White),
+                Spot(240, -270, 70, Color.White)],
+            "Dot to Dot Mushroom" => [Spot(-220, 80, 110, Color.White), Spot(40, 240, 100, Color.White),
+                Spot(230, 60, 120, Color.White), Window(0, -230, 110, 130, 40)],
+            "Dot to Dot Heart" => [Spot(-260, 250, 110, Color.White.WithAlpha(0.5f))],
+            "Dot to Dot Cat" => [Eye(-150, 80, 100), Eye(150, 80, 100), Kit.Disc(60, Palette.Pink).At(0, -60),
+                Kit.Patch(160, 20, Palette.Ink, Box.Round).At(0, -160)],
+            "Dot to Dot Crown" => [Spot(-240, -150, 90, Palette.Coral), Spot(0, -150, 110, Palette.Sky),
+                Spot(240, -150, 90, Palette.Leaf)],
+            "Dot to Dot Castle" => [Window(0, -300, 200, 240, 90), Window(-420, 200, 90, 130, 40), Window(420, 200, 90, 130, 40)],
+            "Dot to Dot Train" => [Window(-330, 230, 220, 200), Spot(-340, -270, 150, Palette.Ink), Spot(-40, -270, 150, Palette.Ink),
+                Spot(290, -270, 150, Palette.Ink)],
+            "Dot to Dot Robot" => [Eye(-60, 300, 80), Eye(60, 300, 80), Window(0, -200, 280, 240),
+                Spot(-60, -200, 60, Palette.Coral), Spot(60, -200, 60, Palette.Leaf)],
+            _ => [],
+        };
     }
 
     private static DotDataContainer Dot(string id, Vector2 at, Vector2 label)

@@ -1,4 +1,5 @@
 using Sprindle.Scenes.Games.Matching.Board;
+using Sprindle.Games.Matching.Sorting;
 using Sprindle.Games.Matching.Sorting.BigAndSmall;
 using Sprindle.Scenes.Assets;
 using Sprindle.Scenes.Games.Framework;
@@ -33,6 +34,7 @@ public static class BigAndSmallScene
             new Node("Spots").With(two).With(three).With(alone).With(around),
             new Node("Boxes").With(boxes),
             new Node("Drag layer").As(out var dragLayer),
+            GuidingHand.Build(hand => new FirstItemTutorial(hand)),
             new Node("Big and small")
             {
                 new BigAndSmallStorage().As(out var storage),
@@ -60,5 +62,17 @@ public static class BigAndSmallScene
             Kit.Patch(box.X - 40, 40, Color.Hex(0xB97F45), 16).At(0, box.Y / 2 - 36),
             new Node("Above").At(0, box.Y / 2 + 80).As(out var above),
             new BoxCollider(), new AdditivePositionContainer(above));
+    }
+
+    private sealed class FirstItemTutorial(Node hand) : GuidingHand(hand)
+    {
+        protected override void OnEnabled() => Listen<SortingElementPlacedSignal>(DisableTutorial);
+
+        protected override void OnMove()
+        {
+            if (Stage.Current.FindAll<ColliderChecker>().FirstOrDefault(item => item.IsWaiting) is { } item
+                && Stage.Current.FindAll<AdditivePositionContainer>().FirstOrDefault(box => box.Node.Tag == item.Tag) is { } box)
+                ShowDrag(item.Node.Position, box.Node.Position);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Sprindle.Games.Matching.Sorting;
 using Sprindle.Games.Matching.Sorting.Order;
 using Sprindle.Games.Matching.Tap;
 using Sprindle.Scenes.Games.Framework;
@@ -20,6 +21,7 @@ public static class SortOrderScene
         Kit.Row(Gap).At(0, 230).As(out var up),
         Kit.Row(Gap).At(0, -200).As(out var down),
         new Node("Drag layer").As(out var dragLayer),
+        GuidingHand.Build(hand => new FirstItemTutorial(hand)),
         new Node("Putting in order")
         {
             new SortOrderStorage().As(out var storage),
@@ -49,4 +51,16 @@ public static class SortOrderScene
             new DragFollower(),
             new SortingObjectColliderCheckerOnEndDrag(drag, label, order: order) { Speed = PuzzleKit.FlightSpeed },
             new TipsWhenPressed());
+
+    private sealed class FirstItemTutorial(Node hand) : GuidingHand(hand)
+    {
+        protected override void OnEnabled() => Listen<SortingElementPlacedSignal>(DisableTutorial);
+
+        protected override void OnMove()
+        {
+            if (Stage.Current.FindAll<SortingObjectColliderCheckerOnEndDrag>().FirstOrDefault(item => item.IsWaiting) is { } item
+                && Stage.Current.FindAll<OrderContainer>().FirstOrDefault(place => place.Order == item.Order) is { } place)
+                ShowDrag(item.Node.Position, place.Node.Position);
+        }
+    }
 }
