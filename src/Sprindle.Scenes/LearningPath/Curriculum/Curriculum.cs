@@ -72,7 +72,7 @@ public static class Curriculum
             new("Alphabet order", 6, 12, 3, "ABC Train *"),
             new("Numbers to 10", 10, 12, 7, "Count the Fish", "Count the Stars", "Dotty Dominoes to 6", "Number Path to 10",
                 "More or Fewer Dots", "Frog Hops to 10", "Number Train to 10"),
-            new("Pop and peek", 2, 12, 2, "Peek *"),
+            new("Pop and peek", 2, 12, 1, "Peek *"),
             new("Finding the way", 4, 12, 2, Mazes),
             new("Letters in words", 11, 12, 3, "Farm Letters 1", "Food Letters 1", "Toy Letters 1"),
         ],
