@@ -13,14 +13,16 @@ public sealed class FilmStage : Component, IFilmScreen
     public static readonly Vector2 FrameSize = new(1920, 1080);
 
     private readonly List<Scene> _scenes = [];
+    private (float From, float To, string? Speaker)[] _lines = [];
     private Node _frame = null!;
     private Film? _film;
     private float _shown = -1;
     private string? _talking;
 
-    public void Open(Film film)
+    public Task Open(Film film)
     {
         _film = film;
+        _lines = [.. film.Lines.Select(entry => (entry.At, entry.At + Localization.Clip(entry.Line.Term).Length, entry.Line.Speaker))];
         _frame?.Destroy();
         _scenes.Clear();
         _frame = new Node("Frame").Sized(FrameSize);
@@ -36,6 +38,7 @@ public sealed class FilmStage : Component, IFilmScreen
 
         Node.With(_frame);
         Fit();
+        return Sprites.Prepare(_frame);
     }
 
     public void Show(float seconds)
@@ -46,8 +49,13 @@ public sealed class FilmStage : Component, IFilmScreen
         var shot = _film.ShotAt(seconds);
         var local = seconds - shot.Start;
         var before = _shown - shot.Start;
-        _talking = _film.Lines.LastOrDefault(line =>
-            line.At <= seconds && seconds < line.At + Localization.Clip(line.Line.Term).Length).Line?.Speaker;
+        _talking = null;
+        foreach (var (from, to, speaker) in _lines)
+        {
+            if (from <= seconds && seconds < to)
+                _talking = speaker;
+        }
+
         foreach (var scene in _scenes)
         {
             var isShown = scene.Shot == shot;
@@ -64,8 +72,11 @@ public sealed class FilmStage : Component, IFilmScreen
                     continue;
 
                 cast.Animator.SetBool("Movement", moving);
-                foreach (var act in shot.Acts.Where(act => act.Figure == figure.Name && before < act.At && act.At <= local))
-                    cast.Animator.SetTrigger(TriggerOf(act.State));
+                foreach (var act in shot.Acts)
+                {
+                    if (act.Figure == figure.Name && before < act.At && act.At <= local)
+                        cast.Animator.SetTrigger(TriggerOf(act.State));
+                }
             }
         }
 

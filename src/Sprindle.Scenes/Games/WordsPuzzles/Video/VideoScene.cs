@@ -17,7 +17,12 @@ public static class VideoScene
     [Plays(GameType.VideoGame, SceneType.VideoGame, 2, 6, [LanguageAndLiteracy, NumberConceptsAndRelations], Listening)]
     private static Node Build()
     {
-        var scene = new GameFrame { Tune = null, HasHero = false, SpeaksTask = false, CanAskAgain = false }.Screen(
+        var scene = new GameFrame
+        {
+            // The film covers the screen: a backdrop behind it would be drawn for nothing.
+            Backdrop = new Node("Behind the film"),
+            Tune = null, HasHero = false, SpeaksTask = false, CanAskAgain = false,
+        }.Screen(
             new Node("Outline").Sized(1560, 880).At(0, 50).With(new Box(Palette.Cream, 56)).As(out var outline),
             new Node("Video screen").Sized(1500, 820).At(0, 50).As(out var screen).With(
                 new Mask(40), Image.HitArea(), new Button().As(out var fadeSwitcher),

@@ -81,8 +81,9 @@ public sealed record Film(string Id, float Length, string? Music, IReadOnlyList<
                     shot.Figures.Add(new(row[1], row[2], Point(row[3]), Seconds(row[4]), row.Length > 5 ? Seconds(row[5]) : 0));
                     break;
                 case "move":
-                    shot!.Moves.Add(new(FigureOf(shot, row[1]), Seconds(row[2]), Seconds(row[3]), Point(row[4]),
-                        row.Length > 5 ? Seconds(row[5]) : null));
+                    var move = new FigureMove(FigureOf(shot!, row[1]), Seconds(row[2]), Seconds(row[3]), Point(row[4]),
+                        row.Length > 5 ? Seconds(row[5]) : null);
+                    shot!.Moves.Insert(shot.Moves.FindLastIndex(other => other.At <= move.At) + 1, move);
                     break;
                 case "act":
                     shot!.Acts.Add(new(FigureOf(shot, row[1]), Seconds(row[2]), row[3]));
@@ -122,8 +123,11 @@ public sealed record Shot(
     public (Vector2 Place, float Height, bool IsMoving) Pose(FilmFigure figure, float seconds)
     {
         var (place, height, moving) = (figure.Place, figure.Height, false);
-        foreach (var move in Moves.Where(move => move.Figure == figure.Name).OrderBy(move => move.At))
+        // Moves are read in order of time.
+        foreach (var move in Moves)
         {
+            if (move.Figure != figure.Name)
+                continue;
             if (seconds <= move.At)
                 break;
 

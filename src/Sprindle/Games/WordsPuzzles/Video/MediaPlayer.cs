@@ -6,7 +6,8 @@ public enum MediaPlayerEvent { MetaDataReady = 1, ReadyToPlay = 2, Started = 3, 
 /// <summary>What shows a film: it is given the film once, and then every moment to show.</summary>
 public interface IFilmScreen
 {
-    void Open(Film film);
+    /// <summary>Builds what the film shows; done once its pictures are decoded.</summary>
+    Task Open(Film film);
 
     void Show(float seconds);
 }
@@ -120,6 +121,7 @@ public sealed class MediaPlayer(IFilmScreen screen, AudioSource voice, AudioSour
             await Content.Download(Content.Locate(path!), DestroyToken).Task.WaitAsync(DestroyToken);
             var film = Film.Load(path!);
             await Content.Download(Content.Locate(film.Needs), DestroyToken).Task.WaitAsync(DestroyToken);
+            await screen.Open(film).WaitAsync(DestroyToken);
             if (IsRunning)
                 Open(film);
         }
@@ -134,7 +136,6 @@ public sealed class MediaPlayer(IFilmScreen screen, AudioSource voice, AudioSour
     {
         Film = film;
         _lines = [.. film.Lines.Select(entry => (entry.At, entry.Line, Localization.Clip(entry.Line.Term)))];
-        screen.Open(film);
         music.Clip = film.Music is null ? null : Clips.Get(film.Music);
         (music.Loop, music.Volume) = (true, MusicVolume);
         Raise(MediaPlayerEvent.MetaDataReady);

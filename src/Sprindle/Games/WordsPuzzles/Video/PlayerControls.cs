@@ -113,8 +113,9 @@ public sealed class VideoSizeFixer(Node videoScreen, Node outline) : Component
 
         foreach (var node in (Node[])[videoScreen, outline])
             node.Stretched().AnchoredPosition = Vector2.Zero;
+        // The screen's edge cuts the film now: a mask would only cost a layer each frame.
         if (videoScreen.Find<Mask>() is { } mask)
-            mask.Radius = 0;
+            mask.IsEnabled = false;
     }
 }
 
