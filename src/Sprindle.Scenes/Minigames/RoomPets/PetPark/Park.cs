@@ -67,7 +67,7 @@ public static class Park
         };
         var foamLeft = new ParticleEmitter
         {
-            Burst = 40, Rate = 8, Life = (30, 40), Size = (22, 40), Speed = (0, 6), Shape = ParticleShape.Dot,
+            Burst = 60, Life = (30, 40), Size = (22, 40), Speed = (0, 6), Shape = ParticleShape.Dot,
             Colors = [Color.White.WithAlpha(0.85f), Color.Hex(0xE6F4FF)], AlphaOverLife = new((0.9f, 1), (1, 0)),
         };
         var water = new ParticleEmitter

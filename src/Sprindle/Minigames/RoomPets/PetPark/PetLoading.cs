@@ -52,6 +52,15 @@ public sealed class PetLoader(ShopConfig petShop, IShopRepository repository) : 
             throw new ContentException($"The pet \"{guid}\" did not load.");
 
         var sound = await AssetStorage.LoadWrapperAsync<AudioClip>(clip);
+
+        // Another pet was chosen while this one loaded: it is let go, and the one being shown is kept.
+        if (Owned(PetParkRepositoryFactory.GetInstance().GetLastUsedPetID())?.Animal?.Id is { } chosen && chosen != guid)
+        {
+            pet.Dispose();
+            sound.Dispose();
+            throw new OperationCanceledException($"The pet \"{guid}\" is no longer the chosen one.");
+        }
+
         _loadedPet?.Dispose();
         return _loadedPet = new(guid, pet, sound);
     }

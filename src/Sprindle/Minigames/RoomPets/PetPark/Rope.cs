@@ -3,6 +3,11 @@ namespace Sprindle.Minigames.RoomPets.PetPark;
 /// <summary>A rope that hangs between two anchors, sagging and swinging as they move.</summary>
 public sealed class Rope(Node startPosition, Node endPosition, Line lineRenderer) : Component
 {
+    /// <summary>Half a pixel, in the world.</summary>
+    private const float Still = 0.005f;
+
+    private const int SettlingSteps = 600;
+
     private static readonly Vector2 Gravity = new(0, -1.5f);
 
     private readonly List<RopeSegment> _ropeSegments = [];
@@ -35,6 +40,11 @@ public sealed class Rope(Node startPosition, Node endPosition, Line lineRenderer
         var p = startPosition.Position;
         for (var i = 0; i < SegmentQuantity; i++)
             _ropeSegments.Add(new(p with { Y = p.Y - (i * RopeSegmentLength) }));
+
+        // It has hung there long before the child comes: the first picture shows it at rest, not falling into place.
+        for (var step = 0; step < SettlingSteps; step++)
+            Simulate(1 / 60f);
+        DrawRope();
     }
 
     protected override void Update() => Simulate(Frame.Delta);
@@ -72,9 +82,15 @@ public sealed class Rope(Node startPosition, Node endPosition, Line lineRenderer
     private void DrawRope()
     {
         lineRenderer.Width = LineWidth;
-        lineRenderer.Points.Clear();
+        var points = lineRenderer.Points;
+
+        // A rope at rest still trembles by a fraction of a pixel: it is drawn again only when it has visibly moved.
+        if (points.Count == _ropeSegments.Count && !_ropeSegments.Where((segment, i) => Vector2.Distance(segment.PosNow, points[i]) > Still).Any())
+            return;
+
+        points.Clear();
         foreach (var segment in _ropeSegments)
-            lineRenderer.Points.Add(segment.PosNow);
+            points.Add(segment.PosNow);
     }
 
     /// <summary>One point of the rope, where it is and where it was a step ago.</summary>

@@ -5,7 +5,10 @@ using Sprindle.Minigames.RoomPets.PetPark;
 using Sprindle.Minigames.RoomPets.PetPark.Background;
 using Sprindle.Minigames.RoomPets.PetPark.DragandDrop;
 using Sprindle.Minigames.RoomPets.Shops.CandyShop;
+using Sprindle.Minigames.RoomPets.Common;
 using Sprindle.Playing.Features;
+using Sprindle.Toolkit.Audio;
+using Sprindle.Toolkit.Audio.Voice;
 using Sprindle.Scenes.Minigames.RoomPets.PetPark;
 using Sprindle.Scenes.Minigames.RoomPets.Shops;
 
@@ -174,6 +177,21 @@ public sealed class PetParkTests : IDisposable
         Assert.Equal("lamb", ShownPet);
     }
 
+    [Fact]
+    public void Of_two_pets_chosen_in_quick_succession_the_last_is_shown_and_held()
+    {
+        _app.OpenPetPark(pet: "puppy");
+        _app.Click("Open");
+        _app.Wait(0.6);
+        _app.Jab(Park.Items.First(item => item.AnimalID == "kitten").Node);
+        _app.Jab(Park.Items.First(item => item.AnimalID == "piglet").Node);
+        _app.WaitUntil(() => !Park.IsLoading);
+        _app.Wait(1);
+        Assert.Equal("piglet", ShownPet);
+        Assert.Single(_app.FindAll<PetAnimationPlayer>());
+        Assert.True(((PetLoader)PetLoaderFactory.GetInstance(null!)).IsCurrentPet(PetFigures.TemplateId("piglet")));
+    }
+
     private void ChoosePet(string id)
     {
         _app.Click("Open");
@@ -240,8 +258,10 @@ public sealed class PetParkTests : IDisposable
         _app.WaitUntil(() => !IsBlocked, seconds: 10);
     }
 
-    [Fact]
-    public void A_pet_that_will_not_load_gives_way_to_the_next_the_child_owns_which_is_stored()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pet_that_will_not_load_gives_way_to_the_next_the_child_owns_and_with_none_the_list_opens(bool noneLoads)
     {
         _app.AddChild();
         var shop = Config.Load<ShopConfig>(MiniGameShops.PetShop);
@@ -252,16 +272,59 @@ public sealed class PetParkTests : IDisposable
             Name = shop.Name, ShopType = shop.ShopType, BackgroundAsset = shop.BackgroundAsset, GameScene = shop.GameScene,
             Products = [.. shop.Products.Select((product, i) => new ProductWrapperItem(product.ProductItem, product.Product)
             {
-                Animal = i == 0 ? "Pet dragon" : product.Animal, InfoSound = product.InfoSound,
+                Animal = i == 0 || noneLoads ? "Pet dragon" : product.Animal, InfoSound = product.InfoSound,
             })],
         };
         PetLoaderFactory.GetInstance(broken);
         _app.Open(SceneType.PetPark);
-        _app.WaitUntil(() => Park.AnimalObject is not null);
+        _app.Wait(1.5);
+        Assert.False(Park.IsLoading);
+        if (noneLoads)
+        {
+            Assert.Null(Park.AnimalObject);
+            Assert.True(IsBlocked);
+            Assert.True(_app.Find<SideBarOpener>().IsOpened);
+            return;
+        }
+
         Assert.Equal("kitten", ShownPet);
         Assert.Equal("kitten", PetParkRepositoryFactory.GetInstance().GetLastUsedPetID());
-        Assert.False(Park.IsLoading);
         Assert.False(IsBlocked);
+    }
+
+    [Fact]
+    public void The_info_button_tells_about_the_pet_then_pauses_and_goes_on()
+    {
+        _app.OpenPetPark(pet: "pony");
+        _app.WaitUntil(() => !_app.Find<AnimalsInfoPlayer>().IsPlaying && _app.Spoken.Contains("voice/pets/hello"));
+        _app.Wait(6);
+        var states = new List<PlayingStateType>();
+        Signals.Get<OnPlayingStateSoundWithHighPriorityChangedSignal>().AddListener(states.Add);
+        var icon = _app.Find("Info").FindNode("Icon")!.Get<Image>();
+        _app.Click("Info");
+        _app.Wait(0.3);
+        Assert.Contains("voice/pets/pony-info", _app.Spoken);
+        Assert.Equal("emoji/pause-button", icon.Sprite!.Id);
+        _app.Click("Info");
+        Assert.Equal("emoji/play-button", icon.Sprite!.Id);
+        _app.Click("Info");
+        Assert.Equal("emoji/pause-button", icon.Sprite!.Id);
+        Assert.Equal([PlayingStateType.Pause, PlayingStateType.ResumeOrPlayAgain], states);
+        _app.WaitUntil(() => icon.Sprite!.Id == "emoji/play-button", seconds: 15);
+    }
+
+    [Fact]
+    public void The_rope_hangs_from_its_anchors_at_rest_from_the_first_picture()
+    {
+        _app.OpenPetPark();
+        var rope = _app.Find<Rope>();
+        var (start, end) = (_app.Find("Rope start").Position, _app.Find("Rope end").Position);
+        Assert.Equal(start, rope.Segments[0].PosNow);
+        Assert.InRange(Vector2.Distance(rope.Segments[^1].PosNow, end), 0, 0.05f);
+        Assert.True(rope.Segments.Min(segment => segment.PosNow.Y) < MathF.Min(start.Y, end.Y) - 0.5f);
+        var drawn = _app.Find("Rope").Get<Line>().Points.ToArray();
+        _app.Wait(1);
+        Assert.Equal(drawn, _app.Find("Rope").Get<Line>().Points);
     }
 
     [Fact]
