@@ -33,7 +33,7 @@ public static class SortOrderScene
     /// size, the smallest first; with none, at its full size.
     /// </summary>
     public static Node Picture(string picture, int order, int sizes) =>
-        Item(Palette.Cream, null, out _, order).With(Kit.Picture(picture, sizes == 0 ? Tile * 0.8f : Tile * (0.3f + 0.5f * order / sizes)));
+        Item(Color.White, null, out _, order).With(Kit.Picture(picture, sizes == 0 ? Tile * 0.8f : Tile * (0.3f + 0.5f * order / sizes)));
 
     /// <summary>A number whose text and order its round gives.</summary>
     public static Node Number(int index) =>
