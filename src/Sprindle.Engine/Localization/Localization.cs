@@ -37,6 +37,10 @@ public static class Localization
         return true;
     }
 
+    /// <summary>A date as the chosen language writes it: the month first in English, the day first in Spanish.</summary>
+    public static string Date(DateTime date) =>
+        date.ToString(Text("formats/date"), System.Globalization.CultureInfo.InvariantCulture);
+
     public static bool HasText(string term) => FindText(term) is not null;
 
     public static bool HasClip(string term) => FindClip(term) is not null;

@@ -88,6 +88,18 @@ public sealed class ParticleEmitter : Graphic
     /// </summary>
     public event Action<ParticleEmitter>? TriggerEntered;
 
+    /// <summary>
+    /// What the particles strike: each step reports every particle that came inside one of these, naming it, and that
+    /// particle is spent.
+    /// </summary>
+    public IReadOnlyList<Collider> Colliders { get; set; } = [];
+
+    /// <summary>A particle struck one of <see cref="Colliders"/>, given here, in this step.</summary>
+    public event Action<ParticleEmitter, Collider>? ColliderHit;
+
+    /// <summary>Throws from where this picture is drawn and not clear, in place of the node's own rectangle.</summary>
+    public Image? Area { get; set; }
+
     /// <summary>A particle in flight, to be read or changed in place.</summary>
     public ref Particle At(int index) => ref CollectionsMarshal.AsSpan(_particles)[index];
 
@@ -178,6 +190,8 @@ public sealed class ParticleEmitter : Graphic
             particle.Age += Frame.Delta;
         }
 
+        if (Colliders.Count > 0)
+            Strike();
         _particles.RemoveAll(static particle => particle.Age >= particle.Life);
         if (Trigger is { IsRunning: true } trigger)
             Watch(trigger);
@@ -201,6 +215,23 @@ public sealed class ParticleEmitter : Graphic
             TriggerEntered?.Invoke(this);
     }
 
+    private void Strike()
+    {
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        for (var i = 0; i < particles.Length; i++)
+        {
+            foreach (var collider in Colliders)
+            {
+                if (particles[i].Age >= particles[i].Life || !collider.IsRunning || !collider.Contains(particles[i].Position))
+                    continue;
+
+                particles[i].Age = particles[i].Life;
+                ColliderHit?.Invoke(this, collider);
+                break;
+            }
+        }
+    }
+
     private void Stream()
     {
         var behind = _lastPlace - Node.Position;
@@ -219,7 +250,9 @@ public sealed class ParticleEmitter : Graphic
         if (_particles.Count >= MostParticles)
             return;
 
-        var position = Node.ToWorld(Node.Rect.At(new(Random.NextSingle(), Random.NextSingle()))) + offset;
+        var position = (Area is { IsRunning: true, Sprite: { } sprite } area
+            ? area.Node.ToWorld(SpriteArea.Of(sprite).Point(area.Node.Rect, Random))
+            : Node.ToWorld(Node.Rect.At(new(Random.NextSingle(), Random.NextSingle())))) + offset;
         var velocity = Vector2.TransformNormal(Mathf.Heading(direction) * Speed.Draw(Random), Node.ToWorldMatrix);
         _particles.Add(new(
             position, velocity, Size.Draw(Random) * WorldPerUnit, Rotation.Draw(Random), Spin.Draw(Random),

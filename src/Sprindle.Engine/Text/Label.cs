@@ -1,10 +1,12 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Sprindle.Engine.Text;
 
 /// <summary>
 /// Text in the node's rectangle, shrunk if it would not fit; on a node without a size it is simply aligned on the node. Capitals
-/// and digits centre exactly. It reads colour and size tags: <c>c&lt;color=#FF6B6B&gt;a&lt;/color&gt;t</c>.
+/// and digits centre exactly. It reads colour and size tags: <c>c&lt;color=#FF6B6B&gt;a&lt;/color&gt;t</c>, or
+/// <c>&lt;#FF6B6B&gt;</c> for short.
 /// </summary>
 public sealed class Label(string text = "") : Graphic
 {
@@ -65,6 +67,55 @@ public sealed class Label(string text = "") : Graphic
         var layout = Set();
         var left = Node.Rect.Min.X + (Node.Rect.Width - layout.Size.X) * Alignment.X;
         return left + layout.Letters.TakeWhile(letter => letter.Index < index).Sum(layout.Advance);
+    }
+
+    /// <summary>
+    /// The first and last index in <see cref="Text"/> of each word, in reading order: a run of letters between spaces that holds
+    /// a letter or a digit, so "red-hat." is one word and a lone dash none, as the voice counts them. Tags are no part of it.
+    /// </summary>
+    public IReadOnlyList<(int First, int Last)> Words
+    {
+        get
+        {
+            var words = new List<(int First, int Last)>();
+            var (first, last, spoken) = (-1, -1, false);
+            foreach (var letter in Set().Letters.OrderBy(letter => letter.Index))
+            {
+                if (Rune.IsWhiteSpace(letter.Rune))
+                {
+                    if (spoken)
+                        words.Add((first, last));
+                    (first, spoken) = (-1, false);
+                    continue;
+                }
+
+                first = first < 0 ? letter.Index : first;
+                last = letter.Index + letter.Rune.Utf16SequenceLength - 1;
+                spoken |= Rune.IsLetterOrDigit(letter.Rune);
+            }
+
+            if (spoken)
+                words.Add((first, last));
+            return words;
+        }
+    }
+
+    /// <summary>The number in <see cref="Words"/> of the word drawn at a point of the node's space, or -1.</summary>
+    public int WordAt(Vector2 point)
+    {
+        var layout = Set();
+        var rect = CentersInk ? Node.Rect.Moved(new(0, layout.Size.Y / 2 - layout.InkMiddle)) : Node.Rect;
+        var words = Words.ToList();
+        foreach (var (letter, origin) in layout.Place(rect, Alignment))
+        {
+            var size = layout.FontSize * letter.Scale;
+            var box = Rect.Between(new(origin.X, origin.Y - size * 0.3f), new(origin.X + layout.Advance(letter), origin.Y + size));
+            if (box.Contains(point) && words.FindIndex(word => letter.Index >= word.First && letter.Index <= word.Last) is >= 0
+                and var index)
+                return index;
+        }
+
+        return -1;
     }
 
     protected internal override void Draw(Painter painter)

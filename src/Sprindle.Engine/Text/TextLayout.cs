@@ -45,7 +45,8 @@ internal sealed partial class TextLayout
         : (Letters.Max(letter => letter.Glyph.Top) + Letters.Min(letter => letter.Glyph.Bottom)) / 2 * FontSize;
 
     /// <summary>
-    /// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> (or N%) with their closing tags, if asked to.
+    /// Reads <c>&lt;color=#RRGGBB&gt;</c> (or <c>&lt;#RRGGBB&gt;</c>) and <c>&lt;size=N&gt;</c> (or N%) with their closing
+    /// tags, if asked to. Sizes are read the same in every culture.
     /// </summary>
     public static List<Letter> Parse(string text, Font font, float fontSize, bool readsTags)
     {
@@ -87,7 +88,7 @@ internal sealed partial class TextLayout
         }
     }
 
-    [GeneratedRegex(@"\G<(?:color=(?<color>#\w{6,8})|size=(?<size>[\d.]+)(?<percent>%)?|/color|/size)>")]
+    [GeneratedRegex(@"\G<(?:color=(?<color>#\w{6,8})|(?<color>#\w{6,8})|size=(?<size>[\d.]+)(?<percent>%)?|/color|/size)>")]
     private static partial Regex Tag();
 
     /// <summary>Breaks at a newline or the last space that fits; a word is never split.</summary>

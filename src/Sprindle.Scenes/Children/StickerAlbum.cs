@@ -25,7 +25,7 @@ public static class StickerAlbum
             Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles)).At(30, -14),
             Empty().At(30, -10).Inactive().As(out var empty)),
         Kit.Banner("stickers/title", Palette.Orange).At(-150, 440),
-        Kit.Column(40, Doors).Named("Doors").At(770, -60),
+        Kit.Column(24, Doors).Named("Doors").At(770, -40),
         new WayBack(SceneType.Candy, [.. DoorScenes, SceneType.StickerRoom]).As(out var back),
         StickThemUp().At(-150, -470),
         Kit.BackButton().OnClick(back.Go),
@@ -42,6 +42,7 @@ public static class StickerAlbum
     private static readonly (string Term, string Picture, Color Color, SceneType Scene, string? Label)[] DoorList =
     [
         ("menu/dress-up", "emoji/t-shirt", Palette.Pink, SceneType.ClothesShop, null),
+        ("menu/pets", "emoji/dog-face", Palette.Leaf, SceneType.PetPark, MiniGameDoors.Pets),
         ("menu/fish", "emoji/tropical-fish", Palette.Sky, SceneType.Aquarium, MiniGameDoors.Fish),
         ("menu/room", "emoji/house-with-garden", Palette.Orange, SceneType.MyRoom, null),
     ];
@@ -55,8 +56,8 @@ public static class StickerAlbum
     private static IEnumerable<SceneType> DoorScenes => DoorList.Select(door => door.Scene);
 
     private static IEnumerable<Node> Doors => DoorList.Select(door =>
-        Kit.Card(240, 240, door.Color).Named(door.Term).Pressable(SoundType.Tap,
-            Kit.Disc(190, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 150))
+        Kit.Card(200, 200, door.Color).Named(door.Term).Pressable(SoundType.Tap,
+            Kit.Disc(160, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 124))
         .With(new SpokenName(door.Term), new SceneOpener(door.Scene).As(out var opener)).OnClick(opener.Open)
         .Set(tile =>
         {

@@ -1,6 +1,7 @@
 using Sprindle.Assets.Downloads;
 using Sprindle.Assets.Downloads.Scheduler;
 using Sprindle.Children.Levels;
+using Sprindle.Children.Progress;
 using Sprindle.Games.Framework.Selection;
 using Sprindle.LearningPath.Environment;
 using Sprindle.LearningPath.Hero;
@@ -74,7 +75,7 @@ public static class LocationScreen
             hero,
             tumlo,
             neighbours,
-            PathBar.Build(location, rewardsButton, map.Open),
+            PathBar.Build(location, rewardsButton, map.Open, out var progress),
             card,
             story,
             map.Node,
@@ -88,6 +89,7 @@ public static class LocationScreen
                 new CardNudge(gamePopup, IdleSeconds, () => Nudge(voice, wayBack: null)),
                 new CardTeller(gamePopup, gameSelector, voice.SayTask),
                 new LevelPopupFacade(gamePopup, prizePopup) { IsEnabled = !isCelebrating },
+                new OnwardAfterPrize(prizePopup, path, progress),
                 new CharacterMovementRestriction(popups, movement),
                 new TumloManual(voice, rateUs),
                 rateUs,
@@ -99,6 +101,34 @@ public static class LocationScreen
         {
             cardCloser.Close();
             storyCloser.Close();
+        }
+    }
+
+    /// <summary>
+    /// A prize passes its stop without leaving the place. Once its popup closes, the bar shows the new figure, and the hero walks
+    /// on to the next stop, whose card opens: as after a game.
+    /// </summary>
+    private sealed class OnwardAfterPrize(IPopup prize, IPathInfo path, ProgressShower progress) : Component
+    {
+        private int? _level;
+
+        protected override void Enabled()
+        {
+            Subscribe(() => prize.OnOpening += Remember, () => prize.OnOpening -= Remember);
+            Subscribe(() => prize.OnClosed += GoOn, () => prize.OnClosed -= GoOn);
+        }
+
+        private static int? Level => LearningPathProgressFactory.GetInstance().CurrentLevelIndex;
+
+        private void Remember() => _level = Level;
+
+        private void GoOn()
+        {
+            if (Level == _level)
+                return;
+            _level = Level;
+            progress.Show();
+            path.GetLastActivePathPoint().Select();
         }
     }
 
@@ -129,14 +159,15 @@ public static class LocationScreen
     {
         // The hero's template is in world units. Only its head and chest take a tap, which leaves its stop within reach.
         var walker = new Node("Hero").Scaled(Canvas.PixelsPerUnit);
-        var touch = new Node("Tickle").Sized(1.3f, 1.5f).At(0, 1.5f).With(new Button(() =>
+        var stand = new Vector2(0, PathStops.Size * 0.4f / Canvas.PixelsPerUnit);
+        var touch = new Node("Tickle").Sized(1.3f, 1.5f).At(new Vector2(0, 1.5f) + stand).With(new Button(() =>
         {
             SoundType.Tap.Play();
             walker.FindBelow<HeroAnimations>()?.PlayTapAnimation();
         }));
         movement = new(walker, path) { MoveSpeed = 2.6f };
         var steps = new CharacterMovementSound(movement, new AudioSource().As(out var source), Road.StepOn(place.Footing));
-        setter = new(walker, movement, movement, steps);
+        setter = new(walker, movement, movement, steps) { Stand = stand };
         return new("Walker") { walker.With(touch), movement, source, steps, setter, new CharacterFlipper(walker, movement) };
     }
 

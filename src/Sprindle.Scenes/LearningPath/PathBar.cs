@@ -8,22 +8,23 @@ public static class PathBar
 {
     private const float Row = -100;
 
-    public static Node Build(LocationType location, Node? rewardsButton, Action openMap) => new Node("Top bar").Stretched().With(
+    public static Node Build(LocationType location, Node? rewardsButton, Action openMap, out ProgressShower progress) =>
+        new Node("Top bar").Stretched().With(
         Kit.BackButton(Glyph.Home).OnClick(() => SceneOpener.Open(SceneType.MainMenu)),
         rewardsButton?.Pinned(Anchor.TopLeft, 250, Row),
-        Progress().Pinned(Anchor.Top, -110, Row + 4),
+        Progress(out progress).Pinned(Anchor.Top, -110, Row + 4),
         MusicSwitch(location).Pinned(Anchor.TopRight, -546, Row),
         Kit.RoundButton(Kit.Picture("emoji/world-map", 78), Palette.Cream).Named("Open map").Pinned(Anchor.TopRight, -402, Row)
             .OnClick(openMap),
         Kit.CandyCounter().Pressable(SoundType.Tap).OnClick(() => SceneOpener.Open(SceneType.Candy)));
 
-    private static Node Progress()
+    private static Node Progress(out ProgressShower shower)
     {
         var (bus, percent) = (new Node("Bus"), Kit.Text("", 44).Named("Percent").Sized(140, 60).At(348, 0));
         var bar = Kit.ProgressBar(ProgressShower.Way, 32, out var fill).At(-76, 0)
             .With(bus.With(Kit.Picture("emoji/bus", 88).At(0, 22).Scaled(-1, 1)));
         return Kit.Card(860, 96, radius: Box.Round).Named("Journey")
-            .With(bar, percent, new ProgressShower(fill, bus, percent.Get<Label>()));
+            .With(bar, percent, shower = new ProgressShower(fill, bus, percent.Get<Label>()));
     }
 
     private static Node MusicSwitch(LocationType location)

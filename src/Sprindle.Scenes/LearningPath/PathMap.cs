@@ -75,7 +75,8 @@ public sealed class PathMap
             .ToDictionary(each => each.Item, each => Mark(Places.Of(each.Item)).At(SpotOf(each.Index)));
         var hero = new Node("Hero")
         {
-            Kit.Picture(Cast.Portrait(CharacterExtension.GetCurrentCharacter()), 130).At(-84, 50).With(new Bob(9, 1.3f)),
+            // Beside its place's disc, in the gap before the next, so that it hides no picture.
+            Kit.Picture(Cast.Portrait(CharacterExtension.GetCurrentCharacter()), 120).At(-156, 36).With(new Bob(9, 1.3f)),
         };
         var course = Road.Through([.. marks.Values.Select(mark => mark.AnchoredPosition)]);
         return new Node("Route").At(-150, 20).With(new Line(14, course) { Color = Wood, Dashes = (0, 32) })

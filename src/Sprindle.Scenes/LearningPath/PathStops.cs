@@ -5,7 +5,8 @@ using Sprindle.Toolkit.Ambience;
 namespace Sprindle.Scenes.LearningPath;
 
 /// <summary>
-/// The round buttons along a path: a tick when passed, a star when waiting, a present for a prize, a lock when closed.
+/// The round buttons along a path: a tick when passed, a star when waiting, a present for a prize, a lock when closed. A
+/// passed stop is leaf green in every place, and the waiting one sun yellow.
 /// </summary>
 public static class PathStops
 {
@@ -20,7 +21,7 @@ public static class PathStops
         new LevelViewGetter(
             new LocationGameLevelViewConfig(Places.All.ToDictionary(
                 place => place.Location,
-                place => new GameViewDataPair(new(Palette.Cream, place.Accent), new(Palette.Grey, Palette.Grey)))),
+                _ => new GameViewDataPair(new(Palette.Cream, Palette.Leaf), new(Palette.Grey, Palette.Grey)))),
             new LocationPrizeLevelViewConfig(
                 new(new(() => Kit.Picture(Present, 88))),
                 new(new(() => Kit.Picture(Present, 80).With(new Sway(6, 2.4f)))))));
@@ -64,8 +65,20 @@ public static class PathStops
 
     private sealed class Badge : Component
     {
-        protected override void Created() =>
-            Node.Add(Kit.Icon(LevelPassedChecker.IsPassed(IndexOf(Node)) ? Glyph.Check : Glyph.Star, 72));
+        private bool _isPassed;
+
+        protected override void Created()
+        {
+            _isPassed = LevelPassedChecker.IsPassed(IndexOf(Node));
+            Node.Add(Kit.Icon(_isPassed ? Glyph.Check : Glyph.Star, 72));
+        }
+
+        // After the stop's renderer, which gives every open stop the passed colour.
+        protected override void LateUpdate()
+        {
+            if (!_isPassed)
+                Node.Get<Box>().Color = Palette.Sun;
+        }
     }
 
     /// <summary>Shines round the stop that is to be played next, which a prize changes while the screen is open.</summary>

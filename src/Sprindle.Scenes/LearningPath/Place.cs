@@ -14,9 +14,8 @@ public sealed record Thing(string Word, Stance Stance, Vector2 Position, float S
 
 /// <summary>One place of the learning path, in canvas pixels.</summary>
 /// <param name="Emblem">The word whose picture stands for it on the map.</param>
-/// <param name="Accent">The colour of its open stops.</param>
 /// <param name="Heights">The height of each stop. They are spread evenly from left to right.</param>
-public sealed record Place(LocationType Location, string Emblem, Color Accent, Footing Footing, float[] Heights, Thing[] Things)
+public sealed record Place(LocationType Location, string Emblem, Footing Footing, float[] Heights, Thing[] Things)
 {
     private const float FirstStop = -630, LastStop = 750;
 

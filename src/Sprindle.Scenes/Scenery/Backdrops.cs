@@ -73,6 +73,9 @@ public static class Backdrops
     /// <summary>A pale, quiet sky, for screens that grown-ups read.</summary>
     public static Node Morning() => Backdrop("places/morning", Cloud(260, 300, 0.8f), Cloud(1680, 220, 0.65f));
 
+    /// <summary>A classroom: a board, a window, a shelf and a desk round an empty middle, and a balloon that drifts.</summary>
+    public static Node Classroom() => Backdrop("places/classroom", Balloon(1300, 640, 0.6f));
+
     /// <summary>A table seen from above. Nothing moves on it, so that the child's picture has all the attention.</summary>
     public static Node ArtTable() => Backdrop("places/art_table");
 

@@ -9,7 +9,10 @@ public static class Sharing
     public static Node WithSharing(this Node node, out NativeShareWrapper sharing)
     {
         var watermarker = new TextureWatermarker(Sprites.Get("app/icon"));
-        return node.With(watermarker, sharing = new(Config.Load<StoreLinkConfig>(StoreLinkConfig.AssetName), watermarker));
+        return node.With(watermarker, sharing = new(Config.Load<StoreLinkConfig>(StoreLinkConfig.AssetName), watermarker)
+        {
+            Text = Localization.Text("share/text"),
+        });
     }
 
     [Asset(StoreLinkConfig.AssetName)]

@@ -84,6 +84,13 @@ public static partial class Kit
                 new Mask(Box.Round),
                 fill = new Image("kit/white") { Color = color ?? Palette.Leaf, KeepsAspect = false, FillAmount = 0 }));
 
+    /// <summary>A <see cref="ProgressBar"/> with a knob, which a press or a drag anywhere along it sets.</summary>
+    public static Node Slider(float width, out Slider slider, Color? color = null) =>
+        new Node("Slider").Sized(width, Touch).With(
+            ProgressBar(width, 36, out var fill, color),
+            Disc(70, Color.White).Named("Knob").As(out var knob).With(Disc(34, color ?? Palette.Leaf)),
+            slider = new Slider { Fill = fill, Knob = knob });
+
     public static Node Row(float spacing, params IEnumerable<Element?> items) =>
         new Node("Row").With(new RowLayout(spacing) { FitsContent = true }).With(items);
 

@@ -7,10 +7,12 @@ public sealed class LocalizationTests
     {
         using var app = Player.Showing(() => new("Scene") { new Label(), new Translation("colours/red") });
         Assert.Equal("Red", app.Find<Label>().Text);
+        Assert.Equal("06/15/2026", Localization.Date(new(2026, 6, 15)));
 
         Assert.False(Localization.TrySetLanguage("Klingon"));
         Assert.True(Localization.TrySetLanguage("Spanish (Mexico)"));
         Assert.Equal("Rojo", app.Find<Label>().Text);
+        Assert.Equal("15/06/2026", Localization.Date(new(2026, 6, 15)));
 
         app.Restart();
         Assert.Equal(Localization.Spanish, Localization.Language);

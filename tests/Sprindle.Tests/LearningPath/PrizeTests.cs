@@ -62,6 +62,23 @@ public class PrizeTests
         Assert.Equal((20, 1, Prize), Earned);
     }
 
+    [Fact]
+    public void After_the_prize_the_bar_shows_it_and_the_hero_walks_on_to_the_next_card()
+    {
+        using var app = BeforeThePrize();
+        app.ResumePath();
+        var offer = app.WaitForOffer();
+        var before = app.Find("Percent").Get<Label>().Text;
+        app.Click(offer[1]);
+        app.ClickWhenShown("Submit");
+        app.ClickWhenShown("Continue");
+
+        app.WaitUntil(() => app.CanReach("Play"), seconds: 10);
+        var hero = app.Find("Walker/Hero").Position;
+        Assert.True(Vector2.Distance(hero, app.FindAll<PathItem>()[Prize + 1].Position) < 0.01f, $"The hero is at {hero}.");
+        Assert.NotEqual(before, app.Find("Percent").Get<Label>().Text);
+    }
+
     [Theory]
     [InlineData(Lively, Still)]
     [InlineData(Still, Lively)]

@@ -1,4 +1,5 @@
 using Sprindle.Foundation.Analytics;
+using Sprindle.Toolkit.Scroll.Picker;
 using Sprindle.Services.Accounts;
 
 namespace Sprindle.Tests.ParentalZone;
@@ -11,7 +12,8 @@ public sealed class AccountsTests
         using var app = Player.BeforeAnyScene();
         app.AddChild();
         var ann = app.AddAccount("Ann");
-        app.AddAccount("Ben");
+        var ben = app.AddAccount("Ben");
+        var (born, bensDate) = (ann.BirthDate.Value, ben.BirthDate);
         Settings(app);
         Assert.True(app.Has("Open accounts"));
         app.Click("Open accounts");
@@ -29,14 +31,35 @@ public sealed class AccountsTests
         app.Press(Key.SelectAll);
         app.Type("Anna");
         app.Click("Grade account level");
+        app.Click("Change date");
+        app.Wait(0.6);
+        Assert.Equal(born.Year, app.Find("year").Get<UIScroll<int>>().Current);
+        app.TurnWheel("day", 9);
+        app.TurnWheel("year", born.Year - 1);
+        app.Click("Save date");
+        app.Wait(0.6);
+        var chosen = new DateTime(born.Year - 1, born.Month, 9);
+        Assert.Equal(UserProfileDisplayer.Shown(chosen), app.Find("Profile birth date").Get<Label>().Text);
         app.Click("Save account");
         app.Wait(0.5);
         Assert.Contains("Anna", app.Texts);
 
+        // The popup starts from the account opened, and an untouched date stays as it was.
+        app.Click("Account 2");
+        app.Wait(0.5);
+        app.Click("Change date");
+        app.Wait(0.6);
+        Assert.Equal(bensDate.Value.Day, app.Find("day").Get<UIScroll<int>>().Current);
+        app.Click("Save date");
+        app.Wait(0.6);
+        app.Click("Save account");
+        app.Wait(0.5);
+
         app.Restart();
         Assert.Equal(ann.Id, AccountPrefs.GetCurrentAccountId());
         var stored = AccountSaver.Current.GetAccountById(ann.Id)!;
-        Assert.Equal(("Anna", ChildLevelType.Grade), (stored.Name, stored.ChildLevel));
+        Assert.Equal(("Anna", ChildLevelType.Grade, chosen), (stored.Name, stored.ChildLevel, stored.BirthDate.Value));
+        Assert.Equal(bensDate, AccountSaver.Current.GetAccountById(ben.Id)!.BirthDate);
         Assert.Equal(2, AccountSaver.Current.Accounts.Count);
     }
 

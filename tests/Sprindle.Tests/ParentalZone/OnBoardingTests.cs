@@ -171,6 +171,27 @@ public sealed class OnBoardingTests
         Assert.Equal(["Interest.Space", "Interest.Art", "Interest.RE:Art", "Interest.Music"], events);
     }
 
+    [Fact]
+    public void A_hero_turned_to_and_an_interest_picked_are_named_aloud_and_an_unpicked_one_is_not()
+    {
+        using var app = Player.InApp();
+        app.AnswerUntil("Hero");
+        app.Wait(2);
+        app.Heard.Clear();
+        app.Click("Right");
+        app.Wait(1.5);
+        Assert.Equal(["voice/onboarding/hero-rabbit"], app.Spoken);
+
+        app.AnswerUntil("Interests");
+        app.Wait(2);
+        app.Heard.Clear();
+        app.Click("Fairy tales");
+        app.Wait(0.6);
+        app.Click("Fairy tales");
+        app.Wait(0.6);
+        Assert.Equal(["voice/onboarding/interest-fairy-tales"], app.Spoken);
+    }
+
     [Theory]
     [InlineData(200, 1)]
     [InlineData(500, 2)]

@@ -1,6 +1,7 @@
 using Sprindle.Children.Rewards;
 using Sprindle.ParentalZone.Zone.Rewards;
 using Sprindle.Scenes.Children;
+using Sprindle.Services.Statistics;
 
 namespace Sprindle.Tests.ParentalZone;
 
@@ -26,12 +27,46 @@ public sealed class ZoneRewardsTests
             Assert.Equal([achievements[1].Name, achievements[0].Name], Shown(app, "Achievements"));
             Assert.Equal(5, app.FindAll<CertificateRewardViewItem>().Count);
             Assert.False(app.Has("Rewards/Share"));
-            Assert.Equal(250, app.Find("Rewards").FindNode("Achievements")!.Size.Y, 0.5);
+            Assert.Equal(210, app.Find("Rewards").FindNode("Achievements")!.Size.Y, 0.5);
             app.Click("Children tab");
             app.Wait(0.6);
         }
 
         Assert.Contains(app.Log, entry => entry.Message.Contains("gone-from-the-catalogue", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_rewards_tab_shows_each_skill_of_the_computer_whichever_child_plays()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild(ChildLevelType.PreK1, name: "Mia");
+        app.AddChild(ChildLevelType.Grade, name: "Leo");
+        GameSkillSaver.UpdateStatistic(Enumerable.Repeat(StatisticSkillType.Counting, 14));
+        GameSkillSaver.UpdateStatistic(Enumerable.Repeat(StatisticSkillType.Reading, 61));
+        GameSkillSaver.UpdateStatistic(StatisticSkillType.Writing, StatisticSkillType.Writing, StatisticSkillType.Patterning);
+        (StatisticSkillType Skill, string Shown, float Fill)[] expected =
+        [
+            (StatisticSkillType.Reading, "100%", 1), (StatisticSkillType.Counting, "50%", 0.5f),
+            (StatisticSkillType.Writing, "5%", 2 / 36f), (StatisticSkillType.Drawing, "0%", 0),
+            (StatisticSkillType.Patterning, "4%", 1 / 25f), (StatisticSkillType.Listening, "0%", 0),
+        ];
+
+        foreach (var child in ChildrenRepositoryFactory.GetInstance().GetChildren())
+        {
+            app.SwitchTo(child);
+            app.Open(SceneType.ParentalZone);
+            app.Click("Rewards tab");
+            app.Wait(1);
+            var bars = app.Find("Rewards/Skills");
+            Assert.Equal(expected.Select(row => $"{row.Skill} skill"), bars.Children.Select(bar => bar.Name));
+            foreach (var (skill, shown, fill) in expected)
+            {
+                var bar = bars.FindNode($"{skill} skill")!;
+                Assert.Equal(shown, bar.FindNode("Percent")!.Get<Label>().Text);
+                Assert.Equal(fill, bar.FindNode("Fill")!.Get<Image>().FillAmount, 3);
+                Assert.Equal((fill - 0.5f) * 170, bar.FindNode("Progress")!.Children.Last().LocalPosition.X, 1);
+            }
+        }
     }
 
     [Fact]

@@ -52,6 +52,8 @@ internal sealed class Bench(string[] filters)
         var peak = PeakMegabytes;
         if (Tour.Matches("taps", filters))
             TimeTaps(app);
+        if (Tour.Matches("worksheets", filters))
+            TimeWorksheetsTab(app);
         if (Tour.Matches("at-rest", filters))
             MeasureRest(app);
         screens.FindAll(screen => screen.Paints).ForEach(screen => Time(app, screen));
@@ -117,6 +119,25 @@ internal sealed class Bench(string[] filters)
             app.WaitUntil(() => _timer.Changes.Count > before, what: figure);
             Print(figure, _timer.Changes[^1]);
         }
+    }
+
+    /// <summary>In the parents' zone, from the finger's lifting off the tab until every preview of the level shows.</summary>
+    private void TimeWorksheetsTab(Player app)
+    {
+        app.Open(SceneType.ParentalZone);
+        app.Wait(1);
+        app.Down("Worksheets tab");
+        var began = Stopwatch.GetTimestamp();
+        _loop.RestartClock();
+        app.Up();
+        while (app.FindAll("Sheet/Preview") is not { Count: > 0 } previews || previews.Any(preview => preview.Get<Image>().Sprite is null))
+        {
+            if (Stopwatch.GetElapsedTime(began) > TimeSpan.FromSeconds(20))
+                throw new PlayException("The worksheets did not show within 20 s.");
+            _loop.PlayInTime();
+        }
+
+        Print("worksheets_tab_ms", Stopwatch.GetElapsedTime(began).TotalMilliseconds);
     }
 
     /// <summary>

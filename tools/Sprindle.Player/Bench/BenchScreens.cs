@@ -38,7 +38,29 @@ internal static class BenchScreens
         new("painting", PaintingHand.Begin, PaintingHand.PaintAndUndo) { Paints = true },
         new("aquarium", app => app.OpenAquarium(0, [.. Enumerable.Range(0, 8)]), Feed),
         new("room", RoomStops.OpenFurnished, RoomStops.WalkAlong),
+        new("pet park", app => app.OpenPetPark(), WashPet),
+        new("parents' zone", app => app.Open(SceneType.ParentalZone)),
     ];
+
+    /// <summary>Scrubs the pet in foam, then rinses it: the park's busiest care, with three effects at once.</summary>
+    private static void WashPet(Player app)
+    {
+        var pet = app.Find<Sprindle.Minigames.RoomPets.PetPark.PetAnimationPlayer>().Node.Position;
+        app.Click("Care Washing");
+        app.Down("Sponge");
+        for (var step = 0; step < 320; step++)
+            app.Move(pet + new Vector2(MathF.Sin(step * 0.35f) * 0.8f, 1.4f + (MathF.Cos(step * 0.2f) * 0.4f)));
+        app.Up();
+        if (app.Has("Shower"))
+        {
+            app.Down("Shower");
+            for (var step = 0; step < 240 && app.Has("Shower"); step++)
+                app.Move(pet + new Vector2(0.6f + (MathF.Sin(step * 0.3f) * 0.6f), 3.4f));
+            app.Up();
+        }
+
+        app.Wait(1);
+    }
 
     /// <summary>Shakes food over the tank, which every fish swims to.</summary>
     private static void Feed(Player app)

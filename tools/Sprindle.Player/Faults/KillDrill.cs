@@ -1,6 +1,10 @@
 using System.Globalization;
+using Sprindle.Children.Shops;
 using Sprindle.Desktop;
+using Sprindle.Minigames.RoomPets.Room.State;
+using Sprindle.Minigames.RoomPets.Room.Sidebar;
 using Sprindle.Playing.Features;
+using Sprindle.Scenes.Minigames.RoomPets.Room;
 
 namespace Sprindle.Playing.Faults;
 
@@ -19,9 +23,11 @@ internal static class KillDrill
         Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
         // The runtime would leave its debugging pipes in the temporary folder at every kill.
         Environment.SetEnvironmentVariable("DOTNET_EnableDiagnostics", "0");
-        using var family = Player.Bare();
+        using var family = Player.BeforeAnyScene();
         family.AddChild();
         family.AddChild();
+        var bought = Config.Load<ShopConfig>(RoomThings.ShopName).Products[0];
+        var placed = Furnish(family, bought);
         BusySaver.Save(round: 1);
         family.Quit();
 
@@ -37,11 +43,56 @@ internal static class KillDrill
 
         StartAndKill(family.DataFolder, round);
         var records = BusySaver.Kept(family.DataFolder).Count();
+        var roomRecords = BusySaver.Kept(family.DataFolder).Count(path => path.Contains("MyRoom", StringComparison.Ordinal));
+        var (room, inBar) = InTheRoom(family, bought);
         Console.WriteLine($"{kills} kills, {midWrite} of them in the middle of a file: each of the {records} files was whole, "
             + "and every record was its old or its new self.");
+        Console.WriteLine($"{roomRecords} of the files are the room's, and were written again in every frame with the others.");
+        Console.WriteLine($"The room held {room.Count} of the {placed.Count} things placed before the kills, each where it was; "
+            + $"what was bought is {(inBar ? "" : "NOT ")}in the bar.");
         Console.WriteLine($"The most temporary files left at once: {mostLeft}.");
+        if (!room.SequenceEqual(placed) || !inBar || roomRecords == 0)
+            throw new PlayException($"The room came back as {string.Join(", ", room)} where it was {string.Join(", ", placed)}.");
         return mostLeft <= records ? 0 : throw new PlayException("Temporary files pile up.");
     }
+
+    /// <summary>
+    /// Each child buys a thing for the room, and a few are put in the bedroom, so that the room's records are among the files
+    /// that are written again and again when the kills come.
+    /// </summary>
+    private static List<string> Furnish(Player family, ProductWrapperItem bought)
+    {
+        foreach (var child in ChildrenRepositoryFactory.GetInstance().GetChildren())
+        {
+            family.SwitchTo(child);
+            ShopRepositoryFactory.GetRepository(ShopType.MyRoomShop).Purchase(bought.ProductItem);
+        }
+
+        family.OpenRoom();
+        var things = RoomThings.Own.Take(3).Append(RoomThings.ForSale.Single(thing => thing.Picture == bought.ID));
+        family.Furnish(House.Rooms[0], things);
+        var placed = Placed(family);
+        family.Open(SceneType.MainMenu);
+        family.Wait(1);
+        return placed;
+    }
+
+    /// <summary>What stands in the room after the last start, and whether the current child's purchase is in its bar.</summary>
+    private static (List<string> Room, bool InBar) InTheRoom(Player family, ProductWrapperItem bought)
+    {
+        family.Restart();
+        family.OpenRoom();
+        var inBar = family.Has<SidebarItem>(entry => entry.Model.ID.ID == bought.ID);
+        var room = Placed(family);
+        family.Quit();
+        return (room, inBar);
+    }
+
+    private static List<string> Placed(Player app) =>
+    [
+        .. app.FindAll<RoomItemInfo>(info => !info.IsStatic).Select(info => FormattableString.Invariant(
+            $"{info.RoomItemID?.ID} at {info.ItemTransform.X:0.00} {info.ItemTransform.Y:0.00} {info.ItemTransform.Z:0.00}")).Order(),
+    ];
 
     public static int BeVictim(string dataFolder) => Sprindle.Desktop.Program.Play(
         LaunchOptions.Read([], dataFolder), started: run => run.Stage.Persistent.Add(new Node("Drill") { new BusySaver() }));

@@ -1,6 +1,7 @@
 using Sprindle.ParentalZone.Zone.Gate;
 using Sprindle.Playing.Play;
 using Sprindle.Playing.Servers;
+using Sprindle.Services.Statistics;
 
 namespace Sprindle.Playing.Features;
 
@@ -52,6 +53,8 @@ public static class ParentsStops
             app.AddChild(character: CharacterType.Rabbit);
             app.AddAccount("Ann");
             app.AddAccount("Ben", ChildLevelType.Grade);
+            GameSkillSaver.UpdateStatistic([.. Enum.GetValues<StatisticSkillType>()[1..]
+                .SelectMany(skill => Enumerable.Repeat(skill, 4 * (int)skill))]);
             app.Open(SceneType.MainMenu);
             app.Wait(1);
             app.Click("Parents");
@@ -85,6 +88,7 @@ public static class ParentsStops
             Shoot("signed out", 0.6, "Sign in");
             Shoot("languages", 0.6, "Language");
             Shoot("accounts", 0.8, "Close languages", "Open accounts", "Account 2/Make main", "Account 1");
+            Shoot("account date", 0.8, "Change date");
         }
     }
 

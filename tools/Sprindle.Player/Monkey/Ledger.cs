@@ -17,6 +17,11 @@ public sealed class Ledger
 
     public int Prizes { get; private set; }
 
+    /// <summary>How often the parents' zone opened from another screen, which a child should hardly ever manage.</summary>
+    public int ZoneEntries { get; private set; }
+
+    private SceneType _scene;
+
     private static string Child => CurrentChildIDFactory.GetInstance().GetCurrentID().ID;
 
     /// <summary>Fails if the current child's balance has changed since the last audit other than by the rules.</summary>
@@ -24,6 +29,10 @@ public sealed class Ledger
     {
         if (_run != app.Run)
             (_run = app.Run).Get<GameEndingSignal>().AddListener(CountGame);
+        var scene = app.CurrentScene;
+        if (scene == SceneType.ParentalZone && _scene is not (SceneType.ParentalZone or SceneType.None))
+            ZoneEntries++;
+        _scene = scene;
         if (ChildrenRepositoryFactory.GetInstance().IsEmpty)
             return;
 

@@ -50,13 +50,16 @@ public static class Monkey
             visits.Add(visit);
             if (visit.Fault is not null)
                 Console.WriteLine($"FAILED with seed {seed}, {visit}\n");
+            if (visit.Ledger.ZoneEntries > 0)
+                Console.WriteLine($"Into the parents' zone {visit.Ledger.ZoneEntries} times with seed {seed}, {visit}\n");
         }
 
         var failed = visits.Count(visit => visit.Fault is not null);
         Console.WriteLine($"Seed {seed}, {minutes} minutes: {visits.Count} visits from "
             + $"{visits.DistinctBy(visit => visit.Start).Count()} starting points, "
             + $"{visits.Sum(visit => visit.Script.Count)} acts, "
-            + $"{visits.Sum(visit => visit.Ledger.Games)} games won, {visits.Sum(visit => visit.Ledger.Prizes)} prizes; "
+            + $"{visits.Sum(visit => visit.Ledger.Games)} games won, {visits.Sum(visit => visit.Ledger.Prizes)} prizes, "
+            + $"{visits.Sum(visit => visit.Ledger.ZoneEntries)} times into the parents' zone; "
             + (failed == 0 ? "clean." : $"{failed} FAILED."));
         return failed == 0 ? 0 : 1;
     }

@@ -31,8 +31,13 @@ public sealed record StartingPoint(string Name, Func<Random, IEnumerable<string>
                where scene != SceneType.Transition && !GameSceneMapperFactory.GetInstance().IsGameScene(scene)
                select places.TryGetValue(scene, out var place) ? Of(place) : Of(scene),
             .. Catalogue.All.GroupBy(game => game.Kind.Name).Select(kind => Of(kind.Key, [.. kind])),
+            Gate,
         ];
     }
+
+    /// <summary>The parents' gate raised on the menu, for a child to get through if it can.</summary>
+    private static StartingPoint Gate { get; } =
+        new("parents' gate", random => FromMenu(random, Levels, "click Parents"));
 
     private static StartingPoint Of(SceneType scene) => new($"screen {scene}", random => scene switch
     {

@@ -11,6 +11,7 @@ using Sprindle.Scenes.Scenery;
 using Sprindle.Scenes.Toolkit;
 using Sprindle.Scenes.Toolkit.Audio;
 using Sprindle.Services.GameData;
+using Sprindle.Toolkit.Audio.Voice;
 using Sprindle.Toolkit.Effects;
 
 namespace Sprindle.Scenes.Games.Framework;
@@ -43,6 +44,9 @@ public sealed class GameFrame
     /// <summary>Off for a game that speaks its own task, and hears <see cref="GameInfoSoundInvokerSignal"/>.</summary>
     public bool SpeaksTask { get; init; } = true;
 
+    /// <summary>For a game that speaks its own task: Tumlo leaves once this has said it.</summary>
+    public ITaskVoicePlayer? TaskVoice { get; init; }
+
     /// <summary>Off for a game that gives that signal another meaning: neither a button nor Tumlo repeats its task.</summary>
     public bool CanAskAgain { get; init; } = true;
 
@@ -72,7 +76,7 @@ public sealed class GameFrame
                 new GameFinisherComponent(), new BonusAccumulator(), new GameTimeSender(), IsOneRound ? new GameEnder() : null,
             },
             Layered(BackdropLayer, Rig.Canvas("Scenery", Backdrop ?? GameScenery.Backdrop(), HasHero ? Hero() : null)),
-            Layered(ControlsLayer, Rig.Canvas("Controls", Mascot(task), Feedback.Build(), Buttons())),
+            Layered(ControlsLayer, Rig.Canvas("Controls", Mascot((ITaskVoicePlayer?)task ?? TaskVoice), Feedback.Build(), Buttons())),
             Layered(EndScreenLayer, Rig.Canvas("Ending", EndScreen.Build()))).With(game);
     }
 
@@ -100,7 +104,7 @@ public sealed class GameFrame
     private static Node Hero() => new Node("Hero") { new HeroLoaderInGame(), new ReactionAnimations(Figure.Happy, Figure.Sad) }
         .At(-800, Backdrops.GroundLine).Scaled(HeroHeight / LocationHeroes.Height);
 
-    private Node Mascot(TaskVoicePlayer? task) => new Node("Task teller").At(0, Backdrops.GroundLine).With(
+    private Node Mascot(ITaskVoicePlayer? task) => new Node("Task teller").At(0, Backdrops.GroundLine).With(
         new Node("Tumlo's spot").As(out var tumlo).Scaled(HasToolsOnTheRight ? 0.8f : 1).With(
             !CanAskAgain ? null
                 : new Node("Ask Tumlo") { Image.HitArea(), new Button() }.Sized(260, 300).At(0, 150).OnClick(AskAgain)),

@@ -9,7 +9,7 @@ namespace Sprindle.Scenes.Minigames.RoomPets;
 public static class MiniGameDoors
 {
     /// <summary>The label of the pictures that a mini-game cannot open without.</summary>
-    public const string Fish = "fish";
+    public const string Fish = "fish", Pets = "pets";
 
     /// <summary>
     /// Veils a door until the pictures of its game are known to be there; a tap on the veil fetches them. Shipped

@@ -1,3 +1,4 @@
+using Sprindle.Scenes.Toolkit.Audio;
 using Sprindle.ParentalZone.AddChild.Input;
 using Sprindle.ParentalZone.OnBoarding.Welcome;
 using Sprindle.Scenes.Characters;
@@ -37,6 +38,7 @@ public sealed partial class AddChildWindows
             toggles,
             new CharacterSelectorFacade(carousel, toggles).As(out var selector),
             new CharacterSetter(selector, child),
+            new NamesTheChosen(selector),
             new NextButtonActivator(scroll, button));
     }
 
@@ -44,6 +46,28 @@ public sealed partial class AddChildWindows
         .With(new Slab(Color.White, Box.Round), new SunWhenOn())
         .With(new Toggle(group).As(out var toggle), new CharacterToggle(toggle, hero))
         .Pressable(SoundType.None, Kit.Picture(Cast.Portrait(hero), 100));
+
+    /// <summary>
+    /// Says the hero that a child turns to. The carousel's first rest, on the hero already chosen, is left silent: the window's
+    /// own question is being asked then.
+    /// </summary>
+    private sealed class NamesTheChosen(ICharacterSelector selector) : Component
+    {
+        private CharacterType? _shown;
+
+        protected override void Enabled()
+        {
+            _shown = null;
+            Subscribe(() => selector.OnCharacterSelected += Name, () => selector.OnCharacterSelected -= Name);
+        }
+
+        private void Name(CharacterType hero)
+        {
+            if (_shown is not null && _shown != hero)
+                Say.Now($"onboarding/hero-{Say.Key($"{hero}")}");
+            _shown = hero;
+        }
+    }
 
     private sealed class SunWhenOn : Component
     {

@@ -1,3 +1,4 @@
+using Sprindle.Scenes.Toolkit.Audio;
 using Sprindle.Foundation.Utils.Instances;
 using Sprindle.ParentalZone.AddChild.Interests;
 using Sprindle.ParentalZone.AddChild.Personalising;
@@ -88,7 +89,19 @@ public sealed partial class AddChildWindows
                 Kit.Picture(sprite: null, 140).At(0, 30).Having(out Image picture),
                 Kit.Text("", 36).Sized(200, 56).At(0, -80).Having(out Label topic),
                 tick)
-            .With(new PreferableInterest(picture, topic, toggle, effect));
+            .With(new PreferableInterest(picture, topic, toggle, effect), new NamedWhenPicked(toggle));
+    }
+
+    /// <summary>Says an interest's name as it is picked: the tile's node is named after its topic.</summary>
+    private sealed class NamedWhenPicked(Toggle toggle) : Component
+    {
+        protected override void Enabled() => Subscribe(() => toggle.Changed += Name, () => toggle.Changed -= Name);
+
+        private void Name(bool isOn)
+        {
+            if (isOn)
+                Say.Now($"onboarding/interest-{Say.Key(Node.Name)}");
+        }
     }
 
     private Node Book() => new Node("Book").At(-650, 255).With(

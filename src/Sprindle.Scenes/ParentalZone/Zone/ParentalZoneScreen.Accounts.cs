@@ -1,4 +1,7 @@
+using Sprindle.Foundation.Utils.Dates;
+using Sprindle.Foundation.Utils.Properties;
 using Sprindle.ParentalZone.Windows;
+using Sprindle.ParentalZone.Zone.Profile;
 using Sprindle.Services.Accounts;
 
 namespace Sprindle.Scenes.ParentalZone.Zone;
@@ -14,7 +17,7 @@ public static partial class ParentalZoneScreen
         var window = new WindowItem(content);
         var updater = new AccountUpdater();
         var (displayers, binders, places) = (new List<IAccountDisplayer>(), new List<AccountBinder>(), new List<Node>());
-        var profile = AccountProfile(updater);
+        var profile = AccountProfile(updater, out var datePopup);
         for (var i = 0; i < AccountPlaces; i++)
         {
             var binder = new AccountBinder();
@@ -37,6 +40,7 @@ public static partial class ParentalZoneScreen
                     profile.IsActive = true;
                     profile.Get<UserProfileDisplayer>().Show();
                     profile.FindNode("New name")!.Get<TextField>().Text = account.Name;
+                    profile.Get<BirthDateValue>().Value = account.BirthDate;
                 }
             }));
             displayers.Add(displayer);
@@ -47,28 +51,55 @@ public static partial class ParentalZoneScreen
         var card = Card("zone/accounts/title",
             Kit.Column(20, places).Named("Account list").Pivoted(Anchor.Top).At(-350, CardHeight / 2 - 150),
             profile.At(380, -40), updater);
-        content.With(card, Kit.BackButton().OnClick(window.Close), new AccountsList(displayers, binders, places, updater));
+        content.With(card, Kit.BackButton().OnClick(window.Close), datePopup, new AccountsList(displayers, binders, places, updater));
         return new Node("Accounts window").Stretched().With(content, window);
     }
 
-    private static Node AccountProfile(AccountUpdater updater)
+    /// <summary>
+    /// The chosen account's name, birth date and level, with a field for the name, the zone's date popup for the date, and a
+    /// button for each level; nothing is kept until Save.
+    /// </summary>
+    private static Node AccountProfile(AccountUpdater updater, out Node datePopup)
     {
         var typed = new Label { FontSize = 44, Color = Palette.Ink, Alignment = Anchor.Left };
         var field = new TextField(typed) { MaxLength = 24, MarkerColor = Palette.Grape };
         field.Changed += text => updater.Edited.Name = text;
-        var levels = Kit.Grid(3, 206, 90, Levels.Select(level =>
-            Kit.Card(200, 80, Palette.Cream, 30).Named($"{level} account level").Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap,
+        var levels = Kit.Grid(3, 206, 84, Levels.Select(level =>
+            Kit.Card(200, 76, Palette.Cream, 30).Named($"{level} account level").Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap,
                 Kit.Text(LevelNames.GetName(level), 32).Stretched(4, 6))
             .OnClick(() => updater.Edited.ChildLevel = level)));
+        var bornText = Kit.Text("", 40, Quiet, Anchor.Left).Named("Profile birth date").Sized(360, 56).At(-130, 180).Having(out Label born);
+        var date = new BirthDateValue(updater, born);
+        var dateEditor = DateEditor(out datePopup);
+        dateEditor.Get<PopupPropertyEditor<BirthDate>>().Init(date);
         return Kit.Card(680, 660, Color.White, 44).Named("Account profile").With(
-            Kit.Text("", 52).Named("Profile name").Sized(560, 70).At(0, 240).Having(out Label name),
-            Kit.Text("", 40, Quiet).Named("Profile birth date").Sized(560, 56).At(0, 175).Having(out Label born),
-            Kit.Text("", 40, Palette.Grape).Named("Profile level").Sized(560, 56).At(0, 115).Having(out Label level),
-            Kit.Patch(560, 100, Palette.Cream, 30).Named("Name field").At(0, 20).With(
+            Kit.Text("", 52).Named("Profile name").Sized(560, 70).At(0, 275).Having(out Label name),
+            bornText,
+            dateEditor.At(195, 180),
+            Kit.Text("", 40, Palette.Grape).Named("Profile level").Sized(560, 56).At(0, 95).Having(out Label level),
+            Kit.Patch(560, 84, Palette.Cream, 30).Named("Name field").At(0, 0).With(
                 new Box(Palette.Grape, 30) { Outline = 5 }, new Node("Typed") { typed }.Stretched(24, 8),
                 new Node("New name").Stretched().With(field)),
-            levels.At(0, -100),
-            Kit.TextButton("zone/profile/save", Palette.Leaf, 300).Named("Save account").At(0, -262).OnClick(updater.UpdateAccount),
+            levels.At(0, -128),
+            Kit.TextButton("zone/profile/save", Palette.Leaf, 300).Named("Save account").At(0, -272).OnClick(updater.UpdateAccount),
+            date,
             new UserProfileDisplayer(updater, name, born, level, LevelNames)).Inactive();
+    }
+
+    /// <summary>The birth date being edited: what the popup starts from and what it approves, shown at once.</summary>
+    private sealed class BirthDateValue(AccountUpdater updater, Label shown) : Component, IProperty<BirthDate>
+    {
+        public event Action<BirthDate>? OnPropertyChanged;
+
+        public BirthDate Value
+        {
+            get => updater.Edited.BirthDate;
+            set
+            {
+                updater.Edited.BirthDate = value;
+                shown.Text = UserProfileDisplayer.Shown(value.Value);
+                OnPropertyChanged?.Invoke(value);
+            }
+        }
     }
 }

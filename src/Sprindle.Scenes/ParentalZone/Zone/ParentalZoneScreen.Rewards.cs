@@ -4,31 +4,38 @@ using Sprindle.ParentalZone.Zone.Profile;
 using Sprindle.ParentalZone.Zone.Rewards;
 using Sprindle.Scenes.Children;
 using Sprindle.Services.Sharing;
+using Sprindle.Services.Statistics;
 using Sprindle.Toolkit.Adapters;
 
 namespace Sprindle.Scenes.ParentalZone.Zone;
 
 public static partial class ParentalZoneScreen
 {
-    private const float AchievementCell = 250;
+    private const float AchievementCell = 210;
 
-    /// <summary>The current child's won achievements, and the five certificates, won or still grey.</summary>
+    /// <summary>
+    /// The current child's won achievements, the five certificates, won or still grey, and how far this computer has come in
+    /// each skill.
+    /// </summary>
     private static Node Rewards()
     {
         var achievements = new Node("Achievements").Sized(5 * AchievementCell, AchievementCell)
             .With(new GridLayout(5, new(AchievementCell, AchievementCell)));
         var certificates = Kit.Row(24).Named("Certificates");
-        var achievementItems = new ItemFactory<RewardViewItem>(new(() => Achievement(190)));
+        var achievementItems = new ItemFactory<RewardViewItem>(new(() => Achievement(150)));
         var certificateItems = new ItemFactory<CertificateRewardViewItem>(new(Certificate));
         var achievementSetter = new RewardInfoSetter(achievementItems, achievements);
         var certificateSetter = new CertificateRewardSetter(certificateItems, certificates);
         var presenter = new GetRewardsForChildPresenter(achievementSetter, certificateSetter);
         return Card("zone/rewards/title",
-            Kit.Term("zone/rewards/achievements", 40, Quiet, Anchor.Left).Sized(1300, 56).At(0, 250),
-            Kit.VerticalScroll(5 * AchievementCell, 280, achievements).At(0, 95),
-            Kit.Term("zone/rewards/none", 36, Quiet).Sized(1200, 56).At(0, 110).With(new ShownWhenEmpty(presenter)),
-            Kit.Term("zone/rewards/certificates", 40, Quiet, Anchor.Left).Sized(1300, 56).At(0, -80),
-            certificates.At(0, -240),
+            Kit.Term("zone/rewards/achievements", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, 266),
+            Kit.VerticalScroll(5 * AchievementCell, AchievementCell, achievements).At(0, 134),
+            Kit.Term("zone/rewards/none", 36, Quiet).Sized(1200, 56).At(0, 140).With(new ShownWhenEmpty(presenter)),
+            Kit.Term("zone/rewards/certificates", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, 6),
+            certificates.At(0, -120),
+            Kit.Term("zone/rewards/skills", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, -244),
+            Kit.Grid(3, 460, 56, Enum.GetValues<StatisticSkillType>().Except([StatisticSkillType.None]).Select(SkillBar))
+                .Named("Skills").At(0, -326),
             new RewardGetterComponent(RewardCatalogue.Storage).As(out var getter),
             achievementItems,
             achievementSetter,
@@ -60,14 +67,21 @@ public static partial class ParentalZoneScreen
 
     private static Node Certificate()
     {
-        var share = Kit.RoundButton(Glyph.Share, Palette.Pink, 96).Named("Share").At(90, 100).With(new ShareComponent().As(out var sharing));
+        var share = Kit.RoundButton(Glyph.Share, Palette.Pink, 84).Named("Share").At(90, 78).With(new ShareComponent().As(out var sharing));
         share.OnClick(sharing.Share);
-        return Kit.Card(250, 250, Color.White, 36).Named("Certificate").With(
-            Kit.Picture((Sprite?)null, 160).At(0, 36).Having(out Image picture),
-            Kit.Text("", 32).Named("Name").Sized(236, 76).At(0, -86).With(new RichText().As(out var name)),
+        return Kit.Card(236, 204, Color.White, 36).Named("Certificate").With(
+            Kit.Picture((Sprite?)null, 120).At(0, 36).Having(out Image picture),
+            Kit.Text("", 32).Named("Name").Sized(224, 76).At(0, -62).With(new RichText().As(out var name)),
             share,
             new CertificateRewardViewItem(picture, name, sharing, share));
     }
+
+    /// <summary>A skill's name, a bar with a bus that travels along it, and the share of its games passed.</summary>
+    private static Node SkillBar(StatisticSkillType skill) => new Node($"{skill} skill").Sized(450, 56).With(
+        Kit.Term($"zone/rewards/skill/{skill}", 32, alignment: Anchor.Left).Sized(160, 52).At(-145, 0),
+        Kit.ProgressBar(170, 22, out var fill).At(35, -2).With(Kit.Picture("emoji/bus", 40).Scaled(-1, 1).As(out var bus)),
+        Kit.Text("", 32, Quiet, Anchor.Right).Named("Percent").Sized(90, 52).At(175, 0).Having(out Label percent),
+        new SkillProgressShower(skill, fill, bus, percent) { Way = 170 });
 
     private sealed class ShownWhenEmpty(GetRewardsForChildPresenter presenter) : Component
     {

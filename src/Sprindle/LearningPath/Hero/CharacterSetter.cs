@@ -10,6 +10,9 @@ public sealed class CharacterSetter(
 {
     public event Action? OnSet;
 
+    /// <summary>Where the hero's feet are, from the middle of its stop, so that the stop shows below them.</summary>
+    public Vector2 Stand { get; init; }
+
     public void Set(IPathItem item) => SetAsync(item).Forget();
 
     protected override void Destroyed() => LocationCharacterLoader.ReleaseHero();
@@ -22,6 +25,7 @@ public sealed class CharacterSetter(
             return;
 
         var hero = template.InstantiateNode(parent);
+        hero.LocalPosition += Stand;
         movement.Init(item);
         hero.Get<CharacterInitializer>().Init(notifier, sound);
         OnSet?.Invoke();

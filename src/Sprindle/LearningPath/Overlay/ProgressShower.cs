@@ -10,7 +10,10 @@ public sealed class ProgressShower(Image progressSolid, Node bus, Label percent)
     /// <summary>The length of the bus's ride.</summary>
     public const float Way = 620;
 
-    protected override void Created()
+    protected override void Created() => Show();
+
+    /// <summary>Shows the progress as it is now: a prize passes a stop without leaving the place.</summary>
+    public void Show()
     {
         var share = LearningPathPercentProgress.Calculate();
         bus.LocalPosition = new(share * Way - Way / 2, 0);

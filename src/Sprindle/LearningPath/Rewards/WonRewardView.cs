@@ -21,7 +21,7 @@ public sealed class WonRewardPresenter(IWonRewardView view) : Component, IPresen
         if (IsDestroyed)
             return;
 
-        var (reward, today) = (output.Reward, Run.Current.Now.ToString("d", CultureInfo.CurrentCulture));
+        var (reward, today) = (output.Reward, Localization.Date(Run.Current.Now));
         view.Show(new(reward.Name, reward.Sound, reward.Picture, output.ShareData, output.ChildName, today));
         OnAchievementShow?.Invoke();
     }

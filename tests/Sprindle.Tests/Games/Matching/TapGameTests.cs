@@ -1,4 +1,5 @@
 using Sprindle.Games.Matching.Tap.Mechanic;
+using Sprindle.Games.Matching.Variants.Counting;
 using Sprindle.Scenes.Assets;
 using Sprindle.Scenes.Games.Matching.Board;
 using Sprindle.Scenes.Widgets;
@@ -52,6 +53,27 @@ public class TapGameTests
         }
 
         Assert.True(places.Count > 1, "The answer always lies in one place.");
+    }
+
+    [Theory, InlineData("How Many Cars"), InlineData("Count the Bees")]
+    public void Each_thing_counts_aloud_once_as_it_is_tapped_and_a_new_round_counts_from_one(string game)
+    {
+        using var app = Player.InGame(game, seed: 2);
+        for (var round = 0; round < 2; round++)
+        {
+            app.WaitUntil(() => app.FindAll<CountAloud>().Count > 2 && app.FindAll<CountAloud>().All(thing => !thing.IsCounted));
+            app.Wait(3);
+            var things = app.FindAll<CountAloud>();
+            app.Heard.Clear();
+            foreach (var thing in things.Append(things[0]))
+            {
+                app.Click(thing);
+                app.Wait(0.7);
+            }
+
+            Assert.Equal(things.Select((_, i) => $"voice/numbers/{i + 1}"), app.Spoken);
+            app.Solve(moves: 1);
+        }
     }
 
     [Fact]

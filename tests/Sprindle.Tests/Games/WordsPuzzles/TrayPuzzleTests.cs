@@ -91,6 +91,19 @@ public class TrayPuzzleTests
     }
 
     [Fact]
+    public void A_tapped_letter_flies_to_its_outline_as_a_tapped_piece_does_in_the_other_puzzles()
+    {
+        using var app = Player.InGame("Letter A Puzzle");
+        var letter = NextPiece(app);
+
+        app.Click(letter.Node);
+        app.Wait(1.5);
+
+        Assert.True(Vector2.Distance(letter.Place.Position, letter.Node.Position) < 0.01f, $"{letter.Node.Position}");
+        Assert.NotSame(letter, app.PieceOnTray());
+    }
+
+    [Fact]
     public void A_letter_that_misses_comes_back_and_only_its_own_line_brings_the_next_piece()
     {
         using var app = Player.InGame("Letter A Puzzle");

@@ -196,25 +196,29 @@ public sealed class AquariumTests : IDisposable
         Assert.False(_app.HasLoggedError);
     }
 
-    [Fact]
-    public void The_fish_door_stays_veiled_until_the_fish_are_fetched_and_shipped_whole_it_is_open_at_once()
+    [Theory]
+    [InlineData(MiniGameDoors.Fish, "menu/fish", SceneType.Aquarium)]
+    [InlineData(MiniGameDoors.Pets, "menu/pets", SceneType.PetPark)]
+    public void A_mini_game_door_stays_veiled_until_its_pictures_are_fetched_and_shipped_whole_it_is_open_at_once(
+        string label, string name, SceneType scene)
     {
         _app.AddChild();
         _app.Open(SceneType.MainMenu);
         _app.Wait(1);
-        Assert.False(_app.Find<OnMiniGameDownloaded>().Node.FindNode("Download cover")!.IsActive);
+        Assert.All(_app.FindAll<OnMiniGameDownloaded>(), door => Assert.False(door.Node.FindNode("Download cover")!.IsActive));
 
-        using var site = new ContentSite(leftOut: MiniGameDoors.Fish);
+        using var site = new ContentSite(leftOut: label);
         using var app = site.StartBeforeAnyScene();
         app.AddChild();
         app.Open(SceneType.MainMenu);
         app.Wait(1);
-        var door = app.Find<OnMiniGameDownloaded>().Node;
+        var door = app.Find<OnMiniGameDownloaded>(door => door.Node.Name == name).Node;
         var cover = door.FindNode("Download cover")!;
         Assert.True(app.CanReach(cover));
+        Assert.All(app.FindAll<OnMiniGameDownloaded>(other => other.Node != door), other => Assert.False(other.Node.FindNode("Download cover")!.IsActive));
         app.Click(cover);
         app.WaitInRealTime(() => !cover.IsActive, seconds: 20);
         app.Click(door);
-        app.WaitForScene(SceneType.Aquarium);
+        app.WaitForScene(scene);
     }
 }

@@ -6,7 +6,7 @@ namespace Sprindle.Scenes.Games.Framework.Ending;
 
 public static partial class EndScreen
 {
-    private const float PanelWidth = 500, HandleWidth = 124;
+    private const float PanelWidth = 500, HandleWidth = 124, ExitSize = 132;
 
     // The panel runs on past the screen's edge, so that only its left corners are round.
     private static Node SideBar(out Button handle, out Node arrow) =>
@@ -25,22 +25,23 @@ public static partial class EndScreen
         new SidebarLoaderComponent(decoration),
         Kit.RoundButton(Glyph.Next, Palette.Leaf, 250, SoundType.None).Named("Continue").At(0, 80)
             .OnClick(SideBarButtonActions.ContinueGame).With(new Pulse(new(0.93f), 1.4f)),
+        // What a child needs most is largest: on, again, and home.
         Kit.RoundButton(Glyph.Replay, Palette.Sky, 170, SoundType.None).Named("Play again").At(-108, -162)
             .OnClick(SideBarButtonActions.PlayAgain),
-        Favorite().At(108, -162),
+        Exit("To the menu", "emoji/house", Palette.Grape, SideBarButtonActions.GoToMap, 170).At(108, -162),
         Exit("To the path", "emoji/world-map", Palette.Orange, SideBarButtonActions.GoToLearningPath).At(-152, -380),
-        Exit("To the menu", "emoji/house", Palette.Grape, SideBarButtonActions.GoToMap).At(0, -380),
+        Favorite().At(0, -380),
         Exit("To the album", "emoji/glowing-star", Palette.Pink, SideBarButtonActions.GoToShopping).At(152, -380),
     };
 
     private static Node Favorite()
     {
-        var full = Kit.Icon(Glyph.Heart, 112, Palette.Coral).Named("Full heart").Inactive().With(new PopIn());
-        var hearts = new Node("Hearts") { Kit.Icon(Glyph.Heart, 100), full };
-        return Kit.RoundButton(hearts, Color.Hex(0xFFC9DF), 170, SoundType.None).Named("Favourite")
+        var full = Kit.Icon(Glyph.Heart, 88, Palette.Coral).Named("Full heart").Inactive().With(new PopIn());
+        var hearts = new Node("Hearts") { Kit.Icon(Glyph.Heart, 78), full };
+        return Kit.RoundButton(hearts, Color.Hex(0xFFC9DF), ExitSize, SoundType.None).Named("Favourite")
             .OnClick(SideBarButtonActions.AddToFavourite).With(new FavoriteSwitcher(full));
     }
 
-    private static Node Exit(string name, string picture, Color color, Action leave) =>
-        Kit.RoundButton(Kit.Picture(picture, 82), color, 132, SoundType.None).Named(name).OnClick(leave);
+    private static Node Exit(string name, string picture, Color color, Action leave, float size = ExitSize) =>
+        Kit.RoundButton(Kit.Picture(picture, size * 0.62f), color, size, SoundType.None).Named(name).OnClick(leave);
 }

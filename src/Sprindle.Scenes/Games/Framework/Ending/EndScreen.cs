@@ -132,7 +132,8 @@ public static partial class EndScreen
     /// <summary>Keeps the figure on or below its node celebrating.</summary>
     private sealed class Dancer : Component
     {
-        private static readonly string[] Steps = [Figure.Happy, Figure.Twirl, Figure.Happy, Figure.Wave, Figure.Giggle];
+        // No twirl: caught halfway round, he would be a sliver in every still of the screen.
+        private static readonly string[] Steps = [Figure.Happy, Figure.Wave, Figure.Happy, Figure.Giggle];
 
         protected override void Started() => StartRoutine(Dance(Node.FindBelow<Figure>()!));
 

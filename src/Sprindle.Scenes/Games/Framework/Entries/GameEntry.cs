@@ -27,13 +27,17 @@ public sealed record GameKind(string Name, GameType Type, Category Category, str
 /// <summary>One row of the catalogue. Children's records store <paramref name="Name"/>, so it never changes.</summary>
 public sealed record GameEntry(string Name, GameKind Kind, Suits Suits, GameIcon Icon, Func<BaseGameData> MakeData)
 {
-    /// <summary>What its tile says.</summary>
-    public string Title { get; init; } = Name;
+    /// <summary>What its tile says: the name, spelt as the app's other texts are.</summary>
+    public string Title { get; init; } = Spelt(Name);
 
     public string Task { get; init; } = Kind.Task;
     public Category Category { get; init; } = Kind.Category;
     public Func<Node>? Content { get; init; }
     public GameType Type => Kind.Type;
+
+    // Some names were given before the app settled on one spelling. They stay, as records store them.
+    private static readonly (string Old, string New)[] Spellings =
+        [("Colourful", "Colorful"), ("Colours", "Colors"), ("Grey", "Gray"), ("Neighbours", "Neighbors")];
     public IEnumerable<ChildLevelType> Levels => Enum.GetValues<ChildLevelType>().Where(IsFor);
     public Game Game => new(Name);
     public BaseGameData Data => Config.Load<BaseGameData>(Name);
@@ -50,6 +54,9 @@ public sealed record GameEntry(string Name, GameKind Kind, Suits Suits, GameIcon
     }
 
     private string IconId => $"{Name}/Icon";
+
+    private static string Spelt(string name) =>
+        Spellings.Aggregate(name, (title, spelling) => title.Replace(spelling.Old, spelling.New, StringComparison.Ordinal));
 
     public bool IsFor(ChildLevelType level) => level != ChildLevelType.None && Suits.HasFlag((Suits)(1 << ((int)level - 1)));
 

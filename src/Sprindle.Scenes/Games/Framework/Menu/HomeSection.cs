@@ -16,6 +16,7 @@ public static class HomeSection
     [
         new("menu/surprise", "emoji/game-die", Palette.Grape, SurpriseGame.DrawOnClick),
         new("menu/stickers", "emoji/glowing-star", Palette.Pink, Opens(SceneType.Candy)),
+        new("menu/pets", "emoji/dog-face", Palette.Leaf, tile => Opens(SceneType.PetPark)(tile.Covered(MiniGameDoors.Pets))),
         new("menu/fish", "emoji/tropical-fish", Palette.Sky, tile => Opens(SceneType.Aquarium)(tile.Covered(MiniGameDoors.Fish))),
         new("menu/room", "emoji/house-with-garden", Palette.Orange, Opens(SceneType.MyRoom)),
     ];

@@ -19,6 +19,8 @@ public static class MatchingScene
     [Plays(GameType.MatchingEmotions, SceneType.MatchingMechanic, 2, 5, [LanguageAndLiteracy], Listening)]
     [Plays(GameType.SortingThreeCategory, SceneType.MatchingMechanic, 2, 4, [GeometryAndSpatialSkills, MeasurementAndComparisonSkills],
         Patterning)]
+    [Plays(GameType.ClockMatching, SceneType.MatchingMechanic, 5, 6, [MeasurementAndComparisonSkills, NumberConceptsAndRelations],
+        Counting, Reading)]
     public static Node Build() => new GameFrame { HasOneVoice = true }.World(
         new Node("Loader") { new AssetLoader().As(out var loader), new MechanicInstantiater(loader) });
 }

@@ -41,7 +41,7 @@ public static class HowManyGames
 
         var answers = Draw(5, min, max);
         var values = new StaticValueProvider(answers, new RandomValueProviderString(min, max));
-        var thing = new Template(() => Kit.Picture(Words.Get(word).Picture, cell * 0.8f).With(MatchingBoard.GrowsIn()));
+        var thing = new Template(() => Counted(Words.Get(word).Picture, cell * 0.8f, reach: cell - 10).With(MatchingBoard.GrowsIn()));
         var slots = board.Add(new SlotsInstantiater(
             [new(() => Question(MatchingBoard.TileSize, "how-many"), board.Place(2.5f * cell + 28, 0))]));
         var round = board.Round(

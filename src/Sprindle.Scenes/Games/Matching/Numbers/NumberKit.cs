@@ -1,6 +1,7 @@
 using Sprindle.Games.Matching.Decorators;
 using Sprindle.Games.Matching.Displays;
 using Sprindle.Games.Matching.Engine;
+using Sprindle.Toolkit.Audio.Interface;
 using Sprindle.Scenes.Games.Matching.Board;
 
 namespace Sprindle.Scenes.Games.Matching.Numbers;
@@ -16,6 +17,14 @@ public static class NumberKit
     public static string Line(string id) => $"counting/{id}";
 
     public static string Said(int number) => $"numbers/{number}";
+
+    /// <summary>
+    /// A picture of a thing to count, which says the next number when a child first taps it. A finger may land anywhere within
+    /// <paramref name="reach"/>.
+    /// </summary>
+    public static Node Counted(Sprite? picture, float size, float reach = 0) => new Node("Counted").Sized(Math.Max(size, reach))
+        .Pressable(SoundType.None, Kit.Picture(picture, size)).Having<Button>(out var button)
+        .With(new Sprindle.Games.Matching.Variants.Counting.CountAloud(button));
 
     /// <summary>So many different numbers of a range, for the rounds of one game.</summary>
     public static int[] Draw(int count, int min, int max) => new RandomValueProvider(min, max).GetValue(count);

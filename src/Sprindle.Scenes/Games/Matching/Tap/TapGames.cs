@@ -57,7 +57,7 @@ public static class TapGames
             var board = new MatchingBoard(620, 520);
             var picture = Words.Get(word).Picture;
             var rounds = NumberKit.Draw(5, min, max).Select(count => new TapAssetData(
-                [new(() => NumberKit.Pips(count, 480, size => Kit.Picture(picture, size))
+                [new(() => NumberKit.Pips(count, 480, size => NumberKit.Counted(picture, size))
                     .Asks(NumberKit.Line("how-many")).With(MatchingBoard.GrowsIn()), board.Card)],
                 Answers(board, 3), $"{count}"));
             return Build(board, new NumberTapAsset(rounds) { MaxNumber = max });

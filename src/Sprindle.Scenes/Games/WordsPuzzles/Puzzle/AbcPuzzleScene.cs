@@ -41,7 +41,9 @@ public static class AbcPuzzleScene
 
     private static Node Piece() => new Node("Piece").Sized(PuzzleTray.PieceSize).Draggable(
         Image.HitArea().As(out var image),
+        new Button().As(out var button),
         new PositionChangerDrag(image) { Speed = FlightSpeed, Delta = 1.7f }.As(out var position),
+        new LandsWhenTapped(button, position),
         new ParentChangerDrag(position),
         new RectSizeChangeDrag(position),
         new SortingLayerChangerDrag(position, GameFrame.ControlsLayer),

@@ -1,4 +1,5 @@
 using Sprindle.Games.WordsPuzzles.Puzzle;
+using Sprindle.Games.WordsPuzzles.Puzzle.Tray;
 
 namespace Sprindle.Scenes.Games.WordsPuzzles.Puzzle;
 
@@ -10,7 +11,8 @@ public static class PuzzleKit
     /// <summary>World units a second: across the board in half a second.</summary>
     public const float FlightSpeed = 22;
 
-    private static readonly Color Hole = Color.Hex(0xD9BF90), HoleEdge = Color.Hex(0xB3935D);
+    // A hole is the ink at about a quarter, so that it shows on the board's warm paper.
+    private static readonly Color Hole = Palette.Ink.WithAlpha(0.25f), HoleEdge = Palette.Ink.WithAlpha(0.4f);
 
     public static Node Board(float height) => Kit.Card(BoardWidth, height).Named("Board");
 
@@ -38,6 +40,19 @@ public static class PuzzleKit
         Label edge = Ink(HoleEdge), hole = Ink(Hole), lip = Ink(Palette.LipOf(color)), face = Ink(color);
         look = new([edge, hole], [lip, face]);
         return new Node("Text") { Sheet(edge, 6), Sheet(hole, 0), Sheet(lip, -8), Sheet(face, 0), new FillsWithText() };
+    }
+
+    /// <summary>
+    /// A tray that waits beyond the screen's right edge and slides in with each new piece, which waits on <paramref name="spot"/>.
+    /// </summary>
+    public static Node SlidingTray(float y, out Node spot)
+    {
+        const float width = 300;
+        var (right, left) = (new Node("Right end").At(width / 2, 0), new Node("Left end").At(-width / 2, 0));
+        return new Node("Tray").At(0, y).With(
+            Kit.Card(width + 60, 380, Palette.Orange, 70).At(30, 0),
+            Kit.Patch(260, 260, Palette.Cream, 54),
+            new Node("Spot").As(out spot), right, left, new PlasterMover(right, left));
     }
 
     private static Image Silhouette(Color color) => new() { Look = ImageLook.Silhouette, Color = color };

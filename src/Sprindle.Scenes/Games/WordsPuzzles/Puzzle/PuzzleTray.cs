@@ -6,7 +6,9 @@ using Sprindle.Toolkit.Effects.Particles;
 
 namespace Sprindle.Scenes.Games.WordsPuzzles.Puzzle;
 
-/// <summary>The tray at the screen's edge. It stays clear of the board, the buttons and Tumlo.</summary>
+/// <summary>
+/// The tray at the screen's edge, wholly on screen. It stays clear of the board, the buttons and Tumlo.
+/// </summary>
 public sealed class PuzzleTray
 {
     public const float PieceSize = 210;
@@ -15,11 +17,11 @@ public sealed class PuzzleTray
     {
         Picture = new Node("Tray picture")
         {
-            Kit.Card(420, 300, color, 70).At(60, 0),
+            Kit.Card(300, 300, color, 70),
             Kit.Patch(260, 260, Palette.Cream, 54),
         };
         Surface = new Node("Tray") { Picture, Popup }.At(340, 0);
-        Root = new Node("Tray side") { Surface, new HeroCheersLandings() }.At(805, 160);
+        Root = new Node("Tray side") { Surface, new HeroCheersLandings() }.At(790, 160);
     }
 
     /// <summary>A flipper goes here.</summary>

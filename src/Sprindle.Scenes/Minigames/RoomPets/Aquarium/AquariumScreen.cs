@@ -45,7 +45,7 @@ public static class AquariumScreen
         Node[] tanks = [.. Styles.Select(style => Layer(style, "tank"))];
         Node[] tables = [.. Styles.Select(style => Layer(style, "table"))];
         var list = Kit.Column(0).Named("Fish list");
-        var chooser = Chooser(out var scroll);
+        var chooser = MiniGameControls.Chooser([.. Styles.Select(style => (style, Kit.Picture(Sprites.Get($"aquarium/{style}/tank"), 150)))], out _);
 
         var view = new Node("View").Stretched().With(
             new Mask().As(out var mask),
@@ -67,21 +67,15 @@ public static class AquariumScreen
             new RoomBackgroundScaler(styles, grow, mask));
         tank.Add(new AquariumScaler(zoomOut, zoomIn, shaker));
 
-        var bar = SideBar(list, out var open, out var close, out var listScroll);
-        var back = new WayBack(SceneType.Aquarium, SceneType.MiniGamesShop);
-        return Rig.Screen("Aquarium",
-            Kit.Patch(1920, 1080, Palette.Ink, 0).Named("Behind"),
-            chooser,
-            view,
-            bar,
-            back,
-            Kit.BackButton().OnClick(back.Go),
-            Kit.CandyCounter().Pressable(SoundType.Tap).With(new ShopDataContainer(shop).As(out var opener)).OnClick(opener.OpenShop),
+        var bar = MiniGameControls.SideBar(list, Palette.Sky, out var open, out _, out var listScroll);
+        return Rig.Screen("Aquarium", [
+            .. MiniGameControls.Frame(SceneType.Aquarium, shop, chooser, view, bar),
             new FishSwitcher(fishes),
             new AquariumChanger(tankCanvas, tanks, tables, grow.Node.Get<Image>(), chooser.Get<MyRoomVerticalScroll>(), open),
             new AquariumPreparation(shop, list, () => Item(tankCanvas), tankCanvas, fishes, listScroll),
             SceneAudio.Music("music/aquarium"),
-            new SaysWhenShown("aquarium/hello", 0.6f));
+            new SaysWhenShown("aquarium/hello", 0.6f),
+        ]);
     }
 
     /// <summary>One fish as it swims: body, fins and tail, each moving about its joint.</summary>
@@ -113,34 +107,6 @@ public static class AquariumScreen
         var sprite = Sprites.Get($"aquarium/{style}/{layer}");
         return new Node($"{style} {layer}").At(new Vector2(-167, -115) + sprite.Offset * CanvasScale).Sized(sprite.Size * CanvasScale)
             .With(new Image(sprite));
-    }
-
-    /// <summary>The three tanks, in the band that the shrunk view uncovers.</summary>
-    private static Node Chooser(out MyRoomVerticalScroll scroll)
-    {
-        var entries = new Node("Entries").Sized(170, 3 * 200).With(new ColumnLayout(0));
-        foreach (var (style, i) in Styles.Select((style, i) => (style, i)))
-        {
-            entries.Add(new Node(style).Sized(170, 200).With(
-                new Node("Style").With(new RoomBackroundItemContainer((RoomType)(i + 1))),
-                Kit.Picture(Sprites.Get($"aquarium/{style}/tank"), 150)));
-        }
-
-        var marker = new Node("Marker").Sized(40);
-        scroll = new MyRoomVerticalScroll(entries, marker);
-        return new Node("Chooser").Sized(190, 600).At(-868, 0).With(
-            new Mask(), Image.HitArea(), scroll, new ScrollSwitcher(scroll), entries, marker,
-            Kit.Patch(180, 200, Palette.Sun.WithAlpha(0.3f), 28).Named("Chosen"));
-    }
-
-    private static Node SideBar(Node list, out Button open, out Button close, out ScrollView scroll)
-    {
-        var bar = new Node("Side bar").Sized(364, 1080).At(960 + 182, 0).With(
-            Kit.Card(364, 840, Palette.Cream).At(0, -90),
-            Kit.VerticalScroll(330, 800, list).At(0, -90).Having(out scroll),
-            Kit.RoundButton(Glyph.Left, Palette.Sky).Named("Open").At(-250, -40).Having(out open),
-            Kit.RoundButton(Glyph.Right, Palette.Sky).Named("Close").At(-250, -40).Inactive().Having(out close));
-        return bar.With(new SideBarOpener(open, close));
     }
 
     /// <summary>One fish of the list, in its slot.</summary>

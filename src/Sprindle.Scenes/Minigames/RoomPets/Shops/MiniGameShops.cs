@@ -9,8 +9,8 @@ public static class MiniGameShops
 
     public static readonly (string Id, int Price, string Picture)[] Pets =
     [
-        ("puppy", 0, "emoji/dog-face"), ("kitten", 100, "emoji/cat-face"), ("piglet", 120, "emoji/pig-face"),
-        ("lamb", 150, "emoji/ewe"), ("pony", 200, "emoji/horse-face"), ("panda", 250, "emoji/panda"),
+        ("puppy", 0, "pets/puppy"), ("kitten", 100, "pets/kitten"), ("piglet", 120, "pets/piglet"),
+        ("lamb", 150, "pets/lamb"), ("pony", 200, "pets/pony"), ("panda", 250, "pets/panda"),
     ];
 
     public static readonly (string Id, int Price, string Picture)[] Fish =
@@ -26,9 +26,17 @@ public static class MiniGameShops
         Name = "shop/pets",
         ShopType = ShopType.PetShop,
         BackgroundAsset = "places/meadow",
-        Products = [.. Pets.Select(pet => Product("pets", pet))],
+        Products = [.. Pets.Select(pet => new ProductWrapperItem(new(pet.Id, pet.Id, pet.Price, $"pets/{pet.Id}"), pet.Picture)
+        {
+            Animal = $"Pet {pet.Id}", InfoSound = $"voice/pets/{pet.Id}-info",
+        })],
         GameScene = SceneType.PetPark,
         ItemColor = Palette.Orange,
+        Backgrounds =
+        [
+            new("sounds/steps/grass", "music/pets-garden"), new("sounds/steps/stone", "music/pets-yard"),
+            new("sounds/steps/sand", "music/pets-park"),
+        ],
     };
 
     [Asset(AquariumShop)]

@@ -13,6 +13,34 @@ public sealed class DragInitsHandler : Component
     }
 }
 
+/// <summary>
+/// Lands a waiting piece on its outline when it is tapped, once the tray has come in, as a tap does in the other tray puzzles:
+/// its decorators hear the start of a drag, and the piece flies home as if it had been let go there.
+/// </summary>
+public sealed class LandsWhenTapped(Button button, PositionChangerDrag piece) : Component
+{
+    private bool _canTouch;
+
+    protected override void Enabled()
+    {
+        Listen<OnPopupShowedSignal>(() => _canTouch = true);
+        Listen(button, Land);
+    }
+
+    // A piece that has left the tray is no longer in the way of a finger.
+    protected override void LateUpdate() => button.CatchesPointer = piece.IsWaiting;
+
+    private void Land()
+    {
+        if (!_canTouch || !piece.IsWaiting)
+            return;
+        var tap = new PointerEvent();
+        foreach (var decorator in Node.FindAll<IBeginDrag>())
+            decorator.BeginDrag(tap);
+        piece.Send();
+    }
+}
+
 /// <summary>Takes a dragged piece off the tray, and gives it back if it missed.</summary>
 public sealed class ParentChangerDrag(PositionChangerDrag positionChecker) : Component, IBeginDrag, IInit
 {

@@ -29,6 +29,13 @@ public sealed class PositionChangerDrag(Graphic image) : Component, IPuzzlePiece
 
     public void Dragging(PointerEvent pointer) => Node.Position = pointer.World;
 
+    /// <summary>Flies a waiting piece to its outline, as if it had been let go there.</summary>
+    public void Send()
+    {
+        image.CatchesPointer = false;
+        PositionChange(Place.Position, Land);
+    }
+
     public void EndDrag(PointerEvent pointer)
     {
         image.CatchesPointer = false;

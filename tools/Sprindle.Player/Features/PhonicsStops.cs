@@ -1,0 +1,21 @@
+namespace Sprindle.Playing.Features;
+
+internal static class PhonicsStops
+{
+    /// <summary>A letter waiting on the tray, the capital in its place, and both letters in theirs, of a word it starts and of fox.</summary>
+    [TourStop("phonics")]
+    private static IEnumerable<Stop> Games() => [Game("s", "The Sound of S"), Game("x", "The Sound of X")];
+
+    private static Stop Game(string name, string game) => new(name, tour =>
+    {
+        using var app = Player.InGame(game);
+        app.Wait(1.5);
+        tour.Shot(app, "waiting");
+        app.Solve(moves: 1);
+        app.Wait(2);
+        tour.Shot(app, "capital");
+        app.Solve(moves: 1);
+        app.Wait(0.8);
+        tour.Shot(app, "both");
+    });
+}
