@@ -75,7 +75,6 @@ public static class Curriculum
                 "More or Fewer Dots", "Frog Hops to 10", "Number Train to 10"),
             new("Pop and peek", 2, 12, 1, "Peek *"),
             new("Finding the way", 4, 12, 2, Mazes),
-            new("Putting animals together", 2, 12, 2, "Cat Jigsaw", "Dog Jigsaw"),
             new("Letters in words", 11, 12, 3, "Farm Letters 1", "Food Letters 1", "Toy Letters 1"),
         ],
         [ChildLevelType.PreK2] =
