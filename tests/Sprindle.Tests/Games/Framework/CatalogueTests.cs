@@ -7,6 +7,30 @@ namespace Sprindle.Tests.Games.Framework;
 
 public class CatalogueTests
 {
+    // The app makes its catalogue while it gathers its assets, before the run starts; tests always have one.
+    [Fact]
+    public void Every_table_of_games_is_made_without_a_run()
+    {
+        var tables = typeof(Catalogue).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.GetCustomAttribute<GamesAttribute>() is not null).ToList();
+        var failures = tables.Select(table =>
+        {
+            try
+            {
+                _ = ((IEnumerable<GameEntry>)table.Invoke(null, null)!).Count();
+                return null;
+            }
+            catch (Exception outside) when (outside is InvalidOperationException or TargetInvocationException)
+            {
+                return $"{table.DeclaringType!.Name}: {(outside.InnerException ?? outside).Message}";
+            }
+        });
+
+        Assert.NotEmpty(tables);
+        Assert.Empty(failures.OfType<string>());
+    }
+
     [Fact]
     public void Every_game_has_a_tile_on_the_menu_a_level_a_spoken_task_and_an_icon_of_its_own()
     {

@@ -22,7 +22,7 @@ public static class BigAndSmallGames
         from game in Games
         let task = game.Three ? "sorting/three-sizes" : "sorting/two-sizes"
         select (Kind with { Task = task }).Game(game.Name, game.Suits,
-            new(game.Color, Words.Get(game.Words.Split(' ')[0]).PictureId, game.Three ? "S M B" : ""),
+            new(game.Color, game.Words.Split(' ')[0], game.Three ? "S M B" : ""),
             () => Content(game.Three, game.Words.Split(' '), task), model => new BigAndSmallGameData(model));
 
     /// <summary>

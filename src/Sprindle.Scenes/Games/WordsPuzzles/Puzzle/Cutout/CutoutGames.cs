@@ -23,7 +23,7 @@ public static class CutoutGames
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
         from game in Games
-        select Kind.Game(game.Name, game.Suits, new(game.Color, Words.Get(game.Words.Split(' ')[0]).PictureId, ""),
+        select Kind.Game(game.Name, game.Suits, new(game.Color, game.Words.Split(' ')[0], ""),
             () => CutoutScene.Picture(game.Color, [.. game.Words.Split(' ').Select(Words.Get)], Task),
             model => new CutoutPuzzleGameData(model));
 
