@@ -34,16 +34,20 @@ public class SpriteTests
         var scene = new Node("Beach") { new Image(crab) };
         Assert.Equal((new Vector2(384), 0), (crab.Size, Sprites.DecodedBytes));
 
+        // The decoding runs on another thread and may be done at once, so what holds is that the scene never shows sooner.
         var loading = run.Stage.LoadPrepared(scene);
-        Assert.NotSame(scene, run.Stage.Scene);
+        Assert.True(IsShownOnlyWhenDecoded());
         Assert.True(SpinWait.SpinUntil(() => Step() && loading.IsCompleted, TimeSpan.FromSeconds(30)));
 
         Assert.Same(scene, run.Stage.Scene);
         Assert.Equal(crab.Bytes, Sprites.DecodedBytes);
 
+        bool IsShownOnlyWhenDecoded() => run.Stage.Scene != scene || Sprites.DecodedBytes == crab.Bytes;
+
         bool Step()
         {
             run.Step();
+            Assert.True(IsShownOnlyWhenDecoded());
             return true;
         }
     }
