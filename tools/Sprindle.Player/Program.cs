@@ -16,6 +16,7 @@ try
         ["monkey", .. var options] => Monkey.Loose(options),
         ["bench", .. var filters] => Bench.Launch(filters),
         ["measure", var folder, var launched, .. var filters] => new Bench(filters).Measure(folder, long.Parse(launched)),
+        ["bare-window", var launched] => BareWindow.Measure(long.Parse(launched)),
         ["kill", .. var count] => KillDrill.Lead(count is [var text] && int.TryParse(text, out var kills) ? kills : 200),
         ["victim", var folder] => KillDrill.BeVictim(folder),
         ["backend"] => BlogBackend.Serve(Console.In, Console.Out),

@@ -23,7 +23,10 @@ internal sealed class Bench(string[] filters)
 
     private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024;
 
-    /// <summary>Stores a child, and measures in a second process, whose start and memory are then like the app's own.</summary>
+    /// <summary>
+    /// Stores a child, and measures in a second process, whose start and memory are then like the app's own; then, unless a
+    /// filter leaves it out, a bare window in a third, for the figures beside the app's.
+    /// </summary>
     public static int Launch(string[] filters)
     {
         using var family = Player.Bare();
@@ -31,7 +34,10 @@ internal sealed class Bench(string[] filters)
         family.Quit();
         using var measuring = SecondProcess.Start(["measure", family.DataFolder, $"{Stopwatch.GetTimestamp()}", .. filters]);
         measuring.WaitForExit();
-        return measuring.ExitCode;
+        if (measuring.ExitCode != 0 || !Tour.Matches("bare window", filters))
+            return measuring.ExitCode;
+
+        return BareWindow.Launch();
     }
 
     public int Measure(string dataFolder, long launched)

@@ -64,11 +64,33 @@ internal sealed class FrameTimer
     private void PlayTimed()
     {
         var (work, bytes) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
+        var cause = SlowFrames is null ? default : Cause.Now();
         var began = Stopwatch.GetTimestamp();
         _loop.Play(steps: 1);
         var length = Stopwatch.GetElapsedTime(began);
-        _spent.Work += Environment.CpuUsage.TotalTime - work;
+        var spent = Environment.CpuUsage.TotalTime - work;
+        _spent.Work += spent;
         _spent.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         _frames.Add(length.TotalMilliseconds);
+        if (length.TotalMilliseconds > SlowFrames)
+            Console.Error.WriteLine($"slow frame {Frames}: {length.TotalMilliseconds:0.0} ms, {spent.TotalMilliseconds:0.0} ms of processor, {Cause.Now() - cause}");
+    }
+
+    /// <summary>With SPRINDLE_SLOW_FRAMES=ms, each frame longer than that is told on standard error, with what it compiled and collected.</summary>
+    private static readonly double? SlowFrames =
+        double.TryParse(Environment.GetEnvironmentVariable("SPRINDLE_SLOW_FRAMES"), out var least) ? least : null;
+
+    private readonly record struct Cause(long Compiled, TimeSpan Compiling, int Collections, int Whole, TimeSpan Paused)
+    {
+        public static Cause Now() => new(
+            System.Runtime.JitInfo.GetCompiledMethodCount(), System.Runtime.JitInfo.GetCompilationTime(),
+            GC.CollectionCount(0), GC.CollectionCount(2), GC.GetTotalPauseDuration());
+
+        public static Cause operator -(Cause after, Cause before) => new(
+            after.Compiled - before.Compiled, after.Compiling - before.Compiling, after.Collections - before.Collections,
+            after.Whole - before.Whole, after.Paused - before.Paused);
+
+        public override string ToString() =>
+            $"{Compiled} methods compiled in {Compiling.TotalMilliseconds:0.0} ms, {Collections} collections ({Whole} whole), paused {Paused.TotalMilliseconds:0.0} ms";
     }
 }
