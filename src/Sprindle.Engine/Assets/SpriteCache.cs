@@ -35,8 +35,17 @@ internal sealed class SpriteCache : IDisposable
 
     private long Room => Ceiling - Bytes - _decoding.Keys.Sum(ExpectedBytes);
 
+    /// <summary>
+    /// A picture of more pixels than this takes longer to decode than a frame's budget for pictures (a backdrop, 8 MiB, takes
+    /// some 20 ms), so it is decoded on another thread even when the frame has time, rather than stall it.
+    /// </summary>
+    private const long QuickToDecode = 1 << 20;
+
     /// <summary>Whether this frame has time left for more pictures.</summary>
     public bool HasTime => _work.Frame != _run.FrameCount || _work.Spent < FrameBudget;
+
+    /// <summary>Whether a sprite's pixels would take longer to make than a frame has for them.</summary>
+    public static bool IsSlowToMake(Sprite sprite) => sprite.Decoded is null && sprite.Bytes > QuickToDecode;
 
     /// <summary>Counts the time that <paramref name="work"/> takes against the frame's budget.</summary>
     public T Spend<T>(Func<T> work)

@@ -96,8 +96,9 @@ public sealed class Sprite
             _staysWhole = true;
         }
 
-        // One being enlarged is wanted whole at once; another may wait for a frame with time to spare.
-        var canWait = !_staysWhole && (Sketch is null || Sketch.InBackground) && !_cache.HasTime;
+        // One being enlarged is wanted whole at once; another may wait for a frame with time to spare, and a large one for
+        // another thread.
+        var canWait = !_staysWhole && (Sketch is null || Sketch.InBackground) && (!_cache.HasTime || SpriteCache.IsSlowToMake(this));
         _cache.Use(this, _staysWhole ? 1 : _cache.Density, canWait: canWait || (!_staysWhole && Sketch?.InBackground == true));
         if (Decoded is not { IsTextureBacked: false } pixels)
             return Decoded;
