@@ -20,6 +20,8 @@ internal sealed class FrameTimer
     public FrameTimer(WindowLoop loop, long launched)
     {
         (_loop, _changeBegan) = (loop, launched);
+        if (SlowFrames is not null)
+            CompiledMethods.Tell();
         Signals.Get<OnSwitchScenesStartedSignal>().AddListener(BeginChange);
         Signals.Get<OnSceneLoadedSignal>().AddListener(_ => _hasArrived = true);
     }
@@ -73,12 +75,13 @@ internal sealed class FrameTimer
         _spent.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         _frames.Add(length.TotalMilliseconds);
         if (length.TotalMilliseconds > SlowFrames)
-            Console.Error.WriteLine($"slow frame {Frames} from {began}: {length.TotalMilliseconds:0.0} ms, {spent.TotalMilliseconds:0.0} ms of processor, {Cause.Now() - cause}");
+            Console.Error.WriteLine($"slow frame {Frames} at {DateTime.UtcNow - length:HH:mm:ss.fff}, from {began}: {length.TotalMilliseconds:0.0} ms, {spent.TotalMilliseconds:0.0} ms of processor, {Cause.Now() - cause}");
     }
 
     /// <summary>
     /// With SPRINDLE_SLOW_FRAMES=ms, each frame longer than that is told on standard error, with what it compiled and collected,
-    /// and the clock's reading at its beginning, by which a profiler's samples can be picked.
+    /// and the clock's reading at its beginning, by which a profiler's samples can be picked; and so is each method compiled
+    /// (<see cref="CompiledMethods"/>).
     /// </summary>
     private static readonly double? SlowFrames =
         double.TryParse(Environment.GetEnvironmentVariable("SPRINDLE_SLOW_FRAMES"), out var least) ? least : null;
