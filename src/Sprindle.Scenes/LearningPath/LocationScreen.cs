@@ -61,6 +61,7 @@ public static class LocationScreen
             speaking.OnOpening += voice.Hush;
         tumlo.OnClick(storyCloser.Close);
         map.Opened += Dismiss;
+        map.Opened += voice.Hush;
         map.Opened += movement.DisallowMove;
         map.Closed += movement.AllowMove;
         idle.OnElapsed += () => Nudge(voice, wayBack);

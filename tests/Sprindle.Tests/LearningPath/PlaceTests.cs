@@ -236,6 +236,7 @@ public class PlaceTests
 
         app.Click("Open map");
         app.Wait(2);
+        Assert.Contains("voice/path/map", app.Spoken);
         Assert.Contains("Pre-K 1", app.Texts);
         Assert.Equal(app.Find("Route/Jungle").Position, app.Find("Route/Hero").Position);
         app.Click("Map/Close");
