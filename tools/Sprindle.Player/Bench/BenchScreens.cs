@@ -1,8 +1,10 @@
 using Sprindle.Games.Framework.Completion;
+using Sprindle.Games.WordsPuzzles.Book;
 using Sprindle.Minigames.Coloring.Trace;
 using Sprindle.Playing.Features;
 using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Games.Framework.Entries;
+using Sprindle.Scenes.Games.WordsPuzzles.Book;
 using Sprindle.Scenes.Minigames.Coloring.Trace;
 
 namespace Sprindle.Playing.Bench;
@@ -34,6 +36,7 @@ internal static class BenchScreens
         new("celebration", app => OpenPlace(app, LocationType.Savannah, passed: 8)),
         new("ending", OpenEnding),
         .. OneGameOfEachScene(),
+        new("page turn", app => app.OpenGame(StoryBooks.All[^1].Title), TurnPage),
         new("tracing", Trace) { Paints = true },
         new("painting", PaintingHand.Begin, PaintingHand.PaintAndUndo) { Paints = true },
         new("aquarium", app => app.OpenAquarium(0, [.. Enumerable.Range(0, 8)]), Feed),
@@ -94,6 +97,21 @@ internal static class BenchScreens
         group game by GameSceneMapperFactory.GetInstance().GetSceneType(game.Type) into scene
         let game = scene.Last()
         select new BenchScreen($"game {scene.Key}", app => app.OpenGame(game.Name), Move) { Paints = Paints(game) };
+
+    /// <summary>
+    /// Drags a page of the longest book over, and at its last spread back again: a paper turning over two pictures full of the
+    /// cast.
+    /// </summary>
+    private static void TurnPage(Player app)
+    {
+        var book = app.Find<FlipBook>();
+        app.WaitUntil(() => book.IsInteractable && !book.IsTurning, seconds: 5);
+        var (right, left) = (book.Node.ToWorld(new(book.Node.Rect.Width * 0.45f, 0)),
+            book.Node.ToWorld(new(-book.Node.Rect.Width * 0.45f, 0)));
+        var forward = book.CurrentPaper <= book.LastFlippablePaper;
+        app.Drag(forward ? right : left, forward ? left : right, seconds: 0.4);
+        app.Wait(FlipBook.TurnSeconds);
+    }
 
     private static void Move(Player app)
     {

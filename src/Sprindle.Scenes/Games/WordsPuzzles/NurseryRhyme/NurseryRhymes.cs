@@ -46,7 +46,7 @@ public static class NurseryRhymes
                 Thing("emoji/cat", -330, -250, 220), Thing("emoji/violin", 330, -250, 220)),
             new("places/meadow", 0, Thing("emoji/dog", -250, -220, 280), Thing("emoji/fork-and-knife-with-plate", 170, -150, 220),
                 Thing("emoji/spoon", 350, -150, 200))),
-        new("shoe", "One, Two, Buckle My Shoe", Suits.Kindergarten, Palette.Coral,
+        new("shoe", "Buckle My Shoe", Suits.Kindergarten, Palette.Coral,
             new("places/morning", 0, Thing("emoji/mans-shoe", 0, -200, 340)),
             new("places/morning", 0, Thing("emoji/door", 0, -120, 520)),
             new("places/forest", 0, Thing("emoji/wood", 0, -220, 340)),
