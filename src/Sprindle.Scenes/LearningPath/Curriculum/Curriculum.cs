@@ -56,7 +56,7 @@ public static class Curriculum
             new("Dots in a frame", 5, 12, 1, "Dots to 5", "More Dots to 5"),
             new("Joining dots to 5", 5, 12, 3, "Dot to Dot House", "Dot to Dot Rocket", "Dot to Dot Kite"),
             new("Spotting animals", 2, 9, 1, "Spot the Animals"),
-            new("Colours", 1, 8, 2, "Colourful Fruit", "Ice Cream by Numbers", "* Colours 2", "Toadstool by Numbers"),
+            new("Colours", 1, 8, 1, "Colourful Fruit", "Ice Cream by Numbers", "* Colours 2", "Toadstool by Numbers"),
             new("Feelings", 3, 10, 1, "Happy, Sad or Scared"),
             new("My family", 4, 12, 1, "My Family"),
             new("Dressing up", 5, 12, 1, "Dress for Space"),
@@ -68,14 +68,15 @@ public static class Curriculum
             new("Sorting shapes", 3, 12, 1, "Sort the Shapes"),
             new("Sorting into groups", 4, 12, 2, "Farm or Sea", "Fruit or Vegetables"),
             new("Three sizes", 4, 12, 1, "Sizes of Animals", "Sizes of Vehicles"),
-            new("Cut-outs", 2, 12, 2, "Jungle Cut-outs", "Forest Cut-outs", "Vehicle Cut-outs"),
+            new("Cut-outs", 2, 12, 1, "Jungle Cut-outs", "Forest Cut-outs", "Vehicle Cut-outs"),
             new("Meeting 6 to 10", 7, 9, 5, NumberPuzzles),
             new("Alphabet order", 6, 12, 3, "ABC Train *"),
             new("Numbers to 10", 10, 12, 7, "Count the Fish", "Count the Stars", "Dotty Dominoes to 6", "Number Path to 10",
                 "More or Fewer Dots", "Frog Hops to 10", "Number Train to 10"),
             new("Pop and peek", 2, 12, 1, "Peek *"),
-            new("Finding the way", 4, 12, 2, Mazes),
+            new("Finding the way", 4, 12, 1, Mazes),
             new("Letters in words", 11, 12, 3, "Farm Letters 1", "Food Letters 1", "Toy Letters 1"),
+            new("Picture jigsaws", 1, 12, 3, "Underwater Jigsaw", "Beach Jigsaw", "Jungle Jigsaw"),
         ],
         [ChildLevelType.PreK2] =
         [
@@ -112,6 +113,7 @@ public static class Curriculum
             new("Alphabet order", 8, 12, 3, "Little Train *"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Cow Jigsaw", "Elephant Jigsaw"),
+            new("Picture jigsaws", 1, 12, 3, "Mountain Jigsaw", "Desert Jigsaw", "Savannah Jigsaw"),
         ],
         [ChildLevelType.Kindergarten] =
         [
@@ -151,6 +153,7 @@ public static class Curriculum
                 "Puzzle 10 minus 4", "Hungry Alligator 4", "Take Away from 10", "Secret Sums 2"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Lion Jigsaw", "Giraffe Jigsaw"),
+            new("Picture jigsaws", 1, 12, 3, "Forest Jigsaw", "Tundra Jigsaw", "Arctic Jigsaw"),
         ],
         [ChildLevelType.Grade] =
         [
@@ -180,6 +183,7 @@ public static class Curriculum
             new("Finding the way", 4, 12, 2, Mazes),
             new("Which sign", 6, 12, 2, "Which Sign *", "More Signs *"),
             new("The hundred chart", 8, 12, 4, "* Hundred Chart"),
+            new("Picture jigsaws", 1, 12, 3, "Space Jigsaw", "Halloween Jigsaw", "Christmas Jigsaw"),
         ],
     };
 
