@@ -1,3 +1,4 @@
+using Sprindle.Minigames.JigsawPuzzleCreator;
 using Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
 
 namespace Sprindle.Playing.Features;
@@ -26,8 +27,30 @@ internal static class PictureJigsawStops
             app.Solve(moves: PictureJigsawGames.Levels[game.Level - 1].Pieces / 2);
             app.Wait(0.6);
             tour.Shot(app, "half");
-            app.Solve();
-            app.Wait(3);
+            Finish(app);
             tour.Shot(app, "whole");
         }));
+
+    /// <summary>Each turning picture scrambled, half turned upright, and whole.</summary>
+    [TourStop("turning-jigsaw")]
+    private static IEnumerable<Stop> Turning() => TurningJigsawGames.Pictures.Select(game => new Stop(game.Picture, tour =>
+    {
+        using var app = Player.InGame(game.Name);
+        app.Wait(2.5);
+        tour.Shot(app, "scrambled");
+        app.Solve(moves: game.Level.Pieces);
+        app.Wait(0.6);
+        tour.Shot(app, "half");
+        Finish(app);
+        tour.Shot(app, "whole");
+    }));
+
+    /// <summary>Plays until every piece is right, and a moment more: the whole picture, before the end screen comes.</summary>
+    private static void Finish(Player app)
+    {
+        var state = app.Find<GameState>();
+        while (state.CorrectPlacedPieces < state.PuzzlePiecesCount)
+            app.Solve(moves: 1);
+        app.Wait(1.2);
+    }
 }

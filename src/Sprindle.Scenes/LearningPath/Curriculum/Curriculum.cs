@@ -114,6 +114,7 @@ public static class Curriculum
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Cow Jigsaw", "Elephant Jigsaw"),
             new("Picture jigsaws", 1, 12, 3, "Mountain Jigsaw", "Desert Jigsaw", "Savannah Jigsaw"),
+            new("Turning pieces", 1, 12, 3, "Turning Tractor", "Turning Fire Engine"),
         ],
         [ChildLevelType.Kindergarten] =
         [
@@ -154,6 +155,7 @@ public static class Curriculum
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Lion Jigsaw", "Giraffe Jigsaw"),
             new("Picture jigsaws", 1, 12, 3, "Forest Jigsaw", "Tundra Jigsaw", "Arctic Jigsaw"),
+            new("Turning pieces", 1, 12, 3, "Turning Zebra", "Turning Cow"),
         ],
         [ChildLevelType.Grade] =
         [
@@ -184,6 +186,7 @@ public static class Curriculum
             new("Which sign", 6, 12, 2, "Which Sign *", "More Signs *"),
             new("The hundred chart", 8, 12, 4, "* Hundred Chart"),
             new("Picture jigsaws", 1, 12, 3, "Space Jigsaw", "Halloween Jigsaw", "Christmas Jigsaw"),
+            new("Turning pieces", 1, 12, 3, "Turning Bus", "Turning Train"),
         ],
     };
 

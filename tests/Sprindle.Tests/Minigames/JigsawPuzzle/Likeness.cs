@@ -21,9 +21,9 @@ public static class Likeness
     /// From 0, the same, to 1: the share of the pixels that differ plainly in colour or cover, so that a few small spots (stars
     /// in a sky) count for little and a thing in one picture that the other lacks counts for much.
     /// </summary>
-    public static float PlainlyDifferent(SKImage one, SKImage other)
+    public static float PlainlyDifferent(SKImage one, SKImage other, int quarterTurns = 0)
     {
-        var (a, b) = (Shrunk(one, false, 0), Shrunk(other, false, 0));
+        var (a, b) = (Shrunk(one, false, 0), Shrunk(other, false, quarterTurns));
         var differing = 0;
         for (var i = 0; i < a.Length; i += 4)
         {
