@@ -6,8 +6,6 @@ public sealed class JigsawPuzzleMaker(JigsawAssetLoader assetLoader, PuzzleGener
     /// <summary>The puzzle is cut and its pieces are out; not raised when cutting fails.</summary>
     public event Action? PuzzleCreated;
 
-    public JigsawPuzzleAsset? PuzzleAsset { get; private set; }
-
     public void OnAssetLoad() => CreatePuzzle(JigsawAssetLoader.CurrentLevel, assetLoader.Asset);
 
     /// <summary>
@@ -16,7 +14,6 @@ public sealed class JigsawPuzzleMaker(JigsawAssetLoader assetLoader, PuzzleGener
     /// </summary>
     public void CreatePuzzle(LevelComplexity level, JigsawPuzzleAsset asset)
     {
-        PuzzleAsset = asset;
         try
         {
             puzzleGenerator.SetPuzzleComplexity(level.Rows, level.Columns);

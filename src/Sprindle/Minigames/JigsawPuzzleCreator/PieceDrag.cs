@@ -49,9 +49,6 @@ public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents d
     private Tween? _moveTween;
     private Node? _tray, _board;
 
-    /// <summary>Raised when it is back in the tray.</summary>
-    public event Action? Returned;
-
     /// <summary>The farthest from its place, in world units, that a drop counts.</summary>
     public float CheckDelta { get; init; } = 1;
 
@@ -65,8 +62,6 @@ public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents d
     public bool IsFlying => _moveTween?.IsAlive == true;
 
     public PuzzlePiece Piece => puzzlePiece;
-
-    public void SetDropCheckState(bool value) => CheckDropPosition = value;
 
     public void Init(Node tray, Node board, bool checkDropPosition) =>
         (_tray, _board, CheckDropPosition) = (tray, board, checkDropPosition);
@@ -100,7 +95,6 @@ public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents d
         Node.LocalPosition = puzzlePiece.TrayPosition;
         Node.ScaleTo(puzzlePiece.PositionedScale, 0.15f);
         drag.IsEnabled = true;
-        Returned?.Invoke();
     }
 }
 

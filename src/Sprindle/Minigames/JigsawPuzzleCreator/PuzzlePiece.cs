@@ -6,9 +6,6 @@ namespace Sprindle.Minigames.JigsawPuzzleCreator;
 /// </summary>
 public sealed class PuzzlePiece(Image image) : Component
 {
-    /// <summary>The cutter has given the piece its picture, its size and its pair.</summary>
-    public event Action? PieceSetup;
-
     public PuzzlePiece PuzzlePair { get; private set; } = null!;
 
     public Image Image => image;
@@ -26,6 +23,5 @@ public sealed class PuzzlePiece(Image image) : Component
     {
         (image.Sprite, Node.Size, Cell) = (sprite, size, cell);
         PuzzlePair = pair ?? this;
-        PieceSetup?.Invoke();
     }
 }
