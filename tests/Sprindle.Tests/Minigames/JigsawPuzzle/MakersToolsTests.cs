@@ -11,7 +11,7 @@ public sealed class MakersToolsTests
     public void The_makers_camera_is_offered_in_every_kind_of_jigsaw_only_once_asked_for_and_photographs_it(string game, string type)
     {
         using var app = Player.InGame(game);
-        Assert.False(app.CanReach("Strip/Camera"));
+        Assert.False(app.Has("Strip/Camera"));
         DeveloperTools.Open(app);
         Assert.True(app.CanReach("Strip/Camera"));
 
