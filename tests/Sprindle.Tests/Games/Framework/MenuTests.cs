@@ -224,6 +224,21 @@ public sealed class MenuTests : IDisposable
             Assert.True(Localization.HasClip(category.Term) && spanish.Contains(category.Term), category.Term));
     }
 
+    [Fact]
+    public void A_tile_shows_a_game_by_its_Spanish_name_while_the_lists_keep_the_name_they_store()
+    {
+        const string game = "Count the Bees";
+        Localization.TrySetLanguage(Localization.Spanish);
+        LastPlayingGamesStorageFactory.GetInstance().AddForce(new Game(game));
+        _app.Open(SceneType.MainMenu);
+        _app.ShowSection("continue");
+        Assert.Equal("Cuenta las abejas", _app.Find($"continue section/{game}").FindBelow<Label>()!.Text);
+
+        _app.Click($"continue section/{game}/Heart");
+        RestartInMenu();
+        Assert.Equal([game], TilesOf("favourites"));
+    }
+
     private IEnumerable<string> TilesOf(string section) =>
         _app.Find($"{section} section").FindAllBelow<GameComponent>().Select(tile => tile.Game!.ID!);
 
