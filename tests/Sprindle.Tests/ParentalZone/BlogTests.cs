@@ -67,6 +67,8 @@ public sealed class BlogTests
         app.Click(Post(app, 1));
         app.Wait(1);
         Assert.Equal(["Lovely idea!"], Said(app));
+        // The picture comes in on its own and pushes the form down: aim at the form once it has.
+        app.WaitInRealTime(() => app.Find("Opened post").FindNode("Picture")!.IsActive);
         WheelTo(app, app.Find("Comment field"), "Opened post/Scroll");
         app.Click("Comment field");
         app.Type("Thank you for this");
