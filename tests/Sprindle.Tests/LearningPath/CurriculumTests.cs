@@ -83,5 +83,20 @@ public class CurriculumTests
         Assert.Equal([4, 4, 4], dealt.CountBy(game => game.Category).Select(category => category.Value));
         Assert.Equal("AGNT", string.Concat(dealt.Where(game => game.Category == AbcPuzzle).Select(game => game.Icon.Text)));
         Assert.Throws<ContentException>(() => dealer.Deal([shapes], Catalogue.All));
+
+        var kept = dealer.Deal([letters, shapes with { IsWhole = true }, new("Memory", 2, 3, 6, Memory)], Catalogue.All);
+        Assert.Equal([3, 6, 3], new[] { AbcPuzzle, Shapes, Memory }.Select(category => kept.Count(game => game.Category == category)));
+    }
+
+    [Theory]
+    [InlineData(ChildLevelType.Toddler, "Peek *", 2)]
+    [InlineData(ChildLevelType.PreK1, "Peek *", 2)]
+    [InlineData(ChildLevelType.PreK2, "Peek *", 2)]
+    [InlineData(ChildLevelType.PreK2, "The Sound of ?", 13)]
+    [InlineData(ChildLevelType.Kindergarten, "The Sound of ?", 13)]
+    public void A_skill_given_whole_keeps_all_its_stops_however_full_the_level(ChildLevelType level, string games, int stops)
+    {
+        GameChoice choice = games;
+        Assert.Equal(stops, Curriculum.GamesOf(level).Count(choice.Matches));
     }
 }

@@ -37,11 +37,14 @@ public sealed class Dealer(int places, int gamesPerPlace, Func<GameEntry, int?> 
         if (offers.Sum(offer => offer.Count) is var offered && offered < places * gamesPerPlace)
             throw new ContentException($"'{skills[0].Name}' and the skills after it have only {offered} games.");
 
-        var shares = new int[skills.Count];
-        for (var stop = 0; stop < places * gamesPerPlace; stop++)
+        var shares = skills.Select((skill, i) => skill.IsWhole ? Math.Min(skill.Stops, offers[i].Count) : 0).ToArray();
+        if (shares.Sum() > places * gamesPerPlace)
+            throw new ContentException($"The whole skills of '{skills[0].Name}' take {shares.Sum()} stops, more than there are.");
+
+        for (var stop = shares.Sum(); stop < places * gamesPerPlace; stop++)
         {
             shares[Enumerable.Range(0, skills.Count)
-                .Where(i => shares[i] < offers[i].Count)
+                .Where(i => !skills[i].IsWhole && shares[i] < offers[i].Count)
                 .MinBy(i => (shares[i] + 0.5f) / skills[i].Stops)]++;
         }
 

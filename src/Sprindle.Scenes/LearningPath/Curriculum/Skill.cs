@@ -18,6 +18,9 @@ public sealed record GameChoice(string Label, Func<GameEntry, bool> Matches)
 /// <param name="Stops">Its share of the level's stops. If the shares come to more than there are, all shrink alike.</param>
 public sealed record Skill(string Name, int First, int Last, int Stops, params GameChoice[] Choices)
 {
+    /// <summary>Its stops are given whole, as far as it has games, before the other skills share what is left.</summary>
+    public bool IsWhole { get; init; }
+
     public IEnumerable<GameEntry> Among(IReadOnlyList<GameEntry> games) =>
         Choices.SelectMany(choice => games.Where(choice.Matches));
 }

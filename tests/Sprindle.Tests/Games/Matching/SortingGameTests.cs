@@ -1,4 +1,6 @@
 using Sprindle.Games.Matching.Sorting.BigAndSmall;
+using Sprindle.Games.Matching.Sorting.BigAndSmall.BoxExtensions;
+using Sprindle.Minigames.Coloring.Canvas;
 using Sprindle.Games.Matching.Sorting.Order;
 using Sprindle.Games.Matching.Tap.LeftAndRight;
 using Sprindle.Scenes.Games.Matching.Sorting.Order;
@@ -68,6 +70,33 @@ public class SortingGameTests
         app.WaitUntil(() => medium.IsActiveInTree, seconds: 10);
         Assert.NotEqual(twoBoxSpot, small.Position);
         Assert.Equal(3, app.FindAll<ColliderChecker>(item => item.Node.IsActiveInTree).Count);
+    }
+
+    [Fact]
+    public void The_first_round_has_plain_boxes_and_later_ones_paint_each_box_and_mark_it_with_its_own_shape()
+    {
+        using var app = Player.InGame("Sizes of Animals", seed: 2);
+        app.WaitUntil(() => app.Has<ColliderChecker>(item => item.IsWaiting), seconds: 5);
+        var boxes = app.Find("Boxes").Children.ToList();
+        bool Painted(Node box) => box.FindNode("Painted")!.IsActive && !box.FindNode("Plain")!.IsActive;
+        Assert.All(boxes, box => Assert.False(Painted(box) || !box.FindNode("Plain")!.IsActive));
+
+        SortingObjectsContainer? round = null;
+        app.Find<ElementsInstantiater>().OnElementsInstantiated += next => round = next;
+        app.Solve(moves: 4);
+        app.WaitUntil(() => round is not null, seconds: 10);
+
+        var colors = app.Find<ColorContainer>();
+        var looks = boxes.Select(box =>
+        {
+            var item = round!.SortingObjects.Last(item => box.Name == $"{item.Size} box");
+            Assert.True(Painted(box));
+            Assert.Equal(colors.GetColorByType(item.ColorType), box.Get<BoxColorChanger>().Color);
+            Assert.Equal([item.ShapeType], box.FindAllBelow<ShapeTypeContainer>(includeInactive: true).Where(shape => shape.Node.IsActive).Select(shape => shape.ShapeType));
+            return (item.ColorType, item.ShapeType);
+        }).ToList();
+        Assert.Equal(3, looks.Select(look => look.ColorType).Distinct().Count());
+        Assert.Equal(3, looks.Select(look => look.ShapeType).Distinct().Count());
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Sprindle.Games.Matching.Sorting.BigAndSmall.BoxExtensions;
+using Sprindle.Minigames.Coloring.Canvas;
+
 namespace Sprindle.Games.Matching.Sorting.BigAndSmall;
 
 /// <summary>The size class of an item and of the box that takes it. Stored in content.</summary>
@@ -6,8 +9,13 @@ public enum SizeType { None = 0, Small = 1, Medium = 2, Big = 3 }
 /// <summary>Whether a round has two boxes or three.</summary>
 public enum SortingType { None = 0, TwoSort = 1, ThreeSort = 2 }
 
-/// <summary>One item of a round: what it looks like, and the size class it belongs to.</summary>
-public sealed record SortingObjectsProperty(Template<ColliderChecker> ColliderChecker, SizeType Size);
+/// <summary>
+/// One item of a round: what it looks like, the size class it belongs to, and how the box of that size is dressed in this
+/// round (no colour and no shape for a plain box).
+/// </summary>
+public sealed record SortingObjectsProperty(
+    Template<ColliderChecker> ColliderChecker, SizeType Size, ColorType ColorType = ColorType.None,
+    ShapeType ShapeType = ShapeType.Default);
 
 /// <summary>One round: its items in order, and its kind.</summary>
 public sealed class SortingObjectsContainer(IReadOnlyList<SortingObjectsProperty> sortingObjects, SortingType sortingType) : Component
