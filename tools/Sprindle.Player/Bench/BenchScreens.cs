@@ -1,9 +1,13 @@
 using Sprindle.Games.Framework.Completion;
+using Sprindle.Games.WordsPuzzles.Book;
 using Sprindle.Minigames.Coloring.Trace;
+using Sprindle.Minigames.JigsawPuzzleCreator;
 using Sprindle.Playing.Features;
 using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Games.Framework.Entries;
+using Sprindle.Scenes.Games.WordsPuzzles.Book;
 using Sprindle.Scenes.Minigames.Coloring.Trace;
+using Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
 
 namespace Sprindle.Playing.Bench;
 
@@ -13,6 +17,9 @@ internal sealed record BenchScreen(string Name, Action<Player> Open, Action<Play
 {
     /// <summary>A page of paint and its undo steps have a memory budget of their own.</summary>
     public bool Paints { get; init; }
+
+    /// <summary>Its longest frame is told too, for a screen that does heavy work at a touch.</summary>
+    public bool TellsLongest { get; init; }
 }
 
 /// <summary>The screens of <c>./dev.sh bench</c>: every kind there is, each at its busiest.</summary>
@@ -34,6 +41,9 @@ internal static class BenchScreens
         new("celebration", app => OpenPlace(app, LocationType.Savannah, passed: 8)),
         new("ending", OpenEnding),
         .. OneGameOfEachScene(),
+        new("page turn", app => app.OpenGame(StoryBooks.All[^1].Title), TurnPage),
+        new("jigsaw dragging", app => app.OpenGame(PictureJigsawGames.Pictures[^1].Name), DragPieceHome) { TellsLongest = true },
+        new("jigsaw previews", app => app.OpenGame(PictureJigsawGames.Pictures[^1].Name), PreviewLevels) { TellsLongest = true },
         new("tracing", Trace) { Paints = true },
         new("painting", PaintingHand.Begin, PaintingHand.PaintAndUndo) { Paints = true },
         new("aquarium", app => app.OpenAquarium(0, [.. Enumerable.Range(0, 8)]), Feed),
@@ -94,6 +104,53 @@ internal static class BenchScreens
         group game by GameSceneMapperFactory.GetInstance().GetSceneType(game.Type) into scene
         let game = scene.Last()
         select new BenchScreen($"game {scene.Key}", app => app.OpenGame(game.Name), Move) { Paints = Paints(game) };
+
+    /// <summary>
+    /// Drags a page of the longest book over, and at its last spread back again: a paper turning over two pictures full of the
+    /// cast.
+    /// </summary>
+    private static void TurnPage(Player app)
+    {
+        var book = app.Find<FlipBook>();
+        app.WaitUntil(() => book.IsInteractable && !book.IsTurning, seconds: 5);
+        var (right, left) = (book.Node.ToWorld(new(book.Node.Rect.Width * 0.45f, 0)),
+            book.Node.ToWorld(new(-book.Node.Rect.Width * 0.45f, 0)));
+        var forward = book.CurrentPaper <= book.LastFlippablePaper;
+        app.Drag(forward ? right : left, forward ? left : right, seconds: 0.4);
+        app.Wait(FlipBook.TurnSeconds);
+    }
+
+    /// <summary>Drags a piece of a 4 × 4 jigsaw slowly across the board to another's place, from which it flies home.</summary>
+    private static void DragPieceHome(Player app)
+    {
+        var pieces = app.FindAll<PuzzlePieceDropHandler>(piece => !piece.IsPlaced && !piece.IsFlying);
+        if (pieces.Count < 2)
+        {
+            app.Wait(0.1);
+            return;
+        }
+
+        app.Down(pieces[0]);
+        app.Move(pieces[^1].Piece.PuzzlePair.Node, seconds: 0.8);
+        app.Up();
+        app.Wait(0.5);
+    }
+
+    /// <summary>Opens the level panel, and shows each level it offers in turn: each is a new cut.</summary>
+    private static void PreviewLevels(Player app)
+    {
+        if (app.Find<LevelPanelOpener>() is not { IsOpen: true })
+        {
+            app.Click("Levels");
+            app.Wait(0.7);
+        }
+
+        foreach (var level in app.Find("Level buttons").Children.ToList())
+        {
+            app.Click(level);
+            app.Wait(0.4);
+        }
+    }
 
     private static void Move(Player app)
     {
