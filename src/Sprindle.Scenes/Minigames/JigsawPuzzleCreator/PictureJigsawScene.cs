@@ -37,7 +37,9 @@ public static class PictureJigsawScene
         var panel = Panel(out var previewPlace, out var number, out var levelButtons, out var play, out var close);
         previewPlace.Add(previewPieces.With(preview));
         return new GameFrame { HasToolsOnTheRight = true }.Screen(
-            board.With(Kit.Card(BoardArea.X + 44, BoardArea.Y + 44, Palette.Cream).Named("Frame"), places, placed),
+            board.With(Kit.Card(BoardArea.X + 44, BoardArea.Y + 44, Palette.Cream).Named("Frame"),
+                new Node("Ghost").With(new Image { Look = ImageLook.Greyscale, Color = Color.White.WithAlpha(0.3f) }
+                    .As(out var ghost)), places, placed),
             whole,
             new Node("While playing").With(
                 Kit.Card(TraySize.X + 40, TraySize.Y + 40, Palette.Sky).At(TrayAt)
@@ -52,6 +54,7 @@ public static class PictureJigsawScene
                 new JigsawAssetLoader().As(out var loader),
                 generator,
                 new JigsawPuzzleMaker(loader, generator).As(out var maker),
+                new Ghost(maker, generator, ghost),
                 new PuzzlePreparation(maker, generator, tray, TraySize, placed, dragLayer),
                 new GameState(),
                 new LevelEndSoundPlayer(loader),
@@ -73,10 +76,16 @@ public static class PictureJigsawScene
                 Kit.RoundButton(Glyph.Check, Palette.Leaf, 170).Named("Play level").At(470, -330).As(out play),
                 Kit.CloseButton().As(out close)));
 
-    private static Node Place() => new Node("Place")
+    /// <summary>A place marks where its piece goes; the board shows them all at once in one faint picture.</summary>
+    private static Node Place() => new Node("Place") { new Image { IsEnabled = false }.As(out var image), new PuzzlePiece(image) };
+
+    /// <summary>Once the picture is cut, shows it faint and grey where its pieces go.</summary>
+    private sealed class Ghost(JigsawPuzzleMaker maker, PuzzleGenerator generator, Image ghost) : Component
     {
-        new Image { Look = ImageLook.Greyscale, Color = Color.White.WithAlpha(0.3f) }.As(out var image), new PuzzlePiece(image),
-    };
+        protected override void Created() => Subscribe(() => maker.PuzzleCreated += Show, () => maker.PuzzleCreated -= Show);
+
+        private void Show() => (ghost.Sprite, ghost.Node.Size) = (generator.SourceImage, generator.BoardSize);
+    }
 
     private static Node PreviewPiece() => new Node("Preview piece") { new Image().As(out var image), new PuzzlePiece(image) }
         .Scaled(0.94f);
