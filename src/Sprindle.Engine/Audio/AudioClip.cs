@@ -35,14 +35,30 @@ public sealed class AudioClip
            select new WordTime(times[0], times[1]),
     ];
 
+    /// <summary>
+    /// For a book read aloud: the text of each page, and the number in <see cref="Words"/> of its last word. Empty for a line.
+    /// </summary>
+    public IReadOnlyList<(string Text, int LastWord)> Pages => field ??= ReadPages();
+
     public override string ToString() => Id;
 
-    private string Comment(string name)
+    private (string, int)[] ReadPages()
+    {
+        var texts = Comments("PAGE");
+        var ends = Comment("PAGES").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return texts.Count == ends.Length
+            ? [.. texts.Zip(ends, (text, end) => (text, int.Parse(end, CultureInfo.InvariantCulture)))]
+            : throw new FormatException($"{Id} has {texts.Count} pages but the ends of {ends.Length}");
+    }
+
+    private string Comment(string name) => Comments(name) is [var value, ..] ? value : "";
+
+    private IReadOnlyList<string> Comments(string name)
     {
         if (!IsVoice)
-            return "";
+            return [];
 
         using var reader = new VorbisReader(Content.Open(Id));
-        return reader.Tags.GetTagSingle(name);
+        return reader.Tags.GetTagMulti(name);
     }
 }

@@ -38,6 +38,20 @@ public static partial class Cast
         ClothingPositions Slot(ClothingType type) => SlotFor(worn.First(garment => garment.Type == type));
     }
 
+    /// <summary>
+    /// A figure by its name in a table: "tumlo", "mouse", a hero ("fox"), or a picture's id ("emoji/crab"), standing by its
+    /// feet; null for anything else.
+    /// </summary>
+    public static Node? Of(string what, float height) => what switch
+    {
+        "tumlo" => Tumlo(height),
+        "mouse" => Mouse(height),
+        _ when what.Contains('/', StringComparison.Ordinal) && !what.Contains(':', StringComparison.Ordinal) =>
+            Kit.Picture(what, height),
+        _ when Enum.TryParse<CharacterType>(what, ignoreCase: true, out var hero) => Hero(hero, height),
+        _ => null,
+    };
+
     /// <summary>The mouse of the mazes: a hero's skeleton and moves, in its own fur and no clothes.</summary>
     public static Node Mouse(float height)
     {

@@ -32,7 +32,59 @@ public static partial class Speaker
 
         """;
 
-    public static IEnumerable<Take> Speak(VoiceLine[] lines)
+    /// <summary>Silence between the pages of a book read aloud, in seconds.</summary>
+    public const double PagePause = 0.6;
+
+    public static IEnumerable<Take> Speak(IRecipe[] recipes)
+    {
+        var lines = recipes.SelectMany(recipe => recipe is ReadAloud book ? book.Pages : [(VoiceLine)recipe]).ToArray();
+        var spoken = Render(lines).ToDictionary(take => take.Line.Id);
+        foreach (var recipe in recipes)
+        {
+            if (recipe is VoiceLine line)
+            {
+                var (_, wave, times) = spoken[line.Id];
+                yield return new(line, wave, $"TITLE={line.Written}", $"WORDS={Format(times)}");
+                continue;
+            }
+
+            var pages = ((ReadAloud)recipe).Pages.Select(page => spoken[page.Id]).ToList();
+            yield return Joined((ReadAloud)recipe, pages);
+        }
+    }
+
+    /// <summary>
+    /// One clip of all the pages, a pause between each two, with every page's word times moved by where it begins. PAGES holds
+    /// the number of each page's last word, and each PAGE the text of one page.
+    /// </summary>
+    private static Take Joined(ReadAloud book, List<Spoken> pages)
+    {
+        var pause = new float[(int)(PagePause * Wave.Rate)];
+        var samples = new List<float>();
+        var times = new List<(double Start, double End)>();
+        var ends = new List<int>();
+        foreach (var (index, page) in pages.Index())
+        {
+            if (index > 0)
+                samples.AddRange(pause);
+            var offset = (double)samples.Count / Wave.Rate;
+            samples.AddRange(page.Wave.Samples);
+            times.AddRange(page.Times.Select(time => (time.Start + offset, time.End + offset)));
+            ends.Add(times.Count - 1);
+        }
+
+        return new(book, new Wave([.. samples], 1), [
+            $"TITLE={string.Join(' ', book.Pages.Select(page => page.Written))}", $"WORDS={Format(times)}",
+            $"PAGES={string.Join(' ', ends)}", .. book.Pages.Select(page => $"PAGE={page.Written}"),
+        ]);
+    }
+
+    private static string Format(IEnumerable<(double Start, double End)> times) =>
+        string.Join(' ', times.Select(time => FormattableString.Invariant($"{time.Start:F2}-{time.End:F2}")));
+
+    private sealed record Spoken(VoiceLine Line, Wave Wave, List<(double Start, double End)> Times);
+
+    private static IEnumerable<Spoken> Render(VoiceLine[] lines)
     {
         using var scratch = new Scratch();
         var script = new StringBuilder(Prelude);
@@ -52,8 +104,7 @@ public static partial class Speaker
             SmoothVowels(spoken.Samples, phones);
             LiftHisses(spoken.Samples, phones);
             var wave = spoken.Trimmed(out var cut).At(Loudness);
-            var times = WordTimes(scratch[$"{index}.times"], cut, wave.Seconds);
-            yield return new(line, wave, $"TITLE={line.Written}", $"WORDS={times}");
+            yield return new(line, wave, WordTimes(scratch[$"{index}.times"], cut, wave.Seconds));
         }
     }
 
@@ -159,16 +210,18 @@ public static partial class Speaker
     }
 
     /// <summary>One "start-end" for each written word, though "21" is spoken as two.</summary>
-    private static string WordTimes(string path, double cut, double length)
+    private static List<(double Start, double End)> WordTimes(string path, double cut, double length)
     {
-        string Time(string field) => Math.Clamp(double.Parse(field) - cut, 0, length).ToString("F2");
+        double Time(string field) => Math.Clamp(double.Parse(field) - cut, 0, length);
 
-        return string.Join(' ',
-            from line in File.ReadLines(path)
-            let fields = line.Split(' ')
-            where double.Parse(fields[2]) > 0
-            group fields by fields[0] into word
-            select $"{Time(word.First()[1])}-{Time(word.Last()[2])}");
+        return
+        [
+            .. from line in File.ReadLines(path)
+               let fields = line.Split(' ')
+               where double.Parse(fields[2]) > 0
+               group fields by fields[0] into word
+               select (Time(word.First()[1]), Time(word.Last()[2])),
+        ];
     }
 
     [GeneratedRegex(@"\{([^}]*)\}")]

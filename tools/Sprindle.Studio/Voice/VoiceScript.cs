@@ -12,10 +12,25 @@ public sealed record VoiceLine(string Id, string Written, string Said) : IRecipe
         FormattableString.Invariant($"{Speed} {Speaker.Mastering}\n{Written}\n{Said}");
 }
 
+/// <summary>
+/// A book read aloud, as one clip: each of its pages is one line of the script, and the clip knows where each page ends.
+/// </summary>
+public sealed record ReadAloud(string Id, VoiceLine[] Pages) : IRecipe
+{
+    public string Source =>
+        FormattableString.Invariant($"pages {Speaker.PagePause}\n{string.Join("\n", Pages.Select(page => page.Source))}");
+}
+
 /// <summary>Reads every line there is to speak: the tables in assets/voice, and the words.</summary>
 public static partial class VoiceScript
 {
-    public static List<VoiceLine> Read(string assets)
+    /// <summary>
+    /// Tables whose rows are pages, with ids of the form "book/page". The pages of one book become one clip,
+    /// voice/table/book, in the order the table gives them.
+    /// </summary>
+    public static readonly string[] ReadAloudTables = ["books", "rhymes"];
+
+    public static List<IRecipe> Read(string assets)
     {
         var pronunciations = new Dictionary<string, string>();
         foreach (var row in Rows(Path.Combine(assets, "pronunciations.tsv"), columns: 2))
@@ -25,16 +40,29 @@ public static partial class VoiceScript
         foreach (var word in words.Where(row => row is [_, _, { Length: > 0 }, ..]))
             pronunciations.TryAdd(word[0], word[2]);
 
+        var tables = Directory.GetFiles(Path.Combine(assets, "voice"), "*.tsv").Order()
+            .Select(table => (Name: Path.GetFileNameWithoutExtension(table), Path: table)).ToList();
         var lines =
-            from table in Directory.GetFiles(Path.Combine(assets, "voice"), "*.tsv").Order()
-            from row in Rows(table, columns: 2)
-            select Line($"voice/{Path.GetFileNameWithoutExtension(table)}/{row[0]}", row[1], pronunciations);
+            from table in tables
+            where !ReadAloudTables.Contains(table.Name)
+            from row in Rows(table.Path, columns: 2)
+            select Line($"voice/{table.Name}/{row[0]}", row[1], pronunciations);
+        var books =
+            from table in tables
+            where ReadAloudTables.Contains(table.Name)
+            from book in Rows(table.Path, columns: 2).GroupBy(row => BookOf(table.Name, row[0]))
+            select new ReadAloud($"voice/{table.Name}/{book.Key}",
+                [.. book.Select(row => Line($"voice/{table.Name}/{row[0]}", row[1], pronunciations))]);
         var spokenWords =
             from word in words.Select(row => row[0])
             let text = pronunciations.TryGetValue(word, out var phonemes) ? $"{{{word}|{phonemes}}}" : word
             select Line($"voice/words/{word}", text, pronunciations);
-        return [.. lines.Concat(spokenWords).Distinct()];
+        return [.. lines.Concat(spokenWords).Distinct(), .. books];
     }
+
+    private static string BookOf(string table, string id) => id.Split('/') is [{ Length: > 0 } book, { Length: > 0 }]
+        ? book
+        : throw new StudioException($"{table}.tsv: \"{id}\" is no page; write book/page.");
 
     public static VoiceLine Line(string id, string text, IReadOnlyDictionary<string, string> pronunciations)
     {

@@ -107,13 +107,9 @@ public sealed class FilmStage : Component, IFilmScreen
     {
         var node = figure.What switch
         {
-            "tumlo" => Cast.Tumlo(figure.Height),
-            "mouse" => Cast.Mouse(figure.Height),
             ['t', 'e', 'x', 't', ':', .. var text] => Word(text, figure.Height),
             ['c', 'a', 'r', 'd', ':', .. var text] => Card(text, figure.Height, Palette.Tile(index)),
-            var what when FilmFigure.IsPicture(what) => Kit.Picture(what, figure.Height),
-            var what when Enum.TryParse<CharacterType>(what, ignoreCase: true, out var hero) => Cast.Hero(hero, figure.Height),
-            var what => throw new FormatException($"'{what}' is nothing a film can show"),
+            var what => Cast.Of(what, figure.Height) ?? throw new FormatException($"'{what}' is nothing a film can show"),
         };
         node.Named(figure.Name).Scale = Vector2.Zero;
         var cast = node.Find<Figure>();

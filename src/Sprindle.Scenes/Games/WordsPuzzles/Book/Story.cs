@@ -1,0 +1,50 @@
+using Sprindle.Scenes.Characters;
+
+namespace Sprindle.Scenes.Games.WordsPuzzles.Book;
+
+/// <summary>
+/// One thing drawn in a picture: a figure of the cast ("fox", "tumlo") standing with its feet at the point, or a picture
+/// ("emoji/crab") with its middle there. Points and heights are in the units of a place's backdrop, 1920 × 1080, whose
+/// ground lies near y = -350.
+/// </summary>
+public readonly record struct Drawn(string What, float X, float Y, float Height);
+
+/// <summary>What a page's picture shows: a place, seen about a point of it, and what is in it, back to front.</summary>
+public sealed record Picture(string Backdrop, float Look, params Drawn[] Drawn)
+{
+    /// <summary>A picture drawn in a window of a size, filled by the backdrop's height.</summary>
+    public Node Build(Vector2 window)
+    {
+        var scale = window.Y / Frame.Y;
+        var frame = new Node("Frame").Sized(Frame).At(-Look * scale, 0).Scaled(scale).With(
+            new Node("Backdrop").Sized(Frame).With(new Image(Sprites.Get(Backdrop)) { KeepsAspect = false }));
+        foreach (var (what, x, y, height) in Drawn)
+        {
+            var node = Cast.Of(what, height) ?? throw new FormatException($"'{what}' is nothing a picture can show");
+            frame.Add(node.At(x, y));
+        }
+
+        return new Node("Picture").Sized(window).With(new Mask(30), frame);
+    }
+
+    public static readonly Vector2 Frame = new(1920, 1080);
+}
+
+/// <summary>
+/// A story book: its title, its cover, and a picture for each page of its text. The text is in the voice script, a line a
+/// page, read as one clip, voice/books/<paramref name="Id"/>.
+/// </summary>
+public sealed record Story(string Id, string Title, Suits Suits, Color Cover, Picture Front, params Picture[] Pages)
+{
+    public string Narration => $"voice/books/{Id}";
+
+    /// <summary>The size of the words, which grows smaller as the pages hold more of them.</summary>
+    public float FontSize => Suits switch
+    {
+        Suits.Toddler => 104,
+        Suits.PreK1 => 84,
+        Suits.PreK2 => 70,
+        Suits.Kindergarten => 60,
+        _ => 54,
+    };
+}

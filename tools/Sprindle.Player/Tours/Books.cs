@@ -1,0 +1,34 @@
+using Sprindle.Games.WordsPuzzles.Book;
+using Sprindle.Scenes.Games.Framework.Entries;
+
+namespace Sprindle.Playing.Tours;
+
+internal static class Books
+{
+    /// <summary>
+    /// Every book: its cover, each spread while a word of it is being read, and a page half way through its turn.
+    /// </summary>
+    [TourStop("books")]
+    private static void Spreads(Tour tour)
+    {
+        foreach (var game in Catalogue.All.Where(game => game.Kind.Type == GameType.Book))
+        {
+            using var app = Player.InGame(game.Name);
+            app.Wait(0.9);
+            tour.Shot(app, $"{game.Name} cover");
+            var book = app.Find<FlipBook>();
+            app.WaitUntil(() => book.IsInteractable, seconds: 5);
+            var spreads = book.LastFlippablePaper;
+            for (var spread = 1; spread <= spreads; spread++)
+            {
+                app.Wait(spread == 1 ? 1.2 : 1.6);
+                tour.Shot(app, $"{game.Name} spread {spread}");
+                book.FlipRightPage();
+                app.WaitUntil(() => book.Turning.Progress >= 0.5f, seconds: 2);
+                if (spread == 1)
+                    tour.Shot(app, $"{game.Name} turning");
+                app.WaitUntil(() => !book.IsTurning, seconds: 2);
+            }
+        }
+    }
+}
