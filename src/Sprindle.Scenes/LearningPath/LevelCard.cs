@@ -15,7 +15,7 @@ public static class LevelCard
     /// <summary>How high a card's top may reach: below the bar along the top of the screen.</summary>
     private const float Ceiling = 400;
 
-    public static Node Build(IPath path, out GameLevelPopup popup, out GameSelector selector)
+    public static Node Build(IPath path, Place place, out GameLevelPopup popup, out GameSelector selector)
     {
         (selector, var icon, var title) = (new GameSelector(), new GameIconView(), new TitleView());
         var play = Kit.RoundButton(Glyph.Play, Palette.Leaf, PlayButton).With(new GreyWhenOff());
@@ -40,8 +40,7 @@ public static class LevelCard
             card,
             (popup = new(card)),
             new GamePopupPosition(path),
-            new GamePopupFlipper(path, background, content) { DifferenceForFlip = 0 },
-            new ClearOfStops(path, background, content),
+            new InFreeSpace(path, place, background, content),
             selector,
             new GameInfoViewScheduler([icon, title], selector),
             opener,
@@ -54,28 +53,77 @@ public static class LevelCard
         Kit.Card(width, height).With(Image.HitArea()));
 
     /// <summary>
-    /// Lifts the card, after it has been put on its side of the stop, above every other stop beneath it, so that it never covers
-    /// the next stop to play; as far as the bar at the top allows.
+    /// Where the card stands, as an offset of its middle from its stop in canvas pixels: beside the hero, on the side that faces
+    /// the middle of the screen if it can, and in free space, over no stop and no thing of the place. Of the spots that are free
+    /// it takes the one nearest to where a card first stands. Where none is free it takes the one that covers least, and a stop
+    /// counts four times a thing, as the child must find the next stop to play.
     /// </summary>
-    private sealed class ClearOfStops(IPath path, Node background, Node content) : Component
+    public static (Vector2 Middle, bool IsLeft) Spot(Place place, Vector2 stop)
+    {
+        (Rect Rect, float Weight)[] taken =
+        [
+            .. place.Things.Select(thing => (Rect.Around(thing.Position, new(thing.Size)), 1f)),
+            .. place.Stops.Select(other => (Rect.Around(other, new(PathStops.Size)), 4f)),
+        ];
+        var facing = stop.X > 0 ? -1 : 1;
+        var hero = Rect.Around(stop + new Vector2(0, 140), new(200, 300));
+        var first = new Vector2(facing * Across, Height / 2 + Rise);
+        var best = (Covered: float.MaxValue, Cost: float.MaxValue, Middle: first, Side: facing);
+        foreach (var side in (int[])[facing, -facing])
+        {
+            for (var across = Across; across <= Across + 400; across += 20)
+            {
+                for (var up = -300f; up <= 400; up += 10)
+                {
+                    var middle = new Vector2(side * across, first.Y + up);
+                    var cost = MathF.Abs(up) + 1.5f * (across - Across) + (side == facing ? 0 : 600);
+                    var parts = Footprint(stop + middle, side);
+                    if ((cost >= best.Cost && best.Covered == 0) || !parts.All(Screen.Contains)
+                        || parts[..2].Any(hero.Overlaps) || parts.Any(part => Fixed.Any(part.Overlaps)))
+                        continue;
+
+                    var covered = parts.Sum(part => taken.Sum(other => other.Weight * Area(part.Within(other.Rect))));
+                    if (covered < best.Covered || (covered == best.Covered && cost < best.Cost))
+                        best = (covered, cost, middle, side);
+                }
+            }
+        }
+
+        return (best.Middle, best.Side < 0);
+    }
+
+    /// <summary>
+    /// The card, its play button below it and its tail, when its middle is at <paramref name="middle"/>. The tail may reach the
+    /// hero it points at.
+    /// </summary>
+    public static Rect[] Footprint(Vector2 middle, int side) =>
+    [
+        Rect.Around(middle, new(Width, Height)),
+        Rect.Around(middle + new Vector2(0, -Height / 2 - 4), new(PlayButton)),
+        Rect.Around(middle + new Vector2(side * (-Width / 2 - 2), -Height / 2 + 22), new(Tail)),
+    ];
+
+    private const float Across = Width / 2 + 125, Tail = 110;
+
+    /// <summary>Where a card may stand: below the bar along the top, and clear of the ways to the next and previous places.</summary>
+    private static readonly Rect Screen = Rect.Between(new(-800, -530), new(800, Ceiling));
+
+    /// <summary>What a card never covers besides the hero: Tumlo, who stands at the lower left.</summary>
+    private static readonly Rect[] Fixed = [Rect.Between(new(-960, -540), new(-690, -240))];
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>Puts the card, whenever the hero's stop changes, at its <see cref="Spot"/>.</summary>
+    private sealed class InFreeSpace(IPath path, Place place, Node background, Node content) : Component
     {
         protected override void Enabled() =>
-            Subscribe(() => path.OnCurrentPathChanged += Lift, () => path.OnCurrentPathChanged -= Lift);
+            Subscribe(() => path.OnCurrentPathChanged += Move, () => path.OnCurrentPathChanged -= Move);
 
-        private void Lift(IPathItem item)
+        private void Move(IPathItem item)
         {
-            // The stops are in world units, the card in the canvas's pixels, from its own stop.
-            Vector2 From(IPathItem stop) => (stop.Position - item.Position) * Canvas.PixelsPerUnit;
-
-            // The play button stands out below the card's edge.
-            var (middle, bottom) = (content.LocalPosition.X, Rise - PlayButton / 2);
-            var reach = Width / 2 + PathStops.Size / 2;
-            var lift = path.GetAllPath().Select(From).Where(stop => stop != Vector2.Zero && MathF.Abs(stop.X - middle) < reach)
-                .Select(stop => stop.Y + PathStops.Size / 2 + 16 - bottom).Append(0).Max();
-            var room = Ceiling - (item.Position.Y * Canvas.PixelsPerUnit + Rise + Height);
-            lift = Math.Clamp(lift, 0, Math.Max(0, room));
-            foreach (var part in (Node[])[content, background])
-                part.LocalPosition = part.LocalPosition with { Y = Height / 2 + Rise + lift };
+            var (middle, isLeft) = Spot(place, item.Position * Canvas.PixelsPerUnit);
+            (content.LocalPosition, background.LocalPosition) = (middle, middle);
+            background.Scale = new(isLeft ? -1 : 1, 1);
         }
     }
 

@@ -35,7 +35,7 @@ public static class LocationScreen
         LocationSceneMapperFactory.GetInstance().TryGetLocationByScene(scene, out var location);
         var place = Places.Of(location);
         var (path, map) = (new Path(), new PathMap());
-        var card = LevelCard.Build(path, out var gamePopup, out var gameSelector);
+        var card = LevelCard.Build(path, place, out var gamePopup, out var gameSelector);
         var story = Things.Popup(out var storyPopup, out var storyteller);
         var hero = Hero(place, path, out var movement, out var heroSetter);
         var tumlo = Tumlo(place, out var voice);
@@ -61,6 +61,7 @@ public static class LocationScreen
             speaking.OnOpening += voice.Hush;
         tumlo.OnClick(storyCloser.Close);
         map.Opened += Dismiss;
+        map.Opened += voice.Hush;
         map.Opened += movement.DisallowMove;
         map.Closed += movement.AllowMove;
         idle.OnElapsed += () => Nudge(voice, wayBack);

@@ -6,6 +6,7 @@ using Sprindle.Scenes.Assets;
 using Sprindle.Scenes.Characters;
 using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Scenery;
+using Sprindle.Scenes.Toolkit.Audio;
 using Sprindle.Toolkit.Ambience;
 
 namespace Sprindle.Scenes.LearningPath;
@@ -47,10 +48,12 @@ public sealed class PathMap
 
     public Node Node { get; }
 
+    /// <summary>Opens the map, and says what it shows.</summary>
     public void Open()
     {
         Opened?.Invoke();
         _screen.Open();
+        Say.Now("path/map");
     }
 
     private void Close()

@@ -53,6 +53,50 @@ public class PlaceTests
         Assert.Empty(hidden.Distinct());
     }
 
+    [Theory]
+    [InlineData("where the card would first stand", 315f, 330f, 1, 1)]
+    [InlineData("all along the side that faces the middle", 300f, -100f, 5, 4)]
+    public void A_card_stands_in_free_space_clear_of_the_things_stops_and_hero_of_its_place(
+        string _, float x, float y, int across, int up)
+    {
+        // A flat row of stops; the fourth, left of the middle, opens its card to the right.
+        float[] heights = [-300, -300, -300, -300, -300, -300, -300, -300];
+        var stop = new Place(LocationType.Beach, "island", Footing.Sand, heights, []).Stops[3];
+        Thing[] things =
+        [
+            .. from column in Enumerable.Range(0, across)
+               from row in Enumerable.Range(0, up)
+               select new Thing("crab", Stance.Stands, stop + new Vector2(x + 150 * column, y + 150 * row), 150),
+        ];
+        var place = new Place(LocationType.Beach, "island", Footing.Sand, heights, things);
+
+        var (middle, isLeft) = LevelCard.Spot(place, stop);
+
+        Rect[] taken =
+        [
+            .. things.Select(thing => Rect.Around(thing.Position, new(thing.Size))),
+            .. place.Stops.Select(other => Rect.Around(other, new(PathStops.Size))),
+        ];
+        var parts = LevelCard.Footprint(stop + middle, isLeft ? -1 : 1);
+        Assert.DoesNotContain(parts, part => taken.Any(part.Overlaps));
+        Assert.DoesNotContain(parts[..2], Rect.Around(stop + new Vector2(0, 140), new(190, 300)).Overlaps);
+        Assert.Equal(across > 1, isLeft);
+    }
+
+    [Theory]
+    [InlineData(LocationType.Beach, 2)]
+    [InlineData(LocationType.Christmas, 6)]
+    public void The_open_card_stands_where_its_place_has_room_for_it(LocationType location, int passed)
+    {
+        using var app = Player.OnPath(location, passed);
+        app.WaitForLevelCard();
+        var card = app.Find("Level card/Bubble/Card").WorldRect;
+        var stop = app.Find($"Stop {passed + 1}");
+
+        var spot = LevelCard.Spot(Places.Of(location), stop.Position * Canvas.PixelsPerUnit);
+        Assert.True(Vector2.Distance(stop.Position + spot.Middle / Canvas.PixelsPerUnit, card.Center) < 0.01f, $"{card}");
+    }
+
     [Fact]
     public void The_hero_walks_to_open_stops_only_and_turns_round_on_the_way()
     {
@@ -192,6 +236,7 @@ public class PlaceTests
 
         app.Click("Open map");
         app.Wait(2);
+        Assert.Contains("voice/path/map", app.Spoken);
         Assert.Contains("Pre-K 1", app.Texts);
         Assert.Equal(app.Find("Route/Jungle").Position, app.Find("Route/Hero").Position);
         app.Click("Map/Close");

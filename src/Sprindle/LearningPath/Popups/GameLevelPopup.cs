@@ -17,21 +17,3 @@ public sealed class GamePopupPosition(IPath path) : Component
 
     private void Follow(IPathItem item) => Node.Position = item.Position;
 }
-
-/// <summary>Puts the card on the side of its stop that faces the middle of the screen.</summary>
-public sealed class GamePopupFlipper(IPath path, Node background, Node button) : Component
-{
-    public float DifferenceForFlip { get; init; } = 20;
-
-    protected override void Enabled() =>
-        Subscribe(() => path.OnCurrentPathChanged += Flip, () => path.OnCurrentPathChanged -= Flip);
-
-    private void Flip(IPathItem item)
-    {
-        var isLeft = item.Position.X > 0;
-        var side = isLeft ? -1 : 1;
-        button.LocalPosition = button.LocalPosition with { X = side * MathF.Abs(button.LocalPosition.X) };
-        background.LocalPosition = button.LocalPosition + new Vector2(isLeft ? DifferenceForFlip : 0, 0);
-        background.Scale = new(side, 1);
-    }
-}

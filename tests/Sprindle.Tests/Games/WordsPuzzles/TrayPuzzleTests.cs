@@ -2,6 +2,7 @@ using Sprindle.Assets.Registries;
 using Sprindle.Games.Framework.Sounds;
 using Sprindle.Games.WordsPuzzles.Puzzle;
 using Sprindle.Games.WordsPuzzles.Puzzle.Data;
+using Holes = Sprindle.Games.WordsPuzzles.Puzzle.Engine;
 using Sprindle.Playing.Games.Solvers;
 using Sprindle.Scenes.Assets;
 using Sprindle.Scenes.Games.Framework;
@@ -67,6 +68,20 @@ public class TrayPuzzleTests
         Assert.Equal([1, -1, 1, -1], sides.Where((side, index) => index == 0 || side != sides[index - 1]));
         Assert.Contains("10", app.Texts);
         app.WaitUntil(() => app.GameHasEnded);
+    }
+
+    [Fact]
+    public void A_sum_shows_the_holes_of_all_its_numbers_and_things_before_the_first_piece_lands()
+    {
+        using var app = Player.InGame("Puzzle 2 plus 3");
+        NextPiece(app);
+
+        // No piece has landed yet, so every look on the board is a hole.
+        var board = app.Find("Board");
+        int Holes<T>() => app.FindAll<Holes.BaseWrapper<T>>(hole => hole.Node.IsUnder(board)).Count;
+
+        Assert.Equal(3, Holes<string>());
+        Assert.Equal(2 + 3 + 5, Holes<Sprite>());
     }
 
     [Theory]

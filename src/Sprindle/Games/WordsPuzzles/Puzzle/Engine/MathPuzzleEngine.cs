@@ -3,7 +3,10 @@ using static Sprindle.Games.WordsPuzzles.Puzzle.Engine.PuzzleItemDisplayerType;
 
 namespace Sprindle.Games.WordsPuzzles.Puzzle.Engine;
 
-/// <summary>A sum, read from left to right: each of its three numbers as digits, then as that many objects.</summary>
+/// <summary>
+/// A sum, read from left to right: each of its three numbers as digits, then as that many objects. The whole sum's holes show
+/// from the start, so that the board tells what is to be filled before the first piece lands.
+/// </summary>
 public sealed class MathPuzzleEngine(IReadOnlyList<PuzzleItemGroup> groups, Label signText) : BasePuzzleEngine(groups)
 {
     protected override int CountOfGroupsToPlayGame => 6;
@@ -19,12 +22,12 @@ public sealed class MathPuzzleEngine(IReadOnlyList<PuzzleItemGroup> groups, Labe
         signText.Text = names[0].Replace('-', '−');
         foreach (var (pair, quantity) in model.ObjectAndDigitsSounds.Index())
         {
-            PuzzleItemGroups[2 * pair].SetItems($"{sum.Numbers[pair]}", [quantity.MaxDigitSound], "", DisplayWholeGroupLater);
+            PuzzleItemGroups[2 * pair].SetItems($"{sum.Numbers[pair]}", [quantity.MaxDigitSound], "", DisplayWholeGroupInTheBeginning);
             var objects = (NumberPuzzleItemGroup)PuzzleItemGroups[2 * pair + 1];
             objects.TargetSound = quantity.NumberAndObjectDescriptionSound;
             objects.SetItems(
                 model.DraggablePuzzleItems[0].Picture, quantity.DigitSounds, [closings[pair]], names[pair],
-                DisplayWholeGroupLater);
+                DisplayWholeGroupInTheBeginning);
         }
     }
 }
