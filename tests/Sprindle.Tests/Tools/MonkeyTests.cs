@@ -26,7 +26,7 @@ public sealed class MonkeyTests
     }
 
     [Fact]
-    public void Visits_to_the_gate_are_made_on_one_device_whose_records_and_clock_go_on_from_one_to_the_next()
+    public void Visits_to_the_gate_are_made_on_one_device_whose_records_and_clock_go_on_from_one_to_the_next_without_leaps()
     {
         var visits = Monkey.Visits(seed: 6, minutes: 1.5, "parents' gate").ToList();
 
@@ -36,6 +36,7 @@ public sealed class MonkeyTests
         Assert.DoesNotContain("child", visits[1].Script.First());
         var ends = visits.Select(visit => long.Parse(visit.Ending!.Split(':')[0])).ToList();
         Assert.All(ends.Zip(ends.Skip(1)), pair => Assert.True(pair.Second - pair.First > TimeSpan.FromSeconds(10).Ticks));
+        Assert.DoesNotContain(visits.SelectMany(visit => visit.Script), command => command.StartsWith("restart ") && command != "restart 0");
     }
 
     [Fact]

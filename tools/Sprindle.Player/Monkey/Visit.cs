@@ -43,7 +43,8 @@ public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script,
                 Carry(command);
 
             ledger.Audit(app);
-            foreach (var command in Commands(app, random, seconds).TakeWhile(_ => !app.HasLoggedError))
+            foreach (var command in Commands(new(app, random) { KeepsCalendar = device is not null }, app, seconds)
+                .TakeWhile(_ => !app.HasLoggedError))
             {
                 Carry(command);
                 ledger.Audit(app);
@@ -68,9 +69,8 @@ public sealed record Visit(string Start, int Seed, IReadOnlyList<string> Script,
         $"from the {Start}{(OnAUsedDevice ? ", on a device that earlier visits of its seed had used" : "")}: "
         + $"{Fault ?? "clean"}\n./dev.sh play --seed {Seed} <<'END'\n{string.Join('\n', Script)}\nEND";
 
-    private static IEnumerable<string> Commands(Player app, Random random, double seconds)
+    private static IEnumerable<string> Commands(Mischief mischief, Player app, double seconds)
     {
-        var mischief = new Mischief(app, random);
         foreach (var share in Bouts)
         {
             foreach (var command in mischief.For(seconds * share))
