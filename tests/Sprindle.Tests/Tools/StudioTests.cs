@@ -1,3 +1,5 @@
+using System.Globalization;
+using NVorbis;
 using Sprindle.Studio;
 using Sprindle.Studio.Music;
 using Sprindle.Studio.Voice;
@@ -27,6 +29,16 @@ public sealed class StudioTests
             Assert.InRange(wave.Peak, 0.02, 0.85);
             if (id.StartsWith("voice/"))
                 Assert.Equal(Speaker.Loudness, wave.Loudness(), tolerance: 1.5);
+        });
+
+    [Fact]
+    public void A_letter_is_said_alone_and_nothing_sounds_after_its_name() =>
+        Assert.All(Enumerable.Range('A', 26).Select(code => $"voice/letters/{(char)code}"), id =>
+        {
+            using var reader = new VorbisReader(Path.Combine(Library.Assets, "audio", id + ".ogg"));
+            var word = Assert.Single(reader.Tags.GetTagSingle("WORDS").Split(' '));
+            var end = double.Parse(word.Split('-')[1], CultureInfo.InvariantCulture);
+            Assert.InRange(reader.TotalTime.TotalSeconds - end, 0, 0.15);
         });
 
     [Fact]

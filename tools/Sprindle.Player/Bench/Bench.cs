@@ -90,6 +90,8 @@ internal sealed class Bench(string[] filters)
         Print($"{name}.frame_p50_ms", _screens[^1].Median);
         Print($"{name}.frame_p99_ms", _screens[^1].Slow);
         Print($"{name}.cpu_ms_per_frame", _timer.WorkPerFrame);
+        if (screen.TellsLongest)
+            Print($"{name}.frame_longest_ms", _timer.Longest);
         Print($"{name}.bytes_per_frame", _timer.BytesPerFrame);
         Print($"{name}.scene_change_ms", _timer.Changes[^1]);
         Print($"{name}.peak_rss_mb", PeakMegabytes);

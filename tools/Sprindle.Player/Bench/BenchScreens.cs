@@ -1,9 +1,11 @@
 using Sprindle.Games.Framework.Completion;
 using Sprindle.Minigames.Coloring.Trace;
+using Sprindle.Minigames.JigsawPuzzleCreator;
 using Sprindle.Playing.Features;
 using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Games.Framework.Entries;
 using Sprindle.Scenes.Minigames.Coloring.Trace;
+using Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
 
 namespace Sprindle.Playing.Bench;
 
@@ -13,6 +15,9 @@ internal sealed record BenchScreen(string Name, Action<Player> Open, Action<Play
 {
     /// <summary>A page of paint and its undo steps have a memory budget of their own.</summary>
     public bool Paints { get; init; }
+
+    /// <summary>Its longest frame is told too, for a screen that does heavy work at a touch.</summary>
+    public bool TellsLongest { get; init; }
 }
 
 /// <summary>The screens of <c>./dev.sh bench</c>: every kind there is, each at its busiest.</summary>
@@ -34,6 +39,8 @@ internal static class BenchScreens
         new("celebration", app => OpenPlace(app, LocationType.Savannah, passed: 8)),
         new("ending", OpenEnding),
         .. OneGameOfEachScene(),
+        new("jigsaw dragging", app => app.OpenGame(PictureJigsawGames.Pictures[^1].Name), DragPieceHome) { TellsLongest = true },
+        new("jigsaw previews", app => app.OpenGame(PictureJigsawGames.Pictures[^1].Name), PreviewLevels) { TellsLongest = true },
         new("tracing", Trace) { Paints = true },
         new("painting", PaintingHand.Begin, PaintingHand.PaintAndUndo) { Paints = true },
         new("aquarium", app => app.OpenAquarium(0, [.. Enumerable.Range(0, 8)]), Feed),
@@ -94,6 +101,38 @@ internal static class BenchScreens
         group game by GameSceneMapperFactory.GetInstance().GetSceneType(game.Type) into scene
         let game = scene.Last()
         select new BenchScreen($"game {scene.Key}", app => app.OpenGame(game.Name), Move) { Paints = Paints(game) };
+
+    /// <summary>Drags a piece of a 4 × 4 jigsaw slowly across the board to another's place, from which it flies home.</summary>
+    private static void DragPieceHome(Player app)
+    {
+        var pieces = app.FindAll<PuzzlePieceDropHandler>(piece => !piece.IsPlaced && !piece.IsFlying);
+        if (pieces.Count < 2)
+        {
+            app.Wait(0.1);
+            return;
+        }
+
+        app.Down(pieces[0]);
+        app.Move(pieces[^1].Piece.PuzzlePair.Node, seconds: 0.8);
+        app.Up();
+        app.Wait(0.5);
+    }
+
+    /// <summary>Opens the level panel, and shows each level it offers in turn: each is a new cut.</summary>
+    private static void PreviewLevels(Player app)
+    {
+        if (app.Find<LevelPanelOpener>() is not { IsOpen: true })
+        {
+            app.Click("Levels");
+            app.Wait(0.7);
+        }
+
+        foreach (var level in app.Find("Level buttons").Children.ToList())
+        {
+            app.Click(level);
+            app.Wait(0.4);
+        }
+    }
 
     private static void Move(Player app)
     {

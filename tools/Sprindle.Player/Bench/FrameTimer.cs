@@ -35,6 +35,8 @@ internal sealed class FrameTimer
 
     public long BytesPerFrame => _spent.Bytes / Frames;
 
+    public double Longest => _frames.Max();
+
     public double Percentile(int percent) => _frames.Order().ElementAt((Frames * percent + 99) / 100 - 1);
 
     /// <summary>Starts the clock of a change of scene before it is asked for, as at a tap.</summary>

@@ -47,9 +47,10 @@ public static partial class Listener
     private static List<ListeningGroup> Groups(string assets, Dictionary<string, string[]> dictionary)
     {
         var sounds = new Dictionary<string, string>();
+        var names = new Dictionary<string, string>();
         var wordPhonemes = new Dictionary<string, string>();
         foreach (var row in Rows(Path.Combine(assets, "pronunciations.tsv")))
-            (row[0].StartsWith("{/", StringComparison.Ordinal) ? sounds : wordPhonemes)[row[0]] = row[1];
+            (row[0] switch { ['{', '/', ..] => sounds, ['{', _, '}'] => names, _ => wordPhonemes })[row[0]] = row[1];
         foreach (var row in Rows(Path.Combine(assets, "words.tsv")).Where(row => row is [_, _, { Length: > 0 }, ..]))
             wordPhonemes.TryAdd(row[0], row[2]);
 
@@ -64,7 +65,9 @@ public static partial class Listener
         var words = Rows(Path.Combine(assets, "words.tsv")).Select(row => row[0]).Distinct();
         return
         [
-            new("letters", [.. letters.Select(letter => Spoken($"voice/letters/{letter}", letter))]),
+            // A letter is chosen by its name, "ey" for A, not by the word "a", which the recogniser says as a schwa.
+            new("letters", [.. letters.Select(letter =>
+                new Choice($"voice/letters/{letter}", letter, [letter.ToLowerInvariant()], Sphinx(names[$"{{{letter}}}"])))]),
             new("letter sounds", [.. letters.Select(letter =>
                 new Choice($"voice/phonics/{letter}", $"/{letter}/", [$"sound-{letter.ToLowerInvariant()}"],
                     Sphinx(sounds[$"{{/{letter}/}}"])))]),

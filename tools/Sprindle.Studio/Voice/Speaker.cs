@@ -92,6 +92,8 @@ public static partial class Speaker
         {
             var unquoted = line.Said.Replace("\"", "").Replace("\\", "");
             var text = Braces().Replace(unquoted, match => Coin(match.Groups[1].Value, script));
+            if (line.IsLetterName)
+                text = $"{text.TrimEnd('.')}! {Unheard}";
             script.AppendLine($"(say \"{text}\" \"{index}\" {line.Speed})");
         }
         File.WriteAllText(scratch["lines.scm"], script.ToString());
@@ -100,13 +102,39 @@ public static partial class Speaker
         foreach (var (index, line) in lines.Index())
         {
             var spoken = Wave.FromPcm(File.ReadAllBytes(scratch[$"{index}.raw"]));
-            var phones = Phones(scratch[$"{index}.phones"], spoken.Samples.Length);
+            var (from, to) = line.IsLetterName ? HeardPart(scratch[$"{index}.times"]) : (0, spoken.Samples.Length);
+            spoken = spoken with { Samples = spoken.Samples[from..Math.Min(to, spoken.Samples.Length)] };
+            var phones = Phones(scratch[$"{index}.phones"], from, spoken.Samples.Length);
             SmoothVowels(spoken.Samples, phones);
             LiftHisses(spoken.Samples, phones);
             var wave = spoken.Trimmed(out var cut).At(Loudness);
-            yield return new(line, wave, WordTimes(scratch[$"{index}.times"], cut, wave.Seconds));
+            var times = WordTimes(scratch[$"{index}.times"], cut + (double)from / Wave.Rate, wave.Seconds, (double)to / Wave.Rate);
+            yield return new(line, wave, times);
         }
     }
+
+    /// <summary>
+    /// Whatever the voice says last trails away: its vowel fades and loses its ring from half way, and a lone "ee" is heard
+    /// as "er". A letter's name is therefore said as the first of two sentences, with a pause between them, and the second,
+    /// these words, is cut off unheard; the name keeps the length it has on its own.
+    /// </summary>
+    internal const string Unheard = "And then.";
+
+    /// <summary>
+    /// The samples from a little before the first word to the middle of the pause before the unheard sentence. The voice
+    /// hums faintly in a long pause, and that hum would be taken for the start of the line.
+    /// </summary>
+    private static (int From, int To) HeardPart(string times)
+    {
+        var words = File.ReadLines(times).Select(line => line.Split(' ')).Where(fields => double.Parse(fields[2]) > 0).ToList();
+        var said = words.Count - Unheard.Split(' ').Length;
+        var start = double.Parse(words[0][1]) - Lead;
+        var end = (double.Parse(words[said - 1][2]) + double.Parse(words[said][1])) / 2;
+        return ((int)(Math.Max(0, start) * Wave.Rate), (int)(end * Wave.Rate));
+    }
+
+    /// <summary>How long before its first word a line is sought: a "b" may sound a little before the word begins.</summary>
+    private const double Lead = 0.05;
 
     /// <summary>Festival takes phonemes only through its lexicon, so they become a made-up word.</summary>
     private static string Coin(string phonemes, StringBuilder script)
@@ -128,13 +156,14 @@ public static partial class Speaker
 
     private const int Window = Wave.Rate / 100;
 
-    private static List<Phone> Phones(string path, int length)
+    /// <summary>The phones of the samples kept, which begin at <paramref name="from"/> of those spoken.</summary>
+    private static List<Phone> Phones(string path, int from, int length)
     {
         var phones = new List<Phone>();
         var start = 0;
         foreach (var fields in File.ReadLines(path).Skip(1).Select(line => line.Split(' ')))
         {
-            var end = Math.Clamp((int)(double.Parse(fields[0]) * Wave.Rate), start, length);
+            var end = Math.Clamp((int)(double.Parse(fields[0]) * Wave.Rate) - from, start, length);
             phones.Add(new(fields[2], start, end));
             start = end;
         }
@@ -209,8 +238,8 @@ public static partial class Speaker
         }
     }
 
-    /// <summary>One "start-end" for each written word, though "21" is spoken as two.</summary>
-    private static List<(double Start, double End)> WordTimes(string path, double cut, double length)
+    /// <summary>One "start-end" for each written word said before <paramref name="heard"/>, though "21" is spoken as two.</summary>
+    private static List<(double Start, double End)> WordTimes(string path, double cut, double length, double heard)
     {
         double Time(string field) => Math.Clamp(double.Parse(field) - cut, 0, length);
 
@@ -218,7 +247,7 @@ public static partial class Speaker
         [
             .. from line in File.ReadLines(path)
                let fields = line.Split(' ')
-               where double.Parse(fields[2]) > 0
+               where double.Parse(fields[2]) > 0 && double.Parse(fields[1]) < heard
                group fields by fields[0] into word
                select (Time(word.First()[1]), Time(word.Last()[2])),
         ];

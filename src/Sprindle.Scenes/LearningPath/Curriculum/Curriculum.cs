@@ -68,14 +68,15 @@ public static class Curriculum
             new("Sorting shapes", 3, 12, 1, "Sort the Shapes"),
             new("Sorting into groups", 4, 12, 2, "Farm or Sea", "Fruit or Vegetables"),
             new("Three sizes", 4, 12, 1, "Sizes of Animals", "Sizes of Vehicles"),
-            new("Cut-outs", 2, 12, 2, "Jungle Cut-outs", "Forest Cut-outs", "Vehicle Cut-outs"),
+            new("Cut-outs", 2, 12, 1, "Jungle Cut-outs", "Forest Cut-outs", "Vehicle Cut-outs"),
             new("Meeting 6 to 10", 7, 9, 5, NumberPuzzles),
             new("Alphabet order", 6, 12, 3, "ABC Train *"),
             new("Numbers to 10", 10, 12, 7, "Count the Fish", "Count the Stars", "Dotty Dominoes to 6", "Number Path to 10",
                 "More or Fewer Dots", "Frog Hops to 10", "Number Train to 10"),
             new("Pop and peek", 2, 12, 2, "Peek *") { IsWhole = true },
-            new("Finding the way", 4, 12, 2, Mazes),
+            new("Finding the way", 4, 12, 1, Mazes),
             new("Letters in words", 11, 12, 3, "Farm Letters 1", "Food Letters 1", "Toy Letters 1"),
+            new("Picture jigsaws", 1, 12, 3, "Underwater Jigsaw", "Beach Jigsaw", "Jungle Jigsaw"),
         ],
         [ChildLevelType.PreK2] =
         [
@@ -112,6 +113,8 @@ public static class Curriculum
             new("Alphabet order", 8, 12, 3, "Little Train *"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Cow Jigsaw", "Elephant Jigsaw"),
+            new("Picture jigsaws", 1, 12, 3, "Mountain Jigsaw", "Desert Jigsaw", "Savannah Jigsaw"),
+            new("Turning pieces", 1, 12, 3, "Turning Tractor", "Turning Fire Engine"),
         ],
         [ChildLevelType.Kindergarten] =
         [
@@ -151,6 +154,8 @@ public static class Curriculum
                 "Puzzle 10 minus 4", "Hungry Alligator 4", "Take Away from 10", "Secret Sums 2"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Lion Jigsaw", "Giraffe Jigsaw"),
+            new("Picture jigsaws", 1, 12, 3, "Forest Jigsaw", "Tundra Jigsaw", "Arctic Jigsaw"),
+            new("Turning pieces", 1, 12, 3, "Turning Zebra", "Turning Cow"),
         ],
         [ChildLevelType.Grade] =
         [
@@ -180,6 +185,8 @@ public static class Curriculum
             new("Finding the way", 4, 12, 2, Mazes),
             new("Which sign", 6, 12, 2, "Which Sign *", "More Signs *"),
             new("The hundred chart", 8, 12, 4, "* Hundred Chart"),
+            new("Picture jigsaws", 1, 12, 3, "Space Jigsaw", "Halloween Jigsaw", "Christmas Jigsaw"),
+            new("Turning pieces", 1, 12, 3, "Turning Bus", "Turning Train"),
         ],
     };
 

@@ -17,6 +17,25 @@ public static class Likeness
         return sum / a.Length;
     }
 
+    /// <summary>
+    /// From 0, the same, to 1: the share of the pixels that differ plainly in colour or cover, so that a few small spots (stars
+    /// in a sky) count for little and a thing in one picture that the other lacks counts for much.
+    /// </summary>
+    public static float PlainlyDifferent(SKImage one, SKImage other, int quarterTurns = 0)
+    {
+        var (a, b) = (Shrunk(one, false, 0), Shrunk(other, false, quarterTurns));
+        var differing = 0;
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            var most = 0;
+            for (var channel = 0; channel < 4; channel++)
+                most = Math.Max(most, Math.Abs(a[i + channel] - b[i + channel]));
+            differing += most > 64 ? 1 : 0;
+        }
+
+        return differing / (a.Length / 4f);
+    }
+
     private static byte[] Shrunk(SKImage image, bool mirrored, int quarterTurns)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));

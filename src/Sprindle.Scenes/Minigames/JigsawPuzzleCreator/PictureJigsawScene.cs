@@ -1,0 +1,136 @@
+using Sprindle.Minigames.JigsawPuzzle;
+using Sprindle.Minigames.JigsawPuzzleCreator;
+using Sprindle.Scenes.Games.Framework;
+using Sprindle.Toolkit.DragDrop.Drag;
+using static Sprindle.Games.Framework.Info.GameSkillType;
+using static Sprindle.Services.Statistics.StatisticSkillType;
+
+namespace Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
+
+/// <summary>
+/// A place's picture, cut into pieces: the board with the places of the pieces on the left, the pieces in a tray on the
+/// right, and under the board a button that opens the level panel, where the child sees the picture cut at the levels either
+/// side and picks one.
+/// </summary>
+public static class PictureJigsawScene
+{
+    public static readonly Vector2 BoardArea = new(960, 540), BoardAt = new(-130, 90);
+
+    public static readonly Vector2 TraySize = new(500, 860), TrayAt = new(660, -40);
+
+    private static readonly Vector2 PreviewArea = new(880, 495);
+
+    [Scene(SceneType.JigsawPuzzleCreator)]
+    [Plays(GameType.JigsawPuzzleCreator, SceneType.JigsawPuzzleCreator, 3, 6, [GeometryAndSpatialSkills, FineMotorSkills],
+        Patterning)]
+    private static Node Build()
+    {
+        var board = new Node("Board").At(BoardAt);
+        var places = new Node("Places");
+        var placed = new Node("Placed");
+        var tray = new Node("Pieces").At(TrayAt);
+        var dragLayer = new Node("Drag layer");
+        var whole = new Node("Whole picture") { IsActive = false }.At(BoardAt).With(new Image().As(out Image picture));
+        var generator = new PuzzleGenerator(places, BoardArea, new(Place), tray, new(Loose));
+        var previewPieces = new Node("Preview pieces");
+        var preview = new PuzzleGenerator(previewPieces, PreviewArea, new(PreviewPiece));
+        var panel = Panel(out var previewPlace, out var number, out var levelButtons, out var play, out var close);
+        previewPlace.Add(previewPieces.With(preview));
+        return new GameFrame { HasToolsOnTheRight = true }.Screen(
+            board.With(Kit.Card(BoardArea.X + 44, BoardArea.Y + 44, Palette.Cream).Named("Frame"),
+                new Node("Ghost").With(new Image { Look = ImageLook.Greyscale, Color = Color.White.WithAlpha(0.3f) }
+                    .As(out var ghost)), places, placed),
+            whole,
+            new Node("While playing").With(
+                Kit.Card(TraySize.X + 40, TraySize.Y + 40, Palette.Sky).At(TrayAt)
+                    .With(Kit.Patch(TraySize.X, TraySize.Y, Palette.Cream, 34)),
+                tray,
+                Kit.RoundButton(Glyph.Grid, Palette.Sun, 150).Named("Levels").At(BoardAt.X, -320).As(out var levels))
+                .As(out var whilePlaying),
+            dragLayer,
+            panel,
+            new Node("Jigsaw")
+            {
+                new JigsawAssetLoader().As(out var loader),
+                generator,
+                new JigsawPuzzleMaker(loader, generator).As(out var maker),
+                new Ghost(maker, generator, ghost),
+                new PuzzlePreparation(maker, generator, tray, TraySize, placed, dragLayer),
+                new GameState(),
+                new LevelEndSoundPlayer(loader),
+                new EndingAnimation(generator, board, picture),
+                new LevelSetterPanel(loader, previewPlace, previewPlace, number, preview).As(out var setter),
+                new LevelPanelOpener(panel).As(out var opener),
+                new LevelButtons(setter, opener, levels, levelButtons, play, close),
+                new SideBarRemover(whilePlaying),
+            });
+    }
+
+    /// <summary>The card that slides in from the left: the level's number, its preview, the levels to pick from and play.</summary>
+    private static Node Panel(out Node preview, out Label number, out Node levels, out Node play, out Node close) =>
+        new Node("Level panel") { IsActive = false }.At(-Canvas.Width, 0).With(
+            Kit.Card(1240, 940, Palette.Cream).At(-60, 0).With(
+                Kit.Text("", 80, Palette.Ink).Sized(300, 110).At(0, 390).Having(out number),
+                new Node("Preview").At(0, 60).As(out preview),
+                Kit.Row(40).Named("Level buttons").At(-60, -330).As(out levels),
+                Kit.RoundButton(Glyph.Check, Palette.Leaf, 170).Named("Play level").At(470, -330).As(out play),
+                Kit.CloseButton().As(out close)));
+
+    /// <summary>A place marks where its piece goes; the board shows them all at once in one faint picture.</summary>
+    private static Node Place() => new Node("Place") { new Image { IsEnabled = false }.As(out var image), new PuzzlePiece(image) };
+
+    /// <summary>Once the picture is cut, shows it faint and grey where its pieces go.</summary>
+    private sealed class Ghost(JigsawPuzzleMaker maker, PuzzleGenerator generator, Image ghost) : Component
+    {
+        protected override void Created() => Subscribe(() => maker.PuzzleCreated += Show, () => maker.PuzzleCreated -= Show);
+
+        private void Show() => (ghost.Sprite, ghost.Node.Size) = (generator.SourceImage, generator.BoardSize);
+    }
+
+    private static Node PreviewPiece() => new Node("Preview piece") { new Image().As(out var image), new PuzzlePiece(image) }
+        .Scaled(0.94f);
+
+    private static Node Loose() => new Node("Piece").Draggable(
+        new Image().As(out var image),
+        Image.HitArea(),
+        new DragEvents().As(out var drag),
+        new PuzzlePiece(image).As(out var piece),
+        new PuzzlePieceMover(),
+        new PuzzlePieceParentSetter(),
+        new PuzzlePieceScaler(),
+        new PuzzlePieceDropHandler(piece, drag));
+
+    /// <summary>
+    /// Wires the level panel: the button under the board opens it on the game's own level, a level's button shows that
+    /// level, the tick plays it, and the cross closes the panel.
+    /// </summary>
+    private sealed class LevelButtons(
+        LevelSetterPanel setter, LevelPanelOpener opener, Node open, Node row, Node play, Node close) : Component
+    {
+        protected override void Created()
+        {
+            var game = GameLoader.GetLastSavedGame<JigsawPuzzleData>();
+            foreach (var level in game?.Levels ?? [])
+            {
+                var button = Kit.RoundButton(Kit.Text($"{level.Pieces}", 64, Color.White), LevelColor(level), 150)
+                    .Named($"Level {level.Level}");
+                row.Add(button.OnClick(() => setter.Open(level)));
+            }
+
+            open.OnClick(() =>
+            {
+                opener.Open();
+                setter.Open(JigsawAssetLoader.CurrentLevel);
+            });
+            play.OnClick(setter.SetLevel);
+            close.OnClick(() =>
+            {
+                opener.Close();
+                setter.Close();
+            });
+        }
+
+        private static Color LevelColor(LevelComplexity level) =>
+            level == JigsawAssetLoader.CurrentLevel ? Palette.Sun : Palette.Grape;
+    }
+}

@@ -1,0 +1,175 @@
+using SkiaSharp;
+using Sprindle.Minigames.JigsawPuzzleCreator;
+using Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
+using Sprindle.Tests.Minigames.JigsawPuzzle;
+using Sprindle.Toolkit.DragDrop.Drag;
+
+namespace Sprindle.Tests.Minigames.JigsawPuzzleCreator;
+
+public sealed class PictureJigsawTests
+{
+    public static TheoryData<string> Jigsaws => [.. PictureJigsawGames.Pictures.Select(game => game.Name)];
+
+    [Theory, MemberData(nameof(Jigsaws))]
+    public void No_two_pieces_of_a_picture_look_alike_at_any_level_it_offers(string name)
+    {
+        using var app = Player.Bare();
+        var game = Catalogue.All.Single(game => game.Name == name);
+        var picture = game.Content!().Get<JigsawPuzzleCreatorContainer>().JigsawPuzzleAsset.PuzzleTexture;
+        foreach (var level in ((JigsawPuzzleData)game.Data).Levels)
+        {
+            // What a cell shows, whatever its tabs: two of like tabs that showed the same would be told apart by place alone.
+            var cells = Cells(picture, level);
+            foreach (var (one, other) in cells.SelectMany((one, i) => cells.Skip(i + 1).Select(other => (one, other))))
+            {
+                var likeness = Likeness.PlainlyDifferent(one.Pixels, other.Pixels);
+                Assert.True(likeness > Unlike, $"{name} at {level.Rows} × {level.Columns}: {one.Name} and {other.Name} ({likeness:0.000}).");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_piece_dropped_far_away_flies_back_keeping_its_shape_and_one_dropped_near_its_place_stays_and_counts_once()
+    {
+        using var app = Player.InGame("Mountain Jigsaw");
+        var ended = 0;
+        Signals.Get<LevelCompletedSignal>().AddListener(() => ended++);
+        app.Wait(0.5);
+        var pieces = app.FindAll<PuzzlePieceDropHandler>();
+        Assert.Equal(6, pieces.Count);
+        var (piece, other) = (pieces[0], pieces.First(other => Vector2.Distance(
+            other.Piece.PuzzlePair.Node.Position, pieces[0].Piece.PuzzlePair.Node.Position) > 2));
+        var home = piece.Node.Position;
+        Assert.Equal(piece.Node.Scale.X, piece.Node.Scale.Y);
+        Assert.True(piece.Node.Scale.X < 1);
+
+        app.Drag(piece, onto: other.Piece.PuzzlePair.Node);
+        Assert.False(piece.Node.Get<DragEvents>().IsEnabled);
+        app.Wait(0.6);
+        Assert.True(Vector2.Distance(home, piece.Node.Position) < 0.01f);
+        Assert.Equal(new Vector2(piece.Piece.PositionedScale), piece.Node.Scale);
+        Assert.True(piece.Node.Get<DragEvents>().IsEnabled);
+
+        var place = piece.Piece.PuzzlePair.Node.Position;
+        app.Drag(piece, onto: place + new Vector2(0.9f, 0));
+        app.Wait(0.6);
+        Assert.True(piece.IsPlaced);
+        Assert.True(Vector2.Distance(place, piece.Node.Position) < 0.01f);
+        Assert.False(piece.Node.Get<DragEvents>().IsEnabled);
+
+        // A piece told of twice is counted once; the picture is praised once, when the last piece is in.
+        Signals.Get<PieceCorrectSignal>().Dispatch(piece.Piece);
+        var state = app.Find<GameState>();
+        Assert.Equal(1, state.CorrectPlacedPieces);
+        foreach (var rest in pieces.Where(rest => !rest.IsPlaced))
+        {
+            app.Drag(rest, onto: rest.Piece.PuzzlePair.Node);
+            app.Wait(0.5);
+        }
+
+        Signals.Get<PieceCorrectSignal>().Dispatch(piece.Piece);
+        Assert.Equal(1, ended);
+        app.WaitUntil(() => app.GameHasEnded, seconds: 15);
+        Assert.Equal(["voice/jigsaws/mountain-1", "voice/jigsaws/mountain-2"],
+            app.Spoken.Where(clip => clip.StartsWith("voice/jigsaws/mountain-", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_panel_shows_the_picture_cut_at_a_level_and_picking_that_level_starts_the_game_again_cut_at_it()
+    {
+        using var app = Player.InGame("Desert Jigsaw");
+        app.Wait(0.5);
+        var setter = app.Find<LevelSetterPanel>();
+
+        // With nothing shown there is nothing to pick.
+        setter.SetLevel();
+        app.Wait(0.5);
+        Assert.Same(setter, app.Find<LevelSetterPanel>());
+
+        app.Click("Levels");
+        app.Wait(0.6);
+        Assert.Equal(6, Previewed(app));
+        app.Click("Level 3");
+        var first = app.FindAll<PuzzlePiece>(piece => piece.Node.Name.StartsWith("place", StringComparison.Ordinal)
+            && piece.Node.Parent!.Name == "Preview pieces");
+        Assert.Equal(9, first.Count);
+        app.Click("Level 3");
+        Assert.All(first, piece => Assert.False(piece.IsDestroyed));
+
+        // Picking a piece up sends the panel away.
+        app.Click("Level 1");
+        Assert.Equal(4, Previewed(app));
+        app.Click("Play level");
+        app.WaitUntil(() => app.FindAll<PuzzlePieceDropHandler>().Count == 4 && app.Find<LevelSetterPanel>() != setter, 5);
+        app.Wait(0.5);
+        app.Click("Levels");
+        app.Wait(0.6);
+        Assert.True(app.Find<LevelPanelOpener>().IsOpen);
+        var loose = app.FindAll<PuzzlePieceDropHandler>()[0];
+        app.Drag(loose, onto: loose.Piece.PuzzlePair.Node);
+        app.Wait(0.6);
+        Assert.False(app.Find<LevelPanelOpener>().IsOpen);
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_cut_leaves_no_pieces_and_the_way_back_open()
+    {
+        using var app = Player.InGame("Beach Jigsaw");
+        app.Wait(0.5);
+        var maker = app.Find<JigsawPuzzleMaker>();
+        var created = 0;
+        maker.PuzzleCreated += () => created++;
+        using var tiny = SKImage.Create(new SKImageInfo(1, 1));
+        app.Find<PuzzleGenerator>().DestroyPieces();
+        maker.CreatePuzzle(new(5, 4, 4), new(new Sprite(tiny, "tiny"), []));
+        app.Wait(0.2);
+
+        Assert.Equal(0, created);
+        Assert.Empty(app.FindAll<PuzzlePieceDropHandler>());
+        Assert.Contains(app.Log, entry => entry.Message.Contains("could not be cut", StringComparison.Ordinal));
+        Assert.True(app.CanReach("Back"));
+    }
+
+    [Fact]
+    public void Cutting_leaves_the_runs_own_chance_as_it_was()
+    {
+        int Draw(bool cuts)
+        {
+            using var app = Player.InGame("Beach Jigsaw", seed: 4);
+            app.Wait(0.5);
+            if (cuts)
+                app.Find<PuzzleGenerator>().CreatePuzzleFromImage(Sprites.Get("jigsaws/beach"));
+            return Run.Current.Random.Next();
+        }
+
+        Assert.Equal(Draw(cuts: false), Draw(cuts: true));
+    }
+
+    /// <summary>The pieces of a picture at a level, as the cutter makes them.</summary>
+    public static List<Sprite> Cut(Sprite picture, LevelComplexity level, Random chance, bool tabs = true)
+    {
+        var sides = JigsawCut.Sides(level.Columns, level.Rows, chance, tabs);
+        var cell = picture.Size / new Vector2(level.Columns, level.Rows);
+        return [.. from y in Enumerable.Range(0, level.Rows)
+                   from x in Enumerable.Range(0, level.Columns)
+                   select JigsawCut.Piece(picture, new(cell * new Vector2(x, y), cell), sides[y, x], $"piece {x}x{y}")];
+    }
+
+    /// <summary>
+    /// Below this share of plainly different pixels two pictures look alike: two cells of a plain or starry sky differ in under
+    /// 0.02 of theirs, two that show different things in over 0.08.
+    /// </summary>
+    public const float Unlike = 0.05f;
+
+    /// <summary>What each cell of a picture shows at a level.</summary>
+    public static List<(string Name, SKImage Pixels)> Cells(Sprite picture, LevelComplexity level)
+    {
+        var whole = picture.Pixels!;
+        var cell = new Vector2(whole.Width, whole.Height) / new Vector2(level.Columns, level.Rows);
+        return [.. from y in Enumerable.Range(0, level.Rows)
+                   from x in Enumerable.Range(0, level.Columns)
+                   select ($"cell {x}x{y}", whole.Subset(SKRectI.Create((int)(x * cell.X), (int)(y * cell.Y), (int)cell.X, (int)cell.Y)))];
+    }
+
+    private static int Previewed(Player app) => app.FindAll<PuzzlePiece>(piece => piece.Node.Parent!.Name == "Preview pieces").Count;
+}
