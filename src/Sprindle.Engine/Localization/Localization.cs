@@ -45,6 +45,12 @@ public static class Localization
 
     public static bool HasClip(string term) => FindClip(term) is not null;
 
+    /// <summary>
+    /// The text of a term if it has one, else <paramref name="otherwise"/>: for names that are authored in English beside what
+    /// they name, and translated by a term of their own.
+    /// </summary>
+    public static string TextOr(string term, string otherwise) => FindText(term) ?? otherwise;
+
     /// <summary>A term with no text is logged, and stands for itself.</summary>
     public static string Text(string term) => FindText(term) ?? Missing(term, "text", term);
 

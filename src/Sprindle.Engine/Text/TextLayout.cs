@@ -91,10 +91,13 @@ internal sealed partial class TextLayout
     [GeneratedRegex(@"\G<(?:color=(?<color>#\w{6,8})|(?<color>#\w{6,8})|size=(?<size>[\d.]+)(?<percent>%)?|/color|/size)>")]
     private static partial Regex Tag();
 
-    /// <summary>Breaks at a newline or the last space that fits; a word is never split.</summary>
+    /// <summary>
+    /// Breaks at a newline or the last space that fits; a word is never split. A short last word, such as the number of a game
+    /// in a series, is not left alone on the last line: it takes the word before it along.
+    /// </summary>
     private (int End, int Next) BreakLine(int start, float wrapWidth)
     {
-        var (width, lastSpace) = (0f, -1);
+        var (width, lastSpace, spaceBefore) = (0f, -1, -1);
         for (var i = start; i < Letters.Count; i++)
         {
             if (Letters[i].Rune.Value == '\n')
@@ -102,12 +105,21 @@ internal sealed partial class TextLayout
 
             width += Advance(Letters[i]);
             if (Letters[i].Rune.Value == ' ')
-                lastSpace = i;
+                (spaceBefore, lastSpace) = (lastSpace, i);
             else if (width > wrapWidth && lastSpace >= 0)
-                return (lastSpace, lastSpace + 1);
+                return IsShortLastWord(lastSpace + 1) && spaceBefore >= 0 ? (spaceBefore, spaceBefore + 1) : (lastSpace, lastSpace + 1);
         }
 
         return (Letters.Count, Letters.Count);
+    }
+
+    private bool IsShortLastWord(int from)
+    {
+        const int Short = 3;
+        var end = from;
+        while (end < Letters.Count && Letters[end].Rune.Value is not (' ' or '\n'))
+            end++;
+        return end == Letters.Count && end - from <= Short;
     }
 
     /// <param name="Rise">How far shaping moves the glyph down from the baseline, as a fraction of the font size.</param>

@@ -31,10 +31,12 @@ public static class RewardCatalogue
         }
     }
 
+    // The English name is made from the table, not from the level's name, which is shown in the language of the moment.
     private static CertificateDataConfig Certificate(ChildLevelType level)
     {
-        var id = $"certificates/{level}".ToLowerInvariant();
-        return new(id, $"{LevelNames.GetName(level)} Certificate", id, level);
+        var row = level.ToString().ToLowerInvariant();
+        var title = Content.Table("series/certificates").Single(cells => cells[0] == row)[1];
+        return new($"certificates/{row}", $"{title} Certificate", $"certificates/{row}", level, $"certificates/es/{row}");
     }
 
     [Asset(RewardDataStorageConfig.AssetName)]
@@ -42,5 +44,5 @@ public static class RewardCatalogue
         new([.. Levels.SelectMany(level => ByLevel.GetLocationRewardDataByChildLevel(level).GetAllRewards())]);
 
     [Asset(ShareRewardConfig.AssetName)]
-    private static ShareRewardConfig Share() => new("Look what we earned on Sprindle's {0} learning path!", LevelNames);
+    private static ShareRewardConfig Share() => new("rewards/share", LevelNames);
 }

@@ -26,7 +26,7 @@ public static class LevelCard
         var content = new Node("Content").At(Width / 2 + 125, Height / 2 + Rise).With(
             new Node("Icon").Sized(340, 210).At(0, 60).With(new Image(), icon).Pressable(SoundType.Tap)
                 .OnClick(opener.TryOpen),
-            Kit.Text("", 42).Named("Title").Sized(340, 60).At(0, -80).With(title),
+            Title().At(0, -80).With(title),
             new Node("Beat") { play.OnClick(opener.TryOpen), new Pulse(new(0.92f), 1.2f) }.At(0, -Height / 2 - 4));
         var card = new Node("Card") { background, content }.Scaled(0);
 
@@ -46,6 +46,9 @@ public static class LevelCard
             opener,
         };
     }
+
+    /// <summary>The game's name, which may take two lines of the smallest type, as many do in Spanish.</summary>
+    public static Node Title() => Kit.Text("", 42).Named("Title").Sized(340, 66);
 
     /// <summary>A card with a tail at its lower left, which keeps taps from the ground behind it.</summary>
     public static Node Bubble(float width, float height) => new Node("Bubble").With(

@@ -51,7 +51,9 @@ public class CurriculumTests
     [Fact]
     public void Toddlers_neither_read_nor_count_and_sums_wait_for_kindergarten()
     {
-        Assert.All(Curriculum.GamesOf(ChildLevelType.Toddler), game => Assert.Equal(MenuTab.Play, game.Category.Tab));
+        // Stories and rhymes are read to them.
+        Assert.All(Curriculum.GamesOf(ChildLevelType.Toddler).Where(game => game.Category != Books && game.Category != Rhymes),
+            game => Assert.Equal(MenuTab.Play, game.Category.Tab));
         Assert.All(Levels[..3].SelectMany(Curriculum.GamesOf),
             game => Assert.DoesNotContain(game.Category, new[] { Sums, TensAndOnes, Spelling, Sentences, BuildWords }));
     }

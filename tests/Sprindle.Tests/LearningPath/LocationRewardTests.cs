@@ -126,10 +126,14 @@ public class LocationRewardTests
         Assert.False(app.Has<RateUsController>());
     }
 
-    [Fact]
-    public void The_list_shows_each_reward_once_newest_first_and_a_chosen_one_speaks()
+    [Theory]
+    [InlineData(Localization.English, "Toddler Certificate", "Castle Builder")]
+    [InlineData(Localization.Spanish, "Diploma de Primeros pasos", "Constructor de castillos")]
+    public void The_list_shows_each_reward_once_newest_first_and_a_chosen_one_speaks(
+        string language, string certificate, string medal)
     {
         using var app = RewardStops.Approaching(LocationType.Beach, isFinished: false);
+        Localization.TrySetLanguage(language);
         Array.ForEach([Medal, "withdrawn", "certificates/toddler"], WonRewards.Add);
         app.Show(Rig.Screen("Rewards list", RewardList.Build(out _, out var button), button));
         for (var opening = 0; opening < 2; opening++)
@@ -137,7 +141,7 @@ public class LocationRewardTests
             app.Click(button);
             app.Wait(1);
             var items = app.FindAll<AcquiredRewardItem>();
-            Assert.Equal(["Toddler Certificate", "Castle Builder"], items.Select(item => item.Node.FindBelow<Label>()!.Text));
+            Assert.Equal([certificate, medal], items.Select(item => item.Node.FindBelow<Label>()!.Text));
             app.Click(items[1]);
             app.Wait(1);
             Assert.False(app.CanReach("Reward list"));

@@ -1,5 +1,6 @@
 using Sprindle.Playing.Tours;
 using Sprindle.Scenes.Games.Framework.Menu;
+using Sprindle.Scenes.LearningPath;
 using Sprindle.Scenes.Widgets;
 
 namespace Sprindle.Tests.Look;
@@ -21,18 +22,22 @@ public sealed class LayoutTests
         Assert.Empty(WordyScreens.Visit(app, language).SelectMany(_ => app.Flaws()).ToList());
     }
 
-    [Fact]
-    public void Every_game_title_fits_on_its_tile()
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Spanish)]
+    public void Every_game_name_fits_on_its_tile_and_on_the_path_card(string language)
     {
         using var app = Player.Bare();
-        var spilling = Catalogue.All.Where(game =>
+        Localization.TrySetLanguage(language);
+        MenuTiles.Blank(Kit.Patch(0, 0, Color.White), out var tile);
+        var card = LevelCard.Title().Get<Label>();
+        var spilling = Catalogue.All.Select(game => game.Data.GameName).Where(name => new[] { tile, card }.Any(label =>
         {
-            MenuTiles.Blank(Kit.Patch(0, 0, Color.White), out var name);
-            name.Text = game.Title;
-            return name.TextSize.X > name.Node.Size.X || name.TextSize.Y > name.Node.Size.Y;
-        });
+            label.Text = name;
+            return label.TextSize.X > label.Node.Size.X || label.TextSize.Y > label.Node.Size.Y;
+        }));
 
-        Assert.Empty(spilling.Select(game => game.Title));
+        Assert.Empty(spilling);
     }
 
     [Theory]

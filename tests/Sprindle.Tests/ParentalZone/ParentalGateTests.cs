@@ -70,7 +70,10 @@ public sealed class ParentalGateTests
         using var app = Player.BeforeAnyScene();
         app.AddChild();
         app.Open(SceneType.MainMenu);
-        app.Wait(1);
+        app.Wait(3);
+
+        // The menu greets the child as it opens; the gates themselves say nothing.
+        app.Heard.Clear();
 
         void Fail()
         {

@@ -46,7 +46,7 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void Games_are_listed_by_name_category_and_type_between_tabs()
+    public void Games_are_listed_by_name_category_type_and_kind_between_tabs()
     {
         using var app = Player.Bare();
         var output = new StringWriter();
@@ -55,7 +55,7 @@ public sealed class PlayerTests
 
         var rows = output.ToString().TrimEnd().Split('\n');
         Assert.Equal(Catalogue.All.Count(), rows.Length);
-        Assert.Contains("Beach Twins 1\tMatching\tMatchingGame", rows);
-        Assert.Contains("Trace a b c Small\tTrace letters\tTraceLetter", rows);
+        Assert.Contains("Beach Twins 1\tMatching\tMatchingGame\tSame pictures", rows);
+        Assert.Contains("Trace a b c Small\tTrace letters\tTraceLetter\tTrace small letters", rows);
     }
 }

@@ -32,8 +32,11 @@ public sealed class StudioTests
         });
 
     [Fact]
-    public void A_letter_is_said_alone_and_nothing_sounds_after_its_name() =>
-        Assert.All(Enumerable.Range('A', 26).Select(code => $"voice/letters/{(char)code}"), id =>
+    public void A_letter_is_said_alone_and_nothing_sounds_after_its_name_or_sound() =>
+        Assert.All(
+            from folder in (string[])["letters", "phonics"]
+            from code in Enumerable.Range('A', 26)
+            select $"voice/{folder}/{(char)code}", id =>
         {
             using var reader = new VorbisReader(Path.Combine(Library.Assets, "audio", id + ".ogg"));
             var word = Assert.Single(reader.Tags.GetTagSingle("WORDS").Split(' '));

@@ -1,9 +1,11 @@
 using Sprindle.Games.Framework.Completion;
+using Sprindle.Games.WordsPuzzles.Book;
 using Sprindle.Minigames.Coloring.Trace;
 using Sprindle.Minigames.JigsawPuzzleCreator;
 using Sprindle.Playing.Features;
 using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Games.Framework.Entries;
+using Sprindle.Scenes.Games.WordsPuzzles.Book;
 using Sprindle.Scenes.Minigames.Coloring.Trace;
 using Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
 
@@ -39,6 +41,7 @@ internal static class BenchScreens
         new("celebration", app => OpenPlace(app, LocationType.Savannah, passed: 8)),
         new("ending", OpenEnding),
         .. OneGameOfEachScene(),
+        new("page turn", app => app.OpenGame(StoryBooks.All[^1].Title), TurnPage),
         new("jigsaw dragging", app => app.OpenGame(PictureJigsawGames.Pictures[^1].Name), DragPieceHome) { TellsLongest = true },
         new("jigsaw previews", app => app.OpenGame(PictureJigsawGames.Pictures[^1].Name), PreviewLevels) { TellsLongest = true },
         new("tracing", Trace) { Paints = true },
@@ -101,6 +104,21 @@ internal static class BenchScreens
         group game by GameSceneMapperFactory.GetInstance().GetSceneType(game.Type) into scene
         let game = scene.Last()
         select new BenchScreen($"game {scene.Key}", app => app.OpenGame(game.Name), Move) { Paints = Paints(game) };
+
+    /// <summary>
+    /// Drags a page of the longest book over, and at its last spread back again: a paper turning over two pictures full of the
+    /// cast.
+    /// </summary>
+    private static void TurnPage(Player app)
+    {
+        var book = app.Find<FlipBook>();
+        app.WaitUntil(() => book.IsInteractable && !book.IsTurning, seconds: 5);
+        var (right, left) = (book.Node.ToWorld(new(book.Node.Rect.Width * 0.45f, 0)),
+            book.Node.ToWorld(new(-book.Node.Rect.Width * 0.45f, 0)));
+        var forward = book.CurrentPaper <= book.LastFlippablePaper;
+        app.Drag(forward ? right : left, forward ? left : right, seconds: 0.4);
+        app.Wait(FlipBook.TurnSeconds);
+    }
 
     /// <summary>Drags a piece of a 4 × 4 jigsaw slowly across the board to another's place, from which it flies home.</summary>
     private static void DragPieceHome(Player app)

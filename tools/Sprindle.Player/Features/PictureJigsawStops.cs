@@ -49,8 +49,12 @@ internal static class PictureJigsawStops
     private static void Finish(Player app)
     {
         var state = app.Find<GameState>();
-        while (state.CorrectPlacedPieces < state.PuzzlePiecesCount)
-            app.Solve(moves: 1);
+        while (state.CorrectPlacedPieces < state.PuzzlePiecesCount && !app.GameHasEnded)
+        {
+            app.TryMove(slip: false);
+            app.Wait(0.25);
+        }
+
         app.Wait(1.2);
     }
 }

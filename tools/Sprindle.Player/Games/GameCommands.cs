@@ -7,10 +7,10 @@ namespace Sprindle.Playing.Games;
 
 internal static class GameCommands
 {
-    /// <summary>One line for each game: its name, its category and its type, between tabs.</summary>
+    /// <summary>One line for each game: its name, its category, its type and its kind, between tabs.</summary>
     [PlayCommand("games")]
     private static IEnumerable<string> Games(Player _) =>
-        Catalogue.All.Select(game => $"{game.Name}\t{game.Category.Name}\t{game.Type}");
+        Catalogue.All.Select(game => $"{game.Name}\t{game.Category.Name}\t{game.Type}\t{game.Kind.Name}");
 
     [PlayCommand("open game")]
     private static void Open(Player app, string name)

@@ -24,7 +24,7 @@ internal static class Books
                 app.Wait(spread == 1 ? 1.2 : 1.6);
                 tour.Shot(app, $"{game.Name} spread {spread}");
                 book.FlipRightPage();
-                app.WaitUntil(() => book.Turning.Progress >= 0.5f, seconds: 2);
+                app.WaitUntil(() => book.Turning.Progress >= 0.3f, seconds: 2);
                 if (spread == 1)
                     tour.Shot(app, $"{game.Name} turning");
                 app.WaitUntil(() => !book.IsTurning, seconds: 2);

@@ -67,5 +67,16 @@ public static class WordyScreens
             app.GoToPath(LocationType.Savannah, Curriculum.GamesPerPlace + 1);
             app.Wait(5);
         }),
+        ("certificate", () =>
+        {
+            app.GoToPath(LocationType.Christmas, Curriculum.GamesPerPlace + 1);
+            app.Wait(5);
+        }),
+        ("rewards", () =>
+        {
+            app.CollectReward();
+            app.Click("Rewards");
+            app.Wait(3);
+        }),
     ];
 }

@@ -92,7 +92,7 @@ public static partial class Speaker
         {
             var unquoted = line.Said.Replace("\"", "").Replace("\\", "");
             var text = Braces().Replace(unquoted, match => Coin(match.Groups[1].Value, script));
-            if (line.IsLetterName)
+            if (line.IsLetterAlone)
                 text = $"{text.TrimEnd('.')}! {Unheard}";
             script.AppendLine($"(say \"{text}\" \"{index}\" {line.Speed})");
         }
@@ -102,7 +102,7 @@ public static partial class Speaker
         foreach (var (index, line) in lines.Index())
         {
             var spoken = Wave.FromPcm(File.ReadAllBytes(scratch[$"{index}.raw"]));
-            var (from, to) = line.IsLetterName ? HeardPart(scratch[$"{index}.times"]) : (0, spoken.Samples.Length);
+            var (from, to) = line.IsLetterAlone ? HeardPart(scratch[$"{index}.times"]) : (0, spoken.Samples.Length);
             spoken = spoken with { Samples = spoken.Samples[from..Math.Min(to, spoken.Samples.Length)] };
             var phones = Phones(scratch[$"{index}.phones"], from, spoken.Samples.Length);
             SmoothVowels(spoken.Samples, phones);
@@ -115,8 +115,8 @@ public static partial class Speaker
 
     /// <summary>
     /// Whatever the voice says last trails away: its vowel fades and loses its ring from half way, and a lone "ee" is heard
-    /// as "er". A letter's name is therefore said as the first of two sentences, with a pause between them, and the second,
-    /// these words, is cut off unheard; the name keeps the length it has on its own.
+    /// as "er". A letter's name or sound is therefore said as the first of two sentences, with a pause between them, and the
+    /// second, these words, is cut off unheard; the letter keeps the length it has on its own.
     /// </summary>
     internal const string Unheard = "And then.";
 

@@ -8,12 +8,13 @@ public sealed record VoiceLine(string Id, string Written, string Said) : IRecipe
     /// <summary>A word or a letter on its own is something to learn, and is said more slowly than a sentence.</summary>
     public double Speed => Written.Contains(' ') ? 0.88 : Written is [>= 'A' and <= 'Z', '.'] ? 0.8 : 0.76;
 
-    /// <summary>A letter's name said by itself, as the alphabet's own clips say it.</summary>
-    public bool IsLetterName => Id.StartsWith("voice/letters/", StringComparison.Ordinal);
+    /// <summary>A letter's name or sound said by itself, as the alphabet's own clips say them.</summary>
+    public bool IsLetterAlone =>
+        Written is [>= 'A' and <= 'Z', '.'] && Id.Split('/') is ["voice", "letters" or "phonics", _];
 
     public string Source =>
         FormattableString.Invariant($"{Speed} {Speaker.Mastering}\n{Written}\n{Said}") +
-        (IsLetterName ? $"\nthen {Speaker.Unheard}" : "");
+        (IsLetterAlone ? $"\nthen {Speaker.Unheard}" : "");
 }
 
 /// <summary>

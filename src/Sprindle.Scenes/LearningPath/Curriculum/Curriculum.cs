@@ -21,7 +21,7 @@ public static class Curriculum
         [ChildLevelType.Toddler] =
         [
             new("Same pictures", 1, 6, 10, "* Twins 1"),
-            new("Water colouring", 1, 10, 10, "Magic Water *"),
+            new("Water colouring", 1, 10, 6, "Magic Water *"),
             new("Naming colours", 1, 9, 9, "Red Puzzle", "Yellow Puzzle", "Blue Puzzle", "Green Puzzle", "Orange Puzzle",
                 "Purple Puzzle", "Pink Puzzle", "Brown Puzzle", "Grey Puzzle"),
             new("Painting in one colour", 1, 12, 11, Coloring),
@@ -43,6 +43,7 @@ public static class Curriculum
             new("Drawing shapes", 11, 12, 2, "Glowing Shapes *"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Duck Jigsaw", "Pig Jigsaw"),
+            new("Stories and rhymes", 2, 12, 4, Books, Rhymes),
         ],
         [ChildLevelType.PreK1] =
         [
@@ -60,7 +61,7 @@ public static class Curriculum
             new("Feelings", 3, 10, 1, "Happy, Sad or Scared"),
             new("My family", 4, 12, 1, "My Family"),
             new("Dressing up", 5, 12, 1, "Dress for Space"),
-            new("First tracing", 4, 12, 12, "Trace Number 1", "Trace Capital I", "Trace Capital L", "Trace Capital E",
+            new("First tracing", 4, 12, 8, "Trace Number 1", "Trace Capital I", "Trace Capital L", "Trace Capital E",
                 "Trace Capital F", "Trace Number 2", "Trace Capital H", "Trace Number 3", "Trace Capital O", "Trace Number 4",
                 "Trace Capital T", "Trace Number 5"),
             new("Remembering", 6, 12, 1, "Wild Memory 2", "Tundra Memory 2", "Halloween Memory 2", "Christmas Memory 2"),
@@ -76,13 +77,14 @@ public static class Curriculum
             new("Pop and peek", 2, 12, 2, "Peek *") { IsWhole = true },
             new("Finding the way", 4, 12, 1, Mazes),
             new("Letters in words", 11, 12, 3, "Farm Letters 1", "Food Letters 1", "Toy Letters 1"),
+            new("Stories and rhymes", 2, 12, 4, Books, Rhymes),
             new("Picture jigsaws", 1, 12, 3, "Underwater Jigsaw", "Beach Jigsaw", "Jungle Jigsaw"),
         ],
         [ChildLevelType.PreK2] =
         [
             new("Small letters", 1, 9, 7, BigAndLittle),
             new("Finding small letters", 3, 11, 2, "Find Small a to m", "Find Small n to z"),
-            new("Writing small letters", 1, 12, 26, "Trace Small ?"),
+            new("Writing small letters", 1, 12, 22, "Trace Small ?"),
             new("Numbers to 10 again", 1, 5, 3, "Dominoes to 10", "Neighbours to 5", "Caterpillar to 10", "Dotty Dominoes to 9",
                 "Countdown from 10", "Neighbours to 10", "More or Less to 10"),
             new("Tapping how many to 10", 2, 6, 1, "How Many Cars", "How Many Birds"),
@@ -113,6 +115,7 @@ public static class Curriculum
             new("Alphabet order", 8, 12, 3, "Little Train *"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Cow Jigsaw", "Elephant Jigsaw"),
+            new("Stories and rhymes", 2, 12, 4, Books, Rhymes),
             new("Picture jigsaws", 1, 12, 3, "Mountain Jigsaw", "Desert Jigsaw", "Savannah Jigsaw"),
             new("Turning pieces", 1, 12, 3, "Turning Tractor", "Turning Fire Engine"),
         ],
@@ -154,6 +157,7 @@ public static class Curriculum
                 "Puzzle 10 minus 4", "Hungry Alligator 4", "Take Away from 10", "Secret Sums 2"),
             new("Feeding animals", 2, 12, 2, "Feed the *"),
             new("Putting animals together", 2, 12, 2, "Lion Jigsaw", "Giraffe Jigsaw"),
+            new("Stories and rhymes", 2, 12, 4, Books, Rhymes),
             new("Picture jigsaws", 1, 12, 3, "Forest Jigsaw", "Tundra Jigsaw", "Arctic Jigsaw"),
             new("Turning pieces", 1, 12, 3, "Turning Zebra", "Turning Cow"),
         ],
@@ -185,6 +189,7 @@ public static class Curriculum
             new("Finding the way", 4, 12, 2, Mazes),
             new("Which sign", 6, 12, 2, "Which Sign *", "More Signs *"),
             new("The hundred chart", 8, 12, 4, "* Hundred Chart"),
+            new("Stories", 2, 12, 2, Books),
             new("Picture jigsaws", 1, 12, 3, "Space Jigsaw", "Halloween Jigsaw", "Christmas Jigsaw"),
             new("Turning pieces", 1, 12, 3, "Turning Bus", "Turning Train"),
         ],

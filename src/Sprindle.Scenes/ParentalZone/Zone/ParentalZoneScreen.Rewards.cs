@@ -32,10 +32,10 @@ public static partial class ParentalZoneScreen
             Kit.VerticalScroll(5 * AchievementCell, AchievementCell, achievements).At(0, 134),
             Kit.Term("zone/rewards/none", 36, Quiet).Sized(1200, 56).At(0, 140).With(new ShownWhenEmpty(presenter)),
             Kit.Term("zone/rewards/certificates", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, 6),
-            certificates.At(0, -120),
-            Kit.Term("zone/rewards/skills", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, -244),
+            certificates.At(0, -114),
+            Kit.Term("zone/rewards/skills", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, -258),
             Kit.Grid(3, 460, 56, Enum.GetValues<StatisticSkillType>().Except([StatisticSkillType.None]).Select(SkillBar))
-                .Named("Skills").At(0, -326),
+                .Named("Skills").At(0, -338),
             new RewardGetterComponent(RewardCatalogue.Storage).As(out var getter),
             achievementItems,
             achievementSetter,

@@ -9,11 +9,11 @@ public sealed record RewardDataStorageConfig(IReadOnlyList<BaseRewardDataConfig>
     public const string AssetName = "Reward Data Storage Config";
 }
 
-/// <param name="shareText">Its "{0}" stands for the level's name.</param>
-public sealed class ShareRewardConfig(string shareText, ChildLevelNameConfig childLevelNameConfig) : IRewardShareText
+/// <param name="shareTerm">The term of the text; its "{0}" stands for the level's name.</param>
+public sealed class ShareRewardConfig(string shareTerm, ChildLevelNameConfig childLevelNameConfig) : IRewardShareText
 {
     public const string AssetName = "Share Reward Config";
 
     public string GetShareText(ChildLevelType level) =>
-        string.Format(CultureInfo.InvariantCulture, shareText, childLevelNameConfig.GetName(level));
+        string.Format(CultureInfo.InvariantCulture, Localization.Text(shareTerm), childLevelNameConfig.GetName(level));
 }

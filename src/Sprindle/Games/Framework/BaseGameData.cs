@@ -24,9 +24,12 @@ public abstract class BaseGameData : IGameFinisher
     /// <summary>The name that is shown: the text of the term <c>games/Name</c> if there is one, else as it was set.</summary>
     public string GameName
     {
-        get => Localization.HasText($"games/{Name}") ? Localization.Text($"games/{Name}") : field;
+        get => Localization.TextOr(NameTerm(Name), field);
         set;
     } = "";
+
+    /// <summary>The term of a game's name in another language, by the name that records store.</summary>
+    public static string NameTerm(string name) => $"games/{name}";
 
     /// <summary>The term of the line that tells the child what to do.</summary>
     public string TaskTerm { get; set; } = "";

@@ -29,6 +29,21 @@ public class LabelWordsTests
         Assert.Equal(-1, label.WordAt(new((left + right) / 2, 95)));
     }
 
-    private static Player Showing(Label label, float height) =>
-        Player.Showing(() => new("Scene") { new Canvas(), new Node("Page").Sized(1200, height).With(label) });
+    // The number of a game in a series, or of a level, reads wrongly on a line of its own.
+    [Theory]
+    [InlineData("Diploma de Infantil 4", "Infantil 4")]
+    [InlineData("Memoria de la granja 12", "granja 12")]
+    [InlineData("Diploma de Infantil grande", "grande")]
+    public void A_short_last_word_is_not_left_alone_on_the_last_line(string text, string lastLine)
+    {
+        float width;
+        using (var measuring = Showing(new Label(text[..text.LastIndexOf(' ')]) { FontSize = 48 }, 0))
+            width = measuring.Find<Label>().TextSize.X;
+
+        using var app = Showing(new Label(text) { FontSize = 48, MinFontSize = 48, Wraps = true }, 50, width + 1);
+        Assert.Equal(text.Length - lastLine.Length, app.Find<Label>().FirstOverflowingIndex);
+    }
+
+    private static Player Showing(Label label, float height, float width = 1200) =>
+        Player.Showing(() => new("Scene") { new Canvas(), new Node("Page").Sized(width, height).With(label) });
 }

@@ -28,7 +28,7 @@ public sealed class MenuTests : IDisposable
     {
         _app.Open(SceneType.MainMenu);
         _app.OpenCategory(Categories.Matching);
-        Assert.Equal(["voice/menu/play", "voice/categories/matching"], _app.Spoken);
+        Assert.Equal(["voice/menu/home", "voice/menu/play", "voice/categories/matching"], _app.Spoken);
         var tiles = _app.FindAll<BaseGameViewItem>().Select(tile => Catalogue.Get(tile.Game!.Name)).ToList();
         Assert.Equal(Catalogue.In(Categories.Matching).Count(), tiles.Count);
         Assert.Equal(tiles.OrderBy(game => !game.IsFor(_child.ChildLevel)), tiles);
@@ -96,6 +96,15 @@ public sealed class MenuTests : IDisposable
 
         string[] said = hasFavorite ? ["voice/menu/favourites"] : ["voice/menu/favourites", "voice/menu/no-favourites"];
         Assert.Equal(said, _app.Heard.Where(clip => clip.StartsWith("voice/menu/")));
+    }
+
+    [Fact]
+    public void The_menu_says_where_the_child_is_as_it_opens_on_its_home_page()
+    {
+        _app.Open(SceneType.MainMenu);
+        _app.Wait(3);
+
+        Assert.Equal(["voice/menu/home"], _app.Spoken);
     }
 
     [Theory]
@@ -222,6 +231,21 @@ public sealed class MenuTests : IDisposable
         });
         Assert.All(Categories.All, category =>
             Assert.True(Localization.HasClip(category.Term) && spanish.Contains(category.Term), category.Term));
+    }
+
+    [Fact]
+    public void A_tile_shows_a_game_by_its_Spanish_name_while_the_lists_keep_the_name_they_store()
+    {
+        const string game = "Count the Bees";
+        Localization.TrySetLanguage(Localization.Spanish);
+        LastPlayingGamesStorageFactory.GetInstance().AddForce(new Game(game));
+        _app.Open(SceneType.MainMenu);
+        _app.ShowSection("continue");
+        Assert.Equal("Cuenta las abejas", _app.Find($"continue section/{game}").FindBelow<Label>()!.Text);
+
+        _app.Click($"continue section/{game}/Heart");
+        RestartInMenu();
+        Assert.Equal([game], TilesOf("favourites"));
     }
 
     private IEnumerable<string> TilesOf(string section) =>

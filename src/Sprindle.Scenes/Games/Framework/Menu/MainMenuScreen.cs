@@ -47,6 +47,7 @@ public static class MainMenuScreen
             new ChildLevelLogger(level),
             new HideIfNothingToContinue(tabs[ContinueSection]),
             SpokenName.Voice(),
+            left is null ? new Greeting() : null,
             Backdrops.Meadow(),
             new Node("Scroll") { scroll, new AutoVerticalLerpById(scroll), content }.Stretched(),
             left is null ? null : new MenuBookmark.Opener(scroll, Array.FindIndex(Sections, section => section.Shows(left.Tab))),
@@ -92,6 +93,21 @@ public static class MainMenuScreen
         public string Term => $"menu/{Name}";
 
         public bool Shows(MenuTab tab) => Name.Equals($"{tab}", StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>
+    /// Says the home page's line as the menu opens on it, so that the child hears where they are; unless a tab or a tile has
+    /// already been tapped and is being named.
+    /// </summary>
+    private sealed class Greeting : Component
+    {
+        private const float Pause = 0.5f;
+
+        protected override void Enabled() => After(Pause, () =>
+        {
+            if (!SpokenName.IsSpeaking)
+                SpokenName.Say(Sections[0].Term);
+        });
     }
 
     private sealed class HideIfNothingToContinue(Node tab) : Component

@@ -7,6 +7,9 @@ public static class MenuTiles
 
     public static readonly Vector2 Size = new(364, 316), Cell = new(396, 364), Window = new(328, 203);
 
+    // Room for two lines of the smallest type: many names are longer in Spanish.
+    private const float CaptionHeight = 66;
+
     /// <summary>Where a section of the menu has its tiles, on the canvas.</summary>
     public static readonly Rect Area = Rect.Around(new(228, -62), Cell * new Vector2(Columns, Rows));
 
@@ -16,7 +19,7 @@ public static class MenuTiles
         var tile = Kit.Card(width ?? Size.X, Size.Y);
         return tile.Pressable(SoundType.Tap,
             window.Sized(tile.Size.X - (Size.X - Window.X), Window.Y).Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -18),
-            caption.Sized(tile.Size.X - 28, 60).Pinned(Anchor.Bottom, 0, 50));
+            caption.Sized(tile.Size.X - 28, CaptionHeight).Pinned(Anchor.Bottom, 0, 50));
     }
 
     /// <summary>A tile that shows and says a term, and is named after it.</summary>

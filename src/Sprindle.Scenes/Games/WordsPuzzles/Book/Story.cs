@@ -43,8 +43,8 @@ public sealed record Story(string Id, string Title, Suits Suits, Color Cover, Pi
     {
         Suits.Toddler => 104,
         Suits.PreK1 => 84,
-        Suits.PreK2 => 70,
-        Suits.Kindergarten => 60,
-        _ => 54,
+        Suits.PreK2 => 76,
+        Suits.Kindergarten => 66,
+        _ => 58,
     };
 }

@@ -1,0 +1,49 @@
+using Sprindle.Games.WordsPuzzles.Book;
+using Sprindle.Games.WordsPuzzles.NurseryRhyme;
+using Sprindle.Scenes.Games.WordsPuzzles.Book;
+using Sprindle.Toolkit.Scroll.World;
+using TextClickStateSetter = Sprindle.Games.WordsPuzzles.NurseryRhyme.TextClickStateSetter;
+
+namespace Sprindle.Scenes.Games.WordsPuzzles.NurseryRhyme;
+
+/// <summary>
+/// A nursery rhyme: a picture for each of its verses. The words are in the voice script, a line a verse, read as one clip,
+/// voice/rhymes/<paramref name="Id"/>.
+/// </summary>
+public sealed record Rhyme(string Id, string Title, Suits Suits, Color Color, params Picture[] Verses)
+{
+    /// <summary>From the middle of one verse's card to the next, in canvas pixels.</summary>
+    public const float Spacing = 1560;
+
+    private static readonly Vector2 Card = new(1400, 780), Window = new(620, 620);
+
+    public string Narration => $"voice/rhymes/{Id}";
+
+    /// <summary>The verses side by side on a scroll that comes to rest on one at a time.</summary>
+    public Node Build()
+    {
+        var narration = Sprindle.Games.WordsPuzzles.Book.Narration.Of(Clips.Get(Narration));
+        if (narration.Pages.Count != Verses.Length)
+            throw new FormatException($"{Narration} has {narration.Pages.Count} verses, and the rhyme pictures for {Verses.Length}");
+
+        var labels = narration.Pages.Select(text => new Label(text)
+        {
+            Font = Font.Learning, FontSize = Suits <= Suits.PreK1 ? 76 : 64, MinFontSize = 36, Color = Palette.Ink, Wraps = true,
+        }).ToArray();
+        var cards = labels.Zip(Verses).Select((verse, index) => Kit.Card(Card.X, Card.Y).Named($"Verse {index + 1}").With(
+            verse.Second.Build(Window).At(-Card.X / 2 + 40 + Window.X / 2, 0),
+            new Node("Words").Sized(Card.X - Window.X - 140, Card.Y - 100).At(Window.X / 2 + 10, 0)
+                .With(verse.First, new WordClick(verse.First))));
+        var setup = new ScrollConfiguration(ScrollDirection.Horizontal, Spacing / Canvas.PixelsPerUnit);
+        var move = new ScrollMoveBehaviour(setup) { MoveSpeed = 1 };
+        var snap = new ScrollDirectionSnapBehaviour(setup, move);
+        var sound = new AudioSource();
+        var sync = new PageAudioTextSync(sound, narration, labels) { HighlightColor = Palette.Coral, HighlightSizeMultiplier = 1.12f };
+        var pages = new Node("Verses").With(cards);
+        return new Node($"Rhyme {Id}") { new NurseryRhymeContainer() }.Sized(1920, 820).At(0, -40).With(
+            new Node("Scroll") { Image.HitArea(), pages }.Sized(1920, 820)
+                .Scrolling(pages, new ScrollContentsPlacer(setup), move, snap, new ScrollEndSequence(snap)),
+            new Node("Reading") { sound, sync },
+            new Narrator(snap), new AutoPlayer(sync, snap), new TextClickStateSetter(sync, snap));
+    }
+}

@@ -1,0 +1,52 @@
+using Sprindle.Games.WordsPuzzles.Book;
+using Sprindle.Toolkit.Scroll.World;
+
+namespace Sprindle.Tests.Games.WordsPuzzles;
+
+public sealed class RhymeTests
+{
+    [Fact]
+    public void The_first_verse_is_read_a_second_in_a_swipe_reads_the_next_and_a_verse_fallen_back_onto_is_read_again()
+    {
+        using var app = Player.InGame("Row Your Boat");
+        List<(int, int)> played = [];
+        Signals.Get<PlayPageSyncSignal>().AddListener((page, word) => played.Add((page, word)));
+
+        // The player hands the game over when its scene has stood for 0.6 s.
+        app.Wait(0.2);
+        Assert.Empty(played);
+        app.Wait(0.4);
+        Assert.Equal([(0, 0)], played);
+
+        var scroll = app.Find("Scroll");
+        app.Drag(scroll.ToWorld(new(500, 0)), scroll.ToWorld(new(-500, 0)));
+        app.Wait(1);
+        app.Down(scroll.ToWorld(new(0, -300)));
+        app.Move(scroll.ToWorld(new(-60, -300)), seconds: 0.3);
+        app.Wait(0.3);
+        app.Up();
+        app.Wait(1);
+
+        // A finger lifted from a word also asks for that word, as a tap would.
+        Assert.Equal([(0, 0), (1, 0), (1, 0)], played.Where(play => play.Item2 == 0));
+    }
+
+    [Fact]
+    public void With_play_on_each_verse_leads_to_the_next_and_the_last_brings_the_tick_and_stays()
+    {
+        using var app = Player.InGame("Humpty Dumpty");
+        var snap = app.Find<ScrollSnapBehaviour>();
+        List<int> snapped = [];
+        snap.Snapped += snapped.Add;
+        app.Click("Play");
+        app.WaitUntil(() => app.CanReach("Complete"), seconds: 30);
+        app.Wait(3);
+
+        Assert.Equal([1], snapped);
+        Assert.False(app.Find("Play").Get<Button>().IsInteractable);
+        Assert.Equal(1, app.Find<PageAudioTextSync>().CurrentPage);
+        app.Click("Complete");
+        app.Wait(1);
+        Assert.True(app.GameHasEnded);
+    }
+}
