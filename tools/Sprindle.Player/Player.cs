@@ -69,9 +69,11 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>The real app, just started.</summary>
-    public static Player InApp(int seed = 1, Settings? settings = null, string? dataFolder = null)
+    /// <param name="startsAt">The simulated calendar's start, if not the usual one.</param>
+    public static Player InApp(int seed = 1, Settings? settings = null, string? dataFolder = null, DateTime? startsAt = null)
     {
         var player = new Player(seed, settings, dataFolder) { _start = SprindleApp.Start };
+        player._options = player._options with { SimulatedStart = startsAt ?? UsualStart };
         player.Begin();
         return player;
     }

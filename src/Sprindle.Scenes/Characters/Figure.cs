@@ -4,7 +4,7 @@ namespace Sprindle.Scenes.Characters;
 
 /// <summary>
 /// On the root of every figure of the <see cref="Cast"/>, beside its <see cref="Engine.Animator"/>.
-/// Bools: "Movement" walks, "CanSpeak" talks. Triggers: "Happy", "Sad", "Angry", "Animation" (a wave), "FrontRun", and "Tap"
+/// Bools: "Movement" walks, "CanSpeak" talks, "isPlaying" strums what it holds on the band's beat. Triggers: "Happy", "Sad", "Angry", "Animation" (a wave), "FrontRun", and "Tap"
 /// with the int "RandomId" (0 to 2). The constants below are states to play by name. Only the idle state has the tag "Idle".
 /// </summary>
 public sealed class Figure : Component
@@ -23,6 +23,13 @@ public sealed class Figure : Component
     public const string RunTowards = "FrontRun";
     public const string RunAway = "back run";
     public const string Eat = "front eating 1";
+    public const string Strum = "Strum";
+
+    /// <summary>The bool that keeps a figure strumming.</summary>
+    public const string Playing = "isPlaying";
+
+    /// <summary>The band's beat, which <see cref="Strum"/> keeps.</summary>
+    public const float StrumBeatSeconds = 0.6f;
 
     /// <summary>The seconds into <see cref="Eat"/> at which what is in the <see cref="Hand"/> reaches the mouth.</summary>
     public const float BiteTime = 0.55f;
@@ -52,6 +59,7 @@ public sealed class Figure : Component
             [RunTowards] = moves.RunTowards(),
             [RunAway] = moves.RunAway(),
             [Eat] = moves.Eat(),
+            [Strum] = moves.Strum(StrumBeatSeconds),
         };
         Connect();
     }
@@ -93,7 +101,8 @@ public sealed class Figure : Component
 
         Animator.Transition(null, Wave, When.Triggered("Animation"))
             .Transition(null, Walk, When.True("Movement")).Transition(Walk, Idle, When.False("Movement"))
-            .Transition(Idle, Talk, When.True(CanSpeak)).Transition(Talk, Idle, When.False(CanSpeak));
+            .Transition(Idle, Talk, When.True(CanSpeak)).Transition(Talk, Idle, When.False(CanSpeak))
+            .Transition(Idle, Strum, When.True(Playing)).Transition(Strum, Idle, When.False(Playing));
         foreach (var (state, _) in _clips.Where(entry => !entry.Value.Loops))
             Animator.Transition(state, Idle, When.Finished);
     }

@@ -57,6 +57,13 @@ internal sealed class Moves(Skeleton it)
         .Show(it.Front, (0, 1), (0.37f, 0), (0.59f, 1)).Show(it.Back, (0, 0), (0.37f, 1), (0.59f, 0))
         .Acting(it.Face, (0, Eyes.Open, Mouth.Round), (0.5f, Eyes.Happy, Mouth.Laugh));
 
+    /// <summary>Strums what it holds on the beat, bobbing and nodding, over two beats.</summary>
+    public Motion Strum(float beatSeconds) => new Motion(2 * beatSeconds, loops: true)
+        .MoveY(it.Whole, 0, 10, 0, 10, 0).Scale(it.Shadow, 1, 0.94f, 1, 0.94f, 1)
+        .Turn(it.Head, 0, -6, 0, 6, 0).Turn(it.RightArm, 18, 52, 18, 52, 18).Turn(it.LeftArm, -26, -32, -26, -32, -26)
+        .Turn(it.Tail, -6, 10, -6, 10, -6)
+        .Acting(it.Face, (0, Eyes.Happy, Mouth.Laugh));
+
     public Motion Talk() => new Motion(2.2f, loops: true)
         .ScaleY(it.Torso, 1, 1.03f, 1, 1.02f, 1, 1.035f, 1, 1.02f, 1).Turn(it.Head, 0, 4, 1, -4, -1, 0)
         .Turn(it.LeftArm, -8, -48, -30, -6, -10, -8).Turn(it.RightArm, 8, 4, 12, 55, 34, 8)

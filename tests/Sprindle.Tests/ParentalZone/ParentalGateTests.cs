@@ -103,6 +103,56 @@ public sealed class ParentalGateTests
         Assert.Empty(app.Spoken);
     }
 
+    [Theory]
+    [InlineData("kept")]
+    [InlineData("damaged")]
+    [InlineData("senseless")]
+    public void A_rest_outlasts_a_restart_and_a_record_that_cannot_be_believed_gives_none(string record)
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        app.Open(SceneType.MainMenu);
+        app.Wait(1);
+        for (var gate = 0; gate < 2; gate++)
+        {
+            app.Click("Parents");
+            app.Wait(0.5);
+            app.Click("Close gate");
+            app.Wait(0.5);
+        }
+
+        var path = Prefs.GetPath(GateRest.RecordName);
+        app.Restart(TimeSpan.FromSeconds(20), meanwhile: () =>
+        {
+            if (record == "damaged")
+            {
+                File.WriteAllBytes(path, [0xFF, 0x13, 0x00, 0x7A]);
+                app.ExpectError("unreadable");
+            }
+            if (record == "senseless")
+            {
+                var stored = Prefs.Load(GateRest.RecordName);
+                stored.Set("RestsUntil", new DateTime(2030, 1, 1).Ticks);
+                stored.Save();
+            }
+        });
+        app.Open(SceneType.MainMenu);
+        app.Wait(1);
+
+        var kept = record == "kept";
+        Assert.Equal(kept, app.Has("Parents/Clock"));
+        app.Click("Parents");
+        app.Wait(0.5);
+        Assert.Equal(!kept, app.Has<ParentalGateCreator>());
+        if (!kept)
+            return;
+
+        app.Restart(TimeSpan.FromSeconds(45));
+        app.Open(SceneType.MainMenu);
+        app.Wait(1);
+        Assert.False(GateRest.Current.IsResting);
+    }
+
     private static Player Gate(out List<string> passed, out List<string> events)
     {
         var app = Player.Showing(() => Rig.Screen("Gate", new ParentalGateInstantiaters()));

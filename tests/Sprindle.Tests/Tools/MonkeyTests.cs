@@ -26,6 +26,20 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void Visits_to_the_gate_are_made_on_one_device_whose_records_and_clock_go_on_from_one_to_the_next_without_leaps()
+    {
+        var visits = Monkey.Visits(seed: 6, minutes: 1.5, "parents' gate").ToList();
+
+        Assert.True(visits.Count >= 3);
+        Assert.All(visits, visit => Assert.True(visit.Fault is null, $"{visit}"));
+        Assert.Equal([false, .. visits.Skip(1).Select(_ => true)], visits.Select(visit => visit.OnAUsedDevice));
+        Assert.DoesNotContain("child", visits[1].Script.First());
+        var ends = visits.Select(visit => long.Parse(visit.Ending!.Split(':')[0])).ToList();
+        Assert.All(ends.Zip(ends.Skip(1)), pair => Assert.True(pair.Second - pair.First > TimeSpan.FromSeconds(10).Ticks));
+        Assert.DoesNotContain(visits.SelectMany(visit => visit.Script), command => command.StartsWith("restart ") && command != "restart 0");
+    }
+
+    [Fact]
     public void An_error_in_the_log_fails_a_visit()
     {
         var broken = new StartingPoint("nowhere", _ =>

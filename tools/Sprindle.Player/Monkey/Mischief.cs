@@ -12,6 +12,12 @@ internal sealed class Mischief(Player app, Random random)
     private readonly double _skill = random.Pick([0.05, 0.25, 0.6]);
     private readonly double _restlessness = random.Pick([0.02, 0.02, 0.02, 0.4]);
 
+    /// <summary>
+    /// Reopens the app at once, never days later: on a device kept from visit to visit, jumps of the calendar would add up
+    /// to years, which no child at the screen can make pass.
+    /// </summary>
+    public bool KeepsCalendar { get; init; }
+
     public IEnumerable<string> For(double seconds)
     {
         for (long left = Frame.In((float)seconds); left > 0;)
@@ -78,7 +84,7 @@ internal sealed class Mischief(Player app, Random random)
 
     private string[] Interruption() => random.Next(24) switch
     {
-        0 => [$"restart {random.Pick([0, 30, 24 * 400])}"],
+        0 => [$"restart {random.Pick([0, 30, 24 * 400]) * (KeepsCalendar ? 0 : 1)}"],
         1 => ["pause", "restart"],
         < 12 => ["pause", "up", "resume"],
         _ => ["pause", "resume"],

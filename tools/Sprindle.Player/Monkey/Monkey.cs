@@ -27,8 +27,21 @@ public static class Monkey
             ? [.. Enumerable.Repeat(starts, rounds).SelectMany(round => round)]
             : [.. starts.Take(Math.Max(1, (int)(seconds / UsualVisitSeconds)))];
         var stays = starts.Sum(start => start.Stay);
-        foreach (var start in starts)
-            yield return Visit.Pay(start, random.Next(1_000_000), seconds * start.Stay / stays);
+        Dictionary<StartingPoint, Device> devices = [];
+        try
+        {
+            foreach (var start in starts)
+            {
+                var device = start.OnTheSameDevice is null ? null
+                    : devices.TryGetValue(start, out var kept) ? kept : devices[start] = new();
+                yield return Visit.Pay(start, random.Next(1_000_000), seconds * start.Stay / stays, device);
+            }
+        }
+        finally
+        {
+            foreach (var device in devices.Values)
+                device.Dispose();
+        }
     }
 
     internal static int Loose(string[] options)

@@ -21,6 +21,13 @@ public sealed record StartingPoint(string Name, Func<Random, IEnumerable<string>
     /// <summary>Its share of the time. A visit that begins where many ways part has farther to roam.</summary>
     public int Stay { get; private init; } = 1;
 
+    /// <summary>
+    /// If set, its visits of one seed are made on one device, as a child's own keeps its data and its clock between one
+    /// opening of the app and the next: each visit after the first opens the app on what the last one left, at the time
+    /// it ended, and runs these commands in place of <see cref="Commands"/>.
+    /// </summary>
+    public string[]? OnTheSameDevice { get; private init; }
+
     public static List<StartingPoint> All()
     {
         using var app = Player.Bare();
@@ -37,7 +44,10 @@ public sealed record StartingPoint(string Name, Func<Random, IEnumerable<string>
 
     /// <summary>The parents' gate raised on the menu, for a child to get through if it can.</summary>
     private static StartingPoint Gate { get; } =
-        new("parents' gate", random => FromMenu(random, Levels, "click Parents"));
+        new("parents' gate", random => FromMenu(random, Levels, "click Parents"))
+        {
+            OnTheSameDevice = [$"wait for {SceneType.MainMenu}", "click Parents"],
+        };
 
     private static StartingPoint Of(SceneType scene) => new($"screen {scene}", random => scene switch
     {

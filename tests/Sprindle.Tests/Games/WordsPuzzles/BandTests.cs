@@ -1,5 +1,6 @@
 using Sprindle.Games.Framework.Completion;
 using Sprindle.Games.WordsPuzzles.MusicBeatBox;
+using Sprindle.Scenes.Characters;
 
 namespace Sprindle.Tests.Games.WordsPuzzles;
 
@@ -48,5 +49,34 @@ public sealed class BandTests
 
         Assert.All(instruments, instrument => Assert.Equal((false, 0f), (instrument.IsOn, instrument.AudioSource.Volume)));
         Assert.DoesNotContain(instruments, instrument => instrument.TakesTaps);
+    }
+
+    [Fact]
+    public void The_guitarist_plays_its_tune_in_step_and_strums_until_tapped_again_and_stops_when_the_game_ends()
+    {
+        using var app = Player.InGame("Band 2");
+        var completable = 0;
+        Signals.Get<GameCompleteSignal>().AddListener(() => completable++);
+        app.Wait(1.7);
+        var (drum, guitarist) = (app.FindAll<MusicInstrumentData>()[0], app.Find("Guitarist"));
+        var (tune, figure) = (guitarist.Get<AudioSource>(), guitarist.Get<Figure>());
+
+        app.Click(guitarist);
+        app.Wait(0.5);
+        Assert.Equal((true, Figure.Strum, 1), (tune.IsPlaying, figure.Animator.CurrentState, completable));
+        Assert.Equal(drum.AudioSource.Time, tune.Time, 2);
+
+        app.Click(guitarist);
+        app.Wait(0.5);
+        Assert.Equal((false, Figure.Idle), (tune.IsPlaying, figure.Animator.CurrentState));
+
+        app.Click(guitarist);
+        app.Wait(0.5);
+        Signals.Get<GameEndingSignal>().Dispatch();
+        app.Wait(0.5);
+        Assert.Equal((false, Figure.Idle), (tune.IsPlaying, figure.Animator.CurrentState));
+        app.Click(guitarist);
+        app.Wait(0.5);
+        Assert.False(tune.IsPlaying);
     }
 }

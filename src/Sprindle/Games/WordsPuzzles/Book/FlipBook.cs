@@ -161,7 +161,8 @@ public sealed class FlipBook(Node[] papers, float pageWidth) : Component, IDragT
     }
 
     /// <summary>
-    /// Lays each paper on its side, the turning one over both, and shows only what can be seen: the top two of each stack.
+    /// Lays each paper on its side, the turning one over both, and shows only what can be seen: the top of each stack, and
+    /// while a paper turns, the one it uncovers.
     /// </summary>
     private void Arrange()
     {
@@ -172,7 +173,7 @@ public sealed class FlipBook(Node[] papers, float pageWidth) : Component, IDragT
             var progress = index == _turning ? _progress : index < lying ? 1 : 0;
             var turn = MathF.Cos(MathF.PI * progress);
             paper.Scale = new(MathF.Abs(turn) < 0.001f ? 0.001f : turn, 1 + 0.04f * MathF.Sin(MathF.PI * progress));
-            paper.IsActive = index == _turning || (index >= lying - 2 && index <= lying + 1);
+            paper.IsActive = IsTurning ? index >= lying - 1 && index <= lying + 1 : index >= lying - 1 && index <= lying;
             paper.Children[0].IsActive = progress < 0.5f;
             paper.Children[1].IsActive = progress >= 0.5f;
         }
