@@ -36,53 +36,27 @@ public sealed class BookNarrator(FlipBook book) : Component
 }
 
 /// <summary>With automatic turning on, turns the page once its spread has been read.</summary>
-public sealed class BookAutoPlayer(FlipBook book, PageAudioTextSync audioTextSync) : Component
+public sealed class BookAutoPlayer(FlipBook book, PageAudioTextSync audioTextSync) : PageAutoPlayer(audioTextSync)
 {
-    private bool _autoPlay;
+    /// <summary>Where both pages of a spread hold text, the left one is followed by the right.</summary>
+    protected override bool EndsWhatIsInView(int page) => !(book.AllPagesText && page % 2 == 0);
 
-    public bool AutoPlayOnStart { get; init; }
-
-    public bool AutoPlay => _autoPlay;
-
-    protected override void Created() => _autoPlay = AutoPlayOnStart;
-
-    protected override void Enabled()
+    protected override void MoveOn()
     {
-        Listen<AutoPlaySignal, bool>(SetAutoPlay);
-        Listen<PageSyncCompleteSignal, int>(OnPageSyncComplete);
-    }
-
-    public void SetAutoPlay(bool on)
-    {
-        _autoPlay = on;
-        if (audioTextSync.IsPlaying == false)
-            OnPageSyncComplete(1);
-    }
-
-    public void OnPageSyncComplete(int page)
-    {
-        if (!_autoPlay || (book.AllPagesText && page % 2 == 0))
-            return;
-
         book.IsInteractable = false;
         book.FlipRightPage(() => book.IsInteractable = true);
     }
 }
 
 /// <summary>Lets only the words of the spread in view be tapped.</summary>
-public sealed class TextClickStateSetter(PageAudioTextSync pageAudioTextSyncer, FlipBook book) : Component
+public sealed class TextClickStateSetter(PageAudioTextSync pageAudioTextSyncer, FlipBook book) : TextClickStates(pageAudioTextSyncer)
 {
-    private readonly Stack<WordClick> _textsStack = new();
-    private WordClick[] _wordClickTexts = [];
     private int _pagesTextCount;
 
     protected override void Created()
     {
-        _wordClickTexts = [.. pageAudioTextSyncer.Texts.Select(text => text.Node.Get<WordClick>())];
-        foreach (var (index, click) in _wordClickTexts.Index())
-            click.Setup(index);
+        base.Created();
         _pagesTextCount = book.AllPagesText ? 2 : 1;
-        DisableTexts();
     }
 
     protected override void Enabled()
@@ -91,26 +65,7 @@ public sealed class TextClickStateSetter(PageAudioTextSync pageAudioTextSyncer, 
         Listen<GameCompleteSignal>(OnGameComplete);
     }
 
-    public void OnPageFlip(int paper)
-    {
-        var first = (paper - 1) * _pagesTextCount;
-        if (first < 0 || first >= _wordClickTexts.Length)
-            return;
-
-        while (_textsStack.TryPop(out var shown))
-            shown.IsEnabled = false;
-        foreach (var click in _wordClickTexts.Skip(first).Take(_pagesTextCount))
-        {
-            click.IsEnabled = true;
-            _textsStack.Push(click);
-        }
-    }
-
-    public void DisableTexts()
-    {
-        foreach (var click in _wordClickTexts)
-            click.IsEnabled = false;
-    }
+    public void OnPageFlip(int paper) => Allow((paper - 1) * _pagesTextCount, _pagesTextCount);
 
     public void OnGameComplete()
     {

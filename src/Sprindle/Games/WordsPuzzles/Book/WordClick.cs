@@ -21,3 +21,39 @@ public sealed class WordClick(Label text) : Component
             Signals.Get<PlayPageSyncSignal>().Dispatch(Id, word);
     }
 }
+
+/// <summary>Lets only the words of the texts in view be tapped, and none once the text has been read.</summary>
+public abstract class TextClickStates(PageAudioTextSync pageAudioTextSyncer) : Component
+{
+    private readonly Stack<WordClick> _textsStack = new();
+    private WordClick[] _wordClickTexts = [];
+
+    protected override void Created()
+    {
+        _wordClickTexts = [.. pageAudioTextSyncer.Texts.Select(text => text.Node.Get<WordClick>())];
+        foreach (var (index, click) in _wordClickTexts.Index())
+            click.Setup(index);
+        DisableTexts();
+    }
+
+    /// <summary>Lets these texts be tapped instead of those before; a first text beyond them all changes nothing.</summary>
+    protected void Allow(int first, int count)
+    {
+        if (first < 0 || first >= _wordClickTexts.Length)
+            return;
+
+        while (_textsStack.TryPop(out var shown))
+            shown.IsEnabled = false;
+        foreach (var click in _wordClickTexts.Skip(first).Take(count))
+        {
+            click.IsEnabled = true;
+            _textsStack.Push(click);
+        }
+    }
+
+    public void DisableTexts()
+    {
+        foreach (var click in _wordClickTexts)
+            click.IsEnabled = false;
+    }
+}
