@@ -37,10 +37,11 @@ public static class AlligatorGames
             new BoardNarrator(mechanic, board.Card).As(out var narrator), new AsksEachRound(narrator));
     }
 
-    /// <summary>A number that says itself, in its turn and when tapped.</summary>
+    /// <summary>A number that says itself, in its turn and when tapped: flat and in ink, as a given number is.</summary>
     private static Node Number(float x)
     {
         var label = Kit.TileLetters("", 150).With(new RichText());
+        label.Get<Label>().Color = Palette.Ink;
         AudioClip[] Said() => [Localization.Clip(NumberKit.Said(int.Parse(label.Get<RichText>().Text)))];
         return Kit.Patch(Plaque, Plaque, Palette.Peach, 40).At(x, 0).With(label).SaysWhenTapped(Said).With(new AsksAloud(Said));
     }
@@ -50,8 +51,8 @@ public static class AlligatorGames
     {
         var opensLeft = sign == SignsType.Large;
         var tile = Kit.Tile(Sign, Sign, Color.White).Named(opensLeft ? "Opens left" : "Opens right").With(
-            Kit.Letters(opensLeft ? ">" : "<", 170, Palette.Leaf).At(0, -14),
-            Kit.Picture("emoji/crocodile", 90).At(opensLeft ? -40 : 40, 62).Set(head => head.Scale = new(opensLeft ? 1 : -1, 1)));
+            Kit.Letters(opensLeft ? ">" : "<", 150, Palette.Leaf).At(0, -28),
+            Kit.Picture("emoji/crocodile", 76).At(opensLeft ? -44 : 44, 52).Set(head => head.Scale = new(opensLeft ? 1 : -1, 1)));
         var group = new Group();
         var parent = new ParentChanger(board.DragLayer);
         SignChecker checker = null!;
