@@ -65,6 +65,7 @@ public static class RightAnswerScene
         cellCards = made;
         var plaque = Kit.Patch(200, 200, Palette.Peach, 36).With(Kit.TileLetters("", 150).Named("Number"));
         var label = plaque.FindNode("Number")!.With(new RichText());
+        label.Get<Label>().Color = Palette.Ink;
         return new Node("Dots").With(
             digits, counter, new FinishButtonSwitcher(appear, counter),
             plaque.At(-560, 0).With(new LetterContainer($"{number}", label.Get<RichText>(),
