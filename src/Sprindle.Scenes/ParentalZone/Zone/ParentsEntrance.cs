@@ -8,7 +8,7 @@ namespace Sprindle.Scenes.ParentalZone.Zone;
 /// </summary>
 public static class ParentsEntrance
 {
-    public static Node Build() => new Node("Parents entrance").With(
+    public static Node Build() => new Node("Parents entrance").Stretched().With(
         new ParentalGateInstantiaters(),
         Kit.Card(250, 96, radius: Box.Round).Named("Parents").Pinned(Anchor.TopRight, -475, -96).With(
             new Button(),

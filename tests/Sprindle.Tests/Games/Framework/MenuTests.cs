@@ -142,6 +142,19 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void The_way_to_the_parents_covers_nothing_a_child_taps()
+    {
+        _app.Open(SceneType.MainMenu);
+        _app.Click("letters tab");
+        _app.Wait(1);
+        var parents = _app.Find("Parents").WorldRect;
+        var covered = _app.FindAll<Button>(button => button.Node.Name != "Parents"
+            && Camera.Main.View.Overlaps(button.Node.WorldRect) && button.Node.WorldRect.Overlaps(parents));
+
+        Assert.Empty(covered.Select(button => button.Node.Name));
+    }
+
+    [Fact]
     public void The_arrow_of_a_category_leads_to_its_last_game()
     {
         _app.Open(SceneType.MainMenu);
