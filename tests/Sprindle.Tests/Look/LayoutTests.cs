@@ -41,6 +41,23 @@ public sealed class LayoutTests
     }
 
     [Theory]
+    [InlineData("Sort into groups")]
+    [InlineData("Cut-outs")]
+    [InlineData("Phonics")]
+    public void A_tray_that_slides_in_from_the_right_stays_clear_of_Tumlo(string kind)
+    {
+        string first;
+        using (Player.Bare())
+            first = Catalogue.All.First(game => game.Kind.Name == kind).Name;
+
+        using var app = Player.InGame(first);
+        app.Wait(1.5);
+        var tray = app.Find("Tray").FindBelow<Slab>()!.Node.WorldRect;
+
+        Assert.False(tray.Overlaps(app.Find("Ask Tumlo").WorldRect));
+    }
+
+    [Theory]
     [MemberData(nameof(Kinds))]
     public void The_fullest_board_of_a_kind_can_be_hit_and_read_and_has_its_way_back_top_left(string kind)
     {

@@ -12,7 +12,7 @@ namespace Sprindle.Scenes.Games.WordsPuzzles.Phonics;
 /// <summary>A card with a letter's places and a word it starts; the letters come one at a time on a tray from the right.</summary>
 public static class PhonicsScene
 {
-    private const float TrayWidth = 380;
+    private const float TrayWidth = 440;
 
     [Scene(SceneType.Phonics)]
     [Plays(GameType.Phonics, SceneType.Phonics, 4, 6, [LanguageAndLiteracy, FineMotorSkills], Reading, Listening)]
@@ -20,7 +20,7 @@ public static class PhonicsScene
     {
         var scene = new GameFrame { HasOneVoice = true }.Screen(
             PuzzleKit.Board(920).At(-70, 0).With(new Node("Picture").As(out var board)),
-            new Node("Tray").At(0, -40).With(
+            new Node("Tray").At(0, 90).With(
                 Kit.Card(TrayWidth, 440, Palette.Orange, 60).At(50, 0),
                 Kit.Patch(TrayWidth - 100, 320, Palette.Cream, 48).At(20, 0),
                 new Node("Surface").At(20, 0).As(out var surface),
