@@ -134,7 +134,9 @@ public static class JoinDotsGames
         new Node($"Dot {id}").At(at).With(
             Kit.Disc(DotSize + 12, Color.White).Named("Ring"),
             Kit.Disc(DotSize, Palette.Ink).Named("Dot"),
-            Kit.Letters(id, LabelSize).Named("Label").At(label - at),
+            // On a plate of its own, so that it reads on the night skies as well as on the day ones.
+            Kit.Patch(LabelSize * (0.5f + 0.6f * id.Length), LabelSize * 1.15f, Palette.Cream.WithAlpha(0.9f), Box.Round)
+                .Named("Plate").At(label - at).With(Kit.Letters(id, LabelSize).Named("Label")),
             new Node("Touch") { new CircleCollider(DotSize * 0.75f) }.Set(touch => touch.Tag = GameConstants.DOT_TAG),
             new Node("Reach") { Image.HitArea() }.Sized(Reach),
             button, scaler, dot);
