@@ -26,7 +26,8 @@ public static class FeedTheAnimalScene
             new Node("Table") { new Box(Palette.Cream.WithAlpha(0.85f), 0.5f) }.Sized(9.6f, 2.1f).At(0, TableY),
             new Node("Places").With(places),
             new Node("Animal's spot").At(0, 0.7f).As(out var spot),
-            Rig.Canvas("Name", Kit.Text("", 72, Palette.Ink).Sized(900, 110).At(0, 395).Having(out Label name)),
+            Rig.Canvas("Name", Kit.Card(480, 120, Palette.Cream, Box.Round).At(0, 395)
+                .With(Kit.Text("", 72, Palette.Ink).Sized(440, 110).Having(out Label name))),
             new Node("Feeding")
             {
                 new FeedTheAnimalStorage().As(out var storage),

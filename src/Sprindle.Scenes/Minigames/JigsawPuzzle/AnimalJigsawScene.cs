@@ -43,7 +43,8 @@ public static class AnimalJigsawScene
             new Node("Board").At(0, BoardY).As(out var board),
             new Node("Slots").At(0, SlotsY).With(slots).As(out var row),
             new Node("Away").With(away),
-            Rig.Canvas("Name", Kit.Text("", 72, Palette.Ink).Sized(900, 110).At(0, 430).Having(out Label name)),
+            Rig.Canvas("Name", Kit.Card(480, 106, Palette.Cream, Box.Round).At(0, 452)
+                .With(Kit.Text("", 72, Palette.Ink).Sized(440, 100).Having(out Label name))),
             new Node("Jigsaw")
             {
                 new JigsawPuzzleStorage().As(out var storage),
