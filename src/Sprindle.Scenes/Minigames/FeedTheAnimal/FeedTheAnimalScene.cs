@@ -64,7 +64,7 @@ public static class FeedTheAnimalScene
         var spot = new FeedSpotChecker(drag, collider);
         var sound = new SoundPlayerOnDragBegin(drag, new AudioSource().As(out var source));
         return new Node("Food").Sized(FoodSize).With(
-            new Node("Disc") { new Box(Color.White.WithAlpha(0.9f), Box.Round) }.Sized(FoodSize),
+            new Node("Disc") { new Box(Palette.Peach, Box.Round) }.Sized(FoodSize),
             new Node("Picture") { image }.Sized(FoodSize * 0.8f),
             drag, collider, source, spot, sound, new SortingLayerChangerDrag(drag),
             new PositionChangerDrag(drag, image, spot, sound) { Speed = 14 });
