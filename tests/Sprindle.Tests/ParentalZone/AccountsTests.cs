@@ -82,6 +82,7 @@ public sealed class AccountsTests
     {
         using var app = Player.BeforeAnyScene();
         app.AddChild();
+        app.AddAccount("Ann");
         var events = new List<string>();
         app.Run.Get<EventLog>().Logged += events.Add;
         Settings(app);
@@ -90,6 +91,13 @@ public sealed class AccountsTests
         app.Wait(0.5);
 
         Assert.True(app.Has("Sign-in said"));
+        // Every row, and what sign-in says, lies below the title and clear of the others.
+        var title = app.Find("zone/settings/title").WorldRect;
+        var shown = app.FindAll<Label>(label => label.Node.IsActiveInTree && label.Node.FindAbove<ColumnLayout>() is not null)
+            .Select(label => label.Node.FindAbove<Button>()?.Node ?? label.Node).Distinct().ToList();
+        Assert.Contains(app.Find("Sign-in said"), shown);
+        Assert.DoesNotContain(shown, part => part.WorldRect.Overlaps(title)
+            || shown.Any(other => other != part && other.WorldRect.Overlaps(part.WorldRect)));
         Assert.Equal(["Continue-with-Google.clicked", "Continue-with-Google.false"], events.Where(e => e.StartsWith("Continue", StringComparison.Ordinal)));
         Assert.False(Sprindle.Services.SignIn.SignInOptions.IsSignInInfoExist());
     }

@@ -18,7 +18,7 @@ public static partial class ParentalZoneScreen
         var set = WebLinksOpener.Links.Where(link => link.Address().Length > 0).ToArray();
         var languages = Language(out var languagePopup);
         var card = Card("zone/settings/title",
-            Kit.Column(30,
+            Kit.Column(22,
                 SettingRow("zone/settings/music", SoundSwitch(Switcher.SoundType.Background)),
                 SettingRow("zone/settings/sounds", SoundSwitch(Switcher.SoundType.GameSound)),
                 SettingRow("zone/settings/language", languages),
@@ -26,7 +26,7 @@ public static partial class ParentalZoneScreen
                 AccountSaver.HasAccounts
                     ? SettingRow("zone/settings/accounts", Kit.TextButton("zone/settings/accounts-open", Palette.Sky, 360)
                         .Named("Open accounts").OnClick(accounts.Open))
-                    : null).At(0, 60),
+                    : null).At(0, -52),
             set.Length == 0 ? null : Kit.Row(24, set.Select(link =>
                 Kit.TextButton($"zone/links/{link.Word}", Palette.Sky, 320).OnClick(() => link.Open(links)))).At(0, -300),
             links);
@@ -39,12 +39,19 @@ public static partial class ParentalZoneScreen
     {
         var client = SignInClientFactory.GetInstance();
         var button = Kit.TextButton("zone/settings/sign-in-button", client.IsAvailable ? Palette.Sky : Palette.Grey, 360).Named("Sign in");
-        var said = Kit.Term("zone/settings/sign-in-unavailable", 34, Quiet).Named("Sign-in said").Sized(900, 50).At(-260, -84).Inactive();
-        var signIn = new SignInWithGoogle(button, client, signedIn => said.IsActive = !signedIn);
+        // Said in place of the row's name, which it covers while it is shown.
+        var said = Kit.Term("zone/settings/sign-in-unavailable", 34, Quiet, Anchor.Left).Named("Sign-in said").Sized(620, 110)
+            .At(-550, 0).Inactive();
+        var signIn = new SignInWithGoogle(button, client, signedIn =>
+        {
+            said.IsActive = !signedIn;
+            if (said.Parent?.Parent?.FindNode("zone/settings/sign-in") is { } name)
+                name.IsActive = signedIn;
+        });
         return new Node("Sign-in").Sized(360, Kit.Touch).With(button.OnClick(signIn.OnSignIn), said, signIn);
     }
 
-    private static Node SettingRow(string term, Node control) => new Node(term).Sized(1000, 124).With(
+    private static Node SettingRow(string term, Node control) => new Node(term).Sized(1000, MathF.Max(100, control.Size.Y)).With(
         Kit.Term(term, 52, alignment: Anchor.Left).Sized(600, 80).At(-200, 0), control.At(350, 0));
 
     private static Node SoundSwitch(Switcher.SoundType type)
