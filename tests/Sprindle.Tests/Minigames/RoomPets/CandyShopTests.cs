@@ -26,6 +26,8 @@ public sealed class CandyShopTests : IDisposable
         Assert.Contains(CandyShopScreen.Tune, _app.Heard);
         Assert.True(Button("puppy").IsBought);
         Assert.False(Button("puppy").Parts.PriceTag.IsActive);
+        var puppy = Button("puppy").Node;
+        Assert.False(puppy.FindNode("Owned")!.WorldRect.Overlaps(puppy.FindNode("Name")!.WorldRect), "The tick covers the name.");
 
         _app.Click(Button("kitten"));
         _app.Wait(0.5);

@@ -42,7 +42,7 @@ public static class CandyShopScreen
         return screen;
     }
 
-    /// <summary>One product: its picture on a coloured card, its name, and its price on a tag.</summary>
+    /// <summary>One product: its picture on a coloured card, its name, and its price on a tag; once bought, a tick in its corner.</summary>
     private static Node Product()
     {
         var tag = Kit.Card(190, 80, Palette.Cream, Box.Round).Named("Price tag").At(0, -150).With(
@@ -55,7 +55,7 @@ public static class CandyShopScreen
             Kit.Picture((Sprite?)null, 180).At(0, 40).Having(out Image picture),
             Kit.Text("", 40, Color.White).Named("Name").Sized(290, 52).At(0, -82).Having(out Label name),
             tag,
-            Kit.Disc(84, Palette.Leaf).Named("Owned").At(110, -110).Inactive().As(out var owned).With(Kit.Icon(Glyph.Check, 52)));
+            Kit.Disc(84, Palette.Leaf).Named("Owned").At(120, 110).Inactive().As(out var owned).With(Kit.Icon(Glyph.Check, 52)));
         picture.Color = Color.White.WithAlpha(0);
         return card.With(new ProductButtonsClicker(
             new(picture, card.Get<Slab>(), name, price, tag, candies, card.Get<Button>(), owned)));
