@@ -27,7 +27,8 @@ public sealed class PuzzlePiece(Image image) : Component
 
     /// <summary>
     /// A piece's picture is cut for it alone, so it goes with the piece: the level panel cuts a new set at each level it
-    /// shows, and the sets it has left would otherwise stay on the graphics card until the scene ends.
+    /// shows, and the sets it has left would otherwise stay on the graphics card until the scene ends or the picture cache
+    /// runs out of room.
     /// </summary>
     protected override void Destroyed()
     {
