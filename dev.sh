@@ -48,7 +48,7 @@ case "${1:-}" in
   bench [FILTER]                     measure start, frames, scene changes and memory in the real window
   kill [COUNT]                       kill the app 200 times while it saves, and check every file it keeps at each new start
   voice [FILTER]                     render the spoken lines that changed, or those of them whose ids hold FILTER
-  listen [GROUP]                     count the letters, letter sounds, numbers and words a recogniser hears as themselves
+  listen [GROUP]                     count the letters, letter sounds, numbers, words and names a recogniser hears as themselves
   music                              render the tunes and sounds that changed"
     ;;
 esac

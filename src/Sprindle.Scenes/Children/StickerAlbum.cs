@@ -76,7 +76,7 @@ public static class StickerAlbum
         SoundType.Tap,
         Kit.Disc(208, Run.Current.Random.Shuffled(Palette.Tiles).First().WithAlpha(0.35f)),
         Kit.Picture((Sprite?)null, 224).Rotated(Run.Current.Random.Next(-9, 10)).Having(out Image picture)
-    ).Set(tile => tile.Add(new StickersItem(picture, tile.Get<Button>())));
+    ).Set(tile => tile.With(new StickersItem(picture, tile.Get<Button>()).As(out var item), new NamesTheSticker(() => item.Sticker)));
 
     private static Node FreePlace() =>
         new Node("Free place").Sized(180).With(

@@ -21,6 +21,9 @@ public static class StickerCatalogue
 
     public static string Id(string name) => $"stickers/{name}";
 
+    /// <summary>The line that names a sticker as a child would: "A rocket!".</summary>
+    public static string Said(string id) => $"stickers/name-{id[(id.LastIndexOf('/') + 1)..]}";
+
     [Asset(StickersConfig.AssetName)]
     private static StickersConfig Catalogue() => new([.. Content.Table("series/stickers").Select(row => Model(row[0]))]);
 

@@ -1,5 +1,6 @@
 using Sprindle.LearningPath.Levels;
 using Sprindle.LearningPath.Path;
+using Sprindle.Scenes.Toolkit.Audio;
 using Sprindle.Toolkit.Ambience;
 
 namespace Sprindle.Scenes.LearningPath;
@@ -50,11 +51,12 @@ public static class PathStops
 
     private static Node Closed((Node Node, ILevelViewRenderer Renderer) stop)
     {
-        // Its own button is off; this one lies over it and only shakes its head.
+        // Its own button is off; this one lies over it, shakes its head and says why.
         Tween? shake = null;
         var refusal = new Node("Refusal").Sized(Size).With(new Button(() =>
         {
             SoundType.Cancel.Play();
+            Say.Now("path/locked");
             stop.Node.Rotated(0).PunchRotation(18, 0.45f).Replacing(ref shake);
         }));
         return new Node("Closed stop").With(

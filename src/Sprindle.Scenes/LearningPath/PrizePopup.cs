@@ -1,6 +1,7 @@
 using Sprindle.Foundation.Utils.Shared;
 using Sprindle.LearningPath.Popups;
 using Sprindle.LearningPath.Prize;
+using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Toolkit;
 using Sprindle.Scenes.Toolkit.Audio;
 using Sprindle.Toolkit.Adapters;
@@ -60,7 +61,8 @@ public static class PrizePopup
                 Kit.Picture("props/sticker_plate", 256).With(new ImageColor().As(out var plate)),
                 Kit.Picture(Kit.Candy, 120).As(out var candies),
                 Kit.Picture((Sprite?)null, 230).Rotated(index % 2 == 0 ? -5 : 5).With(new ImagePicture().As(out var picture))
-            ).With(new StickerSelector(submitter, Switch(candies), Switch(picture.Node), picture, plate)));
+            ).With(new StickerSelector(submitter, Switch(candies), Switch(picture.Node), picture, plate).As(out var selector))
+            .With(new NamesTheSticker(() => selector.Sticker)));
 
     private static Node Congratulations(IPopupCloser popup, out Image result, out AnimatedStickerDisplayer displayer)
     {

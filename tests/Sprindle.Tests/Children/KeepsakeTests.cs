@@ -91,7 +91,7 @@ public class KeepsakeTests
     }
 
     [Fact]
-    public void The_album_skips_a_stale_sticker_shows_the_others_large_and_releases_them_on_the_way_back()
+    public void The_album_skips_a_stale_sticker_shows_the_others_large_and_named_and_releases_them_on_the_way_back()
     {
         using var app = Player.BeforeAnyScene();
         app.OpenAlbum(Frog, "stickers/withdrawn", Cactus, Frog);
@@ -106,8 +106,10 @@ public class KeepsakeTests
 
         app.Click(20, 540);
         app.Wait(1);
+        app.Heard.Clear();
         app.Click(tiles[1]);
         app.Wait(1);
+        Assert.Equal(["voice/stickers/name-cactus"], app.Spoken);
         Assert.False(app.Has("Animated Sticker frog"));
         Assert.Equal(
             Sprites.Get(Cactus), app.Find("Large sticker").Get<Image>() is { IsEnabled: true } large ? large.Sprite : null);

@@ -98,6 +98,19 @@ public class PlaceTests
     }
 
     [Fact]
+    public void A_closed_stop_says_that_it_opens_after_the_games_before_it()
+    {
+        using var app = Player.OnPath(LocationType.Beach, passed: 5);
+        app.WaitForLevelCard();
+        app.Heard.Clear();
+        app.Click("Stop 8");
+        app.Wait(0.5);
+
+        Assert.Contains("voice/path/locked", app.Spoken);
+        Assert.Equal(5, Session.CurrentLevelIndex);
+    }
+
+    [Fact]
     public void The_hero_walks_to_open_stops_only_and_turns_round_on_the_way()
     {
         using var app = Player.OnPath(LocationType.Beach, passed: 5);

@@ -3,6 +3,7 @@ using Sprindle.Children.Stickers;
 using Sprindle.LearningPath.Overlay;
 using Sprindle.LearningPath.Path;
 using Sprindle.LearningPath.Prize;
+using Sprindle.Scenes.Children;
 using static Sprindle.Tests.Children.Family;
 
 namespace Sprindle.Tests.LearningPath;
@@ -60,6 +61,25 @@ public class PrizeTests
         Assert.Equal(Sprites.Get(ids[3]), app.Find("Won/Won sticker").Get<Image>().Sprite);
         Assert.False(app.Has("Choice"));
         Assert.Equal((20, 1, Prize), Earned);
+    }
+
+    [Fact]
+    public void A_sticker_tapped_on_offer_is_named_at_every_tap_and_every_sticker_has_a_name()
+    {
+        using var app = BeforeThePrize();
+        app.ResumePath();
+        var offer = app.WaitForOffer();
+        StickerSelector[] taps = [offer[2], offer[2], offer[4]];
+        app.Heard.Clear();
+        foreach (var slot in taps)
+        {
+            app.Click(slot);
+            app.Wait(1.5);
+        }
+
+        Assert.Equal([.. taps.Select(slot => $"voice/{StickerCatalogue.Said(slot.Sticker!.ID)}")], app.Spoken);
+        Assert.All(Config.Load<StickersConfig>(StickersConfig.AssetName).StickerIDs,
+            id => Assert.True(Localization.HasClip(StickerCatalogue.Said(id)), $"{id} has no name."));
     }
 
     [Fact]

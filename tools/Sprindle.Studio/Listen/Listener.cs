@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Sprindle.Studio.Voice;
 
 namespace Sprindle.Studio.Listen;
 
@@ -24,6 +25,10 @@ public static partial class Listener
 {
     private const string Model = "/usr/share/pocketsphinx/model/en-us";
     private const int Rate = 16000;
+
+    /// <summary>The lines that name what a child taps: a hero, an interest, a sticker.</summary>
+    private static readonly string[] NamePrefixes =
+        ["voice/onboarding/hero-", "voice/onboarding/interest-", "voice/stickers/name-"];
 
     public static int Run(ClipLibrary library, string[] filter)
     {
@@ -63,6 +68,7 @@ public static partial class Listener
 
         var letters = Enumerable.Range('A', 26).Select(code => ((char)code).ToString()).ToList();
         var words = Rows(Path.Combine(assets, "words.tsv")).Select(row => row[0]).Distinct();
+        var named = VoiceScript.Read(assets).OfType<VoiceLine>().Where(line => NamePrefixes.Any(line.Id.StartsWith));
         return
         [
             // A letter is chosen by its name, "ey" for A, not by the word "a", which the recogniser says as a schwa.
@@ -74,6 +80,7 @@ public static partial class Listener
             new("numbers", [.. Enumerable.Range(0, 101).Select(number =>
                 Spoken($"voice/numbers/{number}", NumberWords(number)))]),
             new("words", [.. words.Select(word => Spoken($"voice/words/{word}", word))]),
+            new("names", [.. named.Select(line => Spoken(line.Id, line.Written))]),
         ];
     }
 

@@ -10,6 +10,8 @@ public sealed class StickersItem(Image image, Button button) : Component
     private ISticker? _sticker;
     private IStickerDisplay? _stickerDisplay;
 
+    public ISticker? Sticker => _sticker;
+
     public void Init(ISticker sticker, IStickerDisplay stickerDisplay) =>
         (_sticker, _stickerDisplay, image.Sprite) = (sticker, stickerDisplay, sticker.Picture);
 

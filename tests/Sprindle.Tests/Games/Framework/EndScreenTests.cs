@@ -10,6 +10,7 @@ namespace Sprindle.Tests.Games.Framework;
 public sealed class EndScreenTests
 {
     private const string Game = "Farm Twins 1";
+    private const string Added = "voice/feedback/favorite-added", Removed = "voice/feedback/favorite-removed";
 
     [Fact]
     public void The_sweets_fly_from_the_chest_to_the_counter_which_counts_them_one_by_one()
@@ -156,6 +157,21 @@ public sealed class EndScreenTests
         Assert.Equal(Game, Assert.Single(LastPlayingGamesStorageFactory.GetInstance().GetGames()).ID);
         app.OpenGame(Game);
         Assert.Equal(isFavorite, app.Has("Full heart"));
+    }
+
+    [Fact]
+    public void The_heart_on_the_panel_says_whether_the_game_went_into_the_favorites_or_out_of_them()
+    {
+        using var app = Finished();
+        app.Wait(5);
+        app.Heard.Clear();
+        foreach (var _ in new[] { 1, 2, 3 })
+        {
+            app.Click("Favourite");
+            app.Wait(2.5);
+        }
+
+        Assert.Equal([Added, Removed, Added], app.Spoken);
     }
 
     private static Player Finished()

@@ -12,6 +12,8 @@ namespace Sprindle.Tests.Games.Framework;
 
 public sealed class MenuTests : IDisposable
 {
+    private const string Added = "voice/feedback/favorite-added", Removed = "voice/feedback/favorite-removed";
+
     private readonly Player _app = Player.BeforeAnyScene();
     private readonly ChildData _child;
 
@@ -55,7 +57,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void The_hearts_of_both_rows_agree_and_a_removal_outlives_the_window()
+    public void The_hearts_of_both_rows_agree_say_what_they_did_and_a_removal_outlives_the_window()
     {
         var (first, second) = (Some[0], Some[1]);
         foreach (var played in new[] { first.Game, new Game("Withdrawn game"), second.Game })
@@ -71,8 +73,10 @@ public sealed class MenuTests : IDisposable
         foreach (var (section, game, favorites) in presses)
         {
             _app.ShowSection(section);
+            _app.Heard.Clear();
             _app.Click($"{section} section/{game.Name}/Heart");
             Assert.Equal(favorites.Select(favorite => favorite.Name), TilesOf("favourites"));
+            Assert.Equal(favorites.Contains(game) ? Added : Removed, Assert.Single(_app.Spoken));
             Assert.Equal(favorites.Length == 0, _app.Has("No favourites"));
             var heart = _app.Find($"continue section/{game.Name}/Heart").FindBelow<Image>()!.Sprite!.Name;
             Assert.Equal(favorites.Contains(game) ? "heart_filled" : "heart_empty", heart);

@@ -26,6 +26,20 @@ public class JoinDotsTests
         });
     }
 
+    [Theory, MemberData(nameof(Pictures))]
+    public void The_pencil_stands_beside_the_first_dot_and_covers_no_label(string picture)
+    {
+        using var app = Player.InGame(picture);
+        app.Wait(1);
+        var pencil = app.Find<DotPositionChecker>().Node;
+        var disc = pencil.FindNode("Disc")!;
+        var labels = app.Find<DotsInstantiater>().InstantiatedDots.Select(dot => dot.Node.FindNode("Label")!).ToList();
+
+        Assert.All(labels.Index(), label =>
+            Assert.False(label.Item.WorldRect.Overlaps(disc.WorldRect), $"The pencil covers label {label.Index + 1}."));
+        Assert.InRange(pencil.ToLocal(disc.WorldRect.Center).Length(), JoinDotsScene.MarkerSize / 2, JoinDotsScene.MarkerSize * 1.5f);
+    }
+
     [Fact]
     public void The_pencil_joins_dots_in_order_a_wrong_dot_reddens_the_line_and_a_release_goes_back()
     {

@@ -63,7 +63,7 @@ public sealed class SideBarButtonActions : Component
             Favorites.Remove(CurrentGame);
         else
             Favorites.TryAdd(CurrentGame);
-        (dislike ? SoundType.SwitchOff : SoundType.SwitchOn).Play();
+        HeartAnswer.Give(isAdded: !dislike);
     }
 
     protected override void Enabled() => Listen<GameEndingSignal>(SaveTheGame);

@@ -1,5 +1,4 @@
 using Sprindle.Children.Stores;
-using Sprindle.Toolkit.Audio.Interface;
 
 namespace Sprindle.Games.Framework.Favorites;
 
@@ -30,7 +29,7 @@ public abstract class HeartSwitcher(GameComponent gameComponent, HeartIcons hear
 
         var favorites = FavoriteGamesStorageFactory.GetInstance();
         var isAdded = !favorites.Remove(game) && favorites.TryAdd(game);
-        (isAdded ? SoundType.SwitchOn : SoundType.SwitchOff).Play();
+        HeartAnswer.Give(isAdded);
         Show(game);
         OnSwitched(isAdded, game);
     }
