@@ -67,6 +67,7 @@ internal static class PathTour
     {
         using var app = Player.OnPath(location, passed: 4 + index % 4, character: Enum.GetValues<CharacterType>()[index % 4]);
         app.WaitForLevelCard();
+        tour.Shot(app, "card");
         app.Click(960, 30);
         app.Wait(seconds: 3.5);
         tour.Shot(app);

@@ -131,7 +131,13 @@ public sealed class Raster : IDisposable
     internal ReadOnlySpan<uint> Under(int tile) => _under[tile]!.Pixels;
 
     /// <summary>How near the stroke has come to each pixel of an open tile: 0 out of reach, 255 on the line.</summary>
-    internal Span<byte> Nearness(int tile) => _nearness[tile] ??= new byte[TileSize * TileSize];
+    /// <remarks>
+    /// The bands of a tile are shaded side by side, and the first to come makes the tile's array: another band's array, made
+    /// at the same moment and then dropped, would forget how near the line came to its pixels, and the next piece of the
+    /// line would shade them again.
+    /// </remarks>
+    internal Span<byte> Nearness(int tile) =>
+        LazyInitializer.EnsureInitialized(ref _nearness[tile], static () => new byte[TileSize * TileSize]);
 
     /// <summary>A tile of one colour, in rows of <see cref="TileSize"/>, that open tiles share until the page settles.</summary>
     internal uint[] FlatTile(uint color) => _flatTiles.GetOrAdd(color, static color =>

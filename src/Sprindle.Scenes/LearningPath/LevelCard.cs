@@ -23,7 +23,7 @@ public static class LevelCard
         var background = Bubble(Width, Height);
 
         // The picture starts the game too: it is what a small child reaches for.
-        var content = new Node("Content").At(Width / 2 + 125, Height / 2 + Rise).With(
+        var content = new Node("Content").At(Across, Height / 2 + Rise).With(
             new Node("Icon").Sized(340, 210).At(0, 60).With(new Image(), icon).Pressable(SoundType.Tap)
                 .OnClick(opener.TryOpen),
             Title().At(0, -80).With(title),
@@ -69,7 +69,7 @@ public static class LevelCard
             .. place.Stops.Select(other => (Rect.Around(other, new(PathStops.Size)), 4f)),
         ];
         var facing = stop.X > 0 ? -1 : 1;
-        var hero = Rect.Around(stop + new Vector2(0, 140), new(200, 300));
+        var hero = Hero(stop);
         var first = new Vector2(facing * Across, Height / 2 + Rise);
         var best = (Covered: float.MaxValue, Cost: float.MaxValue, Middle: first, Side: facing);
         foreach (var side in (int[])[facing, -facing])
@@ -82,7 +82,7 @@ public static class LevelCard
                     var cost = MathF.Abs(up) + 1.5f * (across - Across) + (side == facing ? 0 : 600);
                     var parts = Footprint(stop + middle, side);
                     if ((cost >= best.Cost && best.Covered == 0) || !parts.All(Screen.Contains)
-                        || parts[..2].Any(hero.Overlaps) || parts.Any(part => Fixed.Any(part.Overlaps)))
+                        || parts.Any(hero.Overlaps) || parts.Any(part => Fixed.Any(part.Overlaps)))
                         continue;
 
                     var covered = parts.Sum(part => taken.Sum(other => other.Weight * Area(part.Within(other.Rect))));
@@ -95,10 +95,7 @@ public static class LevelCard
         return (best.Middle, best.Side < 0);
     }
 
-    /// <summary>
-    /// The card, its play button below it and its tail, when its middle is at <paramref name="middle"/>. The tail may reach the
-    /// hero it points at.
-    /// </summary>
+    /// <summary>The card, its play button below it and its tail, when its middle is at <paramref name="middle"/>.</summary>
     public static Rect[] Footprint(Vector2 middle, int side) =>
     [
         Rect.Around(middle, new(Width, Height)),
@@ -106,13 +103,17 @@ public static class LevelCard
         Rect.Around(middle + new Vector2(side * (-Width / 2 - 2), -Height / 2 + 22), new(Tail)),
     ];
 
-    private const float Across = Width / 2 + 125, Tail = 110;
+    /// <summary>The least offset of a card's middle from its stop: the tip of its tail stops just short of the hero.</summary>
+    private const float Across = Width / 2 + 160, Tail = 110;
 
     /// <summary>Where a card may stand: below the bar along the top, and clear of the ways to the next and previous places.</summary>
     private static readonly Rect Screen = Rect.Between(new(-800, -530), new(800, Ceiling));
 
     /// <summary>What a card never covers besides the hero: Tumlo, who stands at the lower left.</summary>
     private static readonly Rect[] Fixed = [Rect.Between(new(-960, -540), new(-690, -240))];
+
+    /// <summary>The room that a hero takes standing on a stop, from its feet to the tips of the tallest ears.</summary>
+    private static Rect Hero(Vector2 stop) => Rect.Around(stop + new Vector2(0, 195), new(200, 310));
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 

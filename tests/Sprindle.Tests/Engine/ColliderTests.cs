@@ -119,9 +119,22 @@ public class ColliderTests
         limbNode.Sequence().Append(limbNode.ScaleTo(2, 0.2f)).Append(limbNode.Shake(1, 0.3f)).Yoyo();
         app.Wait(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        app.Wait(2);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        // A collection takes back the unused rest of this thread's allocation buffer, which then reads as allocated. Only the
+        // frames in which the collector paused no thread count, nor in the frame after, in case the pause was noted late.
+        const int Frames = 240;
+        var (pauses, allocated) = (new TimeSpan[Frames + 1], new long[Frames]);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            pauses[frame] = GC.GetTotalPauseDuration();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            app.Step();
+            allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        pauses[Frames] = GC.GetTotalPauseDuration();
+        var counted = Enumerable.Range(0, Frames - 1).Where(frame => pauses[frame] == pauses[frame + 2]).ToList();
+        Assert.True(counted.Count >= Frames / 4, $"Only {counted.Count} frames of {Frames} ran without a collection.");
+        Assert.InRange(counted.Sum(frame => allocated[frame]), 0, 1000);
     }
 
     private sealed class Deaf : Component, IContactTarget;

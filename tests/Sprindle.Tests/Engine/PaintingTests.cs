@@ -17,6 +17,29 @@ public class PaintingTests
         Assert.Equal(Color.White, raster.ColorAt(Mathf.Heading(315) * 388));
     }
 
+    /// <summary>
+    /// A wide piece of line is shaded in bands of each tile side by side. Were each band to keep its own record of how near the
+    /// line came, the next piece would shade again what the first had, and one stroke would come out differently each time.
+    /// </summary>
+    [Fact]
+    public void The_bands_of_a_tile_shaded_side_by_side_keep_one_record_of_how_near_the_line_came()
+    {
+        for (var round = 0; round < 20; round++)
+        {
+            using var raster = new Raster(Raster.TileSize, Raster.TileSize, Color.White);
+            using var together = new Barrier(8);
+            var bands = Enumerable.Range(0, 8).Select(band => new Thread(() =>
+            {
+                together.SignalAndWait();
+                raster.Nearness(0)[band] = 255;
+            })).ToList();
+            bands.ForEach(band => band.Start());
+            bands.ForEach(band => band.Join());
+
+            Assert.Equal(8, raster.Nearness(0)[..8].Count((byte)255));
+        }
+    }
+
     [Fact]
     public void The_bucket_fills_one_unbroken_area_and_a_kept_brush_stays_in_its_code()
     {

@@ -14,8 +14,8 @@ public class RecordCheckTests
     [InlineData(Children, "ChildLevel", 99)]
     [InlineData(Children, "Character", -7)]
     [InlineData(Children, "BirthDate", "99-99-9999")]
-    [InlineData(Children, "BirthDate", "01-01-2030")]
-    [InlineData(Children, "BirthDate", "01-01-1950")]
+    [InlineData(Children, "BirthDate", "31-12-1899")]
+    [InlineData(Children, "BirthDate", "01-01-0001")]
     [InlineData(Candies, "Value", long.MaxValue)]
     [InlineData(Candies, "Value", long.MinValue)]
     [InlineData("Learning Path/ChildrenLearningPathProgress.txt", "Location", 77)]
@@ -39,6 +39,25 @@ public class RecordCheckTests
         FileStore.Current.Flush();
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(app.DataFolder, "*.unreadable-*", SearchOption.AllDirectories))));
         Assert.Equal(whole, File.ReadAllText(Path.Combine(app.DataFolder, file)));
+    }
+
+    /// <summary>A clock set decades on, or years back to before a child was born, says nothing of the record's damage.</summary>
+    [Theory]
+    [InlineData(30 * 365)]
+    [InlineData(-5 * 365)]
+    public void Children_written_now_are_all_kept_under_a_clock_moved_far_on_or_back(int days)
+    {
+        using var app = Family.Start();
+        app.AddChild(ChildLevelType.Toddler, name: "Ann");
+        app.AddChild(ChildLevelType.Grade, name: "Bo");
+        var written = ChildrenRepositoryFactory.GetInstance().GetChildren().Select(child => (child.Name, child.BirthDate)).ToList();
+
+        app.Restart(after: TimeSpan.FromDays(days));
+
+        Assert.Equal(written, ChildrenRepositoryFactory.GetInstance().GetChildren().Select(child => (child.Name, child.BirthDate)));
+        FileStore.Current.Flush();
+        Assert.Empty(Directory.GetFiles(app.DataFolder, "*.unreadable-*", SearchOption.AllDirectories));
+        Assert.Empty(Run.Current.Get<RecordLosses>().Unseen);
     }
 
     [Fact]

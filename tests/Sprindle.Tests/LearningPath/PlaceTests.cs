@@ -83,6 +83,49 @@ public class PlaceTests
         Assert.Equal(across > 1, isLeft);
     }
 
+    [Theory, MemberData(nameof(Locations))]
+    public void At_every_stop_the_card_has_room_over_no_thing_no_stop_and_not_the_hero(LocationType location)
+    {
+        var place = Places.Of(location);
+        (string Name, Rect Rect)[] taken =
+        [
+            .. place.Things.Select(thing => (thing.Word, Rect.Around(thing.Position, new(thing.Size)))),
+            .. place.Stops.Select((stop, index) => ($"stop {index + 1}", Rect.Around(stop, new(PathStops.Size)))),
+        ];
+        var covered = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
+                      let card = LevelCard.Spot(place, stop.Spot)
+                      let parts = LevelCard.Footprint(stop.Spot + card.Middle, card.IsLeft ? -1 : 1)
+                      let hero = (Name: "hero", Rect: Rect.Around(stop.Spot + new Vector2(0, 195), new(200, 310)))
+                      from other in taken.Append(hero)
+                      where parts.Any(part => part.Within(other.Rect) is { Width: > 0, Height: > 0 })
+                      select $"stop {stop.Number} over {other.Name}";
+
+        Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void Every_thing_is_whole_on_screen_and_clear_of_the_buttons_the_road_and_the_stops()
+    {
+        // Below the bar along the top, and off Tumlo and the ways to the places either side.
+        var screen = Rect.Between(new(-950, -535), new(950, 380));
+        Rect[] controls =
+        [
+            Rect.Between(new(-960, -540), new(-690, -240)),
+            Rect.Between(new(-950, -25), new(-800, 125)),
+            Rect.Between(new(800, -25), new(950, 125)),
+        ];
+        var misplaced = from place in Places.All
+                        let road = Road.Through(place.Stops)
+                        from thing in place.Things
+                        let body = Rect.Around(thing.Position, new(thing.Size))
+                        where !screen.Contains(body) || controls.Any(body.Overlaps)
+                              || place.Stops.Any(stop => Rect.Around(stop, new(PathStops.Size + 20)).Overlaps(body))
+                              || road.Any(point => Vector2.Distance(body.Clamp(point), point) < 60)
+                        select $"{place.Location} {thing.Word}";
+
+        Assert.Empty(misplaced);
+    }
+
     [Theory]
     [InlineData(LocationType.Beach, 2)]
     [InlineData(LocationType.Christmas, 6)]

@@ -46,8 +46,8 @@ public sealed class ChildData
         if (!Guid.TryParse(ID.ID, out var _))
             throw new SenselessRecordException("A child's id is no id.");
         if (!DateTime.TryParseExact(_birthDate, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var born)
-            || !Sprindle.Foundation.Utils.Dates.BirthDate.IsLikely(born))
-            throw new SenselessRecordException("A child's birth date is no date, or one that no child of ours has.");
+            || !Sprindle.Foundation.Utils.Dates.BirthDate.CanBeStored(born))
+            throw new SenselessRecordException("A child's birth date is no date, or one that no child can have.");
         if (ChildLevel == ChildLevelType.None || !Enum.IsDefined(ChildLevel) || !Enum.IsDefined(Character))
             throw new SenselessRecordException("A child's level or hero is unknown.");
     }

@@ -15,12 +15,19 @@ public static class InternetConstants
 
 public static class InternetConnectionChecker
 {
+    private static readonly PerRun<TimeSpan> Allowance = new(() => TimeSpan.FromSeconds(InternetConstants.InternetConnectionTimeOut));
+
     internal static bool HasProbe => Run.Current.Settings.Has(InternetConstants.ProbeSetting);
 
+    /// <summary>
+    /// How long the probe has to answer. A test whose server must count as answering, however busy its machine, gives it
+    /// longer: the wall clock runs on while the threads of a loaded machine wait their turn.
+    /// </summary>
+    internal static TimeSpan TimeOut { get => Allowance.Value; set => Allowance.Value = value; }
+
     /// <summary>Whether the probe address answers in time. With none set the check passes at once.</summary>
-    public static async Task<bool> CheckConnection() => !HasProbe || await WebRequest.DownloadAsync(
-        Run.Current.Settings[InternetConstants.ProbeSetting],
-        TimeSpan.FromSeconds(InternetConstants.InternetConnectionTimeOut)) is not null;
+    public static async Task<bool> CheckConnection() =>
+        !HasProbe || await WebRequest.DownloadAsync(Run.Current.Settings[InternetConstants.ProbeSetting], TimeOut) is not null;
 }
 
 public static class InternetConnectionTypeIdentifier

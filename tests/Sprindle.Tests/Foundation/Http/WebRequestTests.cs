@@ -130,6 +130,12 @@ public class WebRequestTests
         using var app = Player.Bare(
             settings: new() { [InternetConstants.ProbeSetting] = probe is null ? "" : server.Url + probe });
         InternetConnectionTypeIdentifier.Platform = () => platform;
+        Assert.Equal(TimeSpan.FromSeconds(2), InternetConnectionChecker.TimeOut);
+
+        // A server that answers must count as in time even on a machine so loaded that its answer takes seconds to arrive;
+        // one that never answers is still given up on.
+        if (probe != "/slow")
+            InternetConnectionChecker.TimeOut = TimeSpan.FromSeconds(45);
 
         Assert.Equal(expected, app.Await(InternetConnectionTypeIdentifier.CheckInternetAsync(), inRealTime: true));
     }

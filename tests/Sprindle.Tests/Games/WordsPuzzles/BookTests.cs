@@ -115,6 +115,31 @@ public sealed class BookTests
         Assert.Equal(1, book.CurrentPaper);
     }
 
+    [Fact]
+    public void A_page_held_while_play_would_turn_it_leaves_the_book_in_hand_and_the_solver_finishes_it_from_there()
+    {
+        using var app = Player.InGame("Hello, Sea!");
+        var (book, sync) = (app.Find<FlipBook>(), app.Find<PageAudioTextSync>());
+        app.WaitUntil(() => book.IsInteractable, seconds: 5);
+        var (right, middle, left) = (book.Node.ToWorld(new(500, 0)), book.Node.ToWorld(new(0, 0)), book.Node.ToWorld(new(-500, 0)));
+        app.Drag(right, left);
+        app.WaitUntil(() => !book.IsTurning, seconds: 2);
+
+        // Play is on, and the spread is read to its end while a finger holds the next page half turned.
+        app.Click("Play");
+        app.Down(right);
+        app.Move(middle, seconds: 0.3);
+        app.WaitUntil(() => sync.IsPlaying == false, seconds: 30);
+        app.Up();
+        app.WaitUntil(() => !book.IsTurning, seconds: 2);
+        app.Click("Pause");
+        app.WaitUntil(() => sync.IsPlaying == false, seconds: 30);
+        Assert.Equal((3, true), (book.CurrentPaper, book.IsInteractable));
+
+        app.Solve();
+        Assert.Equal(book.Papers.Count, book.CurrentPaper);
+    }
+
     private static Player Reading((float, float)[] first, (float, float)[] second, out PageAudioTextSync sync)
     {
         WordTiming[] timings =

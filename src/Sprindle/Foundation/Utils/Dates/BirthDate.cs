@@ -17,12 +17,15 @@ public readonly record struct BirthDate : IReadOnlyValue<DateTime>
     [JsonProperty("_value")]
     public DateTime Value { get; }
 
+    /// <summary>The earliest year that a stored birth date can fall in.</summary>
+    public const int EarliestStoredYear = 1900;
+
     /// <summary>
-    /// Whether a stored date can be a child's: not after today, and no earlier than the eldest that can be entered, with
-    /// twenty years of use besides.
+    /// Whether a stored date can be a birth date at all. It is not judged by today's clock, which may have been set decades on
+    /// or years back since the date was entered, when it was sensible: only a year that no clock of a computer in use gives is
+    /// refused. A parent who enters a date meets <see cref="TryGetDateOfBirth"/> and the years on offer instead.
     /// </summary>
-    public static bool IsLikely(DateTime date) =>
-        date <= Run.Current.Now && date.Year >= OnBoardingOptions.MinChildYearAge - Sprindle.ParentalZone.AddChild.Birthday.YearListExt.YearsBack - 20;
+    public static bool CanBeStored(DateTime date) => date.Year >= EarliestStoredYear;
 
     public static bool TryGetDateOfBirth(int year, int month, int day, out BirthDate birthDate)
     {

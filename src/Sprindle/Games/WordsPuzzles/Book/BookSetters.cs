@@ -41,10 +41,14 @@ public sealed class BookAutoPlayer(FlipBook book, PageAudioTextSync audioTextSyn
     /// <summary>Where both pages of a spread hold text, the left one is followed by the right.</summary>
     protected override bool EndsWhatIsInView(int page) => !(book.AllPagesText && page % 2 == 0);
 
+    /// <summary>
+    /// Takes the book from the child's hands only for a turn that starts: a spread read to its end while a finger holds a
+    /// page turns nothing by itself, and the book must still answer the finger afterwards.
+    /// </summary>
     protected override void MoveOn()
     {
-        book.IsInteractable = false;
-        book.FlipRightPage(() => book.IsInteractable = true);
+        if (book.FlipRightPage(() => book.IsInteractable = true))
+            book.IsInteractable = false;
     }
 }
 

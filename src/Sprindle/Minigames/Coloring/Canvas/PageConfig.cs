@@ -7,7 +7,7 @@ public abstract class PageConfig : BaseGameData, IColoringPage
 {
     public const int IconSide = 330;
 
-    private (byte[] File, Sprite? Icon)? _savedIcon;
+    private StoredIcon? _savedIcon;
 
     /// <summary>Names the stored painting and its icon. Unless set, it is the game's name.</summary>
     public string UniqueId { get => field ?? Name; init; }
@@ -31,11 +31,14 @@ public abstract class PageConfig : BaseGameData, IColoringPage
     public bool IsPainted => FileStore.Current.Exists(IconSavePath);
 
     /// <summary>What a tile shows of a painted page: the paint under the page's lines. Null if none is stored.</summary>
+    /// <remarks>
+    /// The page is one object for every run in the process; each reader keeps to the icon of the file that it read itself.
+    /// </remarks>
     public Sprite? SavedIcon => FileStore.Current.Load(IconSavePath, file =>
     {
-        if (_savedIcon?.File.SequenceEqual(file) != true)
-            _savedIcon = (file, UnderLines(file));
-        return _savedIcon.Value.Icon;
+        if (_savedIcon is not { } saved || !saved.File.SequenceEqual(file))
+            _savedIcon = saved = new(file, UnderLines(file));
+        return saved.Icon;
     });
 
     public abstract Task<Vector2> GetSize();
@@ -54,6 +57,9 @@ public abstract class PageConfig : BaseGameData, IColoringPage
             surface.Canvas.DrawImage(outline, SKRect.Create(IconSide, IconSide), sampling);
         return new(surface.Snapshot());
     }
+
+    /// <summary>A stored icon's file and the picture made of it, replaced together.</summary>
+    private sealed record StoredIcon(byte[] File, Sprite? Icon);
 }
 
 /// <summary>A page without artwork.</summary>
