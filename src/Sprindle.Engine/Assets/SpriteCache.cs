@@ -23,6 +23,7 @@ internal sealed class SpriteCache : IDisposable
     private readonly HashSet<Sprite> _decoded = [];
     private readonly HashSet<Sprite> _lost = [];
     private readonly Dictionary<Sprite, Task> _decoding = [];
+    private readonly SharedModels _models = new();
     private (long Frame, TimeSpan Spent) _work;
     private long _lastStandBy = -1;
 
@@ -200,26 +201,33 @@ internal sealed class SpriteCache : IDisposable
     private static bool IsOnDevice(Sprite sprite) => SourceOf(sprite) is not { } id || Content.IsOnDevice(Content.Entry(id));
 
     /// <summary>
-    /// The work that gives a sprite its pixels. It asks nothing more of the cache, so another thread can do it.
+    /// The work that gives a sprite its pixels. It asks nothing more of the cache than its models, which any thread may share,
+    /// so another thread can do it.
     /// </summary>
-    private static Func<(SKImage, AlphaMap?)> Making(Sprite sprite, float density)
+    private Func<(SKImage, AlphaMap?)> Making(Sprite sprite, float density)
     {
         var file = SourceOf(sprite) is { } id ? Content.FileOf(id) : null;
-        return () => sprite.Sketch is { } sketch ? Paint(sketch, sprite.Size, file, density) : Decode(file!, density);
+        var models = _models;
+        return () => sprite.Sketch is { } sketch ? Paint(sketch, sprite.Size, file, density, models) : Decode(file!, density);
     }
 
     private static SKImage Read(string file) =>
         Pictures.Decode(SKData.Create(file)) ?? throw new ContentException($"The picture {file} is damaged.");
 
-    private static (SKImage, AlphaMap?) Paint(Sketch sketch, Vector2 size, string? modelFile, float density)
+    private static (SKImage, AlphaMap?) Paint(
+        Sketch sketch, Vector2 size, string? modelFile, float density, SharedModels models)
     {
-        var scale = Pictures.ScaleFor(size.X, density);
-        using var model = modelFile is null ? null : Read(modelFile);
-        using var surface = SKSurface.Create(new SKImageInfo((int)(size.X * scale), (int)(size.Y * scale)));
-        surface.Canvas.Scale(scale);
-        sketch.Paint(surface.Canvas, model);
-        var picture = surface.Snapshot();
-        return (picture, AlphaMap.Of(picture));
+        return modelFile is null ? PaintFrom(null) : models.With(modelFile, Read, PaintFrom);
+
+        (SKImage, AlphaMap?) PaintFrom(SKImage? model)
+        {
+            var scale = Pictures.ScaleFor(size.X, density);
+            using var surface = SKSurface.Create(new SKImageInfo((int)(size.X * scale), (int)(size.Y * scale)));
+            surface.Canvas.Scale(scale);
+            sketch.Paint(surface.Canvas, model);
+            var picture = surface.Snapshot();
+            return (picture, AlphaMap.Of(picture));
+        }
     }
 
     private static (SKImage, AlphaMap?) Decode(string file, float density) =>

@@ -24,4 +24,15 @@ public sealed class PuzzlePiece(Image image) : Component
         (image.Sprite, Node.Size, Cell) = (sprite, size, cell);
         PuzzlePair = pair ?? this;
     }
+
+    /// <summary>
+    /// A piece's picture is cut for it alone, so it goes with the piece: the level panel cuts a new set at each level it
+    /// shows, and the sets it has left would otherwise stay on the graphics card until the scene ends or the picture cache
+    /// runs out of room.
+    /// </summary>
+    protected override void Destroyed()
+    {
+        if (image.Sprite is { } sprite)
+            Sprites.Unload(sprite);
+    }
 }

@@ -1,3 +1,4 @@
+using Sprindle.Foundation.Scenes.Loader;
 using Sprindle.Games.Framework.Completion;
 using Sprindle.Games.WordsPuzzles.Book;
 
@@ -91,6 +92,23 @@ public sealed class BookTests
         app.WaitUntil(() => app.GameHasEnded, seconds: 15);
 
         Assert.Equal(book.Papers.Count, book.CurrentPaper);
+    }
+
+    /// <summary>So that its pictures are decoded behind the curtain with the scene's; a headless run decodes none.</summary>
+    [Fact]
+    public void A_book_stands_in_its_scene_once_already_when_the_scene_arrives()
+    {
+        var books = -1;
+        using var app = Player.InGame("Hello, Sea!", arrange: app => Signals.Get<OnSceneLoadedSignal>().AddListener(scene =>
+        {
+            if (scene == SceneType.Book)
+                books = app.Run.Stage.FindAll<FlipBook>(includeInactive: true).Count();
+        }));
+
+        Assert.Equal(1, books);
+        var book = app.Find<FlipBook>();
+        app.WaitUntil(() => book.IsInteractable, seconds: 5);
+        Assert.Single(app.Run.Stage.FindAll<FlipBook>(includeInactive: true));
     }
 
     [Fact]

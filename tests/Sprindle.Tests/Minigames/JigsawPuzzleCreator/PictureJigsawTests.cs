@@ -112,6 +112,25 @@ public sealed class PictureJigsawTests
     }
 
     [Fact]
+    public void The_panel_lets_go_of_the_pictures_of_each_cut_it_has_left()
+    {
+        using var app = Player.InGame("Desert Jigsaw");
+        app.Wait(0.5);
+        app.Click("Levels");
+        app.Wait(0.6);
+        var first = Cut();
+        Assert.All(first, sprite => Assert.NotNull(sprite.Pixels));
+
+        app.Click("Level 3");
+        app.Wait(0.1);
+        Assert.All(Cut(), sprite => Assert.NotNull(sprite.Pixels));
+        Assert.All(first, sprite => Assert.Null(sprite.Decoded));
+
+        List<Sprite> Cut() => [.. app.FindAll<PuzzlePiece>(piece => piece.Node.Parent!.Name == "Preview pieces")
+            .Select(piece => piece.Image.Sprite!)];
+    }
+
+    [Fact]
     public void A_picture_that_cannot_be_cut_leaves_no_pieces_and_the_way_back_open()
     {
         using var app = Player.InGame("Beach Jigsaw");

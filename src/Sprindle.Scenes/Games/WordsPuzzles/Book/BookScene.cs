@@ -25,7 +25,9 @@ public static class BookScene
             {
                 new AutoPlayDispatcher(), new AutoPlayerController(play, pause) { DisableButtonsOnComplete = true },
             });
-        stand.With(new BookInstantiater(loader));
+        stand.With(new BookInstantiater(loader).As(out var instantiater));
+        if (BookAssetLoader.Loaded is { } book)
+            instantiater.InstantiateBook(book);
 
         // The book reads its own text, and fills the middle where Tumlo would stand.
         scene.FindNode("Task teller")!.IsActive = false;

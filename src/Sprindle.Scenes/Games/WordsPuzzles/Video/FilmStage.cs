@@ -22,7 +22,11 @@ public sealed class FilmStage : Component, IFilmScreen
     public Task Open(Film film)
     {
         _film = film;
-        _lines = [.. film.Lines.Select(entry => (entry.At, entry.At + Localization.Clip(entry.Line.Term).Length, entry.Line.Speaker))];
+        // Loops, as in Film.Lines.
+        _lines = new (float, float, string?)[film.Shots.Sum(shot => shot.Lines.Count)];
+        var next = 0;
+        foreach (var (at, line) in film.Lines)
+            _lines[next++] = (at, at + Localization.Clip(line.Term).Length, line.Speaker);
         _frame?.Destroy();
         _scenes.Clear();
         _frame = new Node("Frame").Sized(FrameSize);
@@ -30,8 +34,13 @@ public sealed class FilmStage : Component, IFilmScreen
         {
             var node = new Node($"Shot at {shot.Start}").Sized(FrameSize).Inactive()
                 .With(new Node("Backdrop").Sized(FrameSize).With(new Image(Sprites.Get(shot.Backdrop)) { KeepsAspect = false }));
-            var figures = shot.Figures.Select((figure, index) => Draw(figure, index)).ToList();
-            node.With(figures.Select(figure => figure.Node));
+            var figures = new (FilmFigure Figure, Node Node, Figure? Cast)[shot.Figures.Count];
+            for (var index = 0; index < figures.Length; index++)
+            {
+                figures[index] = Draw(shot.Figures[index], index);
+                node.With(figures[index].Node);
+            }
+
             _scenes.Add(new(shot, node, figures));
             _frame.With(node);
         }
@@ -130,5 +139,5 @@ public sealed class FilmStage : Component, IFilmScreen
         Kit.Disc(height, Palette.Ink.WithAlpha(0.14f)).Named("Shadow").At(0, -height * 0.07f),
         Kit.Disc(height, color).With(Kit.TileLetters(text, height * 0.62f)));
 
-    private sealed record Scene(Shot Shot, Node Node, List<(FilmFigure Figure, Node Node, Figure? Cast)> Figures);
+    private sealed record Scene(Shot Shot, Node Node, (FilmFigure Figure, Node Node, Figure? Cast)[] Figures);
 }

@@ -10,6 +10,12 @@ public sealed class BookAssetLoader : Component
 {
     public event Action<BookContainer>? AssetLoaded;
 
+    /// <summary>The current game's book if it has loaded, as it has behind the curtain by the time its scene is built.</summary>
+    public static BookContainer? Loaded =>
+        GameLoader.GetLastSavedGameLoadedModel<BookData, GameLoadedModel>() is { IsCompletedSuccessfully: true } loading
+            ? (BookContainer)loading.Result.GetLoadedAssetsContainer()
+            : null;
+
     protected override void Started() => Load().Forget();
 
     private async Task Load()
@@ -19,7 +25,7 @@ public sealed class BookAssetLoader : Component
     }
 }
 
-/// <summary>Places a copy of the loaded book under its own node.</summary>
+/// <summary>Places a copy of the loaded book under its own node, once.</summary>
 public sealed class BookInstantiater(BookAssetLoader assetLoader) : Component
 {
     public Node? Book { get; private set; }
@@ -28,5 +34,9 @@ public sealed class BookInstantiater(BookAssetLoader assetLoader) : Component
 
     protected override void Destroyed() => assetLoader.AssetLoaded -= InstantiateBook;
 
-    public void InstantiateBook(BookContainer book) => Book = book.Instantiate<BookContainer>(Node).Node;
+    /// <summary>
+    /// Also before the scene is shown: its pictures are then decoded behind the curtain with the scene's, and the copy is
+    /// collected there with what the scene before left, rather than in a collection as the book grows in.
+    /// </summary>
+    public void InstantiateBook(BookContainer book) => Book ??= book.Instantiate<BookContainer>(Node).Node;
 }

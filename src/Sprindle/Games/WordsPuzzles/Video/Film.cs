@@ -15,14 +15,27 @@ public sealed record Film(string Id, float Length, string? Music, IReadOnlyList<
     public const string Label = "films";
 
     /// <summary>Every line of the film, on the film's clock.</summary>
-    public IEnumerable<(float At, FilmLine Line)> Lines =>
-        Shots.SelectMany(shot => shot.Lines.Select(line => (shot.Start + line.At, line)));
+    /// <remarks>
+    /// Loops rather than queries, here and where a film opens: the framework's query code over these tuples is not compiled
+    /// ahead, and compiling it cost the first frames of a film some milliseconds.
+    /// </remarks>
+    public IEnumerable<(float At, FilmLine Line)> Lines
+    {
+        get
+        {
+            foreach (var shot in Shots)
+            {
+                foreach (var line in shot.Lines)
+                    yield return (shot.Start + line.At, line);
+            }
+        }
+    }
 
     /// <summary>The content ids the film draws and plays, besides its own table.</summary>
     public IEnumerable<string> Needs =>
         Shots.Select(shot => shot.Backdrop)
             .Concat(Shots.SelectMany(shot => shot.Figures).Select(figure => figure.What).Where(FilmFigure.IsPicture))
-            .Concat(Lines.Select(entry => $"voice/{entry.Line.Term}"))
+            .Concat(Shots.SelectMany(shot => shot.Lines).Select(line => $"voice/{line.Term}"))
             .Concat(Music is null ? [] : [Music])
             .Distinct();
 

@@ -135,7 +135,11 @@ public sealed class MediaPlayer(IFilmScreen screen, AudioSource voice, AudioSour
     private void Open(Film film)
     {
         Film = film;
-        _lines = [.. film.Lines.Select(entry => (entry.At, entry.Line, Localization.Clip(entry.Line.Term)))];
+        // A loop, as in Film.Lines.
+        _lines = new (float, FilmLine, AudioClip)[film.Shots.Sum(shot => shot.Lines.Count)];
+        var next = 0;
+        foreach (var (at, line) in film.Lines)
+            _lines[next++] = (at, line, Localization.Clip(line.Term));
         music.Clip = film.Music is null ? null : Clips.Get(film.Music);
         (music.Loop, music.Volume) = (true, MusicVolume);
         Raise(MediaPlayerEvent.MetaDataReady);
