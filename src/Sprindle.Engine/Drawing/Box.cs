@@ -28,7 +28,19 @@ public sealed class Box : Graphic
 
     protected internal override Rect? Bounds => Node.Rect.Moved(Offset);
 
-    protected internal override bool HasSmoothEdges => true;
+    /// <summary>
+    /// A plain square rectangle, upright, covers each pixel of its edge by as much wherever a clip cuts it. A panel down the
+    /// side of the screen need not then be drawn whole for the little that changes on it.
+    /// </summary>
+    protected internal override bool HasSmoothEdges =>
+        Radius > 0 || IsOval || Outline > 0 || Node.ToWorldMatrix is not { M12: 0, M21: 0 };
+
+    /// <summary>Inside an outline, clear of its rounded corners.</summary>
+    protected internal override Rect? Hollow =>
+        Outline > 0 && !IsOval && Node.Rect.Moved(Offset) is var rect
+            && rect.Grown(-Outline - MathF.Min(Radius, MathF.Min(rect.Width, rect.Height) / 2)) is { Size: { X: > 0, Y: > 0 } } inside
+            ? inside
+            : null;
 
     protected internal override int Appearance => HashCode.Combine(Radius, IsOval, Outline, Dash, Offset);
 

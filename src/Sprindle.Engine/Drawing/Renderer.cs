@@ -62,15 +62,27 @@ public sealed class Renderer : IDisposable
             if (!place.Overlaps(surface))
                 continue;
 
-            var shown = new Shown(LookOf(entry, matrix), place.Within(surface), behind);
+            var shown = new Shown(LookOf(entry, matrix), entry.Item.Appearance, place.Within(surface), behind);
             behind = entry.Item;
             if (!_showing.TryAdd(entry.Item, shown))
                 continue;
-            if (_shown.TryGetValue(entry.Item, out var before))
+
+            var isKept = _shown.TryGetValue(entry.Item, out var before);
+            var part = !isKept || before.Appearance != shown.Appearance ? entry.Item.TakeChangedPart() : null;
+            if (isKept)
             {
                 kept++;
-                if (before == shown && !_unfinished.Contains(entry.Item))
+                var isUnfinished = _unfinished.Contains(entry.Item);
+                if (before == shown && !isUnfinished)
                     continue;
+
+                // Only some of it looks otherwise, where it was.
+                if (part is { } changed && before with { Appearance = shown.Appearance } == shown && !isUnfinished)
+                {
+                    if (changed.Size != Vector2.Zero)
+                        changedArea += Add(changed.Transformed(matrix).Grown(2).Within(shown.Place));
+                    continue;
+                }
 
                 changedArea += Add(before.Place);
             }
@@ -89,7 +101,7 @@ public sealed class Renderer : IDisposable
 
         (_shown, _showing) = (_showing, _shown);
         _unfinished.Clear();
-        TakeInSmoothEdges(target);
+        TakeInSmoothEdges(target, toSurface);
         if (isNew || changedArea > surface.Width * surface.Height * WholeFromShare)
             return Change.Whole;
 
@@ -117,7 +129,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Grows the changed areas over every smooth-edged graphic they would cut, until they cut none.</summary>
-    private void TakeInSmoothEdges(SKRect target)
+    private void TakeInSmoothEdges(SKRect target, in Matrix3x2 toSurface)
     {
         var surface = SKRectI.Ceiling(target);
         for (var grew = _changed.Count > 0; grew;)
@@ -129,10 +141,11 @@ public sealed class Renderer : IDisposable
                     continue;
 
                 var place = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(shown.Place)), surface);
+                var hollow = HollowOf(graphic, toSurface);
                 for (var i = 0; i < _changed.Count; i++)
                 {
                     var area = _changed[i];
-                    if (!area.IntersectsWith(place) || area.Contains(place))
+                    if (!area.IntersectsWith(place) || area.Contains(place) || hollow.Contains(area))
                         continue;
 
                     _changed[i] = SKRectI.Union(area, place);
@@ -155,6 +168,20 @@ public sealed class Renderer : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>Where on the surface a graphic draws nothing, as far as can be told; an empty area when it cannot.</summary>
+    private static SKRectI HollowOf(Graphic graphic, in Matrix3x2 toSurface)
+    {
+        var matrix = graphic.Node.ToWorldMatrix * toSurface;
+        if (graphic.Hollow is not { } hollow || matrix.M12 != 0 || matrix.M21 != 0)
+            return SKRectI.Empty;
+
+        // Pixels that it touches at all lie outside.
+        var inside = Painter.ToSkia(hollow.Transformed(matrix));
+        return SKRectI.Create((int)MathF.Ceiling(inside.Left) + 1, (int)MathF.Ceiling(inside.Top) + 1,
+            Math.Max(0, (int)MathF.Floor(inside.Right) - (int)MathF.Ceiling(inside.Left) - 2),
+            Math.Max(0, (int)MathF.Floor(inside.Bottom) - (int)MathF.Ceiling(inside.Top) - 2));
     }
 
     /// <summary>The areas of the surface that changed, as <see cref="Survey"/> found them.</summary>
@@ -213,7 +240,8 @@ public sealed class Renderer : IDisposable
     /// <summary>What changed on the screen since the last picture.</summary>
     public enum Change { None, Areas, Whole }
 
-    private readonly record struct Shown(int Look, Rect Place, Graphic? Behind);
+    /// <param name="Look">All that decides how it looks but its <see cref="Graphic.Appearance"/>.</param>
+    private readonly record struct Shown(int Look, int Appearance, Rect Place, Graphic? Behind);
 
     private static float AlphaOf(in DrawOrder<Graphic>.Entry entry) => entry.State.Alpha * entry.Item.Alpha;
 
@@ -356,7 +384,6 @@ public sealed class Renderer : IDisposable
         look.Add(entry.State.Clip < 0 ? 0 : _clipLooks[entry.State.Clip]);
         look.Add(entry.Item.Color);
         look.Add(entry.Node.Rect);
-        look.Add(entry.Item.Appearance);
         return look.ToHashCode();
     }
 
