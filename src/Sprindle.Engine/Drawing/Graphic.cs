@@ -28,13 +28,6 @@ public abstract class Graphic : Component, IPointerCatcher, IFadeable
     protected internal virtual int Appearance => 0;
 
     /// <summary>
-    /// Asked at each look at the screen in which its <see cref="Appearance"/> is not what it was at the last: the part of
-    /// <see cref="Bounds"/> that can look otherwise since then, in its node's space, or null for all of it. Each call is the
-    /// start of the next one's reckoning. A large picture of which a little changes at a time need not be drawn whole again.
-    /// </summary>
-    protected internal virtual Rect? TakeChangedPart() => null;
-
-    /// <summary>
     /// Whether it draws smoothed shapes, whose edges come out a shade otherwise where a clip cuts across them: a part of the
     /// screen drawn again then takes in the whole of such a graphic.
     /// </summary>

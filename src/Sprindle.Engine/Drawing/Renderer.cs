@@ -62,27 +62,16 @@ public sealed class Renderer : IDisposable
             if (!place.Overlaps(surface))
                 continue;
 
-            var shown = new Shown(LookOf(entry, matrix), entry.Item.Appearance, place.Within(surface), behind);
+            var shown = new Shown(LookOf(entry, matrix), place.Within(surface), behind);
             behind = entry.Item;
             if (!_showing.TryAdd(entry.Item, shown))
                 continue;
 
-            var isKept = _shown.TryGetValue(entry.Item, out var before);
-            var part = !isKept || before.Appearance != shown.Appearance ? entry.Item.TakeChangedPart() : null;
-            if (isKept)
+            if (_shown.TryGetValue(entry.Item, out var before))
             {
                 kept++;
-                var isUnfinished = _unfinished.Contains(entry.Item);
-                if (before == shown && !isUnfinished)
+                if (before == shown && !_unfinished.Contains(entry.Item))
                     continue;
-
-                // Only some of it looks otherwise, where it was.
-                if (part is { } changed && before with { Appearance = shown.Appearance } == shown && !isUnfinished)
-                {
-                    if (changed.Size != Vector2.Zero)
-                        changedArea += Add(changed.Transformed(matrix).Grown(2).Within(shown.Place));
-                    continue;
-                }
 
                 changedArea += Add(before.Place);
             }
@@ -240,8 +229,7 @@ public sealed class Renderer : IDisposable
     /// <summary>What changed on the screen since the last picture.</summary>
     public enum Change { None, Areas, Whole }
 
-    /// <param name="Look">All that decides how it looks but its <see cref="Graphic.Appearance"/>.</param>
-    private readonly record struct Shown(int Look, int Appearance, Rect Place, Graphic? Behind);
+    private readonly record struct Shown(int Look, Rect Place, Graphic? Behind);
 
     private static float AlphaOf(in DrawOrder<Graphic>.Entry entry) => entry.State.Alpha * entry.Item.Alpha;
 
@@ -384,6 +372,7 @@ public sealed class Renderer : IDisposable
         look.Add(entry.State.Clip < 0 ? 0 : _clipLooks[entry.State.Clip]);
         look.Add(entry.Item.Color);
         look.Add(entry.Node.Rect);
+        look.Add(entry.Item.Appearance);
         return look.ToHashCode();
     }
 

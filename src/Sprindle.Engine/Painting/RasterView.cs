@@ -17,9 +17,6 @@ public sealed class RasterView : Graphic
     private long _refreshedIn = -1;
     private float _lastScale;
 
-    // Each tile's version when the screen was last looked at, of the raster and lines then shown.
-    private (Raster Raster, Sprite? Overlay, int[] Versions)? _looked;
-
     public Raster? Raster
     {
         get;
@@ -58,38 +55,6 @@ public sealed class RasterView : Graphic
 
     protected internal override Cover CoverOf(Rect area) =>
         Raster?.Background.A == 1 && Page.Contains(area) ? Cover.All : Cover.Part;
-
-    /// <summary>The tiles painted since the last look; a stroke changes a few of the page's hundreds.</summary>
-    protected internal override Rect? TakeChangedPart()
-    {
-        if (Raster is not { } raster)
-        {
-            _looked = null;
-            return null;
-        }
-
-        if (_looked is not { } looked || looked.Raster != raster || looked.Overlay != Overlay)
-        {
-            var versions = new int[raster.TileCount];
-            for (var tile = 0; tile < versions.Length; tile++)
-                versions[tile] = raster.VersionOf(tile);
-            _looked = (raster, Overlay, versions);
-            return null;
-        }
-
-        var changed = SKRectI.Empty;
-        for (var tile = 0; tile < raster.TileCount; tile++)
-        {
-            if (looked.Versions[tile] == raster.VersionOf(tile))
-                continue;
-
-            looked.Versions[tile] = raster.VersionOf(tile);
-            changed = changed.IsEmpty ? raster.AreaOf(tile) : SKRectI.Union(changed, raster.AreaOf(tile));
-        }
-
-        // In the node's space, y up, from the page's middle.
-        return new Rect(changed.Left - raster.Width / 2f, raster.Height / 2f - changed.Bottom, changed.Width, changed.Height);
-    }
 
     protected internal override void Draw(Painter painter)
     {

@@ -1,7 +1,5 @@
 using System.Reflection;
 using SkiaSharp;
-using Sprindle.Minigames.Coloring.Canvas;
-using Sprindle.Playing.Games.Solvers;
 using Sprindle.Scenes.Widgets;
 
 namespace Sprindle.Tests.Engine;
@@ -60,53 +58,15 @@ public sealed class ChangedAreasTests
         Assert.InRange(areas, 50, 100);
     }
 
-    /// <summary>
-    /// A stroke changes a few tiles of the page at a time, and only they are drawn again, with the twinkle in the palette and
-    /// the hero's breathing; so does taking it back.
-    /// </summary>
-    [Fact]
-    public void Painting_draws_only_the_tiles_it_changed_and_shows_the_page_as_drawing_it_whole()
-    {
-        using var app = Player.InGame("White Snowman");
-        app.Wait(1);
-        var canvas = app.Find<CanvasController>();
-        var stroke = ColoringSolver.Scribble(new(-100, 0), new(500, 400), turns: 2);
-        var largest = 0f;
-        var (areas, differences) = DrawnBothWays(app, frames: stroke.Length + 120, compareEvery: 3, frame =>
-        {
-            var pointer = Sprindle.Engine.Input.Pointer.Current;
-            if (frame < stroke.Length)
-                pointer.Move(Camera.Main.WorldToScreen(canvas.Node.ToWorld(stroke[frame])));
-            if (frame == 0)
-                pointer.Press();
-            if (frame == stroke.Length)
-                pointer.Release();
-
-            // Once the stars at the stroke's end and the complete button's coming have passed, nothing else changes where the
-            // page does.
-            if (frame == stroke.Length + 110)
-                canvas.Undo();
-            // The page alone is half the screen.
-            if (frame is > 2 and < 20)
-                largest = MathF.Max(largest, Renderer.Current.Changed.Sum(area => (float)area.Width * area.Height));
-        });
-
-        Assert.Equal(0, canvas.UndoManager!.UndoCount);
-        Assert.Empty(differences);
-        Assert.InRange(areas, 100, stroke.Length + 120);
-        Assert.InRange(largest / (Target.Width * Target.Height), 0, 0.3f);
-    }
-
     /// <summary>Plays frames, each drawn where it changed over the last; every so often compared with one drawn whole.</summary>
     private static (int Areas, List<string> Differences) DrawnBothWays(
-        Player app, int frames, int compareEvery, Action<int>? before = null)
+        Player app, int frames, int compareEvery)
     {
         using var kept = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
         using var whole = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
         var (areas, differences) = (0, new List<string>());
         for (var frame = 0; frame < frames; frame++)
         {
-            before?.Invoke(frame);
             app.Run.Step(() =>
             {
                 var renderer = Renderer.Current;
