@@ -46,11 +46,7 @@ public sealed class LayoutTests
     [InlineData("Phonics")]
     public void A_tray_that_slides_in_from_the_right_stays_clear_of_Tumlo(string kind)
     {
-        string first;
-        using (Player.Bare())
-            first = Catalogue.All.First(game => game.Kind.Name == kind).Name;
-
-        using var app = Player.InGame(first);
+        using var app = Player.InGame(GameOfKind(kind, Enumerable.First));
         app.Wait(1.5);
         var tray = app.Find("Tray").FindBelow<Slab>()!.Node.WorldRect;
 
@@ -61,14 +57,17 @@ public sealed class LayoutTests
     [MemberData(nameof(Kinds))]
     public void The_fullest_board_of_a_kind_can_be_hit_and_read_and_has_its_way_back_top_left(string kind)
     {
-        string hardest;
-        using (Player.Bare())
-            hardest = Catalogue.All.Last(game => game.Kind.Name == kind).Name;
-
-        using var app = Player.InGame(hardest);
+        using var app = Player.InGame(GameOfKind(kind, Enumerable.Last));
         app.Wait(0.6);
 
         Assert.Empty(app.Flaws());
         Assert.Equal("Back", Pointer.Current.HitAt(app.Run.ScreenSize * new Vector2(0.054f, 0.907f))?.Name);
+    }
+
+    /// <summary>The name of a game of a kind, picked from the catalogue's games of that kind, easiest first.</summary>
+    private static string GameOfKind(string kind, Func<IEnumerable<GameEntry>, GameEntry> pick)
+    {
+        using (Player.Bare())
+            return pick(Catalogue.All.Where(game => game.Kind.Name == kind)).Name;
     }
 }
