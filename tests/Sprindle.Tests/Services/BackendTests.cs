@@ -3,6 +3,7 @@ using Sprindle.Children.Balance;
 using Sprindle.Children.Progress;
 using Sprindle.Games.Framework.Completion;
 using Sprindle.Playing.Servers;
+using Sprindle.Services.Backend;
 using Sprindle.Services.GameData;
 using Sprindle.Services.Uploads;
 using static Sprindle.Playing.Servers.LoopbackServer;
@@ -120,6 +121,36 @@ public sealed class BackendTests : IDisposable
 
         AssertSent("/user/progress", $"{{childId: '{child}', progressId: 'Jungle', progress: '21'}}");
         AssertSent("/user/learning-path", PositionOf(child, "{PreK1: {location: 'Jungle', level: 4}}"));
+    }
+
+    [Fact]
+    public void Senders_that_find_no_token_at_the_same_moment_share_one_fetch()
+    {
+        using var app = Player.Bare(settings: Settings);
+        var repository = new MeetingRepository();
+        var getter = new TokenGetter($"{_server.Url}/token", repository);
+
+        var asks = Enumerable.Range(0, 2).Select(_ => Task.Run(getter.GetTokenAsync)).ToArray();
+
+        Assert.All(app.Await(Task.WhenAll(asks), inRealTime: true), token => Assert.Equal((true, "secret"), token));
+        Assert.Single(Bodies("/token"));
+    }
+
+    /// <summary>Holds each caller that finds no token until a second one has looked too, or a moment has passed.</summary>
+    private sealed class MeetingRepository : Sprindle.Foundation.Http.ITokenRepository
+    {
+        private readonly Barrier _meeting = new(2);
+        private string _token = "";
+
+        public bool TryGetToken(out string token)
+        {
+            if (_token.Length == 0)
+                _meeting.SignalAndWait(TimeSpan.FromSeconds(0.5));
+            token = _token;
+            return token.Length > 0;
+        }
+
+        public void Save(string token) => _token = token;
     }
 
     [Fact]

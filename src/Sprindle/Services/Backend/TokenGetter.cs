@@ -17,12 +17,21 @@ public sealed record TokenResponseData(string? Token) : WireModel;
 public sealed class TokenGetter(string url, ITokenRepository repository) : ITokenGetter
 {
     private readonly TypedJsonConverter<TokenRequestData> _writer = new(useAutoTypeNameHandling: false);
+    // Senders ask from the main thread and from the continuations of their requests at once: without the lock two of them
+    // could each see no fetch under way, and ask the backend for two tokens.
+    private readonly Lock _lock = new();
     private Task<(bool, string)>? _fetch;
 
-    public async Task<(bool IsValid, string Token)> GetTokenAsync() =>
-        url.Length == 0 ? (false, "")
-        : repository.TryGetToken(out var token) ? (true, token)
-        : await (_fetch = _fetch is { IsCompleted: false } ? _fetch : Fetch());
+    public Task<(bool IsValid, string Token)> GetTokenAsync()
+    {
+        if (url.Length == 0)
+            return Task.FromResult((false, ""));
+        lock (_lock)
+        {
+            return repository.TryGetToken(out var token) ? Task.FromResult((true, token))
+                : _fetch = _fetch is { IsCompleted: false } ? _fetch : Fetch();
+        }
+    }
 
     private async Task<(bool, string)> Fetch()
     {
