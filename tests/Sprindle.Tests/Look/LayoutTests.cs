@@ -1,6 +1,7 @@
 using Sprindle.Minigames.JigsawPuzzle;
 using Sprindle.Playing.Tours;
 using Sprindle.Scenes.Games.Framework.Menu;
+using Sprindle.Scenes.Games.WordsPuzzles.Maze;
 using Sprindle.Scenes.LearningPath;
 using Sprindle.Scenes.Minigames.JigsawPuzzle;
 using Sprindle.Scenes.Widgets;
@@ -96,6 +97,25 @@ public sealed class LayoutTests
 
         Assert.Empty(app.FindAll<ItemPositionCheckerDrag>());
         Assert.False(app.Has("Board/Parts/Outline"));
+    }
+
+    [Fact]
+    public void Tumlo_stands_clear_of_the_mat_and_of_every_map_of_every_maze()
+    {
+        using var app = Player.InGame(GameOfKind("Maze", Enumerable.Last));
+        app.Wait(0.5);
+        var tumlo = app.Find("Tumlo's spot").FindNode("Whole")!.WorldRect;
+        var grids = MazeGames.All().SelectMany(maze => maze.Maps).Prepend(MazeMaps.Tutorial);
+        var mazes = grids.Select((grid, index) => MazeMaps.Build($"Map {index}", grid)).Prepend(MazeScene.Background());
+
+        // His whole sheet, which all his moves keep within.
+        var under = from maze in mazes
+                    from part in maze.Subtree()
+                    where part.Find<Graphic>() is not null && part.WorldRect.Overlaps(tumlo)
+                    select $"{maze.Name}: {part.Name}";
+
+        Assert.NotEqual(default, tumlo);
+        Assert.Empty(under.Distinct());
     }
 
     public static TheoryData<string> GamesOfKind(string kind)
