@@ -1,6 +1,9 @@
+using Sprindle.Minigames.JigsawPuzzle;
 using Sprindle.Playing.Tours;
 using Sprindle.Scenes.Games.Framework.Menu;
+using Sprindle.Scenes.Games.WordsPuzzles.Maze;
 using Sprindle.Scenes.LearningPath;
+using Sprindle.Scenes.Minigames.JigsawPuzzle;
 using Sprindle.Scenes.Widgets;
 
 namespace Sprindle.Tests.Look;
@@ -64,10 +67,69 @@ public sealed class LayoutTests
         Assert.Equal("Back", Pointer.Current.HitAt(app.Run.ScreenSize * new Vector2(0.054f, 0.907f))?.Name);
     }
 
+    [Theory]
+    [MemberData(nameof(GamesOfKind), "Animal jigsaw")]
+    public void Every_part_of_an_animal_waits_on_screen_in_a_slot_large_enough_to_take_over_the_animal_s_outline(string game)
+    {
+        using var app = Player.InGame(game);
+        app.Wait(6.2);
+
+        for (var batch = 0; batch < AnimalJigsawScene.MostParts / AnimalJigsawScene.Slots; batch++)
+        {
+            var waiting = app.FindAll<ItemPositionCheckerDrag>(part => !part.IsPlaced);
+            if (waiting.Count == 0)
+                break;
+
+            Assert.InRange(app.Find("Board/Parts/Outline").Get<Image>().Alpha, 0.2f, 0.3f);
+            foreach (var part in waiting)
+            {
+                foreach (var target in new[] { part.Node, part.Node.Parent!.FindNode("Place")! })
+                {
+                    var (rect, size) = (target.WorldRect, target.WorldRect.Size * Canvas.PixelsPerUnit);
+                    Assert.True(MathF.Min(size.X, size.Y) >= 120, $"{game}: {target} is {size} px.");
+                    Assert.True(Camera.Main.View.Contains(rect), $"{game}: {target} is cut by the screen's edge.");
+                }
+
+                app.Drag(part, onto: part.PairObject!);
+                app.Wait(0.3);
+            }
+        }
+
+        Assert.Empty(app.FindAll<ItemPositionCheckerDrag>());
+        Assert.False(app.Has("Board/Parts/Outline"));
+    }
+
+    [Fact]
+    public void Tumlo_stands_clear_of_the_mat_and_of_every_map_of_every_maze()
+    {
+        using var app = Player.InGame(GameOfKind("Maze", Enumerable.Last));
+        app.Wait(0.5);
+        var tumlo = app.Find("Tumlo's spot").FindNode("Whole")!.WorldRect;
+        var grids = MazeGames.All().SelectMany(maze => maze.Maps).Prepend(MazeMaps.Tutorial);
+        var mazes = grids.Select((grid, index) => MazeMaps.Build($"Map {index}", grid)).Prepend(MazeScene.Background());
+
+        // His whole sheet, which all his moves keep within.
+        var under = from maze in mazes
+                    from part in maze.Subtree()
+                    where part.Find<Graphic>() is not null && part.WorldRect.Overlaps(tumlo)
+                    select $"{maze.Name}: {part.Name}";
+
+        Assert.NotEqual(default, tumlo);
+        Assert.Empty(under.Distinct());
+    }
+
+    public static TheoryData<string> GamesOfKind(string kind)
+    {
+        using var app = Player.Bare();
+        return [.. OfKind(kind).Select(game => game.Name)];
+    }
+
     /// <summary>The name of a game of a kind, picked from the catalogue's games of that kind, easiest first.</summary>
     private static string GameOfKind(string kind, Func<IEnumerable<GameEntry>, GameEntry> pick)
     {
         using (Player.Bare())
-            return pick(Catalogue.All.Where(game => game.Kind.Name == kind)).Name;
+            return pick(OfKind(kind)).Name;
     }
+
+    private static IEnumerable<GameEntry> OfKind(string kind) => Catalogue.All.Where(game => game.Kind.Name == kind);
 }

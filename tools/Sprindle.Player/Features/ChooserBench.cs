@@ -18,6 +18,7 @@ public static class ChooserBench
             Kit.Disc(370, Color.White.WithAlpha(0.85f)), Kit.Picture(sprite: null, 270).As(out var toy));
         var switcher = new ToySwitcher(new ToyRenderer(toy));
         switcher.Init(Toys[0]);
+        var drawer = Drawer(out var flip);
         return Rig.Screen("Choosers",
             Backdrops.SweetShop(),
             Kit.Card(1040, 760).At(0, 90).With(
@@ -26,9 +27,9 @@ public static class ChooserBench
                 Kit.RoundButton(Glyph.Right, Palette.Leaf).At(390, 120).OnClick(switcher.Next),
                 Colors(stage.Get<Box>()).At(0, -240),
                 switcher),
-            Drawer(out var drawer),
-            Kit.RoundButton(Glyph.Grid, Palette.Grape, 150).At(-640, -420).OnClick(() => Flip(drawer)),
+            Kit.RoundButton(Glyph.Grid, Palette.Grape, 150).At(-640, -420).OnClick(flip),
             Kit.RoundButton(Glyph.Star, Palette.Pink, 150).At(640, -420).As(out var cheer),
+            drawer,
             Cheer(cheer));
     }
 
@@ -41,17 +42,11 @@ public static class ChooserBench
         app.Click("Grid");
         app.Wait(1);
         tour.Shot(app, "panel");
+        app.Click("Grid");
+        app.Wait(0.5);
         app.Click("Star");
         app.Wait(1);
         tour.Shot(app, "timer popup");
-    }
-
-    private static void Flip(Appearance drawer)
-    {
-        if (drawer.IsVisible)
-            drawer.Hide();
-        else
-            drawer.Show();
     }
 
     private static Node Colors(Box painted)
@@ -70,13 +65,27 @@ public static class ChooserBench
         return Kit.Row(36, swatches).With(group, choice);
     }
 
-    private static Node Drawer(out Appearance appearance)
+    /// <summary>A row of toys that slides up from the bottom edge over a dim, and goes back down at a tap beside it.</summary>
+    private static Node Drawer(out Action flip)
     {
         var (shown, hidden) = (new Node("Shown").At(0, -420), new Node("Hidden").At(0, -680));
         var panel = Kit.Card(1040, 170, radius: Box.Round).Named("Panel").At(0, -680)
             .With(Kit.Row(60, Toys.Select(toy => Emoji(toy, 120))));
         var places = new ShowHidePosition(shown, hidden);
-        return new("Drawer") { shown, hidden, panel, places, (appearance = new(panel, places) { HideOrShowDuration = 0.4f }) };
+        var appearance = new Appearance(panel, places) { HideOrShowDuration = 0.4f };
+        var dim = Kit.Dim().Having(out Box veil);
+        var shade = veil.Alpha;
+        (veil.Alpha, veil.CatchesPointer) = (0, false);
+        Tween? fade = null;
+        flip = () =>
+        {
+            var isShown = !appearance.IsVisible;
+            (isShown ? (Action)appearance.Show : appearance.Hide)();
+            veil.CatchesPointer = isShown;
+            veil.FadeTo(isShown ? shade : 0, appearance.HideOrShowDuration).Replacing(ref fade);
+        };
+        return new Node("Drawer") { shown, hidden, dim.With(new Button(flip) { CatchesPointer = false }), panel, places, appearance }
+            .Stretched();
     }
 
     private static Node Cheer(Node button)

@@ -56,11 +56,17 @@ public static class AnimalJigsawScene
             });
     }
 
-    /// <summary>The animal built of its parts, each where it belongs, in the drawing's order.</summary>
+    /// <summary>
+    /// The animal built of its parts, each where it belongs, in the drawing's order, over the whole animal's outline in ink at
+    /// about a quarter, as the tray puzzles' holes are.
+    /// </summary>
     public static Node Parts(string drawing, IReadOnlyList<string> names)
     {
+        var whole = Sprites.Get(drawing);
+        var outline = new Image(whole) { Look = ImageLook.Silhouette, Color = Palette.Ink.WithAlpha(0.25f) };
         var parts = names.Select(name => Part(drawing, name)).ToArray();
-        return new Node("Parts").With(parts).With(new JigsawPuzzlePartsContainer([.. parts.Select(part => part.Get<Image>())]));
+        return new Node("Parts") { new Node("Outline") { outline }.Sized(whole.Size * Scale) }.With(parts)
+            .With(new JigsawPuzzlePartsContainer([.. parts.Select(part => part.Get<Image>())], outline));
     }
 
     /// <summary>The whole animal, breathing, with its head and tail moving a little.</summary>

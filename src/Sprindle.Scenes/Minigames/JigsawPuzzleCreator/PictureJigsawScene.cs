@@ -34,7 +34,8 @@ public static class PictureJigsawScene
         var generator = new PuzzleGenerator(places, BoardArea, new(Place), tray, new(Loose));
         var previewPieces = new Node("Preview pieces");
         var preview = new PuzzleGenerator(previewPieces, PreviewArea, new(PreviewPiece));
-        var panel = Panel(out var previewPlace, out var number, out var levelButtons, out var play, out var close);
+        var panel = Panel(out var sliding, out var dim, out var previewPlace, out var number, out var levelButtons, out var play,
+            out var close);
         previewPlace.Add(previewPieces.With(preview));
         return new GameFrame { HasToolsOnTheRight = true }.Screen(
             board.With(Kit.Card(BoardArea.X + 44, BoardArea.Y + 44, Palette.Cream).Named("Frame"),
@@ -60,21 +61,27 @@ public static class PictureJigsawScene
                 new LevelEndSoundPlayer(loader),
                 new EndingAnimation(generator, board, picture),
                 new LevelSetterPanel(loader, previewPlace, previewPlace, number, preview).As(out var setter),
-                new LevelPanelOpener(panel).As(out var opener),
-                new LevelButtons(setter, opener, levels, levelButtons, play, close),
+                new LevelPanelOpener(sliding, dim).As(out var opener),
+                new LevelButtons(setter, opener, levels, levelButtons, play, close, dim.Node),
                 new SideBarRemover(whilePlaying),
             });
     }
 
-    /// <summary>The card that slides in from the left: the level's number, its preview, the levels to pick from and play.</summary>
-    private static Node Panel(out Node preview, out Label number, out Node levels, out Node play, out Node close) =>
-        new Node("Level panel") { IsActive = false }.At(-Canvas.Width, 0).With(
-            Kit.Card(1240, 940, Palette.Cream).At(-60, 0).With(
-                Kit.Text("", 80, Palette.Ink).Sized(300, 110).At(0, 390).Having(out number),
-                new Node("Preview").At(0, 60).As(out preview),
-                Kit.Row(40).Named("Level buttons").At(-60, -330).As(out levels),
-                Kit.RoundButton(Glyph.Check, Palette.Leaf, 170).Named("Play level").At(470, -330).As(out play),
-                Kit.CloseButton().As(out close)));
+    /// <summary>
+    /// The card that slides in from the left, over a dim that keeps the game behind it still: the level's number, its preview,
+    /// the levels to pick from and play.
+    /// </summary>
+    private static Node Panel(
+        out Node sliding, out Box dim, out Node preview, out Label number, out Node levels, out Node play, out Node close) =>
+        new Node("Level panel") { Layer = Rig.PopupLayer }.Stretched().With(
+            Kit.Dim().Having(out dim).With(new Button { CatchesPointer = false }),
+            new Node("Sliding") { IsActive = false }.At(-Canvas.Width, 0).As(out sliding).With(
+                Kit.Card(1240, 940, Palette.Cream).At(-60, 0).With(
+                    Kit.Text("", 80, Palette.Ink).Sized(300, 110).At(0, 390).Having(out number),
+                    new Node("Preview").At(0, 60).As(out preview),
+                    Kit.Row(40).Named("Level buttons").At(-60, -330).As(out levels),
+                    Kit.RoundButton(Glyph.Check, Palette.Leaf, 170).Named("Play level").At(470, -330).As(out play),
+                    Kit.CloseButton().As(out close))));
 
     /// <summary>A place marks where its piece goes; the board shows them all at once in one faint picture.</summary>
     private static Node Place() => new Node("Place") { new Image { IsEnabled = false }.As(out var image), new PuzzlePiece(image) };
@@ -102,10 +109,10 @@ public static class PictureJigsawScene
 
     /// <summary>
     /// Wires the level panel: the button under the board opens it on the game's own level, a level's button shows that
-    /// level, the tick plays it, and the cross closes the panel.
+    /// level, the tick plays it, and the cross or a tap beside the card closes the panel.
     /// </summary>
     private sealed class LevelButtons(
-        LevelSetterPanel setter, LevelPanelOpener opener, Node open, Node row, Node play, Node close) : Component
+        LevelSetterPanel setter, LevelPanelOpener opener, Node open, Node row, Node play, Node close, Node beside) : Component
     {
         protected override void Created()
         {
@@ -123,11 +130,18 @@ public static class PictureJigsawScene
                 setter.Open(JigsawAssetLoader.CurrentLevel);
             });
             play.OnClick(setter.SetLevel);
-            close.OnClick(() =>
-            {
-                opener.Close();
-                setter.Close();
-            });
+            close.OnClick(Close);
+            beside.OnClick(Close);
+        }
+
+        // A panel still sliding in stays, and so does its preview: a second tap on the button that opened it lands beside it.
+        private void Close()
+        {
+            if (!opener.IsOpen)
+                return;
+
+            opener.Close();
+            setter.Close();
         }
 
         private static Color LevelColor(LevelComplexity level) =>

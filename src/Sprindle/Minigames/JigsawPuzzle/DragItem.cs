@@ -85,14 +85,11 @@ public sealed class ItemScalerDrag(ItemPositionCheckerDrag positionChecker) : Co
 
     public float Duration { get; init; } = 0.2f;
 
-    /// <summary>Takes the part's own size; in the slot it keeps its proportions within the slot's size.</summary>
-    public void Init(Vector2 size)
-    {
-        _endSize = size;
-        var fit = MathF.Min(Node.Size.X / size.X, Node.Size.Y / size.Y);
-        _startSize = size * MathF.Min(fit, 1);
-        Node.Size = _startSize;
-    }
+    /// <summary>
+    /// Takes the part's own size. In the slot it keeps the slot's square, its picture fitted within, so that a thin tail is as
+    /// easy to take hold of as a body.
+    /// </summary>
+    public void Init(Vector2 size) => (_endSize, _startSize) = (size, Node.Size);
 
     public void BeginDrag(PointerEvent pointer) => Node.ResizeTo(_endSize, Duration).Replacing(ref _scaleTweener);
 

@@ -8,10 +8,15 @@ public sealed class JigsawPuzzleGameData(ContainerAssetsModel gameModelAsset) : 
 /// <summary>The animal as it moves, the same animal built of its parts, each at its place, and its name.</summary>
 public sealed record JigPuzzleAsset(Template AnimatedObject, Template<JigsawPuzzlePartsContainer> PartsContainer, string Name);
 
-/// <summary>On the parts template: the parts in the order they are offered, each at its place in the animal.</summary>
-public sealed class JigsawPuzzlePartsContainer(IReadOnlyList<Image> images) : Component
+/// <summary>
+/// On the parts template: the parts in the order they are offered, each at its place in the animal, over the outline of the
+/// whole animal that shows where they go.
+/// </summary>
+public sealed class JigsawPuzzlePartsContainer(IReadOnlyList<Image> images, Image outline) : Component
 {
     public IReadOnlyList<Image> Images => images;
+
+    public Image Outline => outline;
 }
 
 /// <summary>One animal to put together, the picture behind it, and the task.</summary>

@@ -1,8 +1,8 @@
 namespace Sprindle.Minigames.JigsawPuzzle;
 
 /// <summary>
-/// Lets the animal fall apart, its parts flying off as they fade, and then offers the parts a few at a time, one in each slot,
-/// until every part is in its place.
+/// Lets the animal fall apart, its parts flying off as they fade and its outline coming in behind them, and then offers the
+/// parts a few at a time, one in each slot, until every part is in its place.
 /// </summary>
 /// <param name="parent">The board, where the animal is put together.</param>
 /// <param name="imagePositions">The slots of a batch.</param>
@@ -46,7 +46,10 @@ public sealed class PartsInsantiater(
     public void MoveTheParts()
     {
         var parts = _instantiatedAnimal!.Images;
-        var flying = Node.Sequence();
+        var outline = _instantiatedAnimal.Outline;
+        var shade = outline.Alpha;
+        outline.Alpha = 0;
+        var flying = Node.Sequence().Join(outline.FadeTo(shade, MoveDuration));
         for (var i = 0; i < parts.Count; i++)
             flying.Join(parts[i].FadeTo(0, MoveDuration)).Join(parts[i].Node.MoveTo(endPositions[i].Position, MoveDuration));
         flying.Call(() =>

@@ -64,11 +64,14 @@ public sealed class LevelSetterPanel(
     protected override void Created() => _puzzleContainerStartScale = puzzlesContainer.Scale;
 }
 
-/// <summary>Slides the level panel in and out; picking a piece up sends it away.</summary>
-public sealed class LevelPanelOpener(Node levelPanel) : Component
+/// <summary>
+/// Slides the level panel in and out, and fades in behind it a dim that keeps the pointer from the game; picking a piece up
+/// sends the panel away.
+/// </summary>
+public sealed class LevelPanelOpener(Node levelPanel, Graphic dim) : Component
 {
-    private float _hideHorizontalPosition;
-    private Tween? _moveTween;
+    private float _hideHorizontalPosition, _dimAlpha;
+    private Tween? _moveTween, _dimTween;
 
     public float MoveDuration { get; init; } = 0.5f;
 
@@ -78,6 +81,7 @@ public sealed class LevelPanelOpener(Node levelPanel) : Component
     {
         levelPanel.IsActive = true;
         levelPanel.MoveLocalXTo(0, MoveDuration).OnComplete(() => IsOpen = true).Replacing(ref _moveTween);
+        Dim(true);
     }
 
     /// <summary>Only an open panel closes: one still sliding in goes on.</summary>
@@ -89,9 +93,20 @@ public sealed class LevelPanelOpener(Node levelPanel) : Component
         IsOpen = false;
         levelPanel.MoveLocalXTo(_hideHorizontalPosition, MoveDuration).OnComplete(() => levelPanel.IsActive = false)
             .Replacing(ref _moveTween);
+        Dim(false);
     }
 
-    protected override void Created() => _hideHorizontalPosition = levelPanel.LocalPosition.X;
+    protected override void Created()
+    {
+        _hideHorizontalPosition = levelPanel.LocalPosition.X;
+        (_dimAlpha, dim.Alpha, dim.CatchesPointer) = (dim.Alpha, 0, false);
+    }
 
     protected override void Enabled() => Listen<PuzzlePieceDragBeginSignal>(Close);
+
+    private void Dim(bool isShown)
+    {
+        dim.CatchesPointer = isShown;
+        dim.FadeTo(isShown ? _dimAlpha : 0, MoveDuration).Replacing(ref _dimTween);
+    }
 }

@@ -70,18 +70,22 @@ public class TrayPuzzleTests
         app.WaitUntil(() => app.GameHasEnded);
     }
 
-    [Fact]
-    public void A_sum_shows_the_holes_of_all_its_numbers_and_things_before_the_first_piece_lands()
+    [Theory]
+    [InlineData("Puzzle 2 plus 3", 3, 2 + 3 + 5)]
+    [InlineData("Number 4 Puzzle", 1, 4)]
+    [InlineData("Number 10 Puzzle", 1, 10)]
+    public void A_counting_board_shows_the_holes_of_all_its_numbers_and_things_before_the_first_piece_lands(
+        string name, int numbers, int things)
     {
-        using var app = Player.InGame("Puzzle 2 plus 3");
+        using var app = Player.InGame(name);
         NextPiece(app);
 
         // No piece has landed yet, so every look on the board is a hole.
         var board = app.Find("Board");
         int Holes<T>() => app.FindAll<Holes.BaseWrapper<T>>(hole => hole.Node.IsUnder(board)).Count;
 
-        Assert.Equal(3, Holes<string>());
-        Assert.Equal(2 + 3 + 5, Holes<Sprite>());
+        Assert.Equal(numbers, Holes<string>());
+        Assert.Equal(things, Holes<Sprite>());
     }
 
     [Theory]

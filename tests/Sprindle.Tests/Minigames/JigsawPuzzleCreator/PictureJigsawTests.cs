@@ -96,19 +96,30 @@ public sealed class PictureJigsawTests
         app.Click("Level 3");
         Assert.All(first, piece => Assert.False(piece.IsDestroyed));
 
-        // Picking a piece up sends the panel away.
         app.Click("Level 1");
         Assert.Equal(4, Previewed(app));
         app.Click("Play level");
         app.WaitUntil(() => app.FindAll<PuzzlePieceDropHandler>().Count == 4 && app.Find<LevelSetterPanel>() != setter, 5);
         app.Wait(0.5);
+
+        // A second tap on the button, which the dim now covers, leaves the panel sliding in whole.
+        app.Click("Levels");
         app.Click("Levels");
         app.Wait(0.6);
-        Assert.True(app.Find<LevelPanelOpener>().IsOpen);
+        var opener = app.Find<LevelPanelOpener>();
+        var dim = app.Find("Level panel/Dim").Get<Box>();
+        Assert.True(opener.IsOpen);
+        Assert.Equal(4, Previewed(app));
+        Assert.True(dim is { FreezesBehind: true, CatchesPointer: true, Alpha: > 0.5f }, $"{dim.Alpha}");
+
+        // The game behind the dim keeps still: a touch there takes no piece, and sends the panel away.
         var loose = app.FindAll<PuzzlePieceDropHandler>()[0];
+        var waiting = loose.Node.Position;
         app.Drag(loose, onto: loose.Piece.PuzzlePair.Node);
         app.Wait(0.6);
-        Assert.False(app.Find<LevelPanelOpener>().IsOpen);
+        Assert.False(opener.IsOpen);
+        Assert.Equal(waiting, loose.Node.Position);
+        Assert.False(dim.CatchesPointer);
     }
 
     [Fact]

@@ -18,6 +18,12 @@ public static class MazeMaps
     /// <summary>The height of the map's middle.</summary>
     public const float Middle = 0.5f;
 
+    /// <summary>
+    /// How far the map's middle lies from the screen's, to the left: so that Tumlo, on the right, stands clear of the widest
+    /// map and its mat, and nothing but the way back lies on the left.
+    /// </summary>
+    public const float Across = -0.5f;
+
     public static readonly string[] Tutorial = ["x##1#S#1##H"];
 
     public static readonly string[][] OneFork =
@@ -110,7 +116,7 @@ public static class MazeMaps
             MoveDirection = way[cell] is { } from ? DirectionOf(from, cell) : Direction.None,
         });
 
-        var (map, road, marks) = (new Node(name).At(0, Middle), new Node("Way"), new Node("Marks"));
+        var (map, road, marks) = (new Node(name).At(Across, Middle), new Node("Way"), new Node("Marks"));
         map.Add(road);
         map.Add(marks);
         foreach (var (cell, from) in way)

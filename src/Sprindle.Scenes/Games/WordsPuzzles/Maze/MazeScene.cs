@@ -14,7 +14,8 @@ namespace Sprindle.Scenes.Games.WordsPuzzles.Maze;
 public static class MazeScene
 {
     /// <summary>Where the food waits, from the left.</summary>
-    public static readonly Vector2[] SpawnPoints = [new(-2.4f, TrayY), new(-0.8f, TrayY), new(0.8f, TrayY), new(2.4f, TrayY)];
+    public static readonly Vector2[] SpawnPoints =
+        [.. new[] { -2.4f, -0.8f, 0.8f, 2.4f }.Select(x => new Vector2(MazeMaps.Across + x, TrayY))];
 
     private const float TrayY = -3.9f, FoodSize = 1.15f, HeroHeight = 1.3f;
 
@@ -25,7 +26,7 @@ public static class MazeScene
         var spawns = SpawnPoints.Select((place, index) => new Node($"Spawn {index}") { new Box(Palette.Cream.WithAlpha(0.8f), Box.Round) }
             .Sized(FoodSize + 0.15f).At(place).Inactive()).ToArray();
         return new GameFrame { HasHero = false }.World(
-            new Node("Tray") { new Box(Palette.Cream.WithAlpha(0.55f), 0.45f) }.Sized(6.6f, 1.55f).At(0, TrayY),
+            new Node("Tray") { new Box(Palette.Cream.WithAlpha(0.55f), 0.45f) }.Sized(6.6f, 1.55f).At(MazeMaps.Across, TrayY),
             new Node("Spawn points").With(spawns),
             new Node("Maze")
             {
@@ -39,7 +40,7 @@ public static class MazeScene
     {
         new Node("Lip") { new Box(Color.Hex(0x6FBF6A), 0.5f) }.Sized(11.6f, 7.7f).At(0, -0.11f),
         new Node("Grass") { new Box(Color.Hex(0x9BDB8B), 0.5f) }.Sized(11.6f, 7.7f),
-    }.At(0, MazeMaps.Middle + 0.25f).Set(node => node.Layer = -1);
+    }.At(MazeMaps.Across, MazeMaps.Middle + 0.25f).Set(node => node.Layer = -1);
 
     /// <summary>The mouse, with the events of his clips: the bite, the end of a meal, the cheer and the huff.</summary>
     public static Node Hero(LocationType[] places)
@@ -70,5 +71,5 @@ public static class MazeScene
 
     /// <summary>The tutorial's hand, as big as on a screen, starting at the first piece of food.</summary>
     public static Node Hand() =>
-        Tutorials.Hand().Scaled(1 / Canvas.PixelsPerUnit).At(SpawnPoints[0] - new Vector2(0, MazeMaps.Middle));
+        Tutorials.Hand().Scaled(1 / Canvas.PixelsPerUnit).At(SpawnPoints[0] - new Vector2(MazeMaps.Across, MazeMaps.Middle));
 }
