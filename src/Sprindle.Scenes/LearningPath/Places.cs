@@ -70,7 +70,12 @@ public static class Places
         [
             Painted("snowman", -674, 90, 190), Hangs("bell", 640, 260, 130), Hangs("star", -660, 290, 130),
             Stands("cookie", -40, -465, 120), Stands("mitten", -440, -470, 130), Stands("teddy", 170, -430, 140),
-        ]) { Decoration = () => ChristmasPlay.Build().At(470, -70) },
+        ])
+        {
+            Decoration = () => ChristmasPlay.Build().At(500, -30),
+            // The two children, from their boots to the top of the ribbon's flight between them.
+            Scenery = [Rect.Between(new(310, -40), new(695, 240))],
+        },
     ];
 
     public static Place Of(LocationType location) => All.Single(place => place.Location == location);

@@ -90,6 +90,7 @@ public class PlaceTests
         (string Name, Rect Rect)[] taken =
         [
             .. place.Things.Select(thing => (thing.Word, Rect.Around(thing.Position, new(thing.Size)))),
+            .. place.Scenery.Select(scenery => ("scenery", scenery)),
             .. place.Stops.Select((stop, index) => ($"stop {index + 1}", Rect.Around(stop, new(PathStops.Size)))),
         ];
         var covered = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
