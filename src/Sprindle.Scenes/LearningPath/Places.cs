@@ -9,7 +9,7 @@ public static class Places
     [
         new(LocationType.Underwater, "octopus", Water, [-170, -330, -390, -300, -160, -200, -360, -300],
         [
-            Floats("whale", -740, 255, 190), Floats("turtle", -490, 300), Floats("shark", 840, 240, 180),
+            Floats("whale", -760, 280, 180), Floats("turtle", -490, 300), Floats("shark", 840, 240, 180),
             Stands("octopus", -810, -120, 170), Stands("starfish", -600, -420, 130), Stands("crab", 200, -390),
             Stands("lobster", 600, 70),
         ]),
@@ -17,7 +17,7 @@ public static class Places
         [
             Floats("kite", -700, 270), Floats("dolphin", 610, 230), Painted("boat", -470, 170, 150),
             Painted("sandcastle", -470, 10, 150),
-            Stands("coconut", -840, -170, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
+            Stands("coconut", -845, -105, 120), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
             Stands("flamingo", 620, 30, 180),
         ]),
         new(LocationType.Jungle, "monkey", Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
