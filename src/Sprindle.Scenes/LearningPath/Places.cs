@@ -47,7 +47,7 @@ public static class Places
         ]),
         new(LocationType.Tundra, "moose", Grass, [-380, -380, -250, -150, -150, -270, -390, -310],
         [
-            Floats("snowflake", 680, 240, 130), Stands("yak", -590, 60, 190), Stands("moose", 680, 40, 220),
+            Floats("snowflake", 680, 240, 130), Stands("yak", -590, 60, 190), Stands("moose", 605, 95, 200),
             Stands("rabbit", -210, -460), Stands("wolf", 170, -385, 180), Stands("fox", -30, -430, 150),
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Arctica, "igloo", Snow, [-290, -170, -320, -390, -250, -160, -300, -380],
