@@ -9,6 +9,7 @@ namespace Sprindle.Minigames.RoomPets.Room.Surfaces;
 /// until it is clear, as little as it can, and never off that surface or out of its room.
 /// </summary>
 /// <param name="canvas">The canvas that the buttons are on.</param>
+/// <param name="roomWidth">How wide a room is: the rooms stand side by side, the first with its middle at 0.</param>
 /// <param name="unitsPerPixel">World units to a canvas pixel, with the camera at rest.</param>
 public sealed class ButtonClearance(Node canvas, IReadOnlyList<Node> buttons, float roomWidth, float unitsPerPixel) : Component
 {
