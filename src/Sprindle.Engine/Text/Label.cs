@@ -40,6 +40,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The room the text takes as it is set now.</summary>
     public Vector2 TextSize => Set().Size;
 
+    /// <summary>How wide the text is on one line at <see cref="FontSize"/>, whatever room its node gives it.</summary>
+    public float NaturalWidth => new TextLayout(TextLayout.Parse(Text, Font, FontSize, ReadsTags), Font, FontSize, float.MaxValue).Size.X;
+
     /// <summary>The size it is set in, once it has shrunk to fit.</summary>
     public float FittedFontSize => Set().FontSize;
 

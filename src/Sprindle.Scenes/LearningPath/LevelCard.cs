@@ -57,7 +57,7 @@ public static class LevelCard
 
     /// <summary>
     /// Where the card stands, as an offset of its middle from its stop in canvas pixels: beside the hero, on the side that faces
-    /// the middle of the screen if it can, and in free space, over no stop and no thing of the place. Of the spots that are free
+    /// the middle of the screen if it can, and in free space, over no stop, no thing and no scenery of the place. Of the spots that are free
     /// it takes the one nearest to where a card first stands. Where none is free it takes the one that covers least, and a stop
     /// counts four times a thing, as the child must find the next stop to play.
     /// </summary>
@@ -66,6 +66,7 @@ public static class LevelCard
         (Rect Rect, float Weight)[] taken =
         [
             .. place.Things.Select(thing => (Rect.Around(thing.Position, new(thing.Size)), 1f)),
+            .. place.Scenery.Select(scenery => (scenery, 1f)),
             .. place.Stops.Select(other => (Rect.Around(other, new(PathStops.Size)), 4f)),
         ];
         var facing = stop.X > 0 ? -1 : 1;

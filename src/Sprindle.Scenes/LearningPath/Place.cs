@@ -22,6 +22,9 @@ public sealed record Place(LocationType Location, string Emblem, Footing Footing
     /// <summary>What moves here, besides the backdrop's own small life.</summary>
     public Func<Node>? Decoration { get; init; }
 
+    /// <summary>Where the decoration plays, in canvas pixels: a card keeps clear of it as it does of a thing.</summary>
+    public Rect[] Scenery { get; init; } = [];
+
     public string NameTerm => $"places/{Key}";
 
     public string WelcomeTerm => $"path/welcome-{Key}";

@@ -9,7 +9,7 @@ public static class Places
     [
         new(LocationType.Underwater, "octopus", Water, [-170, -330, -390, -300, -160, -200, -360, -300],
         [
-            Floats("whale", -740, 255, 190), Floats("turtle", -490, 300), Floats("shark", 840, 240, 180),
+            Floats("whale", -760, 280, 180), Floats("turtle", -490, 300), Floats("shark", 840, 240, 180),
             Stands("octopus", -810, -120, 170), Stands("starfish", -600, -420, 130), Stands("crab", 200, -390),
             Stands("lobster", 600, 70),
         ]),
@@ -17,7 +17,7 @@ public static class Places
         [
             Floats("kite", -700, 270), Floats("dolphin", 610, 230), Painted("boat", -470, 170, 150),
             Painted("sandcastle", -470, 10, 150),
-            Stands("coconut", -840, -170, 125), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
+            Stands("coconut", -845, -105, 120), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
             Stands("flamingo", 620, 30, 180),
         ]),
         new(LocationType.Jungle, "monkey", Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
@@ -47,7 +47,7 @@ public static class Places
         ]),
         new(LocationType.Tundra, "moose", Grass, [-380, -380, -250, -150, -150, -270, -390, -310],
         [
-            Floats("snowflake", 680, 240, 130), Stands("yak", -590, 60, 190), Stands("moose", 680, 40, 220),
+            Floats("snowflake", 680, 240, 130), Stands("yak", -590, 60, 190), Stands("moose", 605, 95, 200),
             Stands("rabbit", -210, -460), Stands("wolf", 170, -385, 180), Stands("fox", -30, -430, 150),
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Arctica, "igloo", Snow, [-290, -170, -320, -390, -250, -160, -300, -380],
@@ -70,7 +70,12 @@ public static class Places
         [
             Painted("snowman", -674, 90, 190), Hangs("bell", 640, 260, 130), Hangs("star", -660, 290, 130),
             Stands("cookie", -40, -465, 120), Stands("mitten", -440, -470, 130), Stands("teddy", 170, -430, 140),
-        ]) { Decoration = () => ChristmasPlay.Build().At(470, -70) },
+        ])
+        {
+            Decoration = () => ChristmasPlay.Build().At(500, -30),
+            // The two children, from their boots to the top of the ribbon's flight between them.
+            Scenery = [Rect.Between(new(310, -40), new(695, 240))],
+        },
     ];
 
     public static Place Of(LocationType location) => All.Single(place => place.Location == location);

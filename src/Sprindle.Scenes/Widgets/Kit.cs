@@ -101,6 +101,10 @@ public static partial class Kit
     public static Node Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<Element?> items) =>
         new Node("Grid").With(new GridLayout(columns, new(cellWidth, cellHeight)) { FitsContent = true }).With(items);
 
+    /// <summary>Children in lines no wider than <paramref name="width"/>, each line centred: for items sized by their text.</summary>
+    public static Node Flow(float width, float spacing, float lineSpacing, params IEnumerable<Element?> items) =>
+        new Node("Flow").With(new FlowLayout(width, spacing, lineSpacing) { FitsContent = true }).With(items);
+
     /// <summary>A masked window that scrolls a <see cref="Column"/> or <see cref="Grid"/> up and down, from its top.</summary>
     public static Node VerticalScroll(float width, float height, Node content) => new Node("Scroll").Sized(width, height).With(
         new Mask(), new ScrollView(content) { Vertical = true }, content.Pivoted(Anchor.Top).Pinned(Anchor.Top));

@@ -84,12 +84,13 @@ public class PlaceTests
     }
 
     [Theory, MemberData(nameof(Locations))]
-    public void At_every_stop_the_card_has_room_over_no_thing_no_stop_and_not_the_hero(LocationType location)
+    public void At_every_stop_the_card_has_room_on_screen_over_no_thing_no_stop_and_not_the_hero(LocationType location)
     {
         var place = Places.Of(location);
         (string Name, Rect Rect)[] taken =
         [
             .. place.Things.Select(thing => (thing.Word, Rect.Around(thing.Position, new(thing.Size)))),
+            .. place.Scenery.Select(scenery => ("scenery", scenery)),
             .. place.Stops.Select((stop, index) => ($"stop {index + 1}", Rect.Around(stop, new(PathStops.Size)))),
         ];
         var covered = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
@@ -99,8 +100,15 @@ public class PlaceTests
                       from other in taken.Append(hero)
                       where parts.Any(part => part.Within(other.Rect) is { Width: > 0, Height: > 0 })
                       select $"stop {stop.Number} over {other.Name}";
+        var screen = Rect.Between(new(-960, -540), new(960, 540));
+        var cut = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
+                  let card = LevelCard.Spot(place, stop.Spot)
+                  let whole = LevelCard.Footprint(stop.Spot + card.Middle, card.IsLeft ? -1 : 1)
+                      .Append(Rect.Around(stop.Spot + new Vector2(0, 195), new(200, 310)))
+                  where !whole.All(screen.Contains)
+                  select $"stop {stop.Number} cut by the screen's edge";
 
-        Assert.Empty(covered);
+        Assert.Empty(covered.Concat(cut));
     }
 
     [Fact]

@@ -63,6 +63,44 @@ public sealed class AccountsTests
         Assert.Equal(2, AccountSaver.Current.Accounts.Count);
     }
 
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Spanish)]
+    public void The_accounts_buttons_and_level_chips_say_their_words_on_one_line_inside_their_row_and_card(string language)
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        app.AddAccount("Ann");
+        app.AddAccount("Ben");
+        Localization.TrySetLanguage(language);
+        Settings(app);
+        app.Click("Open accounts");
+        app.Wait(0.8);
+        app.Click("Account 2/Make main");
+        app.Wait(0.3);
+        app.Click("Account 1/Name");
+        app.Wait(0.5);
+
+        var profile = app.Find("Account profile").WorldRect;
+        var parts = app.FindAll<Button>(button => button.Node.IsActiveInTree && button.Node.Name.EndsWith(" account level"))
+            .Select(button => (Node: button.Node, Holder: profile))
+            .Concat(from row in (string[])["Account 1", "Account 2"]
+                    from part in (string[])["Main", "Make main"]
+                    let node = app.Find(row).FindNode(part)!
+                    where node.IsActiveInTree
+                    select (Node: node, Holder: app.Find(row).WorldRect))
+            .ToList();
+        Assert.Equal(7, parts.Count);
+        var crowded = from part in parts
+                      let label = part.Node.FindBelow<Label>()!
+                      where label.FittedFontSize < label.FontSize || label.TextSize.Y > 1.5f * label.FontSize
+                            || !part.Holder.Contains(part.Node.WorldRect)
+                            || parts.Any(other => other.Node != part.Node && other.Node.WorldRect.Overlaps(part.Node.WorldRect))
+                      select label.Text;
+
+        Assert.Empty(crowded);
+    }
+
     [Fact]
     public void Without_accounts_the_settings_show_no_row_and_an_unreadable_file_is_set_aside()
     {

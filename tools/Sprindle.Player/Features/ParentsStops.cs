@@ -87,7 +87,7 @@ public static class ParentsStops
             Shoot("settings", 0.6, "Close date", "Back", "Settings");
             Shoot("signed out", 0.6, "Sign in");
             Shoot("languages", 0.6, "Language");
-            Shoot("accounts", 0.8, "Close languages", "Open accounts", "Account 2/Make main", "Account 1");
+            Shoot("accounts", 0.8, "Close languages", "Open accounts", "Account 2/Make main", "Account 1/Name");
             Shoot("account date", 0.8, "Change date");
         }
     }

@@ -34,27 +34,23 @@ public static class RoomStops
         app.Wait(1);
     }
 
-    /// <summary>Puts things straight onto the floor of a room, side by side, and on its wall above them.</summary>
+    /// <summary>Drops things onto the floor of a room, side by side, and on its wall above them, as a child's drop lands them.</summary>
     public static void Furnish(this Player app, House.Room room, IEnumerable<RoomThings.Thing> things)
     {
         var factory = app.Find<RoomItemTemplateFactory>();
-        var floor = app.Find<RoomItemInfo>(info => info.RoomItemID?.ID == "house/floor").OwnSurface!;
-        var wall = app.Find<RoomItemInfo>(info => info.RoomItemID?.ID == $"house/{room.Name}/wall").OwnSurface!;
-        var depths = app.Find<RoomItemDistanceGetter>();
         var (onFloor, onWall) = (0, 0);
         foreach (var thing in things)
         {
             var hangs = thing.Kind is Sprindle.Minigames.RoomPets.Room.Catalog.CatalogType.WallPaintings or Sprindle.Minigames.RoomPets.Room.Catalog.CatalogType.Mirrors;
-            var surface = hangs ? wall : floor;
             var at = hangs ? new Vector2(room.Centre - 6 + 4 * (onWall++ % 4), 2) : new Vector2(room.Centre - 8.5f + 3.4f * (onFloor % 6), -3.4f - 1.3f * (onFloor++ / 6 % 2));
-            var item = factory.Create(new DefaultRoomItemID(thing.Picture), surface.Transform);
+            var item = factory.Create(new DefaultRoomItemID(thing.Picture), null);
             item.Node.Position = at;
-            surface.PutOn(item.Info);
             app.WaitUntil(() => item.IsLoaded);
-            item.Node.Z = depths.GetDistance(item.FootingOf());
+            app.Step();
+            item.Node.Get<RoomItemPlacer>().Place();
         }
 
-        app.Step();
+        app.Wait(0.4);
     }
 
     /// <summary>The house with sixty things in it, twelve a room.</summary>

@@ -10,6 +10,9 @@ public static partial class ParentalZoneScreen
 {
     private const int AccountPlaces = 4;
 
+    /// <summary>Where the buttons of an account's row end, short of the row's right edge.</summary>
+    private const float RowEnd = 356;
+
     /// <summary>The local accounts: each with its main mark or a switch, and the profile of the one chosen, to edit.</summary>
     private static Node Accounts()
     {
@@ -22,8 +25,11 @@ public static partial class ParentalZoneScreen
         {
             var binder = new AccountBinder();
             var setter = new MainAccountSetter(binder);
-            var main = Kit.Card(220, 80, Palette.Sun, Box.Round).Named("Main").At(270, 0).With(Kit.Term("zone/accounts/main", 36).Stretched(16, 8));
-            var switchTo = Kit.TextButton("zone/accounts/switch", Palette.Sky, 330).Named("Make main").At(235, 0);
+            // Both as wide as their words in the language shown, and kept inside the row on its right.
+            var main = Kit.Card(220, 80, Palette.Sun, Box.Round).Named("Main").Pivoted(Anchor.Right).At(RowEnd, 0)
+                .With(Kit.Term("zone/accounts/main", 36).Stretched(16, 8), new FitsText(20, 200, 420));
+            var switchTo = Kit.TextButton("zone/accounts/switch", Palette.Sky, 330).Named("Make main").Pivoted(Anchor.Right).At(RowEnd, 0)
+                .With(new FitsText(40, 260, 480));
             var place = Kit.Card(760, 130, Color.White, 40).Named($"Account {i + 1}").With(
                 Kit.Text("", 46, alignment: Anchor.Left).Named("Name").Sized(360, 64).At(-170, 0).Having(out Label name),
                 main, switchTo, binder, setter, new UserSettingsDisplayer(name, main, switchTo).As(out var displayer));
@@ -64,9 +70,11 @@ public static partial class ParentalZoneScreen
         var typed = new Label { FontSize = 44, Color = Palette.Ink, Alignment = Anchor.Left };
         var field = new TextField(typed) { MaxLength = 24, MarkerColor = Palette.Grape };
         field.Changed += text => updater.Edited.Name = text;
-        var levels = Kit.Grid(3, 206, 84, Levels.Select(level =>
+        // Each as wide as its name, so that a long one keeps to one line.
+        var levels = Kit.Flow(620, 8, 8, Levels.Select(level =>
             Kit.Card(200, 76, Palette.Cream, 30).Named($"{level} account level").Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap,
                 Kit.Text(LevelNames.GetName(level), 32).Stretched(4, 6))
+            .With(new FitsText(22, 150, 620))
             .OnClick(() => updater.Edited.ChildLevel = level)));
         var bornText = Kit.Text("", 40, Quiet, Anchor.Left).Named("Profile birth date").Sized(360, 56).At(-130, 180).Having(out Label born);
         var date = new BirthDateValue(updater, born);

@@ -78,14 +78,16 @@ public static partial class RoomScreen
         var depths = new RoomItemDistanceGetter(House.Distances(), roomBorders, markers.Children[0], markers.Children[1], markers.Children[2]);
 
         var radar = new Node("Radar") { new BoxCollider(6, 4) { QueryLayer = House.RadarLayer }.As(out var radarArea) };
-        var placer = new FootingPlacer(depths);
+        var ui = Rig.Canvas("Room controls");
+        List<Node> buttons = [];
+        var clearance = new ButtonClearance(ui, buttons, House.RoomWidth, 2 * House.CameraSize / Canvas.Height);
+        var placer = new FootingPlacer(depths, clearance);
         var factory = new RoomItemTemplateFactory(id => RoomItemBuilder.Thing(id, sticker: false), id => RoomItemBuilder.Thing(id, sticker: true));
         var root = new RoomItemNodeRootComponent(walls, floorInfo);
         var dayNight = new RoomDayNightMode(activators);
         var roomState = new RoomStateController(dayNight, camera.Node);
         var interiorState = new InteriorStateComponent(variants);
 
-        var ui = Rig.Canvas("Room controls");
         var bar = Sidebar(factory, ui, out _);
         var cameraRoom = new RoomDetector(centres, camera.Node);
         var interior = InteriorPopup(controls, panels, cameraRoom, out _, out var panelController, out var interiorButton);
@@ -97,6 +99,7 @@ public static partial class RoomScreen
                 cameraRoom,
                 new RoomPositionDetector(centres).As(out var roomPositions),
                 depths,
+                clearance,
                 placer,
                 new RoomPlacement(new SurfacePositionFinder(new SurfaceRadar(radarArea)), House.Filter, placer),
                 factory,
@@ -110,7 +113,7 @@ public static partial class RoomScreen
                 new CameraMover(camera.Node, -1.5f).As(out var cameraMover),
             }.With(radar, backdrop, house, DefaultThings(floorInfo, factory, depths)));
         scene.Add(new Node("Camera rig") { new CameraUIState(alignment, zoom, cameraMover, roomPositions, panelController) });
-        scene.Add(new Node("Saver") { new RoomStateSaverBehaviour(new RoomContainerPersistence(), root, loader, roomState, interiorState) });
+        scene.Add(new Node("Saver") { new RoomStateSaverBehaviour(new RoomContainerPersistence(), root, loader, roomState, interiorState, clearance) });
 
         ui.With(
             SceneAudio.Music(Tune),
@@ -125,6 +128,7 @@ public static partial class RoomScreen
             interiorButton.Pinned(Anchor.BottomLeft, 110, 110),
             Kit.RoundButton(Kit.Picture("emoji/light-bulb", 92), Palette.Sun, sound: SoundType.None).Named("Light switch")
                 .Pinned(Anchor.TopRight, -110, -230).With(new NightOrDayTimeChangeActivator().As(out var lightSwitch)).OnClick(lightSwitch.Tap));
+        buttons.AddRange(((string[])["Back", "Candy counter", "Paint", "Light switch", "Things"]).Select(name => ui.FindNode(name)!));
         scene.Add(ui);
         return scene;
     }

@@ -55,7 +55,7 @@ public sealed class RoomRecordsTests : IDisposable
     {
         FirstVisit();
         _app.Quit();
-        var good = Node("emoji/potted-plant", 1, 80, -4.6f);
+        var good = Node("emoji/potted-plant", 1, 84, -4.6f);
         var kinds = Node("room/chair", 0, 60, -4.6f);
         var gone = $"{{\"Children\": [{Node("emoji/books", 1, 61, -4)}], \"Property\": {Property("house/attic/wall", 2, 0, 0)}}}";
         File.WriteAllText(Record("Room item state"),
@@ -66,7 +66,7 @@ public sealed class RoomRecordsTests : IDisposable
         _app.OpenRoom();
 
         Assert.Equal(["emoji/potted-plant"], Things());
-        Assert.Equal(new Vector2(80, -4.6f), _app.Find<RoomItemInfo>(info => !info.IsStatic).ItemTransform.Position);
+        Assert.Equal(new Vector2(84, -4.6f), _app.Find<RoomItemInfo>(info => !info.IsStatic).ItemTransform.Position);
         Assert.Equal(["plain", "tiles"], [Version("kitchen/walls"), Version("kitchen/floor")]);
     }
 

@@ -126,6 +126,62 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(Interiors.WallPaints[1].Color, _app.Find<Fill>(fill => fill.Node.Name == "Wall paint" && fill.Node.Parent!.Name == "bedroom").Color);
     }
 
+    [Fact]
+    public void No_thing_lies_under_a_button_of_its_room_whether_it_was_dropped_there_or_kept_there_from_before()
+    {
+        Arrive();
+        var bathroom = House.Rooms[1].Centre;
+        // The camera goes anywhere along the house, so a drop in the middle of the screen can fall where a button lies once
+        // its room is seen whole.
+        LookAlong(bathroom - 9);
+        var table = TakeOut(Table, new(Camera.Main.Node.X, -3.5f));
+        var lamp = LampOnThe(table);
+        LookAlong(bathroom);
+        Assert.Same(Floor.OwnSurface, table.ParentSurface);
+        Assert.Same(table.OwnSurface, lamp.ParentSurface);
+        AssertClear(table, lamp);
+
+        // What an older arrangement may hold: the table right under the palette, with its lamp.
+        table.ItemTransform.X = bathroom - 9.4f;
+        _app.Find<RoomStateSaverBehaviour>().Save();
+        Assert.True(OverlapsOnScreen(_app.Find("Paint"), table));
+        _app.Restart();
+        _app.OpenRoom();
+        _app.Wait(0.5);
+        (table, lamp) = (_app.Find<RoomItemInfo>(info => info.RoomItemID?.ID == Table && MathF.Abs(info.ItemTransform.X - bathroom) < 11), Thing(Lamp));
+        Assert.Same(table.OwnSurface, lamp.ParentSurface);
+        AssertClear(table, lamp);
+
+        void AssertClear(params RoomItemInfo[] things)
+        {
+            foreach (var name in (string[])["Paint", "Things", "Back", "Light switch", "Candy counter"])
+                Assert.DoesNotContain(things, thing => OverlapsOnScreen(_app.Find(name), thing));
+        }
+
+        // As the thing's room is framed, with the camera on its middle.
+        bool OverlapsOnScreen(Node button, RoomItemInfo thing)
+        {
+            var room = House.Rooms.MinBy(room => MathF.Abs(room.Centre - thing.ItemTransform.X))!.Centre;
+            var offset = new Vector2(Camera.Main.Node.X - room, Camera.Main.Node.Y);
+            var picture = thing.ItemTransform.WorldRect.Moved(offset);
+            // Its size when shown: the bar's button shrinks away while the bar is open.
+            return picture.Overlaps(Rect.Around(button.WorldRect.Center, button.Size * 2 * House.CameraSize / Canvas.Height));
+        }
+    }
+
+    /// <summary>Drags the sky until the camera looks at this point of the house; a drag loses its first few pixels.</summary>
+    private void LookAlong(float x)
+    {
+        for (var drags = 0; drags < 3 && MathF.Abs(Camera.Main.Node.X - x) > 0.3f; drags++)
+        {
+            var from = Camera.Main.ScreenToWorld(new(960, 250));
+            _app.Drag(from, onto: from + new Vector2(Camera.Main.Node.X - x, 0), seconds: 0.5);
+            _app.Wait(0.3);
+        }
+
+        Assert.Equal(x, Camera.Main.Node.X, 0.4f);
+    }
+
     /// <summary>Each thing placed, with what it stands on and where, depth included.</summary>
     private List<string> Arrangement() => Arrangement(_app);
 

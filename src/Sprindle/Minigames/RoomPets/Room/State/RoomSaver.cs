@@ -7,14 +7,16 @@ namespace Sprindle.Minigames.RoomPets.Room.State;
 
 /// <summary>
 /// Opens the room: restores the arrangement, or sets out the first visit's things. Then keeps the room's three records, soon
-/// after each change rather than only when the room is left, so that a power cut loses no more than that moment.
+/// after each change rather than only when the room is left, so that a power cut loses no more than that moment. A kept thing
+/// that lies under a button is moved clear of it, if the room is given its buttons.
 /// </summary>
 public sealed class RoomStateSaverBehaviour(
     RoomContainerPersistence persistence,
     RoomItemNodeRootComponent roomItemNodeRoot,
     IRoomItemLoader roomItemLoader,
     RoomStateController roomState,
-    InteriorStateComponent interiorState) : Component
+    InteriorStateComponent interiorState,
+    ButtonClearance? clearance = null) : Component
 {
     /// <summary>Soon enough that the change is on disk within half a second, late enough that a burst of changes is one write.</summary>
     public const float SaveDelay = 0.3f;
@@ -30,6 +32,8 @@ public sealed class RoomStateSaverBehaviour(
         var wasStored = new RoomItemStateLoader(persistence.Persistence, roomItemLoader, roomItemNodeRoot).Load();
         if (!wasStored)
             Signals.Get<OnDefaultInteriorSetSignal>().Dispatch();
+        else if (clearance is not null)
+            _ = clearance.ClearKept(roomItemNodeRoot.Infos);
         IsRestored = true;
     }
 

@@ -6,8 +6,9 @@ namespace Sprindle.Minigames.RoomPets.Room.Surfaces;
 /// <summary>The room changed in a way worth keeping: an item landed or left, a version was chosen, the view moved.</summary>
 public sealed class RoomChangedSignal : Signal;
 
-/// <summary>Glides an item onto its surface, then hangs it there at its depth.</summary>
-public sealed class FootingPlacer(IRoomItemDistanceGetter roomItemDistanceGetter, float placingDuration = 0.25f) : Component
+/// <summary>Glides an item onto its surface, clear of the buttons if it is told of them, then hangs it there at its depth.</summary>
+public sealed class FootingPlacer(IRoomItemDistanceGetter roomItemDistanceGetter, ButtonClearance? clearance = null, float placingDuration = 0.25f)
+    : Component
 {
     public IRoomItemDistanceGetter Depths => roomItemDistanceGetter;
 
@@ -17,6 +18,8 @@ public sealed class FootingPlacer(IRoomItemDistanceGetter roomItemDistanceGetter
     public Tween Place(IFooting footing, Node footingOwner, ISurface surface, Vector2 position)
     {
         var target = AdjustPlacePosition(footing.FootingCollider, footingOwner, position);
+        if (clearance is not null)
+            target = clearance.Clear(footingOwner, surface, target);
         var info = footing.Info as RoomItemInfo;
         if (info is not null)
             info.Target = new(target, DepthAt(footing, footingOwner, target));
