@@ -39,10 +39,10 @@ public static partial class ParentalZoneScreen
         var card = Card("zone/profile/title",
             Kit.Disc(400, Color.White).At(-500, 80).With(new Node("Heroes").At(0, -150).With(heroes.Values), shownHero),
             portraits.At(-500, -250),
-            Field("zone/profile/name", out var name, nameEditor).At(230, 262),
-            Field("zone/profile/birth-date", out var date, dateEditor).At(230, 128),
-            Field("zone/profile/level", out var levelText, null).At(230, 10),
-            pages.At(260, -170));
+            Field("zone/profile/name", out var name, nameEditor).At(230, 268),
+            Field("zone/profile/birth-date", out var date, dateEditor).At(230, 122),
+            Field("zone/profile/level", out var levelText, null).At(230, 4),
+            pages.At(250, -176));
         var level = levelText.Get<Label>();
         var window = new Node("Profile window").Stretched().With(
             content.With(card, Kit.BackButton().OnClick(profileWindow.Close), namePopup, datePopup), profileWindow);
@@ -168,11 +168,11 @@ public static partial class ParentalZoneScreen
         var move = Kit.TextButton("zone/profile/switch-level", Palette.Leaf, 560).Named("Switch level").At(0, -232)
             .With(new ObjectActivator().As(out var shown));
         var node = new Node("Level pages").Sized(760, 420).With(
-            Kit.Patch(740, 270, Palette.Sand.WithAlpha(0.35f), 44).At(0, 0),
+            Kit.Patch(720, 270, Palette.Sand.WithAlpha(0.35f), 44).At(0, 0),
             new Node("Pages").Sized(720, 250).With(new Mask(44), pages.Content, pages),
-            Kit.RoundButton(Glyph.Left, Palette.Sky, sound: SoundType.None).Named("Previous level").At(-420, 0)
+            Kit.RoundButton(Glyph.Left, Palette.Sky, sound: SoundType.None).Named("Previous level").At(-400, 0)
                 .OnClick(pages.PreviousHero),
-            Kit.RoundButton(Glyph.Right, Palette.Sky, sound: SoundType.None).Named("Next level").At(420, 0)
+            Kit.RoundButton(Glyph.Right, Palette.Sky, sound: SoundType.None).Named("Next level").At(400, 0)
                 .OnClick(pages.NextHero),
             Kit.Row(22, dots).At(0, -150),
             move,
