@@ -21,6 +21,9 @@ internal sealed class Bench(string[] filters)
     private FrameTimer _timer = null!;
     private WindowLoop _loop = null!;
 
+    /// <summary>The most that decoded pictures have taken since the screen arrived.</summary>
+    private long _pictures;
+
     private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024;
 
     /// <summary>
@@ -45,7 +48,11 @@ internal sealed class Bench(string[] filters)
         NativeHeap.Tune();
         SprindleApp.WarmUp();
         using var window = new Window();
-        using var app = Player.InRealTime(dataFolder, () => _timer.PlayFrame());
+        using var app = Player.InRealTime(dataFolder, () =>
+        {
+            _timer.PlayFrame();
+            _pictures = Math.Max(_pictures, Sprites.DecodedBytes);
+        });
         using var loop = new WindowLoop(window, app.Run);
         (_timer, _loop) = (new(loop, launched), loop);
         loop.RestsWhenIdle = false;
@@ -85,6 +92,7 @@ internal sealed class Bench(string[] filters)
     private void Time(Player app, BenchScreen screen)
     {
         screen.Open(app);
+        _pictures = Sprites.DecodedBytes;
         while (_timer.Frames < LeastFrames)
         {
             screen.Play?.Invoke(app);
@@ -101,6 +109,7 @@ internal sealed class Bench(string[] filters)
         Print($"{name}.bytes_per_frame", _timer.BytesPerFrame);
         Print($"{name}.scene_change_ms", _timer.Changes[^1]);
         Print($"{name}.peak_rss_mb", PeakMegabytes);
+        Print($"{name}.pictures_mb", _pictures / 1024.0 / 1024);
     }
 
     /// <summary>From the finger's lifting, so that whatever a button does before it asks for the scene counts too.</summary>
