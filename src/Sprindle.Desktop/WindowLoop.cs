@@ -12,15 +12,6 @@ public sealed class WindowLoop : IDisposable
 
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Frame.PerSecond);
 
-    /// <summary>Steps without a touch or a new scene, after which the screen is at rest.</summary>
-    private const int RestAfter = 2 * Frame.PerSecond;
-
-    /// <summary>Of one processor, what a screen at rest may take, and what it is steered to.</summary>
-    private const double RestBudget = 0.12, RestAim = 0.09;
-
-    /// <summary>At rest, a picture every so many steps at least, and at most.</summary>
-    private const int FewestSteps = 2, MostSteps = 20;
-
     private readonly Window _window;
     private readonly Run _run;
     private readonly WindowEvents _events;
@@ -32,11 +23,8 @@ public sealed class WindowLoop : IDisposable
     private TimeSpan _nextPicture;
 
     // At rest what moves by itself is shown in fewer pictures, as many as the budget allows; the steps go on at their pace.
-    private int _stepsAtRest;
-    private int _stepsPerPicture = FewestSteps;
-    private int _stepsSincePicture;
+    private readonly RestPace _pace = new();
     private Vector2 _pointerAt;
-    private (TimeSpan Work, TimeSpan At, int Steps) _restMeasure;
 
     public WindowLoop(Window window, Run run)
     {
@@ -51,7 +39,7 @@ public sealed class WindowLoop : IDisposable
         run.Stage.SceneUnloaded += _ =>
         {
             TidyUp();
-            _stepsAtRest = 0;
+            _pace.Wake();
         };
         _speaker = new(run.Get<Mixer>());
     }
@@ -96,54 +84,21 @@ public sealed class WindowLoop : IDisposable
 
         for (var left = steps; left > 0; left--)
         {
-            _run.Step(left == 1 && _firstPictures.IsCompleted && IsPictureDue() ? _draw : null);
+            _run.Step(left == 1 && _firstPictures.IsCompleted && IsPictureDue(steps) ? _draw : null);
             // A small child cannot tell what led up to an error in the log.
             if (Pointer.Current is { WentDown: true, Hit: { } pressed })
                 Logbook.Info($"Pressed {pressed}");
         }
     }
 
-    /// <summary>
-    /// Whether this step shows its picture. Always, for a while after a touch; at rest, every few steps, as many as keep the
-    /// processor within its budget, measured each second. A step that shows none leaves the changes for the next that does.
-    /// </summary>
-    private bool IsPictureDue()
+    /// <summary>Whether the last of these steps shows its picture: see <see cref="RestPace"/>.</summary>
+    private bool IsPictureDue(int steps)
     {
         var pointer = Pointer.Current;
-        var isTouched = pointer.IsDown || pointer.WentUp || pointer.Position != _pointerAt || _events.WasTypedIn;
+        var isTouched = !RestsWhenIdle
+            || pointer.IsDown || pointer.WentUp || pointer.Position != _pointerAt || _events.WasTypedIn;
         (_pointerAt, _events.WasTypedIn) = (pointer.Position, false);
-        _stepsAtRest = isTouched || !RestsWhenIdle ? 0 : _stepsAtRest + 1;
-        _stepsSincePicture++;
-        if (_stepsAtRest < RestAfter)
-        {
-            (_restMeasure, _stepsPerPicture) = (default, FewestSteps);
-            return Shown();
-        }
-
-        Steer();
-        return _stepsSincePicture >= _stepsPerPicture && Shown();
-
-        bool Shown()
-        {
-            _stepsSincePicture = 0;
-            return true;
-        }
-    }
-
-    private void Steer()
-    {
-        var now = (Work: Environment.CpuUsage.TotalTime, At: _clock.Elapsed);
-        if (_restMeasure.Steps == 0)
-            _restMeasure = (now.Work, now.At, 0);
-        if (++_restMeasure.Steps < Frame.PerSecond)
-            return;
-
-        var share = (now.Work - _restMeasure.Work) / (now.At - _restMeasure.At);
-        var wanted = share > RestBudget || share < RestAim / 2
-            ? _stepsPerPicture * share / RestAim
-            : _stepsPerPicture;
-        _stepsPerPicture = Math.Clamp((int)Math.Round(wanted), FewestSteps, MostSteps);
-        _restMeasure = (now.Work, now.At, 0);
+        return _pace.IsPictureDue(steps, isTouched, Environment.CpuUsage.TotalTime, _clock.Elapsed);
     }
 
     /// <summary>Lets go of the time that has passed, so that no steps are owed for it.</summary>

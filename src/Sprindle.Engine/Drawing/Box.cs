@@ -36,7 +36,7 @@ public sealed class Box : Graphic
         Radius > 0 || IsOval || Outline > 0 || Node.ToWorldMatrix is not { M12: 0, M21: 0 };
 
     /// <summary>Inside an outline, clear of its rounded corners.</summary>
-    protected internal override Rect? Hollow =>
+    protected internal override Rect? ClearOfEdges =>
         Outline > 0 && !IsOval && Node.Rect.Moved(Offset) is var rect
             && rect.Grown(-Outline - MathF.Min(Radius, MathF.Min(rect.Width, rect.Height) / 2)) is { Size: { X: > 0, Y: > 0 } } inside
             ? inside

@@ -34,10 +34,10 @@ public abstract class Graphic : Component, IPointerCatcher, IFadeable
     protected internal virtual bool HasSmoothEdges => false;
 
     /// <summary>
-    /// A part of its node's space in which it draws nothing, as inside a frame; null for none. A part of the screen drawn again
-    /// within it cuts none of its edges.
+    /// A part of its node's space that none of its smoothed edges cross: inside a frame, where it draws nothing, or within a
+    /// flat face; null for none. A part of the screen drawn again within it cuts none of its edges.
     /// </summary>
-    protected internal virtual Rect? Hollow => null;
+    protected internal virtual Rect? ClearOfEdges => null;
 
     /// <summary>Draws in the node's own space, y up.</summary>
     /// <remarks>It may be called several times in a frame, each time clipped to another piece of the screen.</remarks>

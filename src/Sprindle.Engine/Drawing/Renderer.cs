@@ -130,11 +130,11 @@ public sealed class Renderer : IDisposable
                     continue;
 
                 var place = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(shown.Place)), surface);
-                var hollow = HollowOf(graphic, toSurface);
+                var clear = ClearOfEdgesOf(graphic, toSurface);
                 for (var i = 0; i < _changed.Count; i++)
                 {
                     var area = _changed[i];
-                    if (!area.IntersectsWith(place) || area.Contains(place) || hollow.Contains(area))
+                    if (!area.IntersectsWith(place) || area.Contains(place) || clear.Contains(area))
                         continue;
 
                     _changed[i] = SKRectI.Union(area, place);
@@ -159,15 +159,17 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Where on the surface a graphic draws nothing, as far as can be told; an empty area when it cannot.</summary>
-    private static SKRectI HollowOf(Graphic graphic, in Matrix3x2 toSurface)
+    /// <summary>
+    /// Where on the surface none of a graphic's smoothed edges lie, as far as can be told; an empty area when it cannot.
+    /// </summary>
+    private static SKRectI ClearOfEdgesOf(Graphic graphic, in Matrix3x2 toSurface)
     {
         var matrix = graphic.Node.ToWorldMatrix * toSurface;
-        if (graphic.Hollow is not { } hollow || matrix.M12 != 0 || matrix.M21 != 0)
+        if (graphic.ClearOfEdges is not { } clear || matrix.M12 != 0 || matrix.M21 != 0)
             return SKRectI.Empty;
 
         // Pixels that it touches at all lie outside.
-        var inside = Painter.ToSkia(hollow.Transformed(matrix));
+        var inside = Painter.ToSkia(clear.Transformed(matrix));
         return SKRectI.Create((int)MathF.Ceiling(inside.Left) + 1, (int)MathF.Ceiling(inside.Top) + 1,
             Math.Max(0, (int)MathF.Floor(inside.Right) - (int)MathF.Ceiling(inside.Left) - 2),
             Math.Max(0, (int)MathF.Floor(inside.Bottom) - (int)MathF.Ceiling(inside.Top) - 2));

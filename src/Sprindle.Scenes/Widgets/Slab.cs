@@ -21,9 +21,27 @@ public sealed class Slab : Graphic
     /// <summary>How far the face is pressed down towards its lip.</summary>
     public float Sunk { get; set; }
 
-    protected override Rect? Bounds => Node.Rect.Grown(ShadowDepth);
+    /// <summary>The face, and its lip and shadow below it.</summary>
+    protected override Rect? Bounds
+    {
+        get
+        {
+            var rect = Node.Rect;
+            return new Rect(rect.Min.X, rect.Min.Y - ShadowDepth, rect.Width, rect.Height + ShadowDepth + MathF.Max(0, -Sunk));
+        }
+    }
 
     protected override bool HasSmoothEdges => true;
+
+    /// <summary>
+    /// Within the face, clear of its rounded corners, it draws the face's colour alone: a button on a card does not take the
+    /// card in whole when it changes. A glint is a smoothed line of its own there.
+    /// </summary>
+    protected override Rect? ClearOfEdges =>
+        !Shines && Node.Rect.Moved(new(0, -Sunk)) is var face
+            && face.Grown(-MathF.Min(Radius, MathF.Min(face.Width, face.Height) / 2)) is { Size: { X: > 0, Y: > 0 } } inside
+            ? inside
+            : null;
 
     protected override int Appearance => HashCode.Combine(Radius, Shines, Sunk);
 

@@ -58,15 +58,42 @@ public sealed class ChangedAreasTests
         Assert.InRange(areas, 50, 100);
     }
 
+    [Fact]
+    public void A_button_that_breathes_on_a_card_is_drawn_again_alone_pixel_for_pixel_as_drawing_it_whole()
+    {
+        var button = new Node("Button").Sized(160).With(new Slab(Palette.Sun, radius: 40));
+        var card = new Node("Card").Sized(900, 600).With(new Slab(Palette.Sky, radius: 60)).With(button);
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            card,
+        });
+        List<int> widest = [];
+        var (areas, differences) = DrawnBothWays(app, frames: 40, compareEvery: 5, before: frame =>
+        {
+            button.Scaled(1 + 0.1f * MathF.Sin(frame / 3f));
+            // The first frame is drawn whole.
+            if (frame > 1)
+                widest.Add(Renderer.Current.Changed.Select(area => area.Width).DefaultIfEmpty().Max());
+        });
+
+        Assert.Empty(differences);
+        Assert.InRange(areas, 30, 40);
+        // The button grows to 176 of the screen's pixels, 88 of the picture's, with its shadow; the card is 450 wide.
+        Assert.InRange(widest.Max(), 80, 100);
+    }
+
     /// <summary>Plays frames, each drawn where it changed over the last; every so often compared with one drawn whole.</summary>
     private static (int Areas, List<string> Differences) DrawnBothWays(
-        Player app, int frames, int compareEvery)
+        Player app, int frames, int compareEvery, Action<int>? before = null)
     {
         using var kept = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
         using var whole = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
         var (areas, differences) = (0, new List<string>());
         for (var frame = 0; frame < frames; frame++)
         {
+            before?.Invoke(frame);
             app.Run.Step(() =>
             {
                 var renderer = Renderer.Current;

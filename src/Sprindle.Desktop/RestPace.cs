@@ -1,0 +1,74 @@
+namespace Sprindle.Desktop;
+
+/// <summary>
+/// Which steps show their picture. Every one, for two seconds after a touch or a new scene; at rest, what moves by itself is
+/// shown every few steps, as many as keep the processor within its budget, measured each second by the clock. Steps are
+/// counted as they are played, however many are played at once, so that a slow host rests as soon as a quick one.
+/// </summary>
+public sealed class RestPace
+{
+    /// <summary>Steps without a touch or a new scene, after which the screen is at rest.</summary>
+    public const int RestAfter = 2 * Frame.PerSecond;
+
+    /// <summary>At rest, a picture every so many steps at least, and at most.</summary>
+    public const int FewestSteps = 2, MostSteps = 20;
+
+    /// <summary>Of one processor, what a screen at rest may take, and what it is steered to.</summary>
+    public const double Budget = 0.12, Aim = 0.09;
+
+    private static readonly TimeSpan MeasuredOver = TimeSpan.FromSeconds(1);
+
+    private int _stepsAtRest, _stepsSincePicture;
+    private (TimeSpan Work, TimeSpan At)? _measure;
+
+    /// <summary>
+    /// At rest, a picture every so many steps. It outlasts a touch: a screen costs about as much a picture after one as
+    /// before, so a rest begins at the pace that the last one found, not with a second of pictures over the budget.
+    /// </summary>
+    public int StepsPerPicture { get; private set; } = MostSteps;
+
+    /// <summary>A new scene is shown at the full rate, as after a touch.</summary>
+    public void Wake() => _stepsAtRest = 0;
+
+    /// <summary>
+    /// Whether the last of <paramref name="steps"/> steps, just played, shows its picture. <paramref name="work"/> is the
+    /// processor time that the process has spent, over all its threads, and <paramref name="now"/> the clock's reading.
+    /// A step that shows none leaves the changes for the next that does.
+    /// </summary>
+    public bool IsPictureDue(int steps, bool isTouched, TimeSpan work, TimeSpan now)
+    {
+        _stepsAtRest = isTouched ? 0 : _stepsAtRest + steps;
+        _stepsSincePicture += steps;
+        if (_stepsAtRest < RestAfter)
+        {
+            _measure = null;
+            return Shown();
+        }
+
+        Steer(work, now);
+        return _stepsSincePicture >= StepsPerPicture && Shown();
+
+        bool Shown()
+        {
+            _stepsSincePicture = 0;
+            return true;
+        }
+    }
+
+    private void Steer(TimeSpan work, TimeSpan now)
+    {
+        if (_measure is not { } since)
+        {
+            _measure = (work, now);
+            return;
+        }
+
+        if (now - since.At < MeasuredOver)
+            return;
+
+        var share = (work - since.Work) / (now - since.At);
+        if (share > Budget || share < Aim / 2)
+            StepsPerPicture = Math.Clamp((int)Math.Round(StepsPerPicture * share / Aim), FewestSteps, MostSteps);
+        _measure = (work, now);
+    }
+}
