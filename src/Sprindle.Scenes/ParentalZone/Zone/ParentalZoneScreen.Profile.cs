@@ -123,13 +123,13 @@ public static partial class ParentalZoneScreen
 
     private static Node DateEditor(out Node popup)
     {
-        var approve = Kit.TextButton("zone/profile/save", Palette.Leaf, 360, SoundType.None).Named("Save date").At(0, -300);
+        var approve = Kit.TextButton("zone/profile/save", Palette.Leaf, 360, SoundType.None).Named("Save date").At(0, -315);
         var wheels = AddChildWindows.DateWheels(approve.Get<Button>(), out var presenter, out var pickers, out var controller);
         var initializer = new BirthDatePropertyValueInitializer(presenter, pickers);
         var card = Kit.Card(1300, 800, radius: 56).Named("Date card").With(
             Image.HitArea(),
-            Header("zone/profile/date-title").At(0, 320),
-            wheels.At(0, -10),
+            Header("zone/profile/date-title").At(0, 330),
+            wheels.At(0, 0),
             approve,
             Kit.CloseButton().Named("Close date"));
         popup = Kit.Popup(card, out var scaler).Named("Date popup").With(controller, initializer);
