@@ -4,8 +4,8 @@ namespace Sprindle.Minigames.Coloring.Canvas;
 
 /// <summary>
 /// Keeps one page's painting and its icon. A save encodes the page itself off the main thread, rather than a copy of it (16
-/// MiB): a stroke painted meanwhile may be partly in it, and the save that its end asks for follows. Only before a change that is not to be kept
-/// yet, such as a clear, is the page copied. While a save runs, any number of further saves wait as one.
+/// MiB): a stroke painted meanwhile may be partly in it, and the save that its end asks for follows. Only before a change that
+/// is not to be kept yet, such as a clear, is the page copied. While a save runs, any number of further saves wait as one.
 /// </summary>
 public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSize) : IDisposable
 {
