@@ -19,6 +19,7 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     private readonly ManualResetEventSlim _isIdle = new(true);
 
     // Saves are numbered as they begin, and one writes only if no later one has begun: the later holds all that it would.
+    // The lock also keeps the count of saves running together with whether there are any.
     private readonly Lock _writing = new();
     private int _saves, _running;
     private bool _isDue, _isHurried;
@@ -93,7 +94,10 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         if (_isDue)
         {
             using var page = raster.Share();
-            Write(page, NextSave());
+            int save;
+            lock (_writing)
+                save = ++_saves;
+            Write(page, save);
         }
 
         (_isDue, _isHurried) = (false, false);
@@ -102,10 +106,15 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     /// <summary>Of the page itself, or of a copy of it, which goes once it has been written.</summary>
     private void BeginSave(RasterCopy? copy)
     {
-        var save = NextSave();
+        int save;
+        lock (_writing)
+        {
+            save = ++_saves;
+            if (_running++ == 0)
+                _isIdle.Reset();
+        }
+
         (_isDue, _rest) = (false, SecondsBetweenSaves);
-        if (Interlocked.Increment(ref _running) == 1)
-            _isIdle.Reset();
         Save().Forget();
 
         async Task Save()
@@ -120,18 +129,15 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
                 finally
                 {
                     copy?.Dispose();
-                    if (Interlocked.Decrement(ref _running) == 0)
-                        _isIdle.Set();
+                    lock (_writing)
+                    {
+                        if (--_running == 0)
+                            _isIdle.Set();
+                    }
                 }
             });
             Saved?.Invoke();
         }
-    }
-
-    private int NextSave()
-    {
-        lock (_writing)
-            return ++_saves;
     }
 
     private static byte[] Encode(SKBitmap picture)
