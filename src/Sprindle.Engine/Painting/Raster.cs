@@ -81,6 +81,17 @@ public sealed class Raster : IDisposable
         return SKImage.FromBitmap(copy);
     }
 
+    /// <summary>
+    /// The page itself, not a copy, for another thread to read while this one goes on painting: what it reads of a tile that
+    /// changes meanwhile may be the tile before, after or partly each. It must be done reading before the page is disposed.
+    /// </summary>
+    public SKBitmap Share()
+    {
+        var shared = new SKBitmap();
+        shared.InstallPixels(Info, _pixels.GetPixels(), _pixels.RowBytes);
+        return shared;
+    }
+
     /// <summary>Covers the page with a picture, or else with its background.</summary>
     public void Clear(SKImage? picture = null)
     {

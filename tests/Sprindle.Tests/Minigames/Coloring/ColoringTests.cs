@@ -123,6 +123,29 @@ public class ColoringTests
     }
 
     [Fact]
+    public void A_clear_while_the_page_itself_is_being_saved_does_not_reach_the_stored_picture()
+    {
+        using var app = Player.Showing(() => new("Screen"));
+        var (blue, icon) = (Paints.Of(ColorType.Blue), new SKSizeI(PageConfig.IconSide, PageConfig.IconSide));
+        using (var raster = new Raster(2048, 2048, Color.White))
+        using (var store = new PaintingStore(DuckPage, raster, icon))
+        {
+            new Stroke(raster, Brush.Bucket, blue).End(Vector2.Zero);
+            raster.Settle();
+            store.RequestSave();
+            store.Tick();
+            store.SaveWhatIsDue();
+            raster.Clear();
+        }
+
+        using var stored = new Raster(2048, 2048, Color.White);
+        using (var store = new PaintingStore(DuckPage, stored, icon))
+            Assert.True(store.Load());
+        Assert.All(new Vector2[] { new(-1000, 1000), Vector2.Zero, new(1000, -1000) }, point =>
+            Assert.True(Vector4.Distance(Pixel.From(stored.ColorAt(point)), Pixel.From(blue)) < 0.03f, $"{point}"));
+    }
+
+    [Fact]
     public void Each_tool_remembers_its_color_and_a_long_drag_picks_the_entry_at_the_marker()
     {
         using var app = Player.InGame(Duck);

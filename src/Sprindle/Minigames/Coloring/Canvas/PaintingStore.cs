@@ -3,12 +3,13 @@ using SkiaSharp;
 namespace Sprindle.Minigames.Coloring.Canvas;
 
 /// <summary>
-/// Keeps one page's painting and its icon. Encoding is done on a copy, off the main thread; while it runs, any number of
-/// further saves wait as one.
+/// Keeps one page's painting and its icon. A save encodes the page itself off the main thread, rather than a copy of it (16
+/// MiB): a stroke painted meanwhile may be partly in it, and the save that its end asks for follows. Only before a change that
+/// is not to be kept yet, such as a clear, is the page copied. While a save runs, any number of further saves wait as one.
 /// </summary>
 public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSize) : IDisposable
 {
-    private const int Quality = 100, TilesPerFrame = 32;
+    private const int Quality = 100;
 
     /// <summary>A save makes megabytes of garbage, and a child can tap several times a second.</summary>
     private const float SecondsBetweenSaves = 3;
@@ -16,7 +17,11 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     private readonly FileStore _files = FileStore.Current;
     private readonly string _paintingPath = page.OutlineSavePath, _iconPath = page.IconSavePath;
     private readonly ManualResetEventSlim _isIdle = new(true);
-    private RasterCopy? _copy;
+
+    // Saves are numbered as they begin, and one writes only if no later one has begun: the later holds all that it would.
+    // The lock also keeps the count of saves running together with whether there are any.
+    private readonly Lock _writing = new();
+    private int _saves, _running;
     private bool _isDue, _isHurried;
     private float _rest;
 
@@ -49,22 +54,26 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
 
     public void RequestSave() => _isDue = true;
 
-    /// <summary>Starts the save that is due at once, before the page changes in a way that is not to be kept yet.</summary>
+    /// <summary>
+    /// Before the page changes in a way that is not to be kept yet, saves it as it is now if a save is due, or if one is being
+    /// encoded, which might read the change: that one is then not written.
+    /// </summary>
     public void SaveWhatIsDue()
     {
-        if (!_isDue)
+        if (!_isDue && _isIdle.IsSet)
             return;
 
-        _isIdle.Wait();
-        BeginSave(int.MaxValue);
+        var copy = new RasterCopy(raster);
+        copy.CatchUp();
+        BeginSave(copy);
     }
 
-    /// <summary>Works towards the save that is due, unless the last is recent or still being encoded.</summary>
+    /// <summary>Starts the save that is due, unless the last is recent or still being encoded.</summary>
     public void Tick()
     {
         _rest -= Frame.Delta;
-        if (_isHurried || _rest <= 0)
-            BeginSave(_isHurried ? int.MaxValue : TilesPerFrame);
+        if (_isDue && _isIdle.IsSet && (_isHurried || _rest <= 0))
+            BeginSave(copy: null);
     }
 
     /// <summary>
@@ -74,43 +83,61 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     public void Hurry()
     {
         _isHurried = true;
-        BeginSave(int.MaxValue);
-    }
-
-    private void BeginSave(int mostTiles)
-    {
-        if (!_isDue || !_isIdle.IsSet || !(_copy ??= new(raster)).CatchUp(mostTiles))
-            return;
-
-        var (saved, copy) = (_copy, _copy.Pixels);
-        (_isDue, _rest) = (false, SecondsBetweenSaves);
-        _isIdle.Reset();
-        Save().Forget();
-
-        // The copy is a page of memory, and saves are seconds apart.
-        async Task Save()
-        {
-            await Run.Current.Background(() => Write(copy));
-            if (_copy == saved && _isIdle.IsSet)
-                DropCopy();
-            Saved?.Invoke();
-        }
+        if (_isDue && _isIdle.IsSet)
+            BeginSave(copy: null);
     }
 
     /// <summary>Finishes every save, so that the next screen finds the picture as it was left.</summary>
     public void Dispose()
     {
         _isIdle.Wait();
-        if (_isDue && (_copy ??= new(raster)).CatchUp())
-            Write(_copy.Pixels);
+        if (_isDue)
+        {
+            using var page = raster.Share();
+            int save;
+            lock (_writing)
+                save = ++_saves;
+            Write(page, save);
+        }
+
         (_isDue, _isHurried) = (false, false);
-        DropCopy();
     }
 
-    private void DropCopy()
+    /// <summary>Of the page itself, or of a copy of it, which goes once it has been written.</summary>
+    private void BeginSave(RasterCopy? copy)
     {
-        _copy?.Dispose();
-        _copy = null;
+        int save;
+        lock (_writing)
+        {
+            save = ++_saves;
+            if (_running++ == 0)
+                _isIdle.Reset();
+        }
+
+        (_isDue, _rest) = (false, SecondsBetweenSaves);
+        Save().Forget();
+
+        async Task Save()
+        {
+            await Run.Current.Background(() =>
+            {
+                try
+                {
+                    using var page = copy is null ? raster.Share() : null;
+                    Write(page ?? copy!.Pixels, save);
+                }
+                finally
+                {
+                    copy?.Dispose();
+                    lock (_writing)
+                    {
+                        if (--_running == 0)
+                            _isIdle.Set();
+                    }
+                }
+            });
+            Saved?.Invoke();
+        }
     }
 
     private static byte[] Encode(SKBitmap picture)
@@ -133,17 +160,17 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         return icon;
     }
 
-    private void Write(SKBitmap copy)
+    private void Write(SKBitmap painting, int save)
     {
-        try
+        using var icon = IconOf(painting);
+        var (picture, tile) = (Encode(painting), Encode(icon));
+        lock (_writing)
         {
-            using var icon = IconOf(copy);
-            _files.Write(_paintingPath, Encode(copy));
-            _files.Write(_iconPath, Encode(icon));
-        }
-        finally
-        {
-            _isIdle.Set();
+            if (save != _saves)
+                return;
+
+            _files.Write(_paintingPath, picture);
+            _files.Write(_iconPath, tile);
         }
     }
 }
