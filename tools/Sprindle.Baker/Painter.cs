@@ -10,13 +10,16 @@ public static class Painter
     // A clear rim keeps the edges of a trimmed layer smooth when it turns.
     private const int Rim = 2;
 
-    public static SKBitmap Paint(string svg, int width, int height)
+    /// <summary>The drawing, <paramref name="scale"/> pixels to each of its view box.</summary>
+    public static SKBitmap Paint(string svg, int width, int height, float scale = 1)
     {
         using var document = new SKSvg();
         var picture = document.FromSvg(svg) ?? throw new FormatException("The drawing cannot be read.");
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(
+            (int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale(scale);
         canvas.DrawPicture(picture);
         return bitmap;
     }
@@ -27,12 +30,22 @@ public static class Painter
         return Encode(id, bitmap, bitmap.Info.Rect);
     }
 
-    public static Baked Trimmed(string id, string svg, int width, int height)
+    public static Baked Trimmed(string id, string svg, int width, int height, float scale = 1)
     {
-        using var bitmap = Paint(svg, width, height);
+        using var bitmap = Paint(svg, width, height, scale);
         var area = Inked(bitmap) ?? throw new FormatException($"The layer '{id}' draws nothing.");
         area.Inflate(Rim, Rim);
         return Encode(id, bitmap, SKRectI.Intersect(area, bitmap.Info.Rect));
+    }
+
+    /// <summary>Trimmed, and drawn anew at the scale at which its longer side is <paramref name="side"/> pixels.</summary>
+    public static Baked Fitted(string id, string svg, int width, int height, int side)
+    {
+        SKRectI area;
+        using (var plain = Paint(svg, width, height))
+            area = Inked(plain) ?? throw new FormatException($"The layer '{id}' draws nothing.");
+
+        return Trimmed(id, svg, width, height, side / (float)Math.Max(area.Width, area.Height));
     }
 
     private static SKRectI? Inked(SKBitmap bitmap)

@@ -69,7 +69,7 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(GamesOfKind), "Animal jigsaw")]
-    public void Every_part_of_an_animal_waits_on_screen_in_a_slot_large_enough_to_take_over_the_animal_s_outline(string game)
+    public void Every_part_of_an_animal_waits_on_screen_sharp_in_a_slot_large_enough_to_take_over_the_animal_s_outline(string game)
     {
         using var app = Player.InGame(game);
         app.Wait(6.2);
@@ -89,6 +89,10 @@ public sealed class LayoutTests
                     Assert.True(MathF.Min(size.X, size.Y) >= 120, $"{game}: {target} is {size} px.");
                     Assert.True(Camera.Main.View.Contains(rect), $"{game}: {target} is cut by the screen's edge.");
                 }
+
+                // Drawn from pixels of its own, not enlarged, so that its edges stay sharp.
+                var (shown, picture) = (part.Node.WorldRect.Size * Canvas.PixelsPerUnit, part.Node.Get<Image>().Sprite!.Size);
+                Assert.InRange(MathF.Min(shown.X / picture.X, shown.Y / picture.Y), 0.9f, 1.05f);
 
                 app.Drag(part, onto: part.PairObject!);
                 app.Wait(0.3);

@@ -5,7 +5,8 @@ using System.Xml.Linq;
 namespace Sprindle.Baker.Sources;
 
 /// <summary>
-/// Our own SVG files: each at the size of its view box and, when marked data-layers, each named group on its own.
+/// Our own SVG files: each at the size of its view box and, when marked data-layers, each named group on its own; with
+/// data-fitted as well, each group also on its own at the size that the attribute gives its longer side.
 /// </summary>
 public sealed partial class Drawings(string folder, EmojiPackage emoji) : ISource
 {
@@ -31,8 +32,14 @@ public sealed partial class Drawings(string folder, EmojiPackage emoji) : ISourc
         if (drawing.Attribute("data-layers") is null)
             yield break;
 
+        var fitted = (int?)drawing.Attribute("data-fitted");
         foreach (var name in drawing.Elements(Svg + "g").Attributes("id"))
-            yield return Painter.Trimmed($"{id}/{name.Value}", Text(Layer(drawing, name.Parent!)), width, height);
+        {
+            var layer = Text(Layer(drawing, name.Parent!));
+            yield return Painter.Trimmed($"{id}/{name.Value}", layer, width, height);
+            if (fitted is { } side)
+                yield return Painter.Fitted($"{id}/{name.Value}/fitted", layer, width, height, side);
+        }
     }
 
     // The rest goes into defs, where it is not drawn but can still be referred to.

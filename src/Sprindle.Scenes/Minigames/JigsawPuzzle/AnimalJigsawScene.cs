@@ -20,6 +20,9 @@ public static class AnimalJigsawScene
 
     public const float SlotSize = 2.1f;
 
+    /// <summary>A part's square in its slot, in world units: the slot's card shows round it.</summary>
+    public const float PartInSlot = SlotSize * 0.85f;
+
     private const float BoardY = 0.75f, SlotsY = -3.55f;
 
     [Scene(SceneType.JigsawPuzzle)]
@@ -58,15 +61,17 @@ public static class AnimalJigsawScene
 
     /// <summary>
     /// The animal built of its parts, each where it belongs, in the drawing's order, over the whole animal's outline in ink at
-    /// about a quarter, as the tray puzzles' holes are.
+    /// about a quarter, as the tray puzzles' holes are. Each part is also drawn as large as a slot shows it: the drawings'
+    /// data-fitted is <see cref="PartInSlot"/> in pixels, so that a small tail stays sharp there.
     /// </summary>
     public static Node Parts(string drawing, IReadOnlyList<string> names)
     {
         var whole = Sprites.Get(drawing);
         var outline = new Image(whole) { Look = ImageLook.Silhouette, Color = Palette.Ink.WithAlpha(0.25f) };
         var parts = names.Select(name => Part(drawing, name)).ToArray();
+        var inSlots = names.Select(name => Sprites.Get($"{drawing}/{name}/fitted")).ToArray();
         return new Node("Parts") { new Node("Outline") { outline }.Sized(whole.Size * Scale) }.With(parts)
-            .With(new JigsawPuzzlePartsContainer([.. parts.Select(part => part.Get<Image>())], outline));
+            .With(new JigsawPuzzlePartsContainer([.. parts.Select(part => part.Get<Image>())], inSlots, outline));
     }
 
     /// <summary>The whole animal, breathing, with its head and tail moving a little.</summary>
@@ -92,7 +97,7 @@ public static class AnimalJigsawScene
         var positioner = new ItemPositionCheckerDrag(drag, image) { Speed = 14 };
         var scaler = new ItemScalerDrag(positioner);
         var parentChanger = new ParentChangerDrag(positioner);
-        return new Node("Part").Sized(SlotSize * 0.85f).With(image, new BoxCollider { CatchesPointer = true }, drag)
+        return new Node("Part").Sized(PartInSlot).With(image, new BoxCollider { CatchesPointer = true }, drag)
             .Draggable(positioner, scaler, parentChanger, new SoundDrag(), new DragInitializer(scaler, positioner, parentChanger));
     }
 }

@@ -4,8 +4,11 @@ using Sprindle.Toolkit.Effects.Particles;
 
 namespace Sprindle.Minigames.JigsawPuzzle;
 
-/// <summary>What a draggable part is given: its picture, the part in the animal that it belongs on, and the board.</summary>
-public sealed record JigsawDragData(Image Image, Node Pair, Node Parent);
+/// <summary>
+/// What a draggable part is given: its picture, the same as large as its slot shows it, the part in the animal that it belongs
+/// on, and the board.
+/// </summary>
+public sealed record JigsawDragData(Image Image, Sprite InSlot, Node Pair, Node Parent);
 
 /// <summary>Hands a new draggable part what each of its drag components needs.</summary>
 public sealed class DragInitializer(ItemScalerDrag scaler, ItemPositionCheckerDrag positioner, ParentChangerDrag parentChanger)
@@ -15,19 +18,21 @@ public sealed class DragInitializer(ItemScalerDrag scaler, ItemPositionCheckerDr
 
     public void Initialize(JigsawDragData data)
     {
-        positioner.Init(data.Image.Sprite, data.Pair);
+        positioner.Init(data.Image.Sprite, data.InSlot, data.Pair);
         scaler.Init(data.Image.Node.Size);
         parentChanger.Init(data.Parent);
     }
 }
 
 /// <summary>
-/// Follows the finger, and when let go flies onto its place if it is near enough, there to stay, or else back to its slot.
+/// Follows the finger, and when let go flies onto its place if it is near enough, there to stay, or else back to its slot. In
+/// the slot it shows its larger picture, and once taken the one that matches its place.
 /// </summary>
 public sealed class ItemPositionCheckerDrag(DragEvents draggable, Image image) : Component, IBeginDrag, IDragging, IEndDrag
 {
     private Vector2 _startPosition;
     private Tween? _positionTweener;
+    private Sprite? _onBoard, _inSlot;
 
     /// <summary>World units a second, on the way in or back.</summary>
     public float Speed { get; init; } = 1;
@@ -39,11 +44,12 @@ public sealed class ItemPositionCheckerDrag(DragEvents draggable, Image image) :
 
     public bool IsPlaced { get; private set; }
 
-    public void Init(Sprite? sprite, Node pair) => (image.Sprite, PairObject) = (sprite, pair);
+    public void Init(Sprite? onBoard, Sprite inSlot, Node pair) =>
+        (_onBoard, _inSlot, image.Sprite, PairObject) = (onBoard, inSlot, inSlot, pair);
 
     public bool IsNearToPairObject() => Vector2.Distance(Node.Position, PairObject!.Position) < Delta;
 
-    public void BeginDrag(PointerEvent pointer) => _startPosition = Node.Position;
+    public void BeginDrag(PointerEvent pointer) => (_startPosition, image.Sprite) = (Node.Position, _onBoard);
 
     public void Dragging(PointerEvent pointer) => Node.Position = pointer.World;
 
@@ -57,6 +63,7 @@ public sealed class ItemPositionCheckerDrag(DragEvents draggable, Image image) :
         }
         else
         {
+            image.Sprite = _inSlot;
             Fly(_startPosition, () => draggable.IsEnabled = true);
         }
     }

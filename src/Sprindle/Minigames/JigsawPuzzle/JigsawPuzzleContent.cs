@@ -10,11 +10,14 @@ public sealed record JigPuzzleAsset(Template AnimatedObject, Template<JigsawPuzz
 
 /// <summary>
 /// On the parts template: the parts in the order they are offered, each at its place in the animal, over the outline of the
-/// whole animal that shows where they go.
+/// whole animal that shows where they go, and for each part its picture as large as a slot shows it.
 /// </summary>
-public sealed class JigsawPuzzlePartsContainer(IReadOnlyList<Image> images, Image outline) : Component
+public sealed class JigsawPuzzlePartsContainer(IReadOnlyList<Image> images, IReadOnlyList<Sprite> inSlots, Image outline)
+    : Component
 {
     public IReadOnlyList<Image> Images => images;
+
+    public IReadOnlyList<Sprite> InSlots => inSlots;
 
     public Image Outline => outline;
 }

@@ -13,7 +13,7 @@ public sealed class PartsInsantiater(
 {
     private readonly List<Vector2> _positions = [];
     private readonly List<DragInitializer> _instantiatedItems = [];
-    private readonly Queue<Image> _images = new();
+    private readonly Queue<(Image Part, Sprite InSlot)> _images = new();
     private int _placedImages;
     private Template<JigsawPuzzlePartsContainer>? _animal;
     private JigsawPuzzlePartsContainer? _instantiatedAnimal;
@@ -34,10 +34,10 @@ public sealed class PartsInsantiater(
             throw new InvalidOperationException(
                 $"{parts.Count} parts fit neither {imagePositions.Count} slots nor {endPositions.Count} places to fly to.");
 
-        foreach (var part in parts)
+        foreach (var (part, inSlot) in parts.Zip(_instantiatedAnimal.InSlots))
         {
             _positions.Add(part.Node.Position);
-            _images.Enqueue(part);
+            _images.Enqueue((part, inSlot));
         }
 
         MoveTheParts();
@@ -64,10 +64,10 @@ public sealed class PartsInsantiater(
     {
         foreach (var slot in imagePositions)
         {
-            var part = _images.Dequeue();
+            var (part, inSlot) = _images.Dequeue();
             var item = draggableImageTemplate.Instantiate(slot);
             item.Node.LocalPosition = Vector2.Zero;
-            item.Initialize(new(part, part.Node, parent));
+            item.Initialize(new(part, inSlot, part.Node, parent));
             _instantiatedItems.Add(item);
         }
     }
