@@ -17,7 +17,7 @@ public static class Places
         [
             Floats("kite", -700, 270), Floats("dolphin", 610, 230), Painted("boat", -470, 170, 150),
             Painted("sandcastle", -470, 10, 150),
-            Stands("coconut", -785, -175, 110), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
+            Stands("coconut", -785, -175, 120), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
             Stands("flamingo", 620, 30, 180),
         ]),
         new(LocationType.Jungle, "monkey", Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
