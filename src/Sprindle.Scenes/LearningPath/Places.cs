@@ -11,13 +11,13 @@ public static class Places
         [
             Floats("whale", -760, 280, 180), Floats("turtle", -490, 300), Floats("shark", 840, 240, 180),
             Stands("octopus", -810, -120, 170), Stands("starfish", -600, -420, 130), Stands("crab", 200, -390),
-            Stands("lobster", 600, 70),
+            Stands("lobster", 600, -50, 120),
         ]),
         new(LocationType.Beach, "island", Sand, [-200, -330, -370, -280, -170, -290, -380, -260],
         [
             Floats("kite", -700, 270), Floats("dolphin", 610, 230), Painted("boat", -470, 170, 150),
             Painted("sandcastle", -470, 10, 150),
-            Stands("coconut", -845, -105, 120), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
+            Stands("coconut", -785, -175, 120), Stands("shell", -600, -440, 130), Stands("bucket", 160, -420, 140),
             Stands("flamingo", 620, 30, 180),
         ]),
         new(LocationType.Jungle, "monkey", Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
@@ -72,9 +72,9 @@ public static class Places
             Stands("cookie", -40, -465, 120), Stands("mitten", -440, -470, 130), Stands("teddy", 170, -430, 140),
         ])
         {
-            Decoration = () => ChristmasPlay.Build().At(500, -30),
+            Decoration = () => ChristmasPlay.Build().At(580, -100),
             // The two children, from their boots to the top of the ribbon's flight between them.
-            Scenery = [Rect.Between(new(310, -40), new(695, 240))],
+            Scenery = [Rect.Between(new(390, -110), new(775, 170))],
         },
     ];
 

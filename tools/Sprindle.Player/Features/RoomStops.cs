@@ -34,7 +34,10 @@ public static class RoomStops
         app.Wait(1);
     }
 
-    /// <summary>Drops things onto the floor of a room, side by side, and on its wall above them, as a child's drop lands them.</summary>
+    /// <summary>
+    /// Drops things onto the floor of a room, in two staggered rows clear of the screen's buttons, and on its wall above them,
+    /// as a child's drop lands them: each is let go with its foot on its spot, so that a tall thing stands on the floor too.
+    /// </summary>
     public static void Furnish(this Player app, House.Room room, IEnumerable<RoomThings.Thing> things)
     {
         var factory = app.Find<RoomItemTemplateFactory>();
@@ -42,12 +45,18 @@ public static class RoomStops
         foreach (var thing in things)
         {
             var hangs = thing.Kind is Sprindle.Minigames.RoomPets.Room.Catalog.CatalogType.WallPaintings or Sprindle.Minigames.RoomPets.Room.Catalog.CatalogType.Mirrors;
-            var at = hangs ? new Vector2(room.Centre - 6 + 4 * (onWall++ % 4), 2) : new Vector2(room.Centre - 8.5f + 3.4f * (onFloor % 6), -3.4f - 1.3f * (onFloor++ / 6 % 2));
+            var (row, place) = (onFloor % 2, onFloor / 2);
+            var at = hangs
+                ? new Vector2(room.Centre - 6 + 4 * (onWall++ % 4), 2)
+                : new Vector2(room.Centre - 6.8f + 1.7f * row + 3.4f * (place % 5), row == 0 ? -3.9f : -5.3f);
+            if (!hangs)
+                onFloor++;
             var item = factory.Create(new DefaultRoomItemID(thing.Picture), null);
-            item.Node.Position = at;
             app.WaitUntil(() => item.IsLoaded);
+            item.Node.Position = FootingPlacer.AdjustPlacePosition(item.FootingOf().FootingCollider, item.Node, at);
             app.Step();
-            item.Node.Get<RoomItemPlacer>().Place();
+            if (!item.Node.Get<RoomItemPlacer>().Place())
+                throw new InvalidOperationException($"{thing.Picture}, let go at {at}, found nowhere to land.");
         }
 
         app.Wait(0.4);
