@@ -43,9 +43,10 @@ public static class PictureJigsawScene
                     .As(out var ghost)), places, placed),
             whole,
             new Node("While playing").With(
-                Kit.Card(TraySize.X + 40, TraySize.Y + 40, Palette.Sky).At(TrayAt)
-                    .With(Kit.Patch(TraySize.X, TraySize.Y, Palette.Cream, 34)),
-                tray,
+                new Node("Tray").As(out var trayAndFrame).With(
+                    Kit.Card(TraySize.X + 40, TraySize.Y + 40, Palette.Sky).At(TrayAt)
+                        .With(Kit.Patch(TraySize.X, TraySize.Y, Palette.Cream, 34)),
+                    tray),
                 Kit.RoundButton(Glyph.Grid, Palette.Sun, 150).Named("Levels").At(BoardAt.X, -320).As(out var levels))
                 .As(out var whilePlaying),
             dragLayer,
@@ -64,6 +65,7 @@ public static class PictureJigsawScene
                 new LevelPanelOpener(sliding, dim).As(out var opener),
                 new LevelButtons(setter, opener, levels, levelButtons, play, close, dim.Node),
                 new SideBarRemover(whilePlaying),
+                new TraySlide(trayAndFrame, Canvas.Width / 2 - TrayAt.X + TraySize.X),
             });
     }
 
@@ -114,20 +116,23 @@ public static class PictureJigsawScene
     private sealed class LevelButtons(
         LevelSetterPanel setter, LevelPanelOpener opener, Node open, Node row, Node play, Node close, Node beside) : Component
     {
+        private readonly List<(LevelComplexity Level, Slab Chip)> _chips = [];
+
         protected override void Created()
         {
             var game = GameLoader.GetLastSavedGame<JigsawPuzzleData>();
             foreach (var level in game?.Levels ?? [])
             {
-                var button = Kit.RoundButton(Kit.Text($"{level.Pieces}", 64, Color.White), LevelColor(level), 150)
+                var button = Kit.RoundButton(Kit.Text($"{level.Pieces}", 64, Color.White), Palette.Grape, 150)
                     .Named($"Level {level.Level}");
-                row.Add(button.OnClick(() => setter.Open(level)));
+                _chips.Add((level, button.Get<Slab>()));
+                row.Add(button.OnClick(() => Show(level)));
             }
 
             open.OnClick(() =>
             {
                 opener.Open();
-                setter.Open(JigsawAssetLoader.CurrentLevel);
+                Show(JigsawAssetLoader.CurrentLevel);
             });
             play.OnClick(setter.SetLevel);
             close.OnClick(Close);
@@ -144,7 +149,12 @@ public static class PictureJigsawScene
             setter.Close();
         }
 
-        private static Color LevelColor(LevelComplexity level) =>
-            level == JigsawAssetLoader.CurrentLevel ? Palette.Sun : Palette.Grape;
+        /// <summary>Shows a level's cut, and lights its chip alone: the lit chip is always the count the preview shows.</summary>
+        private void Show(LevelComplexity level)
+        {
+            setter.Open(level);
+            foreach (var (chip, slab) in _chips)
+                slab.Color = chip == setter.CurrentLevel ? Palette.Sun : Palette.Grape;
+        }
     }
 }

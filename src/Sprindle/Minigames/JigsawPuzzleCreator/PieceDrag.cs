@@ -99,8 +99,10 @@ public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents d
 }
 
 /// <summary>
-/// Lays the loose pieces out in the tray once the puzzle is cut, in a random order, each at one scale that fits them all in
-/// their cells, the same each way so that a piece keeps its shape.
+/// Lays the loose pieces out in the tray once the puzzle is cut, in a random order, each at one scale that fits them in
+/// their cells, the same each way so that a piece keeps its shape. A piece is never smaller than a finger in either
+/// direction: when the tray cannot hold them all that large, it holds what it can, and each piece put in its place makes
+/// room for the next that waits.
 /// </summary>
 /// <param name="traySize">The room the tray gives, round its middle.</param>
 /// <param name="board">Where the placed pieces lie, over their places.</param>
@@ -108,34 +110,84 @@ public sealed class PuzzlePreparation(
     JigsawPuzzleMaker puzzleMaker, PuzzleGenerator generator, Node tray, Vector2 traySize, Node board, Node dragParent)
     : Component
 {
+    /// <summary>The least that a piece shows of its picture, without its tabs, in either direction.</summary>
+    public const float Finger = 120;
+
+    /// <summary>The room kept clear between the pieces and the tray's edge, and between two pieces.</summary>
+    public const float Gap = 16;
+
+    private readonly Queue<PuzzlePiece> _waiting = [];
+    private readonly HashSet<PuzzlePiece> _placed = [];
+
     public void Prepare()
     {
         var level = JigsawAssetLoader.CurrentLevel;
         var pieces = Run.Current.Random.Shuffled(generator.PuzzlePieces);
+        _waiting.Clear();
+        _placed.Clear();
         if (pieces.Length == 0)
             return;
 
-        // As many columns as give the pieces the most room.
-        var size = pieces.Aggregate(Vector2.Zero, (most, piece) => Vector2.Max(most, piece.Node.Size));
-        var (columns, scale) = Enumerable.Range(1, pieces.Length).Select(columns =>
-        {
-            var cell = traySize / new Vector2(columns, (pieces.Length + columns - 1) / columns);
-            return (columns, scale: MathF.Min(cell.X / size.X, cell.Y / size.Y));
-        }).MaxBy(layout => layout.scale);
-        var cell = traySize / new Vector2(columns, (pieces.Length + columns - 1) / columns);
-        scale = MathF.Min(1, 0.94f * scale);
+        var (columns, rows, scale) = Layout(pieces.Length, pieces.Aggregate(Vector2.Zero, (most, piece) =>
+            Vector2.Max(most, piece.Node.Size)), generator.BoardSize / new Vector2(generator.Columns, generator.Rows));
+        var cell = (traySize - new Vector2(Gap)) / new Vector2(columns, rows);
         for (var i = 0; i < pieces.Length; i++)
         {
             var piece = pieces[i];
+            var slot = i % (columns * rows);
             piece.PositionedScale = scale;
-            piece.TrayPosition = new((i % columns + 0.5f) * cell.X - traySize.X / 2, traySize.Y / 2 - (i / columns + 0.5f) * cell.Y);
+            piece.TrayPosition = new((slot % columns + 0.5f) * cell.X + Gap / 2 - traySize.X / 2,
+                traySize.Y / 2 - Gap / 2 - (slot / columns + 0.5f) * cell.Y);
             piece.Node.LocalPosition = piece.TrayPosition;
             piece.Node.Scale = new(scale);
             piece.Node.Get<PuzzlePieceParentSetter>().SetParent(dragParent);
             piece.Node.Get<PuzzlePieceDropHandler>().Init(tray, board, level.CheckDropPosition);
+            if (i < columns * rows)
+                continue;
+
+            piece.Node.IsActive = false;
+            _waiting.Enqueue(piece);
         }
+    }
+
+    /// <summary>
+    /// The grid of the tray and the scale of its pieces: all the pieces as large as they fit, if that is a finger or more;
+    /// or else as many as fit a finger large, as large as they then fit. A piece fills its cell but for a gap all round.
+    /// </summary>
+    /// <param name="box">The largest piece's picture, tabs and all, at its size on the board.</param>
+    /// <param name="body">A piece's cell of the picture, at its size on the board.</param>
+    private (int Columns, int Rows, float Scale) Layout(int count, Vector2 box, Vector2 body)
+    {
+        var room = traySize - new Vector2(Gap);
+        float Fit(int columns, int rows) => MathF.Min(1, MathF.Min(
+            (room.X / columns - Gap) / box.X, (room.Y / rows - Gap) / box.Y));
+
+        var all = Enumerable.Range(1, count).Select(columns => (columns, rows: (count + columns - 1) / columns))
+            .Select(grid => (grid.columns, grid.rows, scale: Fit(grid.columns, grid.rows))).MaxBy(grid => grid.scale);
+        var least = Finger / MathF.Min(body.X, body.Y);
+        if (all.scale >= least)
+            return all;
+
+        var across = Math.Max(1, (int)(room.X / (box.X * least + Gap)));
+        var down = Math.Max(1, (int)(room.Y / (box.Y * least + Gap)));
+        return (across, down, MathF.Max(least, Fit(across, down)));
     }
 
     protected override void Created() =>
         Subscribe(() => puzzleMaker.PuzzleCreated += Prepare, () => puzzleMaker.PuzzleCreated -= Prepare);
+
+    protected override void Enabled() => Listen<PieceCorrectSignal, PuzzlePiece>(MakeRoom);
+
+    /// <summary>The next piece that waits comes into the spot of the piece just placed, growing in.</summary>
+    private void MakeRoom(PuzzlePiece placed)
+    {
+        if (!_placed.Add(placed) || !_waiting.TryDequeue(out var next))
+            return;
+
+        next.TrayPosition = placed.TrayPosition;
+        next.Node.LocalPosition = next.TrayPosition;
+        next.Node.Scale = new(next.PositionedScale * 0.5f);
+        next.Node.IsActive = true;
+        next.Node.ScaleTo(next.PositionedScale, 0.25f);
+    }
 }

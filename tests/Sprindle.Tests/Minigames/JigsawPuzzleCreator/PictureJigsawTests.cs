@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Sprindle.Minigames.JigsawPuzzleCreator;
 using Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
+using Sprindle.Scenes.Widgets;
 using Sprindle.Tests.Minigames.JigsawPuzzle;
 using Sprindle.Toolkit.DragDrop.Drag;
 
@@ -26,6 +27,45 @@ public sealed class PictureJigsawTests
                 Assert.True(likeness > Unlike, $"{name} at {level.Rows} × {level.Columns}: {one.Name} and {other.Name} ({likeness:0.000}).");
             }
         }
+    }
+
+    [Theory, MemberData(nameof(Jigsaws))]
+    public void Every_piece_in_the_tray_is_a_finger_large_each_way_and_clear_of_the_frame_and_the_whole_picture_sends_the_tray_away(
+        string name)
+    {
+        using var app = Player.InGame(name);
+        app.Wait(0.5);
+        var generator = app.Find<PuzzleGenerator>();
+        var body = generator.BoardSize / new Vector2(generator.Columns, generator.Rows);
+        var edge = PictureJigsawScene.TraySize / 2 - new Vector2(4);
+        var (state, tray) = (app.Find<GameState>(), app.Find("While playing/Tray"));
+        while (state.CorrectPlacedPieces < state.PuzzlePiecesCount)
+        {
+            var waiting = app.FindAll<PuzzlePieceDropHandler>(piece => !piece.IsPlaced && !piece.IsFlying);
+            Assert.NotEmpty(waiting);
+            var boxes = waiting.Select(piece =>
+            {
+                var (at, scale) = (piece.Node.LocalPosition, piece.Node.Scale.X);
+                Assert.True(MathF.Min(body.X, body.Y) * scale >= PuzzlePreparation.Finger - 0.01f,
+                    $"{name}: {piece.Node.Name} shows {body * scale}.");
+                var half = piece.Node.Size * scale / 2;
+                Assert.True(Vector2.Abs(at) + half is { X: var x, Y: var y } && x <= edge.X && y <= edge.Y,
+                    $"{name}: {piece.Node.Name} at {at}, {half * 2} large, reaches the frame.");
+                return (Low: at - half, High: at + half, piece.Node.Name);
+            }).ToList();
+            foreach (var (one, other) in boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other))))
+            {
+                Assert.False(one.Low.X < other.High.X && other.Low.X < one.High.X && one.Low.Y < other.High.Y
+                    && other.Low.Y < one.High.Y, $"{name}: {one.Name} overlaps {other.Name}.");
+            }
+
+            // Long enough for the piece to land and the next that waits to grow into its spot.
+            app.Drag(waiting[0], onto: waiting[0].Piece.PuzzlePair.Node);
+            app.Wait(0.7);
+        }
+
+        app.Wait(0.8);
+        Assert.False(tray.IsActiveInTree);
     }
 
     [Fact]
@@ -89,7 +129,9 @@ public sealed class PictureJigsawTests
         app.Click("Levels");
         app.Wait(0.6);
         Assert.Equal(6, Previewed(app));
+        Assert.Equal(["Level 2"], Lit(app));
         app.Click("Level 3");
+        Assert.Equal(["Level 3"], Lit(app));
         var first = app.FindAll<PuzzlePiece>(piece => piece.Node.Name.StartsWith("place", StringComparison.Ordinal)
             && piece.Node.Parent!.Name == "Preview pieces");
         Assert.Equal(9, first.Count);
@@ -98,6 +140,7 @@ public sealed class PictureJigsawTests
 
         app.Click("Level 1");
         Assert.Equal(4, Previewed(app));
+        Assert.Equal(["Level 1"], Lit(app));
         app.Click("Play level");
         app.WaitUntil(() => app.FindAll<PuzzlePieceDropHandler>().Count == 4 && app.Find<LevelSetterPanel>() != setter, 5);
         app.Wait(0.5);
@@ -110,6 +153,7 @@ public sealed class PictureJigsawTests
         var dim = app.Find("Level panel/Dim").Get<Box>();
         Assert.True(opener.IsOpen);
         Assert.Equal(4, Previewed(app));
+        Assert.Equal(["Level 1"], Lit(app));
         Assert.True(dim is { FreezesBehind: true, CatchesPointer: true, Alpha: > 0.5f }, $"{dim.Alpha}");
 
         // The game behind the dim keeps still: a touch there takes no piece, and sends the panel away.
@@ -200,6 +244,10 @@ public sealed class PictureJigsawTests
                    from x in Enumerable.Range(0, level.Columns)
                    select ($"cell {x}x{y}", whole.Subset(SKRectI.Create((int)(x * cell.X), (int)(y * cell.Y), (int)cell.X, (int)cell.Y)))];
     }
+
+    /// <summary>The level chips lit as the one shown.</summary>
+    private static List<string> Lit(Player app) =>
+        [.. app.Find("Level buttons").Children.Where(chip => chip.Get<Slab>().Color == Palette.Sun).Select(chip => chip.Name)];
 
     private static int Previewed(Player app) => app.FindAll<PuzzlePiece>(piece => piece.Node.Parent!.Name == "Preview pieces").Count;
 }
