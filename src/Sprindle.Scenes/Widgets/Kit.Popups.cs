@@ -36,21 +36,12 @@ public static partial class Kit
 
     private sealed class FadingObstacle : BaseObstacle
     {
-        private float _alpha;
-        private Tween? _fade;
+        private FadingVeil? _veil;
 
-        private Box Veil => Node.Get<Box>();
+        public override void Activate() => _veil?.Show(true, 0.2f);
 
-        public override void Activate() => Show(true);
+        public override void Deactivate() => _veil?.Show(false, 0.2f);
 
-        public override void Deactivate() => Show(false);
-
-        protected override void Attached() => (_alpha, Veil.Alpha, Veil.CatchesPointer) = (Veil.Alpha, 0, false);
-
-        private void Show(bool isShown)
-        {
-            Veil.CatchesPointer = isShown;
-            Veil.FadeTo(isShown ? _alpha : 0, 0.2f).Replacing(ref _fade);
-        }
+        protected override void Attached() => _veil = new(Node.Get<Box>());
     }
 }

@@ -73,16 +73,13 @@ public static class ChooserBench
             .With(Kit.Row(60, Toys.Select(toy => Emoji(toy, 120))));
         var places = new ShowHidePosition(shown, hidden);
         var appearance = new Appearance(panel, places) { HideOrShowDuration = 0.4f };
-        var dim = Kit.Dim().Having(out Box veil);
-        var shade = veil.Alpha;
-        (veil.Alpha, veil.CatchesPointer) = (0, false);
-        Tween? fade = null;
+        var dim = Kit.Dim().Having(out Box box);
+        var veil = new FadingVeil(box);
         flip = () =>
         {
             var isShown = !appearance.IsVisible;
             (isShown ? (Action)appearance.Show : appearance.Hide)();
-            veil.CatchesPointer = isShown;
-            veil.FadeTo(isShown ? shade : 0, appearance.HideOrShowDuration).Replacing(ref fade);
+            veil.Show(isShown, appearance.HideOrShowDuration);
         };
         return new Node("Drawer") { shown, hidden, dim.With(new Button(flip) { CatchesPointer = false }), panel, places, appearance }
             .Stretched();

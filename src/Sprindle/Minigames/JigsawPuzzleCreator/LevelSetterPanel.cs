@@ -70,8 +70,9 @@ public sealed class LevelSetterPanel(
 /// </summary>
 public sealed class LevelPanelOpener(Node levelPanel, Graphic dim) : Component
 {
-    private float _hideHorizontalPosition, _dimAlpha;
-    private Tween? _moveTween, _dimTween;
+    private readonly FadingVeil _dim = new(dim);
+    private float _hideHorizontalPosition;
+    private Tween? _moveTween;
 
     public float MoveDuration { get; init; } = 0.5f;
 
@@ -81,7 +82,7 @@ public sealed class LevelPanelOpener(Node levelPanel, Graphic dim) : Component
     {
         levelPanel.IsActive = true;
         levelPanel.MoveLocalXTo(0, MoveDuration).OnComplete(() => IsOpen = true).Replacing(ref _moveTween);
-        Dim(true);
+        _dim.Show(true, MoveDuration);
     }
 
     /// <summary>Only an open panel closes: one still sliding in goes on.</summary>
@@ -93,20 +94,10 @@ public sealed class LevelPanelOpener(Node levelPanel, Graphic dim) : Component
         IsOpen = false;
         levelPanel.MoveLocalXTo(_hideHorizontalPosition, MoveDuration).OnComplete(() => levelPanel.IsActive = false)
             .Replacing(ref _moveTween);
-        Dim(false);
+        _dim.Show(false, MoveDuration);
     }
 
-    protected override void Created()
-    {
-        _hideHorizontalPosition = levelPanel.LocalPosition.X;
-        (_dimAlpha, dim.Alpha, dim.CatchesPointer) = (dim.Alpha, 0, false);
-    }
+    protected override void Created() => _hideHorizontalPosition = levelPanel.LocalPosition.X;
 
     protected override void Enabled() => Listen<PuzzlePieceDragBeginSignal>(Close);
-
-    private void Dim(bool isShown)
-    {
-        dim.CatchesPointer = isShown;
-        dim.FadeTo(isShown ? _dimAlpha : 0, MoveDuration).Replacing(ref _dimTween);
-    }
 }
