@@ -10,15 +10,17 @@ namespace Sprindle.Scenes.LearningPath;
 public static class RewardList
 {
     private const int Columns = 4;
-    private const float Width = 350, Height = 340;
+    private const float Width = 350, Height = 300;
 
     /// <param name="button">The trophy that opens it, for the scene to place. A child with no reward yet does not see it.</param>
     public static Node Build(out IPopup popup, out Node button)
     {
         var root = Kit.Popup(
-            Kit.Card(1520, 860).Named("Reward list").At(0, -30).With(
+            // Low enough for its title to sit clear of the top bar, and tall enough for two rows and the top of a third.
+            Kit.Card(1520, 760).Named("Reward list").At(0, -90).With(
                 Image.HitArea(),
-                Kit.VerticalScroll(Columns * Width, 760, Kit.Grid(Columns, Width, Height).As(out var items)).At(0, -36),
+                Kit.VerticalScroll(Columns * Width, 660, Kit.Grid(Columns, Width, Height).As(out var items), Palette.Cream)
+                    .At(0, -36),
                 Kit.Banner("rewards/title", Palette.Grape).Pinned(Anchor.Top),
                 Kit.CloseButton().As(out var close)),
             out var list);
@@ -43,7 +45,7 @@ public static class RewardList
 
     private static Node Item() => Kit.Patch(Width - 24, Height - 24, Palette.Peach).Named("Won reward").Pressable(
         SoundType.Tap,
-        Kit.Picture((Sprite?)null, 0).Sized(290, 230).At(0, 32).With(new ImagePicture().As(out var picture)),
-        Kit.Text("", 34).Sized(306, 72).At(0, -114).With(new RichText().As(out var name))
+        Kit.Picture((Sprite?)null, 0).Sized(280, 200).At(0, 30).With(new ImagePicture().As(out var picture)),
+        Kit.Text("", 34).Sized(306, 72).At(0, -100).With(new RichText().As(out var name))
     ).With(new AcquiredRewardItem(picture, name).As(out var item)).OnClick(item.Select);
 }

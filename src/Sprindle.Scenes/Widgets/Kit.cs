@@ -7,6 +7,9 @@ public static partial class Kit
 {
     public const float Corner = 40;
 
+    /// <summary>How deep the fade is at a cut end of a list.</summary>
+    private const float ScrollShade = 96;
+
     /// <summary>The least width of anything a child must hit.</summary>
     public const float Touch = 124;
 
@@ -108,6 +111,19 @@ public static partial class Kit
     /// <summary>A masked window that scrolls a <see cref="Column"/> or <see cref="Grid"/> up and down, from its top.</summary>
     public static Node VerticalScroll(float width, float height, Node content) => new Node("Scroll").Sized(width, height).With(
         new Mask(), new ScrollView(content) { Vertical = true }, content.Pivoted(Anchor.Top).Pinned(Anchor.Top));
+
+    /// <summary>
+    /// A <see cref="VerticalScroll"/> on a card of the colour <paramref name="ground"/>, whose top and foot fade into it while
+    /// more of the list lies beyond them: a row cut at the foot then says that there is more below.
+    /// </summary>
+    public static Node VerticalScroll(float width, float height, Node content, Color ground)
+    {
+        var scroll = VerticalScroll(width, height, content);
+        Node Edge(string name, Vector2 edge, Vector2 toward) => new Node(name).Sized(width, ScrollShade).Pivoted(edge).Pinned(edge)
+            .With(new Shade(ground, toward) { Alpha = 0 });
+        var (top, foot) = (Edge("Top shade", Anchor.Top, Vector2.UnitY), Edge("Foot shade", Anchor.Bottom, -Vector2.UnitY));
+        return scroll.With(top, foot, new ScrollShades(scroll.Get<ScrollView>(), top.Get<Shade>(), foot.Get<Shade>()));
+    }
 
     /// <summary>A masked window that scrolls a <see cref="Row"/> sideways, from its left.</summary>
     public static Node HorizontalScroll(float width, float height, Node content) => new Node("Scroll").Sized(width, height).With(

@@ -1,6 +1,7 @@
 using Sprindle.LearningPath.Next;
 using Sprindle.LearningPath.Rewards;
 using Sprindle.Playing.Servers;
+using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Foundation;
 using Sprindle.Scenes.LearningPath;
 using Sprindle.Scenes.Toolkit.Audio;
@@ -124,6 +125,31 @@ public class LocationRewardTests
         app.ResumePath();
 
         Assert.False(app.Has<RateUsController>());
+    }
+
+    [Fact]
+    public void A_list_of_rewards_longer_than_its_card_fades_at_the_end_that_has_more_and_a_short_one_not_at_all()
+    {
+        using var app = RewardStops.Approaching(LocationType.Beach, isFinished: false);
+        WonRewards.Add(Medal);
+        app.Show(Rig.Screen("Rewards list", RewardList.Build(out _, out var button), button));
+        (float Top, float Foot) Shades() => (app.Find("Top shade").Get<Shade>().Alpha, app.Find("Foot shade").Get<Shade>().Alpha);
+
+        app.Click(button);
+        app.Wait(1);
+        Assert.Equal((0, 0), Shades());
+
+        app.Click("Close");
+        app.Wait(0.5);
+        foreach (var reward in RewardCatalogue.Storage.RewardDataList.Take(11))
+            WonRewards.Add(reward.ID);
+        app.Click(button);
+        app.Wait(1);
+        Assert.Equal((0, 1), Shades());
+
+        app.Wheel("Reward list", -20);
+        app.Wait(2);
+        Assert.Equal((1, 0), Shades());
     }
 
     [Theory]
