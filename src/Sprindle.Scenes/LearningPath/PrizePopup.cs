@@ -16,7 +16,8 @@ public static class PrizePopup
 {
     public static Node Build(out ILevelPopup popup)
     {
-        var card = Kit.Card(1620, 800).Named("Prize").At(0, -30);
+        // Low enough for its title to sit clear of the top bar behind it.
+        var card = Kit.Card(1620, 740).Named("Prize").At(0, -90);
         var prize = new PrizeLevelPopup(card);
         var congratulations = Congratulations(prize, out var result, out var displayer);
         var choice = Choice(congratulations, result, displayer, out var offer);
@@ -36,14 +37,14 @@ public static class PrizePopup
         Node congratulations, Image result, AnimatedStickerDisplayer displayer, out ShowNotWonStickersPresenter presenter)
     {
         var window = Window("Choice", "prize/pick", "stickers/pick").With(
-            Kit.Patch(1560, 390, Palette.Peach, Kit.Corner).At(0, 90),
-            Kit.Shadow(200).At(600, -345),
-            Kit.Picture("emoji/wrapped-gift", 210).At(600, -255).With(new Sway(5, 2.4f)),
-            new Node("Tick's place").Sized(170).At(0, -255).With(
+            Kit.Patch(1560, 360, Palette.Peach, Kit.Corner).At(0, 90),
+            Kit.Shadow(200).At(600, -330),
+            Kit.Picture("emoji/wrapped-gift", 210).At(600, -240).With(new Sway(5, 2.4f)),
+            new Node("Tick's place").Sized(170).At(0, -240).With(
                 new Box(Palette.Sand, Box.Round) { Outline = 7, Dash = 20 }, Kit.Icon(Glyph.Check, 96, Palette.Peach)));
         var submit = Kit.RoundButton(Glyph.Check, Palette.Leaf, 190, SoundType.Prize).Named("Submit")
-            .At(0, -250).With(new PopIn());
-        var question = Kit.Term("prize/this-one", 60, alignment: Anchor.Right).Sized(420, 90).At(-350, -250).With(new PopIn());
+            .At(0, -240).With(new PopIn());
+        var question = Kit.Term("prize/this-one", 60, alignment: Anchor.Right).Sized(420, 90).At(-350, -240).With(new PopIn());
         var submitter = new StickerChoiceSubmitter(result, displayer, Switch(submit), Switch(question));
         submit.OnClick(submitter.Submit).With(new StickerPopupSwitcher(congratulations, window));
 
@@ -54,20 +55,21 @@ public static class PrizePopup
     }
 
     private static Node Slot(int index, ToggleGroup group, StickerChoiceSubmitter submitter) =>
-        new Node("Place").At((index - 2) * 296, 94).With(
+        new Node("Place").At((index - 2) * 296, 90).With(
             new PopIn(index * 0.06f),
             new Node("Offer").Sized(256).With(new Toggle(group)).Pressable(
                 SoundType.Tap,
-                Kit.Picture("props/sticker_plate", 256).With(new ImageColor().As(out var plate)),
+                Kit.Picture("props/sticker_plate", 256),
+                Kit.Picture("props/sticker_plate_chosen", 256).With(new ImageColor().As(out var lit)),
                 Kit.Picture(Kit.Candy, 120).As(out var candies),
                 Kit.Picture((Sprite?)null, 230).Rotated(index % 2 == 0 ? -5 : 5).With(new ImagePicture().As(out var picture))
-            ).With(new StickerSelector(submitter, Switch(candies), Switch(picture.Node), picture, plate).As(out var selector))
+            ).With(new StickerSelector(submitter, Switch(candies), Switch(picture.Node), picture, lit).As(out var selector))
             .With(new NamesTheSticker(() => selector.Sticker)));
 
     private static Node Congratulations(IPopupCloser popup, out Image result, out AnimatedStickerDisplayer displayer)
     {
         var window = Window("Congratulations", "prize/won", "stickers/won").With(
-            Effects.Rays(720, Palette.Sun.WithAlpha(0.5f)).At(0, -10),
+            Effects.Rays(680, Palette.Sun.WithAlpha(0.5f)).At(0, -10),
             new Node("Stage").Sized(540).At(0, -10).As(out var stage).With(
                 Kit.Picture((Sprite?)null, 540).Named("Won sticker").Having(out result)),
             new Node("Candies").At(-545, 0).With(
@@ -90,7 +92,7 @@ public static class PrizePopup
 
     private static Node Won(IPopupCloser popup, out GetWonStickerPresenter presenter) =>
         Window("Won", "prize/yours", "stickers/yours").With(
-            Effects.Rays(720, Palette.Sun.WithAlpha(0.5f)).At(0, -10),
+            Effects.Rays(680, Palette.Sun.WithAlpha(0.5f)).At(0, -10),
             new Node("Stage").Sized(540).At(0, -10).With(
                 new PopIn(),
                 Kit.Picture(Kit.Candy, 240).As(out var candies),
@@ -102,7 +104,7 @@ public static class PrizePopup
         Kit.Banner(title, Palette.Pink).Pinned(Anchor.Top).With(new PopIn()), new SaysWhenShown(line, 0.1f));
 
     private static Node Onward(IPopupCloser popup) =>
-        Kit.RoundButton(Glyph.Next, Palette.Leaf, 190).Named("Continue").At(545, -245).With(new PopIn()).OnClick(popup.Close);
+        Kit.RoundButton(Glyph.Next, Palette.Leaf, 190).Named("Continue").At(545, -240).With(new PopIn()).OnClick(popup.Close);
 
     private static ObjectActivator Switch(Node node) => node.With(new ObjectActivator()).Get<ObjectActivator>();
 }

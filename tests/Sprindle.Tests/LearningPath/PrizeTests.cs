@@ -49,6 +49,9 @@ public class PrizeTests
         app.Click(offer[3]);
         app.Wait(0.3);
         Assert.Equal([1, 1, 1, 1.3f, 1], offer.Select(slot => slot.Node.Scale.X));
+        // The chosen one lights up, and none is darkened.
+        Assert.Equal([0, 0, 0, 1, 0], offer.Select(slot => slot.Node.FindNode("props/sticker_plate_chosen")!.Get<Image>().Alpha));
+        Assert.All(offer, slot => Assert.Equal(Color.White, slot.Node.FindNode("props/sticker_plate")!.Get<Image>().Color));
         app.ClickWhenShown("Submit");
         app.ClickWhenShown("Continue");
         app.Wait(0.5);

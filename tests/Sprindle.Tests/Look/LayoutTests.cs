@@ -1,4 +1,6 @@
+using Sprindle.Children.Rewards;
 using Sprindle.Minigames.JigsawPuzzle;
+using Sprindle.Playing.Features;
 using Sprindle.Playing.Tours;
 using Sprindle.Scenes.Games.Framework.Menu;
 using Sprindle.Scenes.Games.WordsPuzzles.Maze;
@@ -41,6 +43,26 @@ public sealed class LayoutTests
         }));
 
         Assert.Empty(spilling);
+    }
+
+    [Fact]
+    public void The_title_of_a_popup_on_a_place_sits_clear_of_the_top_bar_behind_it()
+    {
+        using var app = RewardStops.Approaching(LocationType.Beach, isFinished: false);
+        RewardRepositoryFactory.GetInstance().Add("medals/prek2/beach");
+        app.ResumePath();
+        app.WaitForOffer();
+        var bar = app.Find("Top bar").Children.Where(part => part.IsActiveInTree).Select(part => part.WorldRect)
+            .Select(rect => rect with { Min = rect.Min - new Vector2(0, Slab.LipDepth / Canvas.PixelsPerUnit) }).ToList();
+        var prize = app.Find("Choice/Banner").WorldRect;
+
+        app.Click("Close");
+        app.Wait(0.5);
+        app.Click("Rewards");
+        app.Wait(1);
+        var medals = app.Find("Reward list/Banner").WorldRect;
+
+        Assert.All(bar, part => Assert.False(part.Overlaps(prize) || part.Overlaps(medals), $"{part} lies under a title."));
     }
 
     [Theory]

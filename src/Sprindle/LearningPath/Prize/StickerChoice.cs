@@ -4,17 +4,18 @@ using Sprindle.Toolkit.Adapters;
 namespace Sprindle.LearningPath.Prize;
 
 /// <summary>
-/// One of the stickers on offer, chosen by the toggle of its node. It shows candies until its sticker has loaded.
+/// One of the stickers on offer, chosen by the toggle of its node. It shows candies until its sticker has loaded. The chosen
+/// one grows, and its plate lights up in the colour of the current one: <paramref name="lit"/> shows over the plain plate.
 /// </summary>
 public sealed class StickerSelector(
     StickerChoiceSubmitter submitter,
     IObjectActivator candies,
     IObjectActivator stickerPictureActivator,
     IPicture stickerPicture,
-    IColor pictureColor) : Component
+    IColor lit) : Component
 {
     private const float SelectedScale = 1.3f, Duration = 0.2f;
-    private static readonly Color SelectedColor = new(0.8f, 0.8f, 0.8f, 1);
+    private static readonly Color Unlit = Color.White.WithAlpha(0);
 
     private Tween? _scaleTween, _fadeTween;
 
@@ -35,7 +36,7 @@ public sealed class StickerSelector(
     {
         var toggle = Toggle;
         toggle.SetSilently(false);
-        Animate(1, Color.White).Complete();
+        Animate(1, Unlit).Complete();
         Sticker = null;
         candies.Activate();
         stickerPictureActivator.Deactivate();
@@ -53,12 +54,12 @@ public sealed class StickerSelector(
 
         if (isOn)
             submitter.SetSelectedSticker(Sticker);
-        Animate(isOn ? SelectedScale : 1, isOn ? SelectedColor : Color.White);
+        Animate(isOn ? SelectedScale : 1, isOn ? Color.White : Unlit);
     }
 
     private Tween Animate(float scale, Color color)
     {
-        pictureColor.DOColor(color, Duration).Replacing(ref _fadeTween);
+        lit.DOColor(color, Duration).Replacing(ref _fadeTween);
         return Node.ScaleTo(scale, Duration).Replacing(ref _scaleTween);
     }
 }
