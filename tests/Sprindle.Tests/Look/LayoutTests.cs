@@ -66,6 +66,31 @@ public sealed class LayoutTests
     }
 
     [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Spanish)]
+    public void The_doors_of_the_menu_name_themselves_in_one_size_clear_of_their_windows_and_feet(string language)
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        Localization.TrySetLanguage(language);
+        app.Open(SceneType.MainMenu);
+        app.Wait(1.5);
+        var doors = app.Find("Home").FindBelow<RowLayout>()!.Node.Children;
+        var names = doors.Select(door => door.FindNode("Name")!.Get<Label>()).ToList();
+
+        Assert.Equal(5, names.Count);
+        Assert.Single(names.Select(name => name.FittedFontSize).Append(names[0].FontSize).Distinct());
+        Assert.All(doors.Zip(names), pair =>
+        {
+            var (door, name) = pair;
+            var text = Rect.Around(name.Node.WorldRect.Center, name.TextSize / Canvas.PixelsPerUnit);
+            var (face, window) = (door.WorldRect, door.FindNode("Face")!.Children[0].WorldRect);
+            var margin = 12 / Canvas.PixelsPerUnit;
+            Assert.True(face.Grown(-margin).Contains(text) && text.Max.Y < window.Min.Y - margin, $"{name.Text} crowds its tile.");
+        });
+    }
+
+    [Theory]
     [InlineData("Sort into groups")]
     [InlineData("Cut-outs")]
     [InlineData("Phonics")]

@@ -11,6 +11,9 @@ public static class HomeSection
 {
     private const float Gap = 32;
 
+    /// <summary>Narrower between the doors, which are narrow for five, to leave their names the room.</summary>
+    private const float DoorGap = 20;
+
     /// <summary>They share the row's width; there is room for five.</summary>
     private static readonly Door[] Doors =
     [
@@ -26,7 +29,7 @@ public static class HomeSection
     public static Node Build() => new("Home")
     {
         Path().At(0, MenuTiles.Cell.Y / 2),
-        Kit.Row(Gap, Doors.Select(Tile)).At(0, -MenuTiles.Cell.Y / 2),
+        Kit.Row(DoorGap, Doors.Select(Tile)).At(0, -MenuTiles.Cell.Y / 2),
     };
 
     private static Node Path()
@@ -44,10 +47,8 @@ public static class HomeSection
     private static Node Tile(Door door)
     {
         var window = Kit.Patch(0, 0, door.Color).With(
-            Kit.Disc(176, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 132));
-        // The row is narrow for five: a long name takes two lines, in the room between the window and the tile's foot.
-        return MenuTiles.Speaking(window, door.Term, (Width + Gap) / Doors.Length - Gap)
-            .Set(tile => tile.FindNode("Name")!.Size = tile.FindNode("Name")!.Size with { Y = 88 }).Set(door.Wire);
+            Kit.Disc(158, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 120));
+        return MenuTiles.Door(window, door.Term, (Width + DoorGap) / Doors.Length - DoorGap).Set(door.Wire);
     }
 
     /// <summary>Makes a button leave the menu for a scene.</summary>
