@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using Sprindle.Children.Levels;
 using Sprindle.ParentalZone.Printables;
 using Sprindle.Scenes.ParentalZone.Zone;
+using Sprindle.Toolkit.Media;
 
 namespace Sprindle.Tests.ParentalZone;
 
@@ -72,7 +73,8 @@ public sealed class WorksheetTests
         app.Wait(0.8);
 
         Assert.Equal(2, Directory.GetFiles(album).Length);
-        Assert.Single(Directory.GetFiles(album), file => file.EndsWith(" (2).png", StringComparison.Ordinal));
+        var again = Assert.Single(Directory.GetFiles(album), file => file.EndsWith(" (2).png", StringComparison.Ordinal));
+        Assert.Contains(SavedPlace.FolderAndName(again), app.Texts);
     }
 
     [Fact]
@@ -104,7 +106,7 @@ public sealed class WorksheetTests
         {
             [ChildLevelType.Toddler] = [new("Lost", "x", folder, "lost/preview", "lost/sheet"), new("Shown", "1", folder, "toddler-01/preview", "toddler-01/sheet")],
         });
-        var useCase = new GetPrintablesUseCase(config, new PrintableSaver(new Sprindle.Toolkit.Media.GallerySaver()));
+        var useCase = new GetPrintablesUseCase(config, new PrintableSaver(new GallerySaver()));
 
         var output = app.Await(useCase.ExecuteAsync(ChildLevelType.Toddler));
 

@@ -1,6 +1,7 @@
 using Sprindle.Minigames.Coloring.Canvas;
 using Sprindle.Minigames.Coloring.PaintingZone;
 using Sprindle.Scenes.Games.Framework;
+using Sprindle.Toolkit.Media;
 
 namespace Sprindle.Scenes.Minigames.Coloring;
 
@@ -23,7 +24,8 @@ public static class Photographer
         camera.Saved += path =>
         {
             (title.Text, folder.Text) =
-                (Localization.Text(path is null ? "share/failed" : "share/saved"), Path.GetDirectoryName(path) ?? "");
+                (Localization.Text(path is null ? "share/failed" : "share/saved"),
+                path is null ? "" : SavedPlace.Folder(Path.GetDirectoryName(path) ?? ""));
             showing = note.Sequence()
                 .Append(note.ScaleTo(1, 0.3f).Eased(Ease.OutBack)).Interval(NoteSeconds).Append(note.ScaleTo(0, 0.2f));
         };

@@ -92,7 +92,7 @@ public static partial class ParentalZoneScreen
         tell = path =>
         {
             outcome.Term = path is null ? "zone/worksheets/not-saved" : "zone/worksheets/saved";
-            where.Text = path is null ? Localization.Text("zone/worksheets/not-saved-text") : path;
+            where.Text = path is null ? Localization.Text("zone/worksheets/not-saved-text") : SavedPlace.FolderAndName(path);
             scaler.Open();
         };
         return popup;

@@ -15,7 +15,7 @@ public sealed class ShareCard(Label title, Image preview, Label message, Label p
         title.Text = Localization.Text(picture is null ? "share/title" : savedAt is null ? "share/failed" : "share/saved");
         preview.Sprite = picture ?? preview.Sprite;
         message.Text = words;
-        place.Text = savedAt is null ? "" : $"{Path.GetDirectoryName(savedAt)}\n{Path.GetFileName(savedAt)}";
+        place.Text = savedAt is null ? "" : SavedPlace.FolderAndName(savedAt);
     }
 
     public void CopyWords() => Run.Current.Host.Clipboard = message.Text;

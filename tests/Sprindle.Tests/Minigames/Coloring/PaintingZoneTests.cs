@@ -7,6 +7,7 @@ using Sprindle.Minigames.Coloring.Water;
 using Sprindle.Playing.Games.Solvers;
 using Sprindle.Scenes.Minigames.Coloring;
 using Sprindle.Scenes.Minigames.Coloring.PaintingZone;
+using Sprindle.Toolkit.Media;
 
 namespace Sprindle.Tests.Minigames.Coloring;
 
@@ -212,9 +213,9 @@ public class PaintingZoneTests
             app.Wait(0.2);
         }
 
-        var album = Path.Combine(app.Run.Options.PicturesFolder, "Pictures");
+        var album = Path.Combine(app.Run.Options.PicturesFolder, ShareSheet.Album);
         var files = Directory.GetFiles(album);
-        Assert.Contains(album, app.Texts);
+        Assert.Contains(SavedPlace.Folder(album), app.Texts);
         Assert.Equal(3, files.Length);
         Assert.All(files, file =>
         {

@@ -82,6 +82,18 @@ public sealed class PictureTests
     }
 
     [Theory]
+    [InlineData("/home/ann/Pictures/Sprindle", "~/Pictures/Sprindle")]
+    [InlineData("/home/ann/", "~")]
+    [InlineData("/home/annie/Pictures/Sprindle", "/home/annie/Pictures/Sprindle")]
+    [InlineData("/tmp/sprindle-Rii3xY/Pictures/Sprindle", "/tmp/sprindle-Rii3xY/Pictures/Sprindle")]
+    [InlineData("/home/ann/Documents/A folder with a rather long name/Pictures/Sprindle", "…/Pictures/Sprindle")]
+    public void A_saved_file_s_folder_is_told_short_and_true(string folder, string shown)
+    {
+        Assert.Equal(shown, SavedPlace.Folder(folder, home: "/home/ann"));
+        Assert.Equal($"{shown}\nphoto.png", SavedPlace.FolderAndName(Path.Combine(folder, "photo.png"), home: "/home/ann"));
+    }
+
+    [Theory]
     [InlineData(true, "cfbead")]
     [InlineData(false, "daebfc")]
     public void Pixels_turn_a_quarter(bool clockwise, string turned) =>
