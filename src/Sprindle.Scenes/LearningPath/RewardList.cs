@@ -45,7 +45,7 @@ public static class RewardList
 
     private static Node Item() => Kit.Patch(Width - 24, Height - 24, Palette.Peach).Named("Won reward").Pressable(
         SoundType.Tap,
-        Kit.Picture((Sprite?)null, 0).Sized(260, 176).At(0, 40).With(new ImagePicture().As(out var picture)),
-        Kit.Text("", 34).Sized(306, 72).At(0, -98).With(new RichText().As(out var name))
+        Kit.Picture((Sprite?)null, 0).Sized(250, 164).At(0, 46).With(new ImagePicture().As(out var picture)),
+        Kit.Text("", 34).Sized(306, 72).At(0, -90).With(new RichText().As(out var name))
     ).With(new AcquiredRewardItem(picture, name).As(out var item)).OnClick(item.Select);
 }
