@@ -19,8 +19,7 @@ public sealed class ScreenShotPreparing(Graphic captureEffectImage, PaintingType
     public event Action<string?>? Saved;
 
     public string ScreenShotName { get; init; } = "ColoringImage";
-    /// <summary>The album, among the user's pictures: the app's own, where shared pictures go too.</summary>
-    public string FolderName { get; init; } = ShareSheet.Album;
+    public string FolderName { get; init; } = "Pictures";
 
     /// <summary>"png" gives PNG, anything else JPEG.</summary>
     public string FileExt { get; init; } = "jpg";
