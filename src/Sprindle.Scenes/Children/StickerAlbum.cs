@@ -22,7 +22,7 @@ public static class StickerAlbum
         Backdrops.SweetShop(),
         SceneAudio.Music(SceneAudio.MenuTune),
         Book().At(-150, -50).With(
-            Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles)).At(30, -14),
+            Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles), Palette.Cream).At(30, -14),
             Empty().At(30, -10).Inactive().As(out var empty)),
         Kit.Banner("stickers/title", Palette.Orange).At(-150, 440),
         Kit.Column(24, Doors).Named("Doors").At(770, -40),
