@@ -1,5 +1,6 @@
 using Sprindle.Minigames.RoomPets.Room.House;
 using Sprindle.Minigames.RoomPets.Room.Items;
+using Sprindle.Minigames.RoomPets.Room.State;
 using Sprindle.Minigames.RoomPets.Room.Surfaces;
 
 namespace Sprindle.Tests.Minigames.RoomPets.Room;
@@ -59,6 +60,47 @@ public sealed class RoomPlacementTests : IDisposable
         footing.Position = new(30, 30);
 
         Assert.Null(new SurfacePositionFinder(new SurfaceRadar(_app.Find("Radar").Get<Collider>())).Find(new BareFooting(footing.Get<BoxCollider>()), Surfaces));
+    }
+
+    /// <summary>
+    /// A thing let go under a button, on a floor with things standing on it as pairs of x and y: it slides clear of the
+    /// button and, where the floor has room, of the others' pictures too, nearest first; on a full floor it shares.
+    /// </summary>
+    [Theory]
+    [InlineData("past a neighbour beside the button", "floor", -3.5f, new[] { -6.5f, -4.5f })]
+    [InlineData("past a neighbour standing behind, which it would cover", "floor", -3.5f, new[] { -6.5f, -2.5f })]
+    [InlineData("past a neighbour still gliding to its spot", "gliding", -3.5f, new[] { -6.5f, -4.5f })]
+    [InlineData("over a thing hung on the wall behind, which is on another surface", "wall", -6.8f, new[] { -6.5f, -2 })]
+    [InlineData("into the first gap along, not the wider one beyond", "floor", -0.5f, new[] { -6.5f, -4.5f, -3.5f, -4.5f, 3.5f, -4.5f })]
+    [InlineData("beside the button all the same, when the floor is full", "floor", -6.8f, new[] { -6.5f, -4.5f, -3.5f, -4.5f, -0.5f, -4.5f, 2.5f, -4.5f, 5.5f, -4.5f, 8.5f, -4.5f })]
+    public void A_thing_slid_clear_of_a_button_lands_on_open_floor_where_there_is_some(string drop, string others, float landedX, float[] at)
+    {
+        var floorArea = new BoxCollider(20, 3);
+        var floor = new Surface(floorArea, SurfaceType.Floor);
+        var wall = new Surface(new BoxCollider(20, 6), SurfaceType.Wall);
+        var button = new Node("Button").Sized(1.8f, 1.8f).At(-9.4f, -4.8f);
+        var scene = _app.Show(new Node("Room") { new Node("Floor") { floorArea, floor }.At(0, -4.5f), new Node("Wall") { wall }.At(0, 1), button });
+        var clearance = new ButtonClearance(scene, [button], roomWidth: 22, unitsPerPixel: 1);
+        for (var i = 0; i < at.Length; i += 2)
+        {
+            var spot = new Vector2(at[i], at[i + 1]);
+            var info = Thing(scene, others == "gliding" ? new(0, 3) : spot, others == "wall" ? wall : floor);
+            if (others == "gliding")
+                info.Target = new(spot, 0);
+        }
+
+        var mover = Thing(scene, new(-9, -4.5f), floor).ItemTransform;
+        _app.Step();
+
+        Assert.True(Math.Abs(landedX - clearance.Clear(mover, floor, mover.Position).X) < 0.001f, drop);
+
+        static RoomItemInfo Thing(Node scene, Vector2 at, ISurface surface)
+        {
+            var node = new Node("Thing").Sized(3, 3).At(at.X, at.Y);
+            var info = new RoomItemInfo(node) { ParentSurface = surface };
+            scene.Add(node.With(info));
+            return info;
+        }
     }
 
     [Theory]
