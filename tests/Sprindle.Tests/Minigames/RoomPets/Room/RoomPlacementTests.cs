@@ -5,7 +5,7 @@ using Sprindle.Minigames.RoomPets.Room.Surfaces;
 
 namespace Sprindle.Tests.Minigames.RoomPets.Room;
 
-/// <summary>Where a dropped footing lands, on a small house: a floor, a side wall across it, a wall and a box shelf.</summary>
+/// <summary>Where a dropped footing lands, on a small house: a floor, a side wall across it, a wall, and tops on the wall and the floor.</summary>
 public sealed class RoomPlacementTests : IDisposable
 {
     private static readonly ContactFilter Surfaces = ContactFilter.OnLayers(1);
@@ -16,6 +16,8 @@ public sealed class RoomPlacementTests : IDisposable
         new Node("Side wall") { new BoxCollider(0.8f, 9.2f) { QueryLayer = 1 } }.Tagged(SurfacePositionFinder.SideWallTag).At(0, 0.4f),
         Area("Wall", new BoxCollider(8, 6), SurfaceType.Wall).At(-5, 1),
         Area("Shelf", new BoxCollider(3, 0.5f), SurfaceType.Default).At(5, 0),
+        Area("Cupboard top", new BoxCollider(3, 0.5f), SurfaceType.Default).At(-5, 0),
+        Area("Box top", new BoxCollider(3, 0.5f), SurfaceType.Default).At(6, -4.5f),
         new Node("Radar") { new BoxCollider(6, 4) { QueryLayer = 3 } },
         new Node("Footing") { new BoxCollider(2, 0.3f) { QueryLayer = 2 } },
     });
@@ -41,6 +43,8 @@ public sealed class RoomPlacementTests : IDisposable
     [InlineData("beside the floor, onto its near edge", -5, -7, "Floor", -5, -6)]
     [InlineData("on a box shelf, where it was dropped", 5, 0.1f, "Shelf", 5, 0.1f)]
     [InlineData("over a wall's edge, pulled inside it", -9.5f, 3, "Wall", -8, 3)]
+    [InlineData("on a cupboard's top in front of the wall", -5, 0.1f, "Cupboard top", -5, 0.1f)]
+    [InlineData("on a low box's top amid the floor", 6, -4.4f, "Box top", 6, -4.4f)]
     public void A_dropped_footing_lands(string drop, float x, float y, string surface, float landedX, float landedY)
     {
         var footing = _app.Find("Footing").At(x, y);
