@@ -1,4 +1,5 @@
 using Sprindle.Children.Shops;
+using Sprindle.Minigames.RoomPets.Room.Catalog;
 using Sprindle.Minigames.RoomPets.Room.DayNight;
 using Sprindle.Minigames.RoomPets.Room.Items;
 using Sprindle.Minigames.RoomPets.Room.Sidebar;
@@ -40,27 +41,147 @@ public static class RoomStops
     /// </summary>
     public static void Furnish(this Player app, House.Room room, IEnumerable<RoomThings.Thing> things)
     {
-        var factory = app.Find<RoomItemTemplateFactory>();
         var (onFloor, onWall) = (0, 0);
         foreach (var thing in things)
         {
-            var hangs = thing.Kind is Sprindle.Minigames.RoomPets.Room.Catalog.CatalogType.WallPaintings or Sprindle.Minigames.RoomPets.Room.Catalog.CatalogType.Mirrors;
+            var hangs = Hangs(thing.Picture);
             var (row, place) = (onFloor % 2, onFloor / 2);
             var at = hangs
                 ? new Vector2(room.Centre - 6 + 4 * (onWall++ % 4), 2)
                 : new Vector2(room.Centre - 6.8f + 1.7f * row + 3.4f * (place % 5), row == 0 ? -3.9f : -5.3f);
             if (!hangs)
                 onFloor++;
-            var item = factory.Create(new DefaultRoomItemID(thing.Picture), null);
-            app.WaitUntil(() => item.IsLoaded);
-            item.Node.Position = FootingPlacer.AdjustPlacePosition(item.FootingOf().FootingCollider, item.Node, at);
-            app.Step();
-            if (!item.Node.Get<RoomItemPlacer>().Place())
-                throw new InvalidOperationException($"{thing.Picture}, let go at {at}, found nowhere to land.");
+            app.Drop(thing.Picture, at);
         }
 
         app.Wait(0.4);
     }
+
+    /// <summary>
+    /// Sets things out in a room on their spots, in order, and stops if one lands anywhere else than its spot says: on the
+    /// wall for a picture or a mirror, on the top it is set on, or else on the floor, and where it was let go, not slid
+    /// along from under a button.
+    /// </summary>
+    public static void Furnish(this Player app, House.Room room, IEnumerable<Spot> spots)
+    {
+        foreach (var spot in spots)
+        {
+            var under = spot.On is { } on ? Carrier(on) : null;
+            var at = new Vector2(room.Centre, 0) + new Vector2(spot.X, spot.Y);
+            if (under?.OwnSurface is { } top)
+                at = top.AreaCollider.Bounds.Center + new Vector2(spot.X, 0);
+            var info = app.Drop(spot.Picture, at);
+            var letGo = info.ItemTransform.X;
+            app.Wait(0.3);
+            if (under is null && MathF.Abs(info.ItemTransform.X - letGo) > 0.01f)
+                throw new InvalidOperationException($"{spot.Picture}, set at {at} in the {room.Name}, slid clear of a button.");
+            var surface = info.ParentSurface;
+            var expected = under is not null ? surface == under.OwnSurface
+                : spot.Hung || Hangs(spot.Picture) ? surface?.SurfaceType == SurfaceType.Wall
+                : surface?.SurfaceType == SurfaceType.Floor;
+            if (!expected)
+                throw new InvalidOperationException(
+                    $"{spot.Picture}, set at {at} in the {room.Name}, landed on {(surface as Component)?.Node.Name ?? "nothing"} at {info.ItemTransform.Position}.");
+        }
+
+        app.Wait(0.4);
+
+        // The thing of that picture or identity nearest the middle of the room: one set out before, or a room's own top.
+        RoomItemInfo Carrier(string id) =>
+            app.FindAll<RoomItemInfo>(info => info.RoomItemID?.ID == id && info.OwnSurface is not null)
+                .MinBy(info => MathF.Abs(info.ItemTransform.X - room.Centre))
+            ?? throw new InvalidOperationException($"The {room.Name} has no {id} to set things on.");
+    }
+
+    /// <summary>Lets go of a new thing with its foot at a point, as a drop from the bar does.</summary>
+    private static RoomItemInfo Drop(this Player app, string picture, Vector2 at)
+    {
+        var item = app.Find<RoomItemTemplateFactory>().Create(new DefaultRoomItemID(picture), null);
+        app.WaitUntil(() => item.IsLoaded);
+        item.Node.Position = FootingPlacer.AdjustPlacePosition(item.FootingOf().FootingCollider, item.Node, at);
+        app.Step();
+        if (!item.Node.Get<RoomItemPlacer>().Place())
+            throw new InvalidOperationException($"{picture}, let go at {at}, found nowhere to land.");
+        return item.Info;
+    }
+
+    private static bool Hangs(string picture) =>
+        RoomThings.Own.Concat(RoomThings.ForSale).First(thing => thing.Picture == picture).Kind is CatalogType.WallPaintings or CatalogType.Mirrors;
+
+    /// <summary>
+    /// Where the tour sets a thing: its foot's place from the middle of its room, or from the middle of a top it stands on;
+    /// a thing that is no picture or mirror may be hung on the wall too.
+    /// </summary>
+    public sealed record Spot(string Picture, float X, float Y, string? On = null, bool Hung = false);
+
+    /// <summary>
+    /// Where the tour sets out every thing that the first visit has not (a rug and a teddy in the bedroom, a table in the
+    /// living room, a plant on the balcony): each in a room it belongs in, low ones in front, tall ones at the back where
+    /// they stand clear, small ones on the tops, and nothing under a button or past the screen's edge.
+    /// </summary>
+    private static readonly (string Room, Spot[] Spots)[] Furnished =
+    [
+        ("bedroom",
+        [
+            new("emoji/framed-picture", -6, 1.2f),
+            new("room/floor-lamp", 0.3f, -4.6f),
+            new("room/drawers", 6.4f, -4),
+            new("room/table-lamp", 0, 0, On: "room/drawers"),
+            new("room/toy-box", -3.3f, -5.6f),
+            new("emoji/books", 0, 0, On: "room/toy-box"),
+            new("emoji/rocket", -6.5f, -5.6f),
+            new("emoji/robot", 3.3f, -3.4f),
+        ]),
+        ("bathroom",
+        [
+            new("emoji/mirror", -8, 0.8f),
+            new("emoji/sunrise", -5, 0.8f),
+            new("emoji/toothbrush", -0.3f, 0, On: "house/bathroom/shelf"),
+            new("emoji/cactus", -6.7f, -5.6f),
+            new("room/round-rug", -3.7f, -5.7f),
+            new("emoji/soap", -0.7f, -5.6f),
+            new("emoji/lotion-bottle", 2.3f, -5.6f),
+            new("emoji/basket", 5.3f, -5.6f),
+            new("emoji/racing-car", 8.3f, -5.6f),
+            new("room/stool", 1.1f, -3.5f),
+        ]),
+        ("kitchen",
+        [
+            new("emoji/teapot", -3.8f, 0, On: "house/kitchen/worktop"),
+            new("emoji/fork-and-knife-with-plate", 0, 0, On: "house/kitchen/worktop"),
+            new("emoji/red-apple", 3.8f, 0, On: "house/kitchen/worktop"),
+            new("room/round-table", -0.3f, -4.6f),
+            new("emoji/birthday-cake", 0, 0, On: "room/round-table"),
+            new("room/chair", -3.6f, -5.4f),
+            new("room/shelf", 5.8f, -4.5f),
+            new("emoji/tulip", 0, 0, On: "room/shelf"),
+            new("emoji/broom", -6.6f, -5.6f),
+            new("emoji/bucket", 2.7f, -5.6f),
+        ]),
+        ("living-room",
+        [
+            new("emoji/milky-way", -6, 0.8f),
+            new("room/standing-lamp", 2.2f, -3.2f),
+            new("room/desk", -5.4f, -5.5f),
+            new("emoji/laptop", 0, 0, On: "room/desk"),
+            new("room/chest", -2, -5.6f),
+            new("emoji/mantelpiece-clock", 0, 0, On: "room/chest"),
+            new("room/long-shelf", 5.6f, -5.6f),
+            new("emoji/television", 0, 0, On: "room/long-shelf"),
+            new("room/armchair", 8.9f, -5.6f),
+        ]),
+        ("balcony",
+        [
+            new("emoji/kite", -4.5f, -1.9f, Hung: true),
+            new("emoji/sunflower", 0.6f, -3.3f),
+            new("emoji/open-book", -6.1f, -5.6f),
+            new("emoji/notebook-with-decorative-cover", -3.1f, -5.6f),
+            new("emoji/guitar", 3, -5.6f),
+            new("room/small-table", 6.2f, -5.3f),
+            new("emoji/radio", 0, 0, On: "room/small-table"),
+            new("emoji/soccer-ball", 9, -5.6f),
+        ]),
+    ];
 
     /// <summary>The house with sixty things in it, twelve a room.</summary>
     public static void OpenFurnished(Player app)
@@ -147,13 +268,18 @@ public static class RoomStops
             using var app = Player.BeforeAnyScene();
             app.AddChild();
             app.OpenRoom();
-            var all = RoomThings.Own.Concat(RoomThings.ForSale).ToList();
-            foreach (var (room, share) in House.Rooms.Zip(all.Chunk(10)))
+            foreach (var (name, spots) in Furnished)
             {
-                app.Furnish(room, share);
+                var room = House.Rooms.Single(room => room.Name == name);
+                app.Furnish(room, spots);
                 app.LookAt(room);
                 tour.Shot(app, room.Name);
             }
+
+            var shown = app.FindAll<RoomItemInfo>(info => !info.IsStatic).Select(info => info.RoomItemID!.ID).ToHashSet();
+            var unset = RoomThings.Own.Concat(RoomThings.ForSale).Select(thing => thing.Picture).Where(picture => !shown.Contains(picture)).ToList();
+            if (unset.Count > 0)
+                throw new InvalidOperationException($"Give these a spot in a furnished room: {string.Join(", ", unset)}.");
         }),
         new("older room", tour =>
         {

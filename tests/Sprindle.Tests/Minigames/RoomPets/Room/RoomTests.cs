@@ -91,6 +91,8 @@ public sealed class RoomTests : IDisposable
         var lamp = LampOnThe(table);
         Assert.Same(table.OwnSurface, lamp.ParentSurface);
         Assert.True(lamp.ItemTransform.Z > table.ItemTransform.Z, "What stands on the table is drawn behind its top.");
+        var wardrobe = _app.Find<Image>(image => image.Node.Name.StartsWith("room-wardrobe/", StringComparison.Ordinal)).Node;
+        Assert.True(lamp.ItemTransform.Z < wardrobe.Z, "What stands on the table is drawn in front of the wardrobe behind the table.");
         var sticker = TakeOut(StickerPicture, new(-6, 2));
         Assert.Same(Wall("bedroom").OwnSurface, sticker.ParentSurface);
 

@@ -10,6 +10,9 @@ public sealed class RoomChangedSignal : Signal;
 public sealed class FootingPlacer(IRoomItemDistanceGetter roomItemDistanceGetter, ButtonClearance? clearance = null, float placingDuration = 0.25f)
     : Component
 {
+    /// <summary>How far behind its carrier a thing on its top is drawn.</summary>
+    private const float OnTop = 0.05f;
+
     public IRoomItemDistanceGetter Depths => roomItemDistanceGetter;
 
     public static Vector2 AdjustPlacePosition(IFootingCollider footingCollider, Node footingOwner, Vector2 position) =>
@@ -22,12 +25,12 @@ public sealed class FootingPlacer(IRoomItemDistanceGetter roomItemDistanceGetter
             target = clearance.Clear(footingOwner, surface, target);
         var info = footing.Info as RoomItemInfo;
         if (info is not null)
-            info.Target = new(target, DepthAt(footing, footingOwner, target));
+            info.Target = new(target, DepthOn(surface, DepthAt(footing, footingOwner, target)));
 
         return footingOwner.MoveTo(target, placingDuration).OnComplete(() =>
         {
             footingOwner.SetParent(surface.Transform);
-            footingOwner.Z = roomItemDistanceGetter.GetDistance(footing);
+            footingOwner.Z = DepthOn(surface, roomItemDistanceGetter.GetDistance(footing));
             if (info is not null)
                 info.Target = null;
             if (footing.Info.RoomItemNode.Property is { } property)
@@ -35,6 +38,15 @@ public sealed class FootingPlacer(IRoomItemDistanceGetter roomItemDistanceGetter
             Signals.Get<RoomChangedSignal>().Dispatch();
         });
     }
+
+    /// <summary>
+    /// A thing on a carrier's top is drawn just behind the carrier, under the lip of its top: the depth that its foot's height
+    /// gives is that of the floor's far edge, which would put it behind whatever stands at the back of the room.
+    /// </summary>
+    private static float DepthOn(ISurface surface, float byFooting) =>
+        surface is RoomSurfaceItem && surface.Transform.Parent?.Find<RoomItemInfo>() is { } carrier
+            ? (carrier.Target?.Z ?? carrier.ItemTransform.Z) + OnTop
+            : byFooting;
 
     /// <summary>The depth that the footing will have once its owner stands at the target.</summary>
     private float DepthAt(IFooting footing, Node owner, Vector2 target)

@@ -38,7 +38,11 @@ public sealed class SurfacePositionFinder(ISurfaceRadar surfaceRadar) : ISurface
         var overlapped = footing.Overlapping(contactFilter).Where(collider => !IsPartOf(collider, mover)).ToList();
         var obstacle = overlapped.FirstOrDefault(collider => collider.Tag == SideWallTag);
         var candidates = ToSurfaces(overlapped);
-        if (candidates.Count == 0)
+        // A top that the footing touches is what it was set on: the wall behind a cupboard and the floor round a low box
+        // take in the whole footing, and so always overlap it more deeply.
+        if (candidates.Where(surface => surface.SurfaceType == SurfaceType.Default).ToList() is { Count: > 0 } tops)
+            candidates = tops;
+        else if (candidates.Count == 0)
             candidates = surfaceRadar.Find(footingCollider, contactFilter).Where(surface => !IsPartOf(surface.AreaCollider, mover)).ToList();
 
         if (FindNearestAppropriateSurface(candidates, footing) is not { } surface)
