@@ -4,6 +4,13 @@ namespace Sprindle.Engine.Drawing;
 
 public enum ImageLook { Normal, Greyscale, Silhouette }
 
+/// <summary>
+/// A soft copy of a picture's own shape, in one colour, drawn under it: it lifts a pale picture off a pale ground.
+/// </summary>
+/// <param name="Offset">Where it lies from the picture, in the node's units; y up.</param>
+/// <param name="Blur">How far its edge spreads, in the node's units.</param>
+public readonly record struct Shade(Color Color, Vector2 Offset, float Blur);
+
 /// <summary>The edge, or for <see cref="Clockwise"/> the top, from which a partly filled image grows.</summary>
 public enum FillOrigin { Left, Right, Bottom, Top, Clockwise }
 
@@ -16,6 +23,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private static readonly float[] Luminance = [0.3f, 0.59f, 0.11f];
 
     private (SKColorFilter Filter, Color Tint, ImageLook Look)? _filter;
+    private (SKColorFilter Filter, SKImageFilter Blur, Shade Shade)? _shading;
 
     public Image(string id) : this(Sprites.Get(id)) { }
 
@@ -33,6 +41,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public FillOrigin FillOrigin { get; set; }
 
+    /// <summary>Drawn under the picture, if any.</summary>
+    public Shade? Shade { get; set; }
+
     private Rect Place => Sprite is not null && KeepsAspect && SliceBorder == 0 ? Node.Rect.Fit(Sprite.Size) : Node.Rect;
 
     /// <summary>An image that shows nothing and catches the pointer.</summary>
@@ -40,7 +51,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? default;
 
-    protected internal override int Appearance => HashCode.Combine(Sprite, Look, KeepsAspect, SliceBorder, FillAmount, FillOrigin);
+    protected internal override int Appearance =>
+        HashCode.Combine(Sprite, Look, KeepsAspect, SliceBorder, FillAmount, FillOrigin, Shade);
+
+    /// <summary>The node's rectangle, and the shade round it.</summary>
+    protected internal override Rect? Bounds => Shade is { } shade
+        ? Node.Rect.Union(Node.Rect.Moved(shade.Offset).Grown(3 * shade.Blur))
+        : Node.Rect;
 
     protected internal override void Draw(Painter painter)
     {
@@ -58,6 +75,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (FillAmount < 1)
             ClipToFill(painter.Canvas, rect);
 
+        if (Shade is { } shade && FillAmount >= 1 && SliceBorder == 0)
+        {
+            var shadow = painter.Fill(Color.White.WithAlpha(Alpha * shade.Color.A));
+            (shadow.ColorFilter, shadow.ImageFilter) = Shading(shade);
+            painter.DrawPicture(pixels, rect.Moved(shade.Offset), shadow);
+        }
+
         var paint = painter.Fill(Color.White.WithAlpha(Alpha));
         paint.ColorFilter = Filter();
         if (SliceBorder > 0)
@@ -69,14 +93,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     protected internal override Cover CoverOf(Rect area)
     {
         var place = Place;
-        if (Sprite is null || !place.Overlaps(area))
-            return Cover.Nothing;
-        if (Sprite is not { Decoded: not null, AlphaMap: { } alpha } || SliceBorder > 0 || FillAmount < 1)
-            return Cover.Part;
+        var cover = Covered(place, area);
 
-        var corner = new Vector2(area.Min.X - place.Min.X, place.Max.Y - area.Max.Y);
-        var cover = alpha.CoverOf(new(corner / place.Size, area.Size / place.Size));
-        return cover == Cover.All && !place.Contains(area) ? Cover.Part : cover;
+        // Where the picture leaves it bare, its shade may still paint.
+        return cover == Cover.Nothing && Sprite is not null && Shade is { } shade
+            && place.Moved(shade.Offset).Grown(3 * shade.Blur).Overlaps(area)
+            ? Cover.Part
+            : cover;
     }
 
     protected internal override void StandBy(Painter painter) => Sprite?.StandBy(painter, DetailOn(painter));
@@ -87,7 +110,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             SetNativeSize();
     }
 
-    protected override void Destroyed() => _filter?.Filter.Dispose();
+    protected override void Destroyed()
+    {
+        _filter?.Filter.Dispose();
+        _shading?.Filter.Dispose();
+        _shading?.Blur.Dispose();
+    }
 
     private static SKColorFilter CreateFilter(Color tint, ImageLook look) => look switch
     {
@@ -119,6 +147,31 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
 
         return _filter.Value.Filter;
+    }
+
+    private Cover Covered(Rect place, Rect area)
+    {
+        if (Sprite is null || !place.Overlaps(area))
+            return Cover.Nothing;
+        if (Sprite is not { Decoded: not null, AlphaMap: { } alpha } || SliceBorder > 0 || FillAmount < 1)
+            return Cover.Part;
+
+        var corner = new Vector2(area.Min.X - place.Min.X, place.Max.Y - area.Max.Y);
+        var cover = alpha.CoverOf(new(corner / place.Size, area.Size / place.Size));
+        return cover == Cover.All && !place.Contains(area) ? Cover.Part : cover;
+    }
+
+    private (SKColorFilter, SKImageFilter) Shading(Shade shade)
+    {
+        if (_shading?.Shade != shade)
+        {
+            _shading?.Filter.Dispose();
+            _shading?.Blur.Dispose();
+            _shading = (CreateFilter(shade.Color.WithAlpha(1), ImageLook.Silhouette),
+                SKImageFilter.CreateBlur(shade.Blur, shade.Blur), shade);
+        }
+
+        return (_shading.Value.Filter, _shading.Value.Blur);
     }
 
     private void ClipToFill(SKCanvas canvas, Rect rect)

@@ -20,6 +20,7 @@ public sealed class DrawingTests
     [InlineData("filled clockwise", "#FFF #00F")]
     [InlineData("masked", "#F00 #FFF")]
     [InlineData("in two groups", "#FCC #CCF")]
+    [InlineData("shaded", "#00F #99F")]
     public void An_image_shows_as_it_is_set(string setting, string expected)
     {
         var image = new Image(Halves());
@@ -36,6 +37,8 @@ public sealed class DrawingTests
             "filled clockwise" => image.Set(it => (it.FillOrigin, it.FillAmount) = (FillOrigin.Clockwise, 0.5f)),
             "masked" => holder.Sized(400).Pivoted(Anchor.Right).With(new Mask()).Set(_ => picture.At(200, 0)),
             "in two groups" => holder.With(new Group { Alpha = 0.5f }).Set(_ => picture.Add(new Group { Alpha = 0.4f })),
+            // Its shade lies to the right, beyond the picture's rectangle, as the picture's shape in its own colour.
+            "shaded" => image.Set(it => it.Shade = new(Blue.WithAlpha(0.4f), new(200, 0), 10)).Node.At(-200, 0),
             _ => image,
         };
 

@@ -1,12 +1,15 @@
 using Sprindle.Children.Rewards;
+using Sprindle.Games.WordsPuzzles.Maze;
 using Sprindle.Minigames.JigsawPuzzle;
 using Sprindle.Playing.Features;
 using Sprindle.Playing.Tours;
+using Sprindle.Scenes.Characters;
 using Sprindle.Scenes.Games.Framework.Menu;
 using Sprindle.Scenes.Games.WordsPuzzles.Maze;
 using Sprindle.Scenes.LearningPath;
 using Sprindle.Scenes.Minigames.JigsawPuzzle;
 using Sprindle.Scenes.Widgets;
+using DragAndDrop = Sprindle.Games.WordsPuzzles.Maze.DragAndDrop;
 
 namespace Sprindle.Tests.Look;
 
@@ -151,22 +154,47 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Tumlo_stands_clear_of_the_mat_and_of_every_map_of_every_maze()
+    public void Tumlo_stands_clear_of_the_mat_and_of_every_map_and_the_mouse_and_his_food_lie_whole_and_apart_on_the_mat()
     {
         using var app = Player.InGame(GameOfKind("Maze", Enumerable.Last));
         app.Wait(0.5);
         var tumlo = app.Find("Tumlo's spot").FindNode("Whole")!.WorldRect;
         var grids = MazeGames.All().SelectMany(maze => maze.Maps).Prepend(MazeMaps.Tutorial);
-        var mazes = grids.Select((grid, index) => MazeMaps.Build($"Map {index}", grid)).Prepend(MazeScene.Background());
+        var maps = grids.Select((grid, index) => MazeMaps.Build($"Map {index}", grid)).ToList();
+        var mat = MazeScene.Background();
 
         // His whole sheet, which all his moves keep within.
-        var under = from maze in mazes
+        var under = from maze in maps.Prepend(mat)
                     from part in maze.Subtree()
                     where part.Find<Graphic>() is not null && part.WorldRect.Overlaps(tumlo)
                     select $"{maze.Name}: {part.Name}";
 
         Assert.NotEqual(default, tumlo);
         Assert.Empty(under.Distinct());
+
+        // The mouse, by his sheet too, wherever the way takes him; and food laid on two spots of a map, each on its disc.
+        var (grass, mouse) = (mat.FindNode("Grass")!.WorldRect.Grown(-0.08f), Cast.Mouse(MazeScene.HeroHeight));
+        var food = app.FindAll<DragAndDrop>()[0].Node;
+        foreach (var part in new[] { food, food.FindBelow<Image>()!.Node })
+        {
+            var size = part.WorldRect.Size * Canvas.PixelsPerUnit;
+            Assert.True(MathF.Min(size.X, size.Y) >= 120, $"The food's {part.Name} is {size} px.");
+        }
+
+        foreach (var map in maps)
+        {
+            var steps = map.Subtree().Where(node => node.Find<PathPoint>() is not null).ToList();
+            Assert.Empty(steps.Where(step => !grass.Contains(Standing(step))).Select(step => $"{map.Name}: {step.Name}"));
+            var spots = steps.Where(step => step.Find<PathSpotPoint>() is not null).Select(step => step.Position).ToList();
+            Assert.All(spots.SelectMany((one, i) => spots.Skip(i + 1).Select(other => Vector2.Distance(one, other))),
+                apart => Assert.True(apart >= food.WorldRect.Width, $"{map.Name}: two spots {apart} apart."));
+        }
+
+        Rect Standing(Node step)
+        {
+            mouse.Position = step.Position;
+            return mouse.WorldRect;
+        }
     }
 
     public static TheoryData<string> GamesOfKind(string kind)

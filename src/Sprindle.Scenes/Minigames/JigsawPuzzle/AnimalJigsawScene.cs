@@ -25,6 +25,12 @@ public static class AnimalJigsawScene
 
     private const float BoardY = 0.75f, SlotsY = -3.55f;
 
+    /// <summary>
+    /// Under a part that waits or is carried: a soft ink shadow of its own shape, which shows the edge of a white or cream part
+    /// on the cream slot and board. In the animal it lies flat, as the whole animal does.
+    /// </summary>
+    public static readonly Shade PartShade = new(Palette.Ink.WithAlpha(0.4f), new(0, -0.05f), 0.06f);
+
     [Scene(SceneType.JigsawPuzzle)]
     [Plays(GameType.JigsawPuzzle, SceneType.JigsawPuzzle, 2, 5, [FineMotorSkills, GeometryAndSpatialSkills], Patterning)]
     private static Node Build()
@@ -93,7 +99,7 @@ public static class AnimalJigsawScene
     private static Node Draggable()
     {
         var drag = new DragEvents();
-        var image = new Image();
+        var image = new Image { Shade = PartShade };
         var positioner = new ItemPositionCheckerDrag(drag, image) { Speed = 14 };
         var scaler = new ItemScalerDrag(positioner);
         var parentChanger = new ParentChangerDrag(positioner);

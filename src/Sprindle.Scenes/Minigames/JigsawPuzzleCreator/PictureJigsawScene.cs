@@ -14,9 +14,10 @@ namespace Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
 /// </summary>
 public static class PictureJigsawScene
 {
-    public static readonly Vector2 BoardArea = new(960, 540), BoardAt = new(-130, 90);
+    public static readonly Vector2 BoardArea = new(858, 483), BoardAt = new(-181, 90);
 
-    public static readonly Vector2 TraySize = new(500, 860), TrayAt = new(660, -40);
+    /// <summary>Wide enough for two columns of the pieces of the finest cuts, each a finger large.</summary>
+    public static readonly Vector2 TraySize = new(600, 860), TrayAt = new(610, -40);
 
     private static readonly Vector2 PreviewArea = new(880, 495);
 
@@ -65,7 +66,7 @@ public static class PictureJigsawScene
                 new LevelPanelOpener(sliding, dim).As(out var opener),
                 new LevelButtons(setter, opener, levels, levelButtons, play, close, dim.Node),
                 new SideBarRemover(whilePlaying),
-                new TraySlide(trayAndFrame, Canvas.Width / 2 - TrayAt.X + TraySize.X),
+                new TraySlide(trayAndFrame, Canvas.Width / 2 - TrayAt.X + TraySize.X, levels),
             });
     }
 

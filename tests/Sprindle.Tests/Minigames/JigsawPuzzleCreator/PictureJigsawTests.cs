@@ -30,7 +30,7 @@ public sealed class PictureJigsawTests
     }
 
     [Theory, MemberData(nameof(Jigsaws))]
-    public void Every_piece_in_the_tray_is_a_finger_large_each_way_and_clear_of_the_frame_and_the_whole_picture_sends_the_tray_away(
+    public void Every_piece_in_the_tray_is_a_finger_large_each_way_and_clear_of_the_frame_and_the_whole_picture_sends_the_tray_and_the_levels_button_away(
         string name)
     {
         using var app = Player.InGame(name);
@@ -38,11 +38,18 @@ public sealed class PictureJigsawTests
         var generator = app.Find<PuzzleGenerator>();
         var body = generator.BoardSize / new Vector2(generator.Columns, generator.Rows);
         var edge = PictureJigsawScene.TraySize / 2 - new Vector2(4);
-        var (state, tray) = (app.Find<GameState>(), app.Find("While playing/Tray"));
+        var (state, tray, levels) = (app.Find<GameState>(), app.Find("While playing/Tray"), app.Find("Levels"));
+        var shown = app.FindAll<PuzzlePieceDropHandler>();
+
+        // While pieces wait out of sight, those shown take most of the tray: a single column leaves half of it bare.
+        var filled = shown.Sum(piece => piece.Node.Size.X * piece.Node.Size.Y * piece.Node.Scale.X * piece.Node.Scale.Y)
+            / (PictureJigsawScene.TraySize.X * PictureJigsawScene.TraySize.Y);
+        Assert.True(shown.Count == state.PuzzlePiecesCount || filled >= 0.6f, $"{name}: {shown.Count} pieces fill {filled:0.00}.");
         while (state.CorrectPlacedPieces < state.PuzzlePiecesCount)
         {
             var waiting = app.FindAll<PuzzlePieceDropHandler>(piece => !piece.IsPlaced && !piece.IsFlying);
             Assert.NotEmpty(waiting);
+            Assert.True(levels.IsActiveInTree);
             var boxes = waiting.Select(piece =>
             {
                 var (at, scale) = (piece.Node.LocalPosition, piece.Node.Scale.X);
@@ -66,6 +73,7 @@ public sealed class PictureJigsawTests
 
         app.Wait(0.8);
         Assert.False(tray.IsActiveInTree);
+        Assert.False(levels.IsActiveInTree);
     }
 
     [Fact]
@@ -112,6 +120,15 @@ public sealed class PictureJigsawTests
         app.WaitUntil(() => app.GameHasEnded, seconds: 15);
         Assert.Equal(["voice/jigsaws/mountain-1", "voice/jigsaws/mountain-2"],
             app.Spoken.Where(clip => clip.StartsWith("voice/jigsaws/mountain-", StringComparison.Ordinal)));
+
+        // Played again, the game comes back whole, with its tray and the levels button.
+        app.WaitUntil(() => app.CanReach("Play again"), seconds: 5);
+        app.Click("Play again");
+        app.WaitForSceneChange();
+        app.Wait(0.6);
+        Assert.True(app.Find("While playing/Tray").IsActiveInTree);
+        Assert.True(app.CanReach("Levels"));
+        Assert.Equal(6, app.FindAll<PuzzlePieceDropHandler>().Count);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public static class MazeMaps
     public const int MaxColumns = 11, MaxRows = 7;
 
     /// <summary>The height of the map's middle.</summary>
-    public const float Middle = 0.5f;
+    public const float Middle = 0.45f;
 
     /// <summary>
     /// How far the map's middle lies from the screen's, to the left: so that Tumlo, on the right, stands clear of the widest

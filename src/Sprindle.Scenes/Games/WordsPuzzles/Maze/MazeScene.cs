@@ -17,16 +17,30 @@ public static class MazeScene
     public static readonly Vector2[] SpawnPoints =
         [.. new[] { -2.4f, -0.8f, 0.8f, 2.4f }.Select(x => new Vector2(MazeMaps.Across + x, TrayY))];
 
-    private const float TrayY = -3.9f, FoodSize = 1.15f, HeroHeight = 1.3f;
+    /// <summary>The mouse's sheet, which all his moves keep within.</summary>
+    public const float HeroHeight = 1.3f;
+
+    /// <summary>
+    /// The food's disc, which a finger takes hold of, and its picture: both a finger wide or more. On a spot the disc stays clear
+    /// of the food on any other spot.
+    /// </summary>
+    private const float FoodSize = 1.32f, FoodPicture = 1.15f;
+
+    /// <summary>How far the mat's middle lies above the map's: the mouse on the top row stands a head taller than it.</summary>
+    private const float MatAbove = 0.4f;
+
+    private const float TrayY = -4f;
+
+    private static readonly Vector2 Mat = new(11.6f, 7.7f);
 
     [Scene(SceneType.Maze)]
     [Plays(GameType.Maze, SceneType.Maze, 3, 6, [GeometryAndSpatialSkills, FineMotorSkills], Patterning)]
     private static Node Build()
     {
         var spawns = SpawnPoints.Select((place, index) => new Node($"Spawn {index}") { new Box(Palette.Cream.WithAlpha(0.8f), Box.Round) }
-            .Sized(FoodSize + 0.15f).At(place).Inactive()).ToArray();
+            .Sized(FoodSize + 0.1f).At(place).Inactive()).ToArray();
         return new GameFrame { HasHero = false }.World(
-            new Node("Tray") { new Box(Palette.Cream.WithAlpha(0.55f), 0.45f) }.Sized(6.6f, 1.55f).At(MazeMaps.Across, TrayY),
+            new Node("Tray") { new Box(Palette.Cream.WithAlpha(0.55f), 0.45f) }.Sized(6.8f, 1.64f).At(MazeMaps.Across, TrayY),
             new Node("Spawn points").With(spawns),
             new Node("Maze")
             {
@@ -38,9 +52,9 @@ public static class MazeScene
     /// <summary>The mat the maps lie on.</summary>
     public static Node Background() => new Node("Meadow")
     {
-        new Node("Lip") { new Box(Color.Hex(0x6FBF6A), 0.5f) }.Sized(11.6f, 7.7f).At(0, -0.11f),
-        new Node("Grass") { new Box(Color.Hex(0x9BDB8B), 0.5f) }.Sized(11.6f, 7.7f),
-    }.At(MazeMaps.Across, MazeMaps.Middle + 0.25f).Set(node => node.Layer = -1);
+        new Node("Lip") { new Box(Color.Hex(0x6FBF6A), 0.5f) }.Sized(Mat).At(0, -0.11f),
+        new Node("Grass") { new Box(Color.Hex(0x9BDB8B), 0.5f) }.Sized(Mat),
+    }.At(MazeMaps.Across, MazeMaps.Middle + MatAbove).Set(node => node.Layer = -1);
 
     /// <summary>The mouse, with the events of his clips: the bite, the end of a meal, the cheer and the huff.</summary>
     public static Node Hero(LocationType[] places)
@@ -65,8 +79,8 @@ public static class MazeScene
         var (drag, collider) = (new DragEvents(), new BoxCollider { CatchesPointer = true });
         return new Node($"Food {word}").Sized(FoodSize).With(
             new Node("Visible") { new Box(Color.White.WithAlpha(0.85f), Box.Round) }.Sized(FoodSize).As(out var visible)
-                .With(Kit.Picture(Words.Get(word).Picture, 0.85f)),
-            drag, collider, new DragAndDrop(drag, visible, collider), new TipsWhenPressed());
+                .With(Kit.Picture(Words.Get(word).Picture, FoodPicture)),
+            drag, collider, new DragAndDrop(drag, visible, collider) { LowScaleMultiplier = 0.6f }, new TipsWhenPressed());
     }
 
     /// <summary>The tutorial's hand, as big as on a screen, starting at the first piece of food.</summary>
