@@ -9,7 +9,7 @@ public enum ImageLook { Normal, Greyscale, Silhouette }
 /// </summary>
 /// <param name="Offset">Where it lies from the picture, in the node's units; y up.</param>
 /// <param name="Blur">How far its edge spreads, in the node's units.</param>
-public readonly record struct Shade(Color Color, Vector2 Offset, float Blur);
+public readonly record struct DropShadow(Color Color, Vector2 Offset, float Blur);
 
 /// <summary>The edge, or for <see cref="Clockwise"/> the top, from which a partly filled image grows.</summary>
 public enum FillOrigin { Left, Right, Bottom, Top, Clockwise }
@@ -23,7 +23,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private static readonly float[] Luminance = [0.3f, 0.59f, 0.11f];
 
     private (SKColorFilter Filter, Color Tint, ImageLook Look)? _filter;
-    private (SKColorFilter Filter, SKImageFilter Blur, Shade Shade)? _shading;
+    private (SKColorFilter Filter, SKImageFilter Blur, DropShadow Shadow)? _shading;
 
     public Image(string id) : this(Sprites.Get(id)) { }
 
@@ -42,7 +42,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public FillOrigin FillOrigin { get; set; }
 
     /// <summary>Drawn under the picture, if any.</summary>
-    public Shade? Shade { get; set; }
+    public DropShadow? Shadow { get; set; }
 
     private Rect Place => Sprite is not null && KeepsAspect && SliceBorder == 0 ? Node.Rect.Fit(Sprite.Size) : Node.Rect;
 
@@ -52,11 +52,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? default;
 
     protected internal override int Appearance =>
-        HashCode.Combine(Sprite, Look, KeepsAspect, SliceBorder, FillAmount, FillOrigin, Shade);
+        HashCode.Combine(Sprite, Look, KeepsAspect, SliceBorder, FillAmount, FillOrigin, Shadow);
 
-    /// <summary>The node's rectangle, and the shade round it.</summary>
-    protected internal override Rect? Bounds => Shade is { } shade
-        ? Node.Rect.Union(Node.Rect.Moved(shade.Offset).Grown(3 * shade.Blur))
+    /// <summary>The node's rectangle, and the shadow round it.</summary>
+    protected internal override Rect? Bounds => Shadow is { } shadow
+        ? Node.Rect.Union(Node.Rect.Moved(shadow.Offset).Grown(3 * shadow.Blur))
         : Node.Rect;
 
     protected internal override void Draw(Painter painter)
@@ -75,11 +75,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (FillAmount < 1)
             ClipToFill(painter.Canvas, rect);
 
-        if (Shade is { } shade && FillAmount >= 1 && SliceBorder == 0)
+        if (Shadow is { } shadow && FillAmount >= 1 && SliceBorder == 0)
         {
-            var shadow = painter.Fill(Color.White.WithAlpha(Alpha * shade.Color.A));
-            (shadow.ColorFilter, shadow.ImageFilter) = Shading(shade);
-            painter.DrawPicture(pixels, rect.Moved(shade.Offset), shadow);
+            var under = painter.Fill(Color.White.WithAlpha(Alpha * shadow.Color.A));
+            (under.ColorFilter, under.ImageFilter) = Shading(shadow);
+            painter.DrawPicture(pixels, rect.Moved(shadow.Offset), under);
         }
 
         var paint = painter.Fill(Color.White.WithAlpha(Alpha));
@@ -95,9 +95,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var place = Place;
         var cover = Covered(place, area);
 
-        // Where the picture leaves it bare, its shade may still paint.
-        return cover == Cover.Nothing && Sprite is not null && Shade is { } shade
-            && place.Moved(shade.Offset).Grown(3 * shade.Blur).Overlaps(area)
+        // Where the picture leaves it bare, its shadow may still paint.
+        return cover == Cover.Nothing && Sprite is not null && Shadow is { } shadow
+            && place.Moved(shadow.Offset).Grown(3 * shadow.Blur).Overlaps(area)
             ? Cover.Part
             : cover;
     }
@@ -161,14 +161,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         return cover == Cover.All && !place.Contains(area) ? Cover.Part : cover;
     }
 
-    private (SKColorFilter, SKImageFilter) Shading(Shade shade)
+    private (SKColorFilter, SKImageFilter) Shading(DropShadow shadow)
     {
-        if (_shading?.Shade != shade)
+        if (_shading?.Shadow != shadow)
         {
             _shading?.Filter.Dispose();
             _shading?.Blur.Dispose();
-            _shading = (CreateFilter(shade.Color.WithAlpha(1), ImageLook.Silhouette),
-                SKImageFilter.CreateBlur(shade.Blur, shade.Blur), shade);
+            _shading = (CreateFilter(shadow.Color.WithAlpha(1), ImageLook.Silhouette),
+                SKImageFilter.CreateBlur(shadow.Blur, shadow.Blur), shadow);
         }
 
         return (_shading.Value.Filter, _shading.Value.Blur);

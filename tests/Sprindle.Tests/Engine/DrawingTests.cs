@@ -38,7 +38,7 @@ public sealed class DrawingTests
             "masked" => holder.Sized(400).Pivoted(Anchor.Right).With(new Mask()).Set(_ => picture.At(200, 0)),
             "in two groups" => holder.With(new Group { Alpha = 0.5f }).Set(_ => picture.Add(new Group { Alpha = 0.4f })),
             // Its shade lies to the right, beyond the picture's rectangle, as the picture's shape in its own colour.
-            "shaded" => image.Set(it => it.Shade = new(Blue.WithAlpha(0.4f), new(200, 0), 10)).Node.At(-200, 0),
+            "shaded" => image.Set(it => it.Shadow = new(Blue.WithAlpha(0.4f), new(200, 0), 10)).Node.At(-200, 0),
             _ => image,
         };
 

@@ -29,7 +29,7 @@ public static class AnimalJigsawScene
     /// Under a part that waits or is carried: a soft ink shadow of its own shape, which shows the edge of a white or cream part
     /// on the cream slot and board. In the animal it lies flat, as the whole animal does.
     /// </summary>
-    public static readonly Shade PartShade = new(Palette.Ink.WithAlpha(0.4f), new(0, -0.05f), 0.06f);
+    public static readonly DropShadow PartShadow = new(Palette.Ink.WithAlpha(0.4f), new(0, -0.05f), 0.06f);
 
     [Scene(SceneType.JigsawPuzzle)]
     [Plays(GameType.JigsawPuzzle, SceneType.JigsawPuzzle, 2, 5, [FineMotorSkills, GeometryAndSpatialSkills], Patterning)]
@@ -99,7 +99,7 @@ public static class AnimalJigsawScene
     private static Node Draggable()
     {
         var drag = new DragEvents();
-        var image = new Image { Shade = PartShade };
+        var image = new Image { Shadow = PartShadow };
         var positioner = new ItemPositionCheckerDrag(drag, image) { Speed = 14 };
         var scaler = new ItemScalerDrag(positioner);
         var parentChanger = new ParentChangerDrag(positioner);

@@ -71,7 +71,7 @@ public sealed class ItemPositionCheckerDrag(DragEvents draggable, Image image) :
     private void Placed()
     {
         // Drawn where its part was drawn, so a head lies over the body as it did in the whole animal, and as flat.
-        image.Shade = null;
+        image.Shadow = null;
         Node.SetParent(PairObject!.Parent!);
         Node.SiblingIndex = PairObject.SiblingIndex + 1;
         Signals.Get<AnimalPartPlacedSignal>().Dispatch();
