@@ -302,7 +302,14 @@ public class PlaceTests
         app.Wait(2);
         Assert.Contains("voice/path/map", app.Spoken);
         Assert.Contains("Pre-K 1", app.Texts);
-        Assert.Equal(app.Find("Route/Jungle").Position, app.Find("Route/Hero").Position);
+        var marker = app.Find("Route/Hero").Children[0].WorldRect;
+        var discs = LocationOrder.All.ToDictionary(location => location, location => app.Find($"Route/{location}").WorldRect);
+        var links = from line in app.FindAll<Line>(line => line.Node.Name == "Link")
+                    from step in Enumerable.Range(0, 41)
+                    select line.Node.ToWorld(Vector2.Lerp(line.Points[0], line.Points[1], step / 40f));
+        Assert.Equal(LocationType.Jungle, discs.MinBy(disc => Vector2.Distance(disc.Value.Center, marker.Center)).Key);
+        Assert.DoesNotContain(discs.Values, marker.Overlaps);
+        Assert.DoesNotContain(links, marker.Grown(7 / Canvas.PixelsPerUnit).Contains);
         app.Click("Map/Close");
         app.Wait(1.1);
 
