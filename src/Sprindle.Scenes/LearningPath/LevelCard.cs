@@ -65,7 +65,7 @@ public static class LevelCard
     {
         (Rect Rect, float Weight)[] taken =
         [
-            .. place.Things.Select(thing => (Rect.Around(thing.Position, new(thing.Size)), 1f)),
+            .. place.Things.Select(thing => (thing.Body, 1f)),
             .. place.Scenery.Select(scenery => (scenery, 1f)),
             .. place.Stops.Select(other => (Rect.Around(other, new(PathStops.Size)), 4f)),
         ];
@@ -114,7 +114,7 @@ public static class LevelCard
     private static readonly Rect[] Fixed = [Rect.Between(new(-960, -540), new(-690, -240))];
 
     /// <summary>The room that a hero takes standing on a stop, from its feet to the tips of the tallest ears.</summary>
-    private static Rect Hero(Vector2 stop) => Rect.Around(stop + new Vector2(0, 195), new(200, 310));
+    public static Rect Hero(Vector2 stop) => Rect.Around(stop + new Vector2(0, 195), new(200, 310));
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 

@@ -15,7 +15,7 @@ namespace Sprindle.Scenes.LearningPath;
 public sealed class PathMap
 {
     private const int PerRow = 4;
-    private const float Height = 900, Medallion = 160;
+    private const float Height = 900, Medallion = 160, MarkerSize = 104, DotSpacing = 32;
 
     private static readonly Color Paper = Color.Hex(0xFFEFCB), Wood = Color.Hex(0xC98A4B);
 
@@ -74,16 +74,26 @@ public sealed class PathMap
 
     private static Node Route()
     {
-        var marks = LocationOrder.All.Index()
-            .ToDictionary(each => each.Item, each => Mark(Places.Of(each.Item)).At(SpotOf(each.Index)));
+        var spots = LocationOrder.All.Select((_, index) => SpotOf(index)).ToArray();
+        var marks = LocationOrder.All.Select((location, index) => Mark(Places.Of(location)).At(spots[index]));
+        var seats = LocationOrder.All.Index().ToDictionary(
+            each => each.Item, each => new Node($"Seat of {each.Item}").At(spots[each.Index] + Beside(each.Index)));
         var hero = new Node("Hero")
         {
-            // Beside its place's disc, in the gap before the next, so that it hides no picture.
-            Kit.Picture(Cast.Portrait(CharacterExtension.GetCurrentCharacter()), 120).At(-156, 36).With(new Bob(9, 1.3f)),
+            Kit.Picture(Cast.Portrait(CharacterExtension.GetCurrentCharacter()), MarkerSize).With(new Bob(9, 1.3f)),
         };
-        var course = Road.Through([.. marks.Values.Select(mark => mark.AnchoredPosition)]);
-        return new Node("Route").At(-150, 20).With(new Line(14, course) { Color = Wood, Dashes = (0, 32) })
-            .With(marks.Values).With(hero, new HeroPositionSetter(hero, marks));
+
+        // The links lie under the discs, so that each shows only between the two it joins.
+        return new Node("Route").At(-150, 20).With(spots.Zip(spots.Skip(1), Link)).With(marks).With(seats.Values)
+            .With(hero, new HeroPositionSetter(hero, seats));
+    }
+
+    /// <summary>Dots from one disc's middle to the next's, spaced to fit the way between them evenly.</summary>
+    private static Node Link(Vector2 from, Vector2 to)
+    {
+        var length = Vector2.Distance(from, to);
+        var gap = length / MathF.Round(length / DotSpacing);
+        return new Node("Link") { new Line(14, from, to) { Color = Wood, Dashes = (0, gap) } };
     }
 
     /// <summary>Rows that run to the right and to the left in turn.</summary>
@@ -91,6 +101,17 @@ public sealed class PathMap
     {
         var (row, column) = Math.DivRem(index, PerRow);
         return new(((row % 2 == 0 ? column : PerRow - 1 - column) - 1.5f) * 310, (1 - row) * 275);
+    }
+
+    /// <summary>
+    /// Where the hero stands beside a disc: in the gap towards the next place along the row (back along it at the row's end),
+    /// nearer its own disc than the other, and above the link there, so that it hides no picture, no name and no dot.
+    /// </summary>
+    private static Vector2 Beside(int index)
+    {
+        var (row, place) = Math.DivRem(index, PerRow);
+        var onward = row % 2 == 0 ? 1 : -1;
+        return new((place == PerRow - 1 ? -onward : onward) * 135, 74);
     }
 
     private static Node Mark(Place place)

@@ -7,8 +7,14 @@ public enum Footing { Grass, Sand, Snow, Stone, Water, Wood }
 public enum Stance { Stands, Floats, Hangs, Painted }
 
 /// <summary>Something to tap, named by a word of the vocabulary. Its true story is the line <c>things/&lt;word&gt;</c>.</summary>
+/// <param name="Size">How large its picture is drawn.</param>
 public sealed record Thing(string Word, Stance Stance, Vector2 Position, float Size)
 {
+    /// <summary>The room it takes, which answers a tap: its picture's square, or what a painted thing covers of the backdrop.</summary>
+    public Vector2 Extent { get; init; } = new(Size);
+
+    public Rect Body => Rect.Around(Position, Extent);
+
     public string Term => $"things/{Word.Replace(' ', '-')}";
 }
 
@@ -22,7 +28,10 @@ public sealed record Place(LocationType Location, string Emblem, Footing Footing
     /// <summary>What moves here, besides the backdrop's own small life.</summary>
     public Func<Node>? Decoration { get; init; }
 
-    /// <summary>Where the decoration plays, in canvas pixels: a card keeps clear of it as it does of a thing.</summary>
+    /// <summary>
+    /// Where the decoration plays, in canvas pixels: a card keeps clear of it as it does of a thing, and no hero on a stop stands
+    /// in front of it.
+    /// </summary>
     public Rect[] Scenery { get; init; } = [];
 
     public string NameTerm => $"places/{Key}";

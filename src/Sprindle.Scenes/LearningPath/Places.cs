@@ -11,7 +11,7 @@ public static class Places
         [
             Floats("whale", -760, 280, 180), Floats("turtle", -490, 300), Floats("shark", 840, 240, 180),
             Stands("octopus", -810, -120, 170), Stands("starfish", -600, -420, 130), Stands("crab", 200, -390),
-            Stands("lobster", 600, -50, 120),
+            Stands("lobster", 570, 50, 120),
         ]),
         new(LocationType.Beach, "island", Sand, [-200, -330, -370, -280, -170, -290, -380, -260],
         [
@@ -32,7 +32,7 @@ public static class Places
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Desert, "cactus", Sand, [-260, -150, -260, -380, -380, -260, -150, -280],
         [
-            Painted("sun", -690, 280, 170), Painted("pyramid", 660, 160, 260), Stands("camel", -600, 60, 200),
+            Painted("sun", -690, 280, 170), Painted("pyramid", 660, 160, 260), Stands("camel", -820, -120, 170),
             Stands("lizard", -430, -430), Stands("scorpion", 550, -420), Stands("cactus", -240, -460, 130),
         ]) { Decoration = () => Decorations.Wind(Color.Hex(0xFFF2D2)) },
         new(LocationType.Savannah, "lion", Grass, [-160, -300, -390, -340, -200, -150, -280, -380],
@@ -47,13 +47,13 @@ public static class Places
         ]),
         new(LocationType.Tundra, "moose", Grass, [-380, -380, -250, -150, -150, -270, -390, -310],
         [
-            Floats("snowflake", 680, 240, 130), Stands("yak", -590, 60, 190), Stands("moose", 605, 95, 200),
+            Floats("snowflake", 680, 262, 130), Stands("yak", -590, 60, 190), Stands("moose", 605, 95, 200),
             Stands("rabbit", -210, -460), Stands("wolf", 170, -385, 180), Stands("fox", -30, -430, 150),
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Arctica, "igloo", Snow, [-290, -170, -320, -390, -250, -160, -300, -380],
         [
-            Painted("igloo", -705, 30, 180), Painted("ice", 630, 170, 200), Stands("polar bear", -530, 70, 190),
-            Stands("sled", -470, -380), Stands("seal", 390, -450, 160), Stands("walrus", 850, -120, 170),
+            Painted("igloo", -665, 136, 236, 120), Painted("ice", 630, 170, 200), Stands("polar bear", -440, -420),
+            Stands("sled", 200, -450), Stands("seal", 390, -450, 160), Stands("walrus", -600, -450, 140),
         ]) { Decoration = Decorations.Constellations },
         new(LocationType.Cosmos, "rocket", Sand, [-200, -370, -230, -370, -230, -370, -230, -350],
         [
@@ -68,13 +68,14 @@ public static class Places
         ]),
         new(LocationType.Christmas, "snowman", Snow, [-260, -300, -390, -280, -190, -340, -400, -370],
         [
-            Painted("snowman", -674, 90, 190), Hangs("bell", 640, 260, 130), Hangs("star", -660, 290, 130),
+            Painted("snowman", -674, 90, 190), Hangs("bell", -500, 300, 130), Hangs("star", -660, 290, 130),
             Stands("cookie", -40, -465, 120), Stands("mitten", -440, -470, 130), Stands("teddy", 170, -430, 140),
         ])
         {
-            Decoration = () => ChristmasPlay.Build().At(580, -100),
+            // By the tree, a little way off among the cottages: the heroes stand on the nearer snow, and the cards beside them.
+            Decoration = () => ChristmasPlay.Build().At(650, 30).Scaled(0.75f),
             // The two children, from their boots to the top of the ribbon's flight between them.
-            Scenery = [Rect.Between(new(390, -110), new(775, 170))],
+            Scenery = [Rect.Between(new(508, 22), new(796, 233))],
         },
     ];
 
@@ -87,4 +88,7 @@ public static class Places
     private static Thing Hangs(string word, float x, float y, float size) => new(word, Stance.Hangs, new(x, y), size);
 
     private static Thing Painted(string word, float x, float y, float size) => new(word, Stance.Painted, new(x, y), size);
+
+    private static Thing Painted(string word, float x, float y, float width, float height) =>
+        new(word, Stance.Painted, new(x, y), width) { Extent = new(width, height) };
 }

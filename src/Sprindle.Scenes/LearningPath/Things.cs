@@ -62,7 +62,7 @@ public static class Things
     private static Node Tappable(Place place, Thing thing, EnvironmentObjectPresenter presenter)
     {
         var selector = new EnvironmentObjectSelector(new(place.Location, thing.Word), presenter);
-        var node = new Node(thing.Word).Sized(thing.Size).At(thing.Position);
+        var node = new Node(thing.Word).Sized(thing.Extent).At(thing.Position);
         var isAloft = thing.Stance is Stance.Floats or Stance.Hangs;
         return node.Pressable(SoundType.Tap, Body(thing))
             .With(selector, isAloft ? new Bob(12, 3.6f) : null).OnClick(selector.Select);
@@ -79,7 +79,7 @@ public static class Things
         }
 
         if (thing.Stance == Stance.Painted)
-            yield return Kit.Picture("places/ambient/sparkle", 46).At(new Vector2(thing.Size * 0.3f))
+            yield return Kit.Picture("places/ambient/sparkle", 46).At(thing.Extent * 0.3f)
                 .With(new Pulse(new(0.2f), 2.6f));
         else
             yield return Kit.Picture(Words.Get(thing.Word).Picture, thing.Size).Pivoted(Anchor.Bottom).Pinned(Anchor.Bottom)

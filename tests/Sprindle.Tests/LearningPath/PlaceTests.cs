@@ -74,12 +74,12 @@ public class PlaceTests
 
         Rect[] taken =
         [
-            .. things.Select(thing => Rect.Around(thing.Position, new(thing.Size))),
+            .. things.Select(thing => thing.Body),
             .. place.Stops.Select(other => Rect.Around(other, new(PathStops.Size))),
         ];
         var parts = LevelCard.Footprint(stop + middle, isLeft ? -1 : 1);
         Assert.DoesNotContain(parts, part => taken.Any(part.Overlaps));
-        Assert.DoesNotContain(parts[..2], Rect.Around(stop + new Vector2(0, 140), new(190, 300)).Overlaps);
+        Assert.DoesNotContain(parts[..2], LevelCard.Hero(stop).Overlaps);
         Assert.Equal(across > 1, isLeft);
     }
 
@@ -89,30 +89,34 @@ public class PlaceTests
         var place = Places.Of(location);
         (string Name, Rect Rect)[] taken =
         [
-            .. place.Things.Select(thing => (thing.Word, Rect.Around(thing.Position, new(thing.Size)))),
+            .. place.Things.Select(thing => (thing.Word, thing.Body)),
             .. place.Scenery.Select(scenery => ("scenery", scenery)),
             .. place.Stops.Select((stop, index) => ($"stop {index + 1}", Rect.Around(stop, new(PathStops.Size)))),
         ];
         var covered = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
                       let card = LevelCard.Spot(place, stop.Spot)
                       let parts = LevelCard.Footprint(stop.Spot + card.Middle, card.IsLeft ? -1 : 1)
-                      let hero = (Name: "hero", Rect: Rect.Around(stop.Spot + new Vector2(0, 195), new(200, 310)))
-                      from other in taken.Append(hero)
+                      from other in taken.Append((Name: "hero", Rect: LevelCard.Hero(stop.Spot)))
                       where parts.Any(part => part.Within(other.Rect) is { Width: > 0, Height: > 0 })
                       select $"stop {stop.Number} over {other.Name}";
         var screen = Rect.Between(new(-960, -540), new(960, 540));
         var cut = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
                   let card = LevelCard.Spot(place, stop.Spot)
-                  let whole = LevelCard.Footprint(stop.Spot + card.Middle, card.IsLeft ? -1 : 1)
-                      .Append(Rect.Around(stop.Spot + new Vector2(0, 195), new(200, 310)))
+                  let whole = LevelCard.Footprint(stop.Spot + card.Middle, card.IsLeft ? -1 : 1).Append(LevelCard.Hero(stop.Spot))
                   where !whole.All(screen.Contains)
                   select $"stop {stop.Number} cut by the screen's edge";
 
-        Assert.Empty(covered.Concat(cut));
+        // What plays in a place is seen whole: a hero on its stop stands in front of none of it.
+        var hidden = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
+                     from scenery in place.Scenery
+                     where LevelCard.Hero(stop.Spot).Overlaps(scenery)
+                     select $"the hero on stop {stop.Number} before the scenery";
+
+        Assert.Empty(covered.Concat(cut).Concat(hidden));
     }
 
     [Fact]
-    public void Every_thing_is_whole_on_screen_and_clear_of_the_buttons_the_road_and_the_stops()
+    public void Every_thing_is_whole_on_screen_and_clear_of_the_buttons_the_road_the_stops_and_the_other_things()
     {
         // Below the bar along the top, and off Tumlo and the ways to the places either side.
         var screen = Rect.Between(new(-950, -535), new(950, 380));
@@ -125,8 +129,9 @@ public class PlaceTests
         var misplaced = from place in Places.All
                         let road = Road.Through(place.Stops)
                         from thing in place.Things
-                        let body = Rect.Around(thing.Position, new(thing.Size))
+                        let body = thing.Body
                         where !screen.Contains(body) || controls.Any(body.Overlaps)
+                              || place.Things.Any(other => other != thing && other.Body.Overlaps(body))
                               || place.Stops.Any(stop => Rect.Around(stop, new(PathStops.Size + 20)).Overlaps(body))
                               || road.Any(point => Vector2.Distance(body.Clamp(point), point) < 60)
                         select $"{place.Location} {thing.Word}";
@@ -302,7 +307,14 @@ public class PlaceTests
         app.Wait(2);
         Assert.Contains("voice/path/map", app.Spoken);
         Assert.Contains("Pre-K 1", app.Texts);
-        Assert.Equal(app.Find("Route/Jungle").Position, app.Find("Route/Hero").Position);
+        var marker = app.Find("Route/Hero").Children[0].WorldRect;
+        var discs = LocationOrder.All.ToDictionary(location => location, location => app.Find($"Route/{location}").WorldRect);
+        var links = from line in app.FindAll<Line>(line => line.Node.Name == "Link")
+                    from step in Enumerable.Range(0, 41)
+                    select line.Node.ToWorld(Vector2.Lerp(line.Points[0], line.Points[1], step / 40f));
+        Assert.Equal(LocationType.Jungle, discs.MinBy(disc => Vector2.Distance(disc.Value.Center, marker.Center)).Key);
+        Assert.DoesNotContain(discs.Values, marker.Overlaps);
+        Assert.DoesNotContain(links, marker.Grown(7 / Canvas.PixelsPerUnit).Contains);
         app.Click("Map/Close");
         app.Wait(1.1);
 
