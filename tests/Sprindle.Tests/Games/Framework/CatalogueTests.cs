@@ -43,6 +43,7 @@ public class CatalogueTests
             Assert.True(Localization.HasClip(game.Task), $"{game.Name} has no spoken task.");
             Assert.Same(game.Data, game.Game.Load());
             Assert.NotNull(app.Await(game.Data.Icon.Value.LoadAssetAsync<Sprite>(null)).Pixels);
+            Assert.True(new SkiaSharp.SKFont(Font.Learning.Typeface).ContainsGlyphs(game.Icon.Text), $"{game.Name}'s tile has a letter its font lacks.");
             game.Data.Release();
         });
         Assert.Empty(Catalogue.All.GroupBy(game => (game.Category, game.Icon.Picture, game.Icon.Text))

@@ -19,11 +19,11 @@ public static class ShapeSortGames
     [Games]
     private static IEnumerable<GameEntry> Rows() =>
     [
-        Kind.Game("Circles and Squares", Suits.Toddler, new(Palette.Sky, "emoji/blue-square", "○"),
+        Kind.Game("Circles and Squares", Suits.Toddler, new(Palette.Sky, "emoji/blue-square"),
             () => Board(["circle", "square"], perShape: 2, rounds: 3, varied: false)),
-        Kind.Game("Sort the Shapes", Suits.PreK1, new(Palette.Coral, "emoji/red-heart", "○"),
+        Kind.Game("Sort the Shapes", Suits.PreK1, new(Palette.Coral, "emoji/red-heart"),
             () => Board(["circle", "square", "heart"], perShape: 2, rounds: 3, varied: true)),
-        Kind.Game("Sort More Shapes", Suits.PreK2, new(Palette.Leaf, "emoji/green-circle", "○"),
+        Kind.Game("Sort More Shapes", Suits.PreK2, new(Palette.Leaf, "emoji/green-circle"),
             () => Board(["circle", "square", "heart"], perShape: 2, rounds: 4, varied: true, valued: true)),
     ];
 
