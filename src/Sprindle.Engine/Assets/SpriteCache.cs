@@ -233,8 +233,11 @@ internal sealed class SpriteCache : IDisposable
     private static (SKImage, AlphaMap?) Decode(string file, float density) =>
         Pictures.DecodeForScreen(file, density) ?? throw new ContentException($"The picture {file} is damaged.");
 
-    private long ExpectedBytes(Sprite sprite) =>
-        sprite.Decoded is null ? (long)(sprite.Bytes * MathF.Pow(Pictures.ScaleFor(sprite.Size.X, Density), 2)) : sprite.Bytes;
+    private float DensityFor(Sprite sprite) => sprite.IsKeptWhole ? 1 : Density;
+
+    private long ExpectedBytes(Sprite sprite) => sprite.Decoded is null
+        ? (long)(sprite.Bytes * MathF.Pow(Pictures.ScaleFor(sprite.Size.X, DensityFor(sprite)), 2))
+        : sprite.Bytes;
 
     // Under load, several frames are played for each one that is drawn.
     private bool IsInSight(Sprite sprite) => _run.FrameCount - sprite.LastUsed <= 10;
@@ -253,7 +256,7 @@ internal sealed class SpriteCache : IDisposable
 
     private async Task DecodeInBackground(Sprite sprite, float? density = null)
     {
-        var work = _run.Background(Making(sprite, density ?? Density));
+        var work = _run.Background(Making(sprite, density ?? DensityFor(sprite)));
         var kept = new TaskCompletionSource();
         _decoding[sprite] = kept.Task;
         try
@@ -300,8 +303,10 @@ internal sealed class SpriteCache : IDisposable
         if (Bytes <= limit)
             return;
 
-        var idle = _decoded.Where(sprite => !spared(sprite) && ContentHandle.CountOf(sprite.Id) == 0);
-        foreach (var sprite in idle.OrderBy(sprite => sprite.LastUsed).ToList().TakeWhile(_ => Bytes > limit))
+        // Sorted in place: ordering by a key of a value type is generic code that would be compiled at the first change of scene.
+        var idle = _decoded.Where(sprite => !spared(sprite) && ContentHandle.CountOf(sprite.Id) == 0).ToList();
+        idle.Sort(static (one, other) => one.LastUsed.CompareTo(other.LastUsed));
+        foreach (var sprite in idle.TakeWhile(_ => Bytes > limit))
             Free(sprite);
     }
 }

@@ -21,6 +21,18 @@ public static class Sprites
     public static Sprite Get(string id) => Cache.Get(id);
 
     /// <summary>
+    /// A picture that is drawn larger than its pixels whatever the window's size, as a city behind a room's windows is: it is
+    /// decoded whole, once and on another thread, rather than reduced for the window and then again whole in the frame that
+    /// first shows it.
+    /// </summary>
+    public static Sprite Whole(string id)
+    {
+        var sprite = Get(id);
+        sprite.IsKeptWhole = true;
+        return sprite;
+    }
+
+    /// <summary>
     /// A picture made by code, y down. Like a baked one it takes memory only from when it is shown, and is freed.
     /// </summary>
     public static Sprite Painted(string id, Vector2 size, Action<SKCanvas> paint) =>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using NVorbis;
 
 namespace Sprindle.Engine.Audio;
 
@@ -53,12 +52,19 @@ public sealed class AudioClip
 
     private string Comment(string name) => Comments(name) is [var value, ..] ? value : "";
 
-    private IReadOnlyList<string> Comments(string name)
-    {
-        if (!IsVoice)
-            return [];
+    private IReadOnlyList<string> Comments(string name) => (IsVoice ? AllComments : null)?.GetValueOrDefault(name) ?? [];
 
-        using var reader = new VorbisReader(Content.Open(Id));
-        return reader.Tags.GetTagMulti(name);
+    private Dictionary<string, List<string>> AllComments
+    {
+        get
+        {
+            if (field is null)
+            {
+                using var file = Content.Open(Id);
+                field = VorbisComments.Read(file);
+            }
+
+            return field;
+        }
     }
 }

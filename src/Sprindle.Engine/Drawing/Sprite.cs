@@ -61,6 +61,13 @@ public sealed class Sprite
 
     internal bool StaysInMemory { get; set; }
 
+    /// <summary>Drawn larger than its pixels on any window, and so never reduced as it is decoded (<see cref="Sprites.Whole"/>).</summary>
+    internal bool IsKeptWhole
+    {
+        get;
+        set => _staysWhole = field = value;
+    }
+
     internal long LastUsed { get; set; }
 
     /// <summary>What its pixels take or, if it has none now, would take.</summary>
@@ -98,7 +105,7 @@ public sealed class Sprite
 
         // One being enlarged is wanted whole at once; another may wait for a frame with time to spare, and a large one for
         // another thread.
-        var canWait = !_staysWhole && (Sketch is null || Sketch.InBackground) && (!_cache.HasTime || SpriteCache.IsSlowToMake(this));
+        var canWait = (IsKeptWhole || !_staysWhole) && (Sketch is null || Sketch.InBackground) && (!_cache.HasTime || SpriteCache.IsSlowToMake(this));
         _cache.Use(this, _staysWhole ? 1 : _cache.Density, canWait: canWait || (!_staysWhole && Sketch?.InBackground == true));
         if (Decoded is not { IsTextureBacked: false } pixels)
             return Decoded;
@@ -119,7 +126,7 @@ public sealed class Sprite
     internal void Release()
     {
         Decoded!.Dispose();
-        (Decoded, StaysInMemory, _staysWhole) = (null, false, false);
+        (Decoded, StaysInMemory, _staysWhole) = (null, false, IsKeptWhole);
     }
 
     private void Upload(SKImage pixels, GRContext graphics, float widthDrawn)

@@ -55,8 +55,7 @@ public sealed class Word(string text, string pictureId, IReadOnlySet<Theme> them
 /// <summary>The vocabulary that all games share, in the table's order.</summary>
 public static class Words
 {
-    private static readonly PerRun<OrderedDictionary<string, Word>> Table =
-        new(() => new(Content.Table("words").Select(row => KeyValuePair.Create(row[0], Parse(row)))));
+    private static readonly PerRun<OrderedDictionary<string, Word>> Table = new(Read);
 
     public static IReadOnlyList<Word> All => Table.Value.Values;
 
@@ -74,9 +73,21 @@ public static class Words
         .Where(word => word.FirstLetter == char.ToUpperInvariant(letter))
         .OrderBy(word => (!word.StartsWithUsualSound, word.NeedsNaming));
 
+    // Loops rather than queries: queries over the app's value types are compiled as the menu is first built, on its way.
+    private static OrderedDictionary<string, Word> Read()
+    {
+        OrderedDictionary<string, Word> table = [];
+        foreach (var row in Content.Table("words"))
+            table.Add(row[0], Parse(row));
+        return table;
+    }
+
     private static Word Parse(string[] row)
     {
         string[] Cell(int index) => row.ElementAtOrDefault(index)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        return new(row[0], row[1], Cell(3).Select(theme => Enum.Parse<Theme>(theme, ignoreCase: true)).ToHashSet(), Cell(4));
+        HashSet<Theme> themes = [];
+        foreach (var theme in Cell(3))
+            themes.Add(Enum.Parse<Theme>(theme, ignoreCase: true));
+        return new(row[0], row[1], themes, Cell(4));
     }
 }

@@ -14,7 +14,11 @@ public static partial class Cast
     public static Node ChildsHero(float height, PoseType pose = PoseType.Idle)
     {
         var spot = new Node("Spot").Scaled(height / PoseHeight);
-        HeroPositionData[] spots = [.. Enum.GetValues<CharacterType>().Select(hero => new HeroPositionData(spot, hero))];
+        // A loop: a query over the enumeration's values would be compiled as the menu's hero is first built.
+        var heroes = Enum.GetValues<CharacterType>();
+        var spots = new HeroPositionData[heroes.Length];
+        for (var i = 0; i < heroes.Length; i++)
+            spots[i] = new(spot, heroes[i]);
         return new("Hero") { spot, new HeroLoader(spots, pose, spot) };
     }
 

@@ -23,17 +23,28 @@ public static class HeroConfigs
     public static IEnumerable<Asset> Catalogues() => Heroes.Select(hero => new Asset(CatalogueName(hero), () => Catalogue(hero)));
 
     [Asset(HeroClothingSettings.AssetName)]
-    public static HeroClothingSettings Settings() => new(
-    [
-        .. from hero in Heroes
-           select new HeroData(hero, [.. Poses.Select(pose => new HeroPoseTypeData(PoseName(hero, pose), pose))]),
-    ]);
+    public static HeroClothingSettings Settings()
+    {
+        List<HeroData> heroes = [];
+        foreach (var hero in Heroes)
+            heroes.Add(new(hero, PoseData(hero)));
+        return new(heroes);
+    }
 
     [Asset]
     public static IEnumerable<Asset> PoseTemplates() =>
         from hero in Heroes
         from pose in Poses
         select new Asset(PoseName(hero, pose), () => new Template(() => Cast.Pose(hero, pose))) { Needs = ["cast", "clothes"] };
+
+    // Loops: a query over an enumeration's values is compiled at run time, here as the menu is first built.
+    private static List<HeroPoseTypeData> PoseData(CharacterType hero)
+    {
+        List<HeroPoseTypeData> poses = [];
+        foreach (var pose in Poses)
+            poses.Add(new(PoseName(hero, pose), pose));
+        return poses;
+    }
 
     private static string CatalogueName(CharacterType hero) => $"{hero} Clothing";
 

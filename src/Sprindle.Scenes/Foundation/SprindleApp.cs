@@ -1,6 +1,11 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Newtonsoft.Json;
+using Sprindle.Children.Profiles;
+using Sprindle.Games.Framework;
+using Sprindle.Scenes.Assets;
+using Sprindle.Scenes.Games.Framework.Entries;
+using Sprindle.Services.GameData;
 using Sprindle.Foundation.Analytics;
 using Sprindle.Foundation.Scenes.Info;
 using Sprindle.Foundation.Scenes.Session;
@@ -28,6 +33,32 @@ public static class SprindleApp
         Task.Run(() => ContentFolder.Shipped.Manifest);
         Task.Run(() => JsonConvert.DeserializeObject<LogEntry[]>(JsonConvert.SerializeObject(new LogEntry[1])));
         Task.Run(() => System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, JsonElement>>("{}"));
+        Task.Run(CompileComparers);
+    }
+
+    /// <summary>
+    /// The runtime makes the comparers of an enumeration by reflection, so they cannot be compiled ahead; the menu's first
+    /// picture would wait for these. More than one thread may compile a method at once: the first one done is kept.
+    /// </summary>
+    private static void CompileComparers()
+    {
+        Compare<CharacterType>();
+        Compare<GameDataType>();
+        Compare<GameType>();
+        Compare<SceneType>();
+        Compare<MenuTab>();
+        Compare<LocationType>();
+        Compare<ChildLevelType>();
+        Compare<Theme>();
+        _ = EqualityComparer<ushort>.Default.Equals(0, 1);
+        _ = EqualityComparer<bool>.Default.Equals(false, true);
+    }
+
+    private static void Compare<T>() where T : struct, Enum
+    {
+        _ = EqualityComparer<T>.Default.Equals(default, default);
+        _ = EqualityComparer<T>.Default.GetHashCode(default);
+        _ = Comparer<T>.Default.Compare(default, default);
     }
 
     /// <summary>A run with everything that outlasts scenes, for tools that go straight to a scene of their choice.</summary>

@@ -4,13 +4,16 @@ namespace Sprindle.Playing.Bench;
 
 /// <summary>
 /// Tells on standard error each method that the runtime compiles while the app runs, with the time at which it began, so that
-/// a slow frame's compiling can be put to names: what ahead-of-time compiling left out.
+/// a slow frame's compiling can be put to names and threads: what ahead-of-time compiling left out.
 /// </summary>
 internal sealed class CompiledMethods : EventListener
 {
     private const EventKeywords Compiling = (EventKeywords)0x10;
 
     private static CompiledMethods? _telling;
+
+    /// <summary>On Linux the process's first thread, which plays the frames, has the process's number.</summary>
+    private static readonly long MainThread = Environment.ProcessId;
 
     public static void Tell() => _telling ??= new();
 
@@ -26,6 +29,7 @@ internal sealed class CompiledMethods : EventListener
             return;
 
         var field = (string name) => payload[written.PayloadNames!.IndexOf(name)];
-        Console.Error.WriteLine($"compiled at {written.TimeStamp:HH:mm:ss.fff}: {field("MethodNamespace")}.{field("MethodName")}");
+        var thread = written.OSThreadId == MainThread ? "main" : $"{written.OSThreadId}";
+        Console.Error.WriteLine($"compiled at {written.TimeStamp:HH:mm:ss.fff} on {thread}: {field("MethodNamespace")}.{field("MethodName")}");
     }
 }

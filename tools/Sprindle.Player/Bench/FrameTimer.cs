@@ -44,6 +44,8 @@ internal sealed class FrameTimer
     /// <summary>Starts the clock of a change of scene before it is asked for, as at a tap.</summary>
     public void BeginChange()
     {
+        if (SlowFrames is not null)
+            Console.Error.WriteLine($"change of scene asked for at {DateTime.UtcNow:HH:mm:ss.fff}");
         if (_isChanging)
             return;
 
@@ -61,6 +63,8 @@ internal sealed class FrameTimer
             return;
 
         Changes.Add(Stopwatch.GetElapsedTime(_changeBegan).TotalMilliseconds);
+        if (SlowFrames is not null)
+            Console.Error.WriteLine($"first picture of the scene at {DateTime.UtcNow:HH:mm:ss.fff}, {Changes[^1]:0} ms after the request");
         (_isChanging, _hasArrived, _spent) = (false, false, default);
         _frames.Clear();
     }

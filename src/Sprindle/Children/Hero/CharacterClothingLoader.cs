@@ -3,7 +3,8 @@ namespace Sprindle.Children.Hero;
 /// <summary>Keeps the pose templates of the current hero until they are released or another hero's are loaded.</summary>
 public static class CharacterClothingLoader
 {
-    private static readonly PerRun<(CharacterType Character, HeroLoadedModel? Model)> LoadedHero = new();
+    // A class rather than a tuple: the framework's generic code over a tuple of the app's types is compiled at run time.
+    private static readonly PerRun<Loaded?> LoadedHero = new();
 
     public static async Task<HeroLoadedModel> LoadHeroAsync()
     {
@@ -19,18 +20,18 @@ public static class CharacterClothingLoader
         }
 
         ReleaseHero();
-        LoadedHero.Value = (character, model);
+        LoadedHero.Value = new(character, model);
         return model;
     }
 
     public static void ReleaseHero()
     {
-        LoadedHero.Value.Model?.Dispose();
+        LoadedHero.Value?.Model.Dispose();
         LoadedHero.Reset();
     }
 
     private static HeroLoadedModel? Kept(CharacterType character) =>
-        LoadedHero.Value.Character == character ? LoadedHero.Value.Model : null;
+        LoadedHero.Value is { } loaded && loaded.Character == character ? loaded.Model : null;
 
     private static async Task<HeroLoadedModel> LoadPoses(CharacterType character)
     {
@@ -50,4 +51,6 @@ public static class CharacterClothingLoader
             throw;
         }
     }
+
+    private sealed record Loaded(CharacterType Character, HeroLoadedModel Model);
 }

@@ -66,7 +66,10 @@ public static class CategoryPages
 
     private static Node Dots(HorizontalScrollLerp scroll, int count)
     {
-        Node[] dots = [.. Enumerable.Range(0, count).Select(_ => Kit.Disc(22, Palette.Sand))];
+        // A loop: the query over a range would be compiled as the menu is first built.
+        var dots = new Node[count];
+        for (var i = 0; i < count; i++)
+            dots[i] = Kit.Disc(22, Palette.Sand);
         scroll.OnScrollEnded += page =>
         {
             // The first glide, as the menu opens, is silent.

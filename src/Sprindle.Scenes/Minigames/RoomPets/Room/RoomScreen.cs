@@ -231,8 +231,8 @@ public static partial class RoomScreen
         activators.Add(sunAndMoon);
         var birds = new Node("Birds") { Kit.Picture("emoji/bird", 1.1f).At(-3, 3.6f), Kit.Picture("emoji/bird", 0.8f).At(-1.4f, 4.3f) };
         activators.Add(new DayTimeObject(birds));
-        var city = new Node("City") { new Image(Sprites.Get("room/city")) }.Sized(60, 12).Set(n => n.LocalZ = CityDepth);
-        var cityLights = new Image(Sprites.Get("room/city-lights")) { Color = Color.White.WithAlpha(0) };
+        var city = new Node("City") { new Image(Sprites.Whole("room/city")) }.Sized(60, 12).Set(n => n.LocalZ = CityDepth);
+        var cityLights = new Image(Sprites.Whole("room/city-lights")) { Color = Color.White.WithAlpha(0) };
         activators.Add(new NightOrDayTimeFader(cityLights, 1));
         city.Add(new Node("Lights") { cityLights }.Stretched().Set(n => n.LocalZ = -1));
         var cityLayer = new Node("City layer") { city }.At(0, 3.5f);
