@@ -11,7 +11,7 @@ public static class Places
         [
             Floats("whale", -760, 280, 180), Floats("turtle", -490, 300), Floats("shark", 840, 240, 180),
             Stands("octopus", -810, -120, 170), Stands("starfish", -600, -420, 130), Stands("crab", 200, -390),
-            Stands("lobster", 570, 50, 120),
+            Stands("lobster", 30, -450, 120),
         ]),
         new(LocationType.Beach, "island", Sand, [-200, -330, -370, -280, -170, -290, -380, -260],
         [
@@ -32,7 +32,7 @@ public static class Places
         ]) { Decoration = () => Decorations.Wind(Color.White) },
         new(LocationType.Desert, "cactus", Sand, [-260, -150, -260, -380, -380, -260, -150, -280],
         [
-            Painted("sun", -690, 280, 170), Painted("pyramid", 660, 160, 260), Stands("camel", -820, -120, 170),
+            Painted("sun", -690, 280, 170), Painted("pyramid", 660, 160, 260), Stands("camel", 400, -450, 140),
             Stands("lizard", -430, -430), Stands("scorpion", 550, -420), Stands("cactus", -240, -460, 130),
         ]) { Decoration = () => Decorations.Wind(Color.Hex(0xFFF2D2)) },
         new(LocationType.Savannah, "lion", Grass, [-160, -300, -390, -340, -200, -150, -280, -380],
@@ -53,7 +53,7 @@ public static class Places
         new(LocationType.Arctica, "igloo", Snow, [-290, -170, -320, -390, -250, -160, -300, -380],
         [
             Painted("igloo", -665, 136, 236, 120), Painted("ice", 630, 170, 200), Stands("polar bear", -440, -420),
-            Stands("sled", 200, -450), Stands("seal", 390, -450, 160), Stands("walrus", -600, -450, 140),
+            Stands("sled", 200, -450), Stands("seal", 390, -450, 160), Stands("walrus", -850, -130, 120),
         ]) { Decoration = Decorations.Constellations },
         new(LocationType.Cosmos, "rocket", Sand, [-200, -370, -230, -370, -230, -370, -230, -350],
         [

@@ -28,6 +28,11 @@ internal static class PictureJigsawStops
             app.Wait(0.6);
             tour.Shot(app, "half");
             Finish(app);
+
+            // Once the praise is over the whole picture glides to the middle: shot when it is there.
+            var whole = app.Find("Whole picture");
+            app.WaitUntil(() => whole.IsActiveInTree);
+            app.Wait(0.7);
             tour.Shot(app, "whole");
         }));
 

@@ -14,10 +14,25 @@ namespace Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
 /// </summary>
 public static class PictureJigsawScene
 {
-    public static readonly Vector2 BoardArea = new(858, 483), BoardAt = new(-181, 90);
+    /// <summary>The board as large as the tray leaves room for, and the tray beside it.</summary>
+    public readonly record struct Layout(Vector2 BoardArea, Vector2 BoardAt, Vector2 TraySize, Vector2 TrayAt);
 
-    /// <summary>Wide enough for two columns of the pieces of the finest cuts, each a finger large.</summary>
-    public static readonly Vector2 TraySize = new(600, 860), TrayAt = new(610, -40);
+    /// <summary>Holds all the pieces of the coarser cuts at once, in one column or two, beside a large board.</summary>
+    public static readonly Layout Narrow = new(new(960, 540), new(-130, 90), new(500, 860), new(660, -40));
+
+    /// <summary>
+    /// Wide enough for two columns of the pieces of the finer cuts, each a finger large, where the narrow tray would hold one
+    /// column of them; the board gives up a tenth of its width for it.
+    /// </summary>
+    public static readonly Layout Wide = new(new(858, 483), new(-181, 90), new(600, 860), new(610, -40));
+
+    /// <summary>The most pieces that the narrow tray holds all at once, a finger large.</summary>
+    public const int MostInTheNarrowTray = 6;
+
+    /// <summary>Where the whole picture glides to once the tray has gone, in the middle of the screen.</summary>
+    public static readonly Vector2 WholeAt = new(0, 60);
+
+    public static Layout LayoutOf(LevelComplexity level) => level.Pieces <= MostInTheNarrowTray ? Narrow : Wide;
 
     private static readonly Vector2 PreviewArea = new(880, 495);
 
@@ -26,29 +41,30 @@ public static class PictureJigsawScene
         Patterning)]
     private static Node Build()
     {
-        var board = new Node("Board").At(BoardAt);
+        var (boardArea, boardAt, traySize, trayAt) = LayoutOf(JigsawAssetLoader.CurrentLevel);
+        var board = new Node("Board").At(boardAt);
         var places = new Node("Places");
         var placed = new Node("Placed");
-        var tray = new Node("Pieces").At(TrayAt);
+        var tray = new Node("Pieces").At(trayAt);
         var dragLayer = new Node("Drag layer");
-        var whole = new Node("Whole picture") { IsActive = false }.At(BoardAt).With(new Image().As(out Image picture));
-        var generator = new PuzzleGenerator(places, BoardArea, new(Place), tray, new(Loose));
+        var whole = new Node("Whole picture") { IsActive = false }.At(boardAt).With(new Image().As(out Image picture));
+        var generator = new PuzzleGenerator(places, boardArea, new(Place), tray, new(Loose));
         var previewPieces = new Node("Preview pieces");
         var preview = new PuzzleGenerator(previewPieces, PreviewArea, new(PreviewPiece));
         var panel = Panel(out var sliding, out var dim, out var previewPlace, out var number, out var levelButtons, out var play,
             out var close);
         previewPlace.Add(previewPieces.With(preview));
         return new GameFrame { HasToolsOnTheRight = true }.Screen(
-            board.With(Kit.Card(BoardArea.X + 44, BoardArea.Y + 44, Palette.Cream).Named("Frame"),
+            board.With(Kit.Card(boardArea.X + 44, boardArea.Y + 44, Palette.Cream).Named("Frame"),
                 new Node("Ghost").With(new Image { Look = ImageLook.Greyscale, Color = Color.White.WithAlpha(0.3f) }
                     .As(out var ghost)), places, placed),
             whole,
             new Node("While playing").With(
                 new Node("Tray").As(out var trayAndFrame).With(
-                    Kit.Card(TraySize.X + 40, TraySize.Y + 40, Palette.Sky).At(TrayAt)
-                        .With(Kit.Patch(TraySize.X, TraySize.Y, Palette.Cream, 34)),
+                    Kit.Card(traySize.X + 40, traySize.Y + 40, Palette.Sky).At(trayAt)
+                        .With(Kit.Patch(traySize.X, traySize.Y, Palette.Cream, 34)),
                     tray),
-                Kit.RoundButton(Glyph.Grid, Palette.Sun, 150).Named("Levels").At(BoardAt.X, -320).As(out var levels))
+                Kit.RoundButton(Glyph.Grid, Palette.Sun, 150).Named("Levels").At(boardAt.X, -320).As(out var levels))
                 .As(out var whilePlaying),
             dragLayer,
             panel,
@@ -58,15 +74,20 @@ public static class PictureJigsawScene
                 generator,
                 new JigsawPuzzleMaker(loader, generator).As(out var maker),
                 new Ghost(maker, generator, ghost),
-                new PuzzlePreparation(maker, generator, tray, TraySize, placed, dragLayer),
+                new PuzzlePreparation(maker, generator, tray, traySize, placed, dragLayer),
                 new GameState(),
                 new LevelEndSoundPlayer(loader),
-                new EndingAnimation(generator, board, picture),
+                new EndingAnimation(generator, board, picture)
+                {
+                    // The picture grows to a tenth larger than the large board, whichever board it was put together on.
+                    TargetScale = 1.1f * Narrow.BoardArea.X / boardArea.X,
+                    TargetPosition = WholeAt,
+                },
                 new LevelSetterPanel(loader, previewPlace, previewPlace, number, preview).As(out var setter),
                 new LevelPanelOpener(sliding, dim).As(out var opener),
                 new LevelButtons(setter, opener, levels, levelButtons, play, close, dim.Node),
                 new SideBarRemover(whilePlaying),
-                new TraySlide(trayAndFrame, Canvas.Width / 2 - TrayAt.X + TraySize.X, levels),
+                new TraySlide(trayAndFrame, Canvas.Width / 2 - trayAt.X + traySize.X, levels),
             });
     }
 

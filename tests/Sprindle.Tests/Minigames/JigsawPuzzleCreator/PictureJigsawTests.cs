@@ -30,21 +30,27 @@ public sealed class PictureJigsawTests
     }
 
     [Theory, MemberData(nameof(Jigsaws))]
-    public void Every_piece_in_the_tray_is_a_finger_large_each_way_and_clear_of_the_frame_and_the_whole_picture_sends_the_tray_and_the_levels_button_away(
+    public void Every_piece_in_the_tray_is_a_finger_large_each_way_and_clear_of_the_frame_and_the_whole_picture_sends_the_tray_and_the_levels_button_away_and_stands_large_in_the_middle(
         string name)
     {
         using var app = Player.InGame(name);
         app.Wait(0.5);
         var generator = app.Find<PuzzleGenerator>();
         var body = generator.BoardSize / new Vector2(generator.Columns, generator.Rows);
-        var edge = PictureJigsawScene.TraySize / 2 - new Vector2(4);
+        var layout = PictureJigsawScene.LayoutOf(JigsawAssetLoader.CurrentLevel);
+        var edge = layout.TraySize / 2 - new Vector2(4);
         var (state, tray, levels) = (app.Find<GameState>(), app.Find("While playing/Tray"), app.Find("Levels"));
         var shown = app.FindAll<PuzzlePieceDropHandler>();
 
-        // While pieces wait out of sight, those shown take most of the tray: a single column leaves half of it bare.
+        // While pieces wait out of sight, those shown take most of the tray: a single column leaves half of it bare. The
+        // narrow tray beside the large board is for the cuts that it holds all at once; the wide one holds two columns.
         var filled = shown.Sum(piece => piece.Node.Size.X * piece.Node.Size.Y * piece.Node.Scale.X * piece.Node.Scale.Y)
-            / (PictureJigsawScene.TraySize.X * PictureJigsawScene.TraySize.Y);
-        Assert.True(shown.Count == state.PuzzlePiecesCount || filled >= 0.6f, $"{name}: {shown.Count} pieces fill {filled:0.00}.");
+            / (layout.TraySize.X * layout.TraySize.Y);
+        var all = shown.Count == state.PuzzlePiecesCount;
+        var columns = shown.Select(piece => MathF.Round(piece.Node.LocalPosition.X)).Distinct().Count();
+        Assert.True(all || filled >= 0.6f, $"{name}: {shown.Count} pieces fill {filled:0.00}.");
+        Assert.True(all == (layout == PictureJigsawScene.Narrow) && (all || columns >= 2),
+            $"{name}: {shown.Count} of {state.PuzzlePiecesCount} pieces in {columns} columns, in a tray {layout.TraySize.X} wide.");
         while (state.CorrectPlacedPieces < state.PuzzlePiecesCount)
         {
             var waiting = app.FindAll<PuzzlePieceDropHandler>(piece => !piece.IsPlaced && !piece.IsFlying);
@@ -74,6 +80,15 @@ public sealed class PictureJigsawTests
         app.Wait(0.8);
         Assert.False(tray.IsActiveInTree);
         Assert.False(levels.IsActiveInTree);
+
+        // With the tray gone, the picture leaves no side of the screen bare: it glides to the middle, as large as the
+        // large board and a little more.
+        var whole = app.Find("Whole picture");
+        app.WaitUntil(() => whole.IsActiveInTree, seconds: 10);
+        app.Wait(0.8);
+        var width = whole.Size.X * whole.Scale.X;
+        Assert.True(Vector2.Distance(whole.LocalPosition, PictureJigsawScene.WholeAt) < 1, $"{name}: the picture stands at {whole.LocalPosition}.");
+        Assert.True(width >= PictureJigsawScene.Narrow.BoardArea.X, $"{name}: the picture is {width} wide.");
     }
 
     [Fact]
