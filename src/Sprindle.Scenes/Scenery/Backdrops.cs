@@ -64,9 +64,13 @@ public static class Backdrops
 
     public static PlacePalette PaletteOf(LocationType location) => Places[location].Palette;
 
-    public static Node Meadow() => Backdrop("places/meadow",
-        Cloud(400, 130, 0.8f), Cloud(1330, 95, 0.55f), Cloud(1780, 330, 0.6f), Butterfly(400, 420),
-        Butterfly(1780, 930, 0.5f, "blue_butterfly"));
+    public static Node Meadow() => MeadowWith(Cloud(400, 130, 0.8f));
+
+    /// <summary>
+    /// The meadow behind a bar along the top and a card under it: the near cloud floats at the left, half behind the card,
+    /// where the narrow gap between bar and card would show only its rim.
+    /// </summary>
+    public static Node MeadowUnderBar() => MeadowWith(Cloud(150, 300, 0.7f));
 
     public static Node SweetShop() => Backdrop("places/sweet_shop", Star(110, 290), Star(1880, 290), Star(1770, 730, 1));
 
@@ -78,6 +82,9 @@ public static class Backdrops
 
     /// <summary>A table seen from above. Nothing moves on it, so that the child's picture has all the attention.</summary>
     public static Node ArtTable() => Backdrop("places/art_table");
+
+    private static Node MeadowWith(Node nearCloud) => Backdrop("places/meadow",
+        nearCloud, Cloud(1330, 95, 0.55f), Cloud(1780, 330, 0.6f), Butterfly(400, 420), Butterfly(1780, 930, 0.5f, "blue_butterfly"));
 
     private static Node Backdrop(string picture, params Node[] moving) =>
         new Node("Backdrop").Sized(Canvas.Width, Canvas.Height).With(new Image(picture)).With(moving.AsEnumerable());

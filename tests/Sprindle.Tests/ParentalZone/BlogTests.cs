@@ -44,7 +44,7 @@ public sealed class BlogTests
         WheelTo(app, eighth.FindNode("Like")!, "Blog list/Scroll");
         app.Click(eighth.FindNode("Like")!);
         app.WaitInRealTime(() => eighth.FindNode("Liked")!.IsActive);
-        Assert.Equal("1 likes", eighth.FindNode("Likes")!.Get<Label>().Text);
+        Assert.Equal("1 like", eighth.FindNode("Likes")!.Get<Label>().Text);
         app.Click(eighth.FindNode("Like")!);
         app.WaitInRealTime(() => !eighth.FindNode("Liked")!.IsActive);
         Assert.Equal("0 likes", eighth.FindNode("Likes")!.Get<Label>().Text);
@@ -63,7 +63,7 @@ public sealed class BlogTests
         app.Click("Retry");
         app.WaitInRealTime(() => Posts(app).Count == 3);
 
-        Assert.Equal("1 comments", Post(app, 1).FindNode("Comments")!.Get<Label>().Text);
+        Assert.Equal("1 comment", Post(app, 1).FindNode("Comments")!.Get<Label>().Text);
         app.Click(Post(app, 1));
         app.Wait(1);
         Assert.Equal(["Lovely idea!"], Said(app));

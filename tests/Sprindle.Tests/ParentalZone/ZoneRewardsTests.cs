@@ -64,7 +64,8 @@ public sealed class ZoneRewardsTests
                 var bar = bars.FindNode($"{skill} skill")!;
                 Assert.Equal(shown, bar.FindNode("Percent")!.Get<Label>().Text);
                 Assert.Equal(fill, bar.FindNode("Fill")!.Get<Image>().FillAmount, 3);
-                Assert.Equal((fill - 0.5f) * 170, bar.FindNode("Progress")!.Children.Last().LocalPosition.X, 1);
+                var progress = bar.FindNode("Progress")!;
+                Assert.Equal((fill - 0.5f) * progress.Size.X, progress.Children.Last().LocalPosition.X, 1);
             }
         }
     }

@@ -1,3 +1,4 @@
+using Sprindle.ParentalZone.Zone.Blog;
 using Sprindle.ParentalZone.Zone.Gate;
 using Sprindle.Playing.Play;
 using Sprindle.Playing.Servers;
@@ -103,7 +104,16 @@ public static class ParentsStops
                 using var app = Player.BeforeAnyScene(settings: served ? new() { ["backend-url"] = backend.Url } : null);
                 Localization.TrySetLanguage(language);
                 app.AddChild(character: CharacterType.Fox);
+                if (served)
+                {
+                    // As if the blog had been looked at when it had three posts fewer: the badge counts those three.
+                    BlogPrefs.SetCheckedStatus(true);
+                    BlogPrefs.SetLastBlogId(backend.PostIds.Count - 3);
+                }
+
                 app.Open(SceneType.ParentalZone);
+                if (served)
+                    app.WaitInRealTime(() => app.Has("New posts"));
                 app.WaitInRealTime(seconds: 0.5);
                 app.Wait(0.5);
                 tour.Shot(app, $"{language} {(served ? "badge" : "no badge")}");

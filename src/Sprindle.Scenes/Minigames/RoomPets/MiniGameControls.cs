@@ -22,21 +22,25 @@ public static class MiniGameControls
         ];
     }
 
+    /// <summary>The size of a style's entry in the chooser: room for a picture 120 high and its highlight; three show at a time.</summary>
+    public static readonly Vector2 Entry = new(236, 200);
+
     /// <summary>The styles, one picture each, in the band on the left that the shrunk view uncovers.</summary>
     public static Node Chooser(IReadOnlyList<(string Name, Node Picture)> styles, out MyRoomVerticalScroll scroll)
     {
-        var entries = new Node("Entries").Sized(170, styles.Count * 200).With(new ColumnLayout(0));
+        var entries = new Node("Entries").Sized(Entry.X, styles.Count * Entry.Y).With(new ColumnLayout(0));
         for (var i = 0; i < styles.Count; i++)
         {
-            entries.Add(new Node(styles[i].Name).Sized(170, 200).With(
+            entries.Add(new Node(styles[i].Name).Sized(Entry).With(
                 new Node("Style").With(new RoomBackroundItemContainer((RoomType)(i + 1))), styles[i].Picture));
         }
 
         var marker = new Node("Marker").Sized(40);
         scroll = new MyRoomVerticalScroll(entries, marker);
-        return new Node("Chooser").Sized(190, 600).At(-868, 0).With(
+        // Set in from the screen's left edge, in the band that the shrunk view leaves.
+        return new Node("Chooser").Sized(Entry.X + 20, 600).At(-960 + 24 + (Entry.X + 20) / 2, 0).With(
             new Mask(), Image.HitArea(), scroll, new ScrollSwitcher(scroll), entries, marker,
-            Kit.Patch(180, 200, Palette.Sun.WithAlpha(0.3f), 28).Named("Chosen"));
+            Kit.Patch(Entry.X + 10, Entry.Y, Palette.Sun.WithAlpha(0.3f), 28).Named("Chosen"));
     }
 
     /// <summary>The list of what the child owns, which slides in from the right.</summary>

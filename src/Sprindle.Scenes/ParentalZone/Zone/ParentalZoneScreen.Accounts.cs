@@ -56,7 +56,7 @@ public static partial class ParentalZoneScreen
 
         var card = Card("zone/accounts/title",
             Kit.Column(20, places).Named("Account list").Pivoted(Anchor.Top).At(-350, CardHeight / 2 - 150),
-            profile.At(380, -40), updater);
+            profile.At(380, -45), updater);
         content.With(card, Kit.BackButton().OnClick(window.Close), datePopup, new AccountsList(displayers, binders, places, updater));
         return new Node("Accounts window").Stretched().With(content, window);
     }
@@ -71,27 +71,36 @@ public static partial class ParentalZoneScreen
         var field = new TextField(typed) { MaxLength = 24, MarkerColor = Palette.Grape };
         field.Changed += text => updater.Edited.Name = text;
         // Each as wide as its name, so that a long one keeps to one line.
-        var levels = Kit.Flow(620, 8, 8, Levels.Select(level =>
-            Kit.Card(200, 76, Palette.Cream, 30).Named($"{level} account level").Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap,
+        // The level being edited is lit: at first the account's own.
+        var levels = Kit.Flow(640, 10, 14, Levels.Select(level =>
+            Kit.Card(200, 100, Palette.Cream, 36).Named($"{level} account level").Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap,
                 Kit.Text(LevelNames.GetName(level), 32).Stretched(4, 6))
-            .With(new FitsText(22, 150, 620))
+            .With(new FitsText(18, 150, 640), new LitWhenChosen(updater, level))
             .OnClick(() => updater.Edited.ChildLevel = level)));
-        var bornText = Kit.Text("", 40, Quiet, Anchor.Left).Named("Profile birth date").Sized(360, 56).At(-130, 180).Having(out Label born);
+        var bornText = Kit.Text("", 40, Quiet, Anchor.Left).Named("Profile birth date").Sized(360, 56).At(-130, 182).Having(out Label born);
         var date = new BirthDateValue(updater, born);
         var dateEditor = DateEditor(out datePopup);
         dateEditor.Get<PopupPropertyEditor<BirthDate>>().Init(date);
-        return Kit.Card(680, 660, Color.White, 44).Named("Account profile").With(
-            Kit.Text("", 52).Named("Profile name").Sized(560, 70).At(0, 275).Having(out Label name),
+        // Save beside the name field, so that the level buttons below can be tall enough for a grown-up's finger.
+        return Kit.Card(680, 670, Color.White, 44).Named("Account profile").With(
+            Kit.Text("", 52).Named("Profile name").Sized(560, 70).At(0, 280).Having(out Label name),
             bornText,
-            dateEditor.At(195, 180),
-            Kit.Text("", 40, Palette.Grape).Named("Profile level").Sized(560, 56).At(0, 95).Having(out Label level),
-            Kit.Patch(560, 84, Palette.Cream, 30).Named("Name field").At(0, 0).With(
+            dateEditor.At(195, 182),
+            Kit.Text("", 40, Palette.Grape).Named("Profile level").Sized(560, 56).At(0, 86).Having(out Label level),
+            Kit.Patch(370, 84, Palette.Cream, 30).Named("Name field").At(-125, -2).With(
                 new Box(Palette.Grape, 30) { Outline = 5 }, new Node("Typed") { typed }.Stretched(24, 8),
                 new Node("New name").Stretched().With(field)),
-            levels.At(0, -128),
-            Kit.TextButton("zone/profile/save", Palette.Leaf, 300).Named("Save account").At(0, -272).OnClick(updater.UpdateAccount),
+            levels.At(0, -192),
+            Kit.TextButton("zone/profile/save", Palette.Leaf, 230).Named("Save account").At(195, -2).OnClick(updater.UpdateAccount),
             date,
             new UserProfileDisplayer(updater, name, born, level, LevelNames)).Inactive();
+    }
+
+    /// <summary>Lights a level's button while it is the level being edited.</summary>
+    private sealed class LitWhenChosen(AccountUpdater updater, ChildLevelType level) : Component
+    {
+        protected override void LateUpdate() =>
+            Node.Get<Slab>().Color = updater.Edited.ChildLevel == level ? Palette.Sun : Palette.Cream;
     }
 
     /// <summary>The birth date being edited: what the popup starts from and what it approves, shown at once.</summary>

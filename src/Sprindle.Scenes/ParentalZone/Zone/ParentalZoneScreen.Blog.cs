@@ -47,11 +47,11 @@ public static partial class ParentalZoneScreen
     {
         var like = LikeControl(out var likeButton);
         var post = Kit.Card(PostWidth, PostHeight, Color.White, 44).Named("Post").With(
-            Kit.Picture((Sprite?)null, 0).Named("Picture").Sized(250, 250).At(-PostWidth / 2 + 150, 0).Having(out Image picture),
-            Kit.Text("", 46, alignment: Anchor.Left).Named("Title").Sized(900, 64).At(20, 95).Having(out Label title),
-            Kit.Text("", 34, Quiet, Anchor.Left).Named("Text").Sized(900, 110).At(20, 5).With(new Excerpt()).Having(out Label text),
-            Kit.Text("zone/blog/likes", 34, Palette.Grape, Anchor.Left).Named("Likes").Sized(300, 50).At(-280, -100).Having(out Label likes),
-            Kit.Text("zone/blog/comments", 34, Palette.Grape, Anchor.Left).Named("Comments").Sized(360, 50).At(100, -100).Having(out Label comments),
+            Kit.Picture((Sprite?)null, 0).Named("Picture").Sized(250, 250).At(-PostWidth / 2 + 155, 0).Having(out Image picture),
+            Kit.Text("", 46, alignment: Anchor.Left).Named("Title").Sized(840, 64).At(60, 95).Having(out Label title),
+            Kit.Text("", 34, Quiet, Anchor.Left).Named("Text").Sized(840, 110).At(60, 5).With(new Excerpt()).Having(out Label text),
+            Kit.Text("zone/blog/likes", 34, Palette.Grape, Anchor.Left).Named("Likes").Sized(300, 50).At(-210, -100).Having(out Label likes),
+            Kit.Text("zone/blog/comments", 34, Palette.Grape, Anchor.Left).Named("Comments").Sized(360, 50).At(170, -100).Having(out Label comments),
             like.At(PostWidth / 2 - 100, -80));
         picture.Node.IsActive = false;
         text.MinFontSize = 34;

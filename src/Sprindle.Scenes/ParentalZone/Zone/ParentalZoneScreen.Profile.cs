@@ -25,20 +25,22 @@ public static partial class ParentalZoneScreen
     /// <summary>One child's page: name, birth date and hero to change, and a page for each level.</summary>
     private static Node Profile(ProfileInfo info, out ProfileActivator activator)
     {
-        var heroes = Enum.GetValues<CharacterType>().ToDictionary(hero => hero, hero => Cast.Hero(hero, 380).Inactive());
+        var heroes = Enum.GetValues<CharacterType>().ToDictionary(hero => hero, hero => Cast.Hero(hero, 300).Inactive());
         var shownHero = new CharacterActivator(heroes);
         var nameEditor = NameEditor(out var namePopup);
         var dateEditor = DateEditor(out var datePopup);
         var group = new ToggleGroup();
-        var portraits = Kit.Row(28, Enum.GetValues<CharacterType>().Select(hero => Portrait(hero, group))).With(group);
+        // Two by two under the hero, within the card's padding and clear of the level pages' arrows.
+        var portraits = Kit.Grid(2, Kit.Touch + 24, Kit.Touch + 24, Enum.GetValues<CharacterType>().Select(hero => Portrait(hero, group)))
+            .With(group);
         var toggles = new CharacterToggleGroup([.. portraits.FindAllBelow<CharacterToggle>(includeInactive: true)]);
         var content = new Node("Profile").Stretched().Inactive();
         var profileWindow = new WindowItem(content);
         var pages = LevelPages(info, profileWindow, out var levelSwitcher, out var scroll);
 
         var card = Card("zone/profile/title",
-            Kit.Disc(400, Color.White).At(-500, 80).With(new Node("Heroes").At(0, -150).With(heroes.Values), shownHero),
-            portraits.At(-500, -250),
+            Kit.Disc(300, Color.White).At(-500, 150).With(new Node("Heroes").At(0, -125).With(heroes.Values), shownHero),
+            portraits.At(-500, -190),
             Field("zone/profile/name", out var name, nameEditor).At(230, 268),
             Field("zone/profile/birth-date", out var date, dateEditor).At(230, 122),
             Field("zone/profile/level", out var levelText, null).At(230, 4),

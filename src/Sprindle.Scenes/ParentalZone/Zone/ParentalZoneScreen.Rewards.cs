@@ -13,6 +13,9 @@ public static partial class ParentalZoneScreen
 {
     private const float AchievementCell = 210;
 
+    /// <summary>A column of the skills: a bar is <see cref="SkillWidth"/> wide, and the rest parts it from the next.</summary>
+    private const float SkillCell = 450, SkillWidth = 390;
+
     /// <summary>
     /// The current child's won achievements, the five certificates, won or still grey, and how far this computer has come in
     /// each skill.
@@ -29,13 +32,13 @@ public static partial class ParentalZoneScreen
         var presenter = new GetRewardsForChildPresenter(achievementSetter, certificateSetter);
         return Card("zone/rewards/title",
             Kit.Term("zone/rewards/achievements", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, 266),
-            Kit.VerticalScroll(5 * AchievementCell, AchievementCell, achievements).At(0, 134),
-            Kit.Term("zone/rewards/none", 36, Quiet).Sized(1200, 56).At(0, 140).With(new ShownWhenEmpty(presenter)),
-            Kit.Term("zone/rewards/certificates", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, 6),
-            certificates.At(0, -114),
-            Kit.Term("zone/rewards/skills", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, -258),
-            Kit.Grid(3, 460, 56, Enum.GetValues<StatisticSkillType>().Except([StatisticSkillType.None]).Select(SkillBar))
-                .Named("Skills").At(0, -338),
+            Kit.VerticalScroll(5 * AchievementCell, AchievementCell, achievements).At(0, 140),
+            Kit.Term("zone/rewards/none", 36, Quiet).Sized(1200, 56).At(0, 146).With(new ShownWhenEmpty(presenter)),
+            Kit.Term("zone/rewards/certificates", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, 20),
+            certificates.At(0, -100),
+            Kit.Term("zone/rewards/skills", 38, Quiet, Anchor.Left).Sized(1300, 52).At(0, -238),
+            Kit.Grid(3, SkillCell, 52, Enum.GetValues<StatisticSkillType>().Except([StatisticSkillType.None]).Select(SkillBar))
+                .Named("Skills").At(0, -306),
             new RewardGetterComponent(RewardCatalogue.Storage).As(out var getter),
             achievementItems,
             achievementSetter,
@@ -67,21 +70,21 @@ public static partial class ParentalZoneScreen
 
     private static Node Certificate()
     {
-        var share = Kit.RoundButton(Glyph.Share, Palette.Pink, 84).Named("Share").At(90, 78).With(new ShareComponent().As(out var sharing));
+        var share = Kit.RoundButton(Glyph.Share, Palette.Pink, 84).Named("Share").At(90, 75).With(new ShareComponent().As(out var sharing));
         share.OnClick(sharing.Share);
-        return Kit.Card(236, 204, Color.White, 36).Named("Certificate").With(
-            Kit.Picture((Sprite?)null, 120).At(0, 36).Having(out Image picture),
-            Kit.Text("", 32).Named("Name").Sized(224, 76).At(0, -62).With(new RichText().As(out var name)),
+        return Kit.Card(236, 196, Color.White, 36).Named("Certificate").With(
+            Kit.Picture((Sprite?)null, 120).At(0, 34).Having(out Image picture),
+            Kit.Text("", 32).Named("Name").Sized(224, 76).At(0, -58).With(new RichText().As(out var name)),
             share,
             new CertificateRewardViewItem(picture, name, sharing, share));
     }
 
     /// <summary>A skill's name, a bar with a bus that travels along it, and the share of its games passed.</summary>
-    private static Node SkillBar(StatisticSkillType skill) => new Node($"{skill} skill").Sized(450, 56).With(
-        Kit.Term($"zone/rewards/skill/{skill}", 32, alignment: Anchor.Left).Sized(160, 52).At(-145, 0),
-        Kit.ProgressBar(170, 22, out var fill).At(35, -2).With(Kit.Picture("emoji/bus", 40).Scaled(-1, 1).As(out var bus)),
-        Kit.Text("", 32, Quiet, Anchor.Right).Named("Percent").Sized(90, 52).At(175, 0).Having(out Label percent),
-        new SkillProgressShower(skill, fill, bus, percent) { Way = 170 });
+    private static Node SkillBar(StatisticSkillType skill) => new Node($"{skill} skill").Sized(SkillWidth, 52).With(
+        Kit.Term($"zone/rewards/skill/{skill}", 32, alignment: Anchor.Left).Sized(150, 52).At(-120, 0),
+        Kit.ProgressBar(140, 22, out var fill).At(35, -2).With(Kit.Picture("emoji/bus", 40).Scaled(-1, 1).As(out var bus)),
+        Kit.Text("", 32, Quiet, Anchor.Right).Named("Percent").Sized(76, 52).At(157, 0).Having(out Label percent),
+        new SkillProgressShower(skill, fill, bus, percent) { Way = 140 });
 
     private sealed class ShownWhenEmpty(GetRewardsForChildPresenter presenter) : Component
     {

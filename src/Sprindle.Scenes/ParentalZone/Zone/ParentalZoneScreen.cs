@@ -43,7 +43,7 @@ public static partial class ParentalZoneScreen
             BlogButton(blog.Get<IWindow>()));
         handler.Windows.AddRange([zone.Get<IWindow>(), profile.Get<IWindow>(), addChild.Get<IWindow>(), settings.Get<IWindow>(), blog.Get<IWindow>(), accounts.Get<IWindow>()]);
         return Rig.Screen("Parents",
-            Backdrops.Meadow(),
+            Backdrops.MeadowUnderBar(),
             profileInfo,
             zone,
             profile,

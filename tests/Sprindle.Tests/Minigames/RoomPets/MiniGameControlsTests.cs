@@ -79,14 +79,14 @@ public sealed class MiniGameControlsTests : IDisposable
         Assert.Equal(["unscaled False"], _events);
         _app.Wait(0.55);
         Assert.Equal(["unscaled False", "scaled True"], _events);
-        Assert.Equal(0.8f, view.Scale.X);
+        Assert.Equal((RoomBackgroundScaler.VectorScaled, RoomBackgroundScaler.ShrunkShift), (view.Scale, view.LocalPosition));
         Assert.True(Chooser.IsEnabled);
 
         _app.Click((1600, 900));
         Assert.Equal("scaled False", _events[^1]);
         Assert.False(Chooser.IsEnabled);
         _app.Wait(0.55);
-        Assert.Equal(("unscaled True", 1f), (_events[^1], view.Scale.X));
+        Assert.Equal(("unscaled True", Vector2.One, Vector2.Zero), (_events[^1], view.Scale, view.LocalPosition));
         Assert.False(_app.Find<Mask>().IsEnabled);
     }
 

@@ -177,7 +177,7 @@ public static class Park
         park.Add(new InteractiveButtonsSwitcher(blocker, styles));
 
         var chooser = MiniGameControls.Chooser([.. Backgrounds.Select(name => (name,
-            new Node("Picture").Sized(160, 90).With(new Mask(14), Kit.Picture($"pets/{name}", 160).Sized(160, 90))))], out var scroll);
+            new Node("Picture").Sized(214, 120).With(new Mask(16), Kit.Picture($"pets/{name}", 214).Sized(214, 120))))], out var scroll);
         var view = new Node("View").Stretched().With(
             new Mask().As(out var mask),
             new Node("Backgrounds").Stretched().With(backgrounds),

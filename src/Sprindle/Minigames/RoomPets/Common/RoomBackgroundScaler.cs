@@ -8,12 +8,16 @@ namespace Sprindle.Minigames.RoomPets.Common;
 /// </summary>
 public sealed class RoomBackgroundScaler(Button button, Button maskButton, Mask mask) : Component
 {
-    public static readonly Vector2 VectorScaled = new(0.8f);
+    public static readonly Vector2 VectorScaled = new(0.7f);
+
+    /// <summary>How far the shrunk view moves: clear of the chooser on its left and of the candy counter above it.</summary>
+    public static readonly Vector2 ShrunkShift = new(20, -30);
 
     private static readonly PerRun<Action<bool>?> Scaled = new(), UnScaled = new();
 
     private bool _toScale;
-    private Tween? _scaling;
+    private Tween? _scaling, _shift;
+    private Vector2 _home;
 
     /// <summary>True when the shrinking has finished; false as growing back starts.</summary>
     public static event Action<bool>? OnBackgroundScaled { add => Scaled.Value += value; remove => Scaled.Value -= value; }
@@ -39,6 +43,8 @@ public sealed class RoomBackgroundScaler(Button button, Button maskButton, Mask 
         }
 
         mask.IsEnabled = true;
+        _shift?.Kill();
+        _shift = Node.MoveLocalTo(_home + ShrunkShift, Duration);
         _scaling = Node.ScaleTo(VectorScaled, Duration).OnComplete(() =>
         {
             Scaled.Value?.Invoke(true);
@@ -53,6 +59,8 @@ public sealed class RoomBackgroundScaler(Button button, Button maskButton, Mask 
     public void ScaleUP()
     {
         _scaling?.Kill();
+        _shift?.Kill();
+        _shift = Node.MoveLocalTo(_home, Duration);
         _scaling = Node.ScaleTo(Vector2.One, Duration).OnComplete(() =>
         {
             UnScaled.Value?.Invoke(true);
@@ -65,6 +73,7 @@ public sealed class RoomBackgroundScaler(Button button, Button maskButton, Mask 
 
     protected override void Created()
     {
+        _home = Node.LocalPosition;
         mask.IsEnabled = false;
         maskButton.Node.IsActive = false;
     }

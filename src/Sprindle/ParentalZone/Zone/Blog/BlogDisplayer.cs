@@ -37,7 +37,7 @@ public sealed class BlogDisplayer(Image blogImage, Label titleText, Label conten
         contentText.Text = blogData.Content;
         GetTexture(blogData.Image);
         SetLikes(blogData.Likes.Amount, blogData.Likes.Users.Count > 0);
-        commentsCountText.Text = string.Format(Localization.Text(_commentsFormatText), blogData.ApprovedComments.Count);
+        commentsCountText.Text = Counted(_commentsFormatText, blogData.ApprovedComments.Count);
     }
 
     public async void PostLike()
@@ -66,9 +66,13 @@ public sealed class BlogDisplayer(Image blogImage, Label titleText, Label conten
 
     protected override void Destroyed() => (BlogTexture, blogImage.Sprite) = (null, null);
 
+    /// <summary>A count in its term's words; one takes the term's own words for one, "1 like" and not "1 likes".</summary>
+    private static string Counted(string term, int amount) =>
+        string.Format(Localization.Text(amount == 1 ? $"{term}/one" : term), amount);
+
     private void SetLikes(int amount, bool liked)
     {
-        likesCountText.Text = string.Format(Localization.Text(_likesFormatText), amount);
+        likesCountText.Text = Counted(_likesFormatText, amount);
         if (liked)
             likeButton.ShowLike();
         else
