@@ -20,7 +20,8 @@ public static class RateUsScreens
                 Kit.TextButton("rate/later", Palette.Sky).Having(out Button later),
                 Kit.TextButton("rate/yes", Palette.Leaf).Having(out Button yes))
             .With(Kit.CloseButton().With(new PopIn()).Inactive().Having(out Button close),
-                Cast.Hero(CharacterType.Rabbit, 520).At(-660, -400))
+                // Beside the dialog's right edge, clear of it and of the hero, who stands at the left of the menu.
+                Cast.Hero(CharacterType.Rabbit, 520).At(Kit.DialogWidth / 2 + 180, -430))
             .Scaled(0).As(out var panel),
         new AudioSource { Clip = Localization.Clip("rate/ask") }.As(out var voice),
         new RateUsController(panel, yes, later, close, voice)).Set(canvas => canvas.Layer = Rig.PopupLayer + 1));

@@ -16,11 +16,13 @@ public static partial class Kit
         popup,
         new ObstaclePopupFacade(popup, obstacle));
 
+    public const float DialogWidth = 1100;
+
     /// <summary>
     /// A card that tells a parent something: a picture, the terms "…/title" and "…/text", and a row of buttons.
     /// </summary>
     public static Node Dialog(string picture, string term, params IEnumerable<Element?> buttons) =>
-        Card(1100, 760).Named(term).With(
+        Card(DialogWidth, 760).Named(term).With(
             Image.HitArea(),
             Disc(240).At(0, 220).With(Picture(picture, 170)),
             Term($"{term}/title", 68).Sized(980, 80).At(0, 30),

@@ -149,7 +149,7 @@ public static class RoomStops
         [
             new("emoji/teapot", -3.8f, 0, On: "house/kitchen/worktop"),
             new("emoji/fork-and-knife-with-plate", 0, 0, On: "house/kitchen/worktop"),
-            new("emoji/red-apple", 3.8f, 0, On: "house/kitchen/worktop"),
+            new("emoji/red-apple", 1.5f, 0, On: "house/kitchen/worktop"),
             new("room/round-table", -0.3f, -4.6f),
             new("emoji/birthday-cake", 0, 0, On: "room/round-table"),
             new("room/chair", -3.6f, -5.4f),

@@ -13,7 +13,8 @@ namespace Sprindle.Scenes.Minigames.RoomPets.Room;
 /// <summary>The room's controls: the side bar, the trash, the interior pages and the first visit's things.</summary>
 public static partial class RoomScreen
 {
-    private const float BarWidth = 420, BarHeight = 720, Entry = 180;
+    // The bar opens clear of the screen's right edge, and from below the light switch down to a margin above the bottom.
+    private const float BarWidth = 420, BarHeight = 690, BarY = -135, BarInset = 30, Entry = 180;
 
     private static Node Sidebar(RoomItemTemplateFactory factory, Node ui, out PanelMover mover)
     {
@@ -21,9 +22,9 @@ public static partial class RoomScreen
         var open = Kit.RoundButton(Kit.Picture("emoji/teddy-bear", 100), Palette.Leaf, 150).Named("Things")
             .Pinned(Anchor.Right, -110, 0).Having(out Button openButton);
         var close = Kit.RoundButton(Glyph.Right, Palette.Coral, 110).Named("Close bar").Scaled(0).Having(out Button closeButton);
-        var openAt = new Node("Open").Pinned(Anchor.Right, -BarWidth / 2);
+        var openAt = new Node("Open").Pinned(Anchor.Right, -BarWidth / 2 - BarInset);
         var closedAt = new Node("Closed").Pinned(Anchor.Right, BarWidth / 2 + 40);
-        var panel = Kit.Card(BarWidth, BarHeight, Palette.Cream).Named("Side bar").Pinned(Anchor.Right, BarWidth / 2 + 40, -90).With(
+        var panel = Kit.Card(BarWidth, BarHeight, Palette.Cream).Named("Side bar").Pinned(Anchor.Right, BarWidth / 2 + 40, BarY).With(
             Kit.VerticalScroll(BarWidth - 30, BarHeight - 40, grid).Named("Bar scroll").At(0, -10),
             close.At(-BarWidth / 2 - 10, BarHeight / 2 - 60));
         mover = new PanelMover(panel, openAt, closedAt, new ScaleAppearDisappear().As(out var openScale), new ScaleAppearDisappear().As(out var closeScale));

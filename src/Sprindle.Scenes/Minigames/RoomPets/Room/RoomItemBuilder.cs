@@ -12,22 +12,24 @@ public static class RoomItemBuilder
 {
     public const float Width = 3, FootingHeight = 0.3f;
 
+    /// <summary>A sticker is drawn the full width; a thing as wide as its row of <see cref="RoomThings"/> says.</summary>
     public static Node Thing(IRoomItemID id, bool sticker)
     {
-        var item = new Node(sticker ? "Sticker" : "Room item").Sized(Width, Width);
+        var width = sticker ? Width : RoomThings.WidthOf(id.ID);
+        var item = new Node(sticker ? "Sticker" : "Room item").Sized(width, width);
         var picture = new Image { CatchesPointer = true };
-        var body = new BoxCollider(Width, Width);
+        var body = new BoxCollider(width, width);
         var itemCollider = new RoomItemCollider(body);
-        var size = new RoomItemSize(item, itemCollider, Width);
-        var footingBox = new BoxCollider(Width, FootingHeight) { QueryLayer = House.FootingLayer };
-        var footingNode = new Node("Footing") { footingBox }.At(0, -Width / 2 + FootingHeight / 2);
+        var size = new RoomItemSize(item, itemCollider, width);
+        var footingBox = new BoxCollider(width, FootingHeight) { QueryLayer = House.FootingLayer };
+        var footingNode = new Node("Footing") { footingBox }.At(0, -width / 2 + FootingHeight / 2);
         var footingCollider = new FootingCollider(footingBox, footingNode, itemCollider);
 
         Node? top = null;
         RoomSurfaceItem? ownSurface = null;
         if (!sticker && RoomThings.Carriers.Contains(id.ID))
         {
-            var topBox = new BoxCollider(Width, 0.5f) { QueryLayer = House.SurfaceLayer };
+            var topBox = new BoxCollider(width, 0.5f) { QueryLayer = House.SurfaceLayer };
             ownSurface = new RoomSurfaceItem(topBox);
             top = new Node("Top") { topBox, ownSurface, new SurfaceOnTop(topBox, itemCollider) };
         }

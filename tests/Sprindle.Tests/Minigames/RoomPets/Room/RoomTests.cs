@@ -1,7 +1,9 @@
 using Sprindle.Children.Shops;
 using Sprindle.Children.Stickers;
+using Sprindle.Minigames.RoomPets.Room.Catalog;
 using Sprindle.Minigames.RoomPets.Room.DayNight;
 using Sprindle.Minigames.RoomPets.Room.Interior;
+using Sprindle.Minigames.RoomPets.Room.Items;
 using Sprindle.Minigames.RoomPets.Room.State;
 using Sprindle.Scenes.Minigames.RoomPets.Room;
 
@@ -126,6 +128,28 @@ public sealed class RoomTests : IDisposable
         Assert.True(_app.Find<RoomDayNightMode>().NightMode);
         Assert.Equal(["stripes", "blue"], [Version("bedroom/walls"), Version("bedroom/furniture")]);
         Assert.Equal(Interiors.WallPaints[1].Color, _app.Find<Fill>(fill => fill.Node.Name == "Wall paint" && fill.Node.Parent!.Name == "bedroom").Color);
+    }
+
+    [Fact]
+    public void A_small_thing_set_on_the_smallest_table_stands_within_its_top()
+    {
+        _app.AddChild();
+        _app.OpenRoom();
+        var livingRoom = House.Rooms.Single(room => room.Name == "living-room");
+        var top = Thing(Table).OwnSurface!.AreaCollider.Bounds;
+        var small = RoomThings.Own.Concat(RoomThings.ForSale).Where(thing =>
+            thing.Kind is CatalogType.Foods or CatalogType.Cutleries or CatalogType.BathroomStuff or CatalogType.Books or CatalogType.Electronics);
+
+        var overhanging = new List<string>();
+        foreach (var thing in small)
+        {
+            _app.Furnish(livingRoom, [new RoomStops.Spot(thing.Picture, 0, 0, On: Table)]);
+            var footing = Thing(thing.Picture).ItemTransform.Get<RoomItemTemplate>().Footing.FootingCollider.Collider.Bounds;
+            if (footing.Min.X < top.Min.X || footing.Max.X > top.Max.X)
+                overhanging.Add(thing.Picture);
+        }
+
+        Assert.Empty(overhanging);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public interface IRoomItemDestroyNotifier
     event Action? OnRoomItemDestroyed;
 }
 
-/// <summary>Sizes an item's picture to the one width every item has, keeping its shape, and its box with it.</summary>
+/// <summary>Sizes an item's picture to its width, keeping its shape, and its box with it.</summary>
 public sealed class RoomItemSize(Node roomItemTransform, IColliderSize roomItemCollider, float colliderSizeX = 3) : Component
 {
     public float Width => colliderSizeX;
