@@ -18,11 +18,13 @@ internal sealed unsafe class BackBufferCopy
 
     private readonly nint _display, _drawable;
     private readonly delegate* unmanaged<nint, nint, int, int, int, int, void> _copy;
+    private readonly delegate* unmanaged<nint, nint, nint*, int*, int*, uint*, uint*, uint*, uint*, int> _measure;
 
-    private BackBufferCopy(nint display, nint drawable, nint copy)
+    private BackBufferCopy(nint display, nint drawable, nint copy, nint measure)
     {
         (_display, _drawable) = (display, drawable);
         _copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)copy;
+        _measure = (delegate* unmanaged<nint, nint, nint*, int*, int*, uint*, uint*, uint*, uint*, int>)measure;
     }
 
     /// <summary>The copy for the GLX context that is current, on the X screen given; none where there is no such thing.</summary>
@@ -34,7 +36,8 @@ internal sealed unsafe class BackBufferCopy
         if (Function(gl, "glXGetCurrentContext") is not { } context || Function(gl, "glXGetCurrentDisplay") is not { } display
             || Function(gl, "glXGetCurrentDrawable") is not { } drawable
             || Function(gl, "glXQueryExtensionsString") is not { } extensions
-            || Function(gl, "glXGetProcAddressARB") is not { } lookUp || Function(gl, "glGetString") is not { } glString)
+            || Function(gl, "glXGetProcAddressARB") is not { } lookUp || Function(gl, "glGetString") is not { } glString
+            || !NativeLibrary.TryLoad("libX11.so.6", out var x11) || Function(x11, "XGetGeometry") is not { } geometry)
             return null;
 
         // Under EGL no GLX context is current.
@@ -52,8 +55,21 @@ internal sealed unsafe class BackBufferCopy
         fixed (byte* name = "glXCopySubBufferMESA"u8)
         {
             var copy = ((delegate* unmanaged<byte*, nint>)lookUp)(name);
-            return copy == 0 ? null : new(x, window, copy);
+            return copy == 0 ? null : new(x, window, copy, geometry);
         }
+    }
+
+    /// <summary>
+    /// Whether the window is this large on the display now. The driver sizes the back buffer as the window was at the first
+    /// picture after a swap, and a rectangle copied from beyond it is an error of the display that ends the app.
+    /// </summary>
+    public bool Fits(int width, int height)
+    {
+        nint root;
+        int x, y;
+        uint shownWidth, shownHeight, border, depth;
+        return _measure(_display, _drawable, &root, &x, &y, &shownWidth, &shownHeight, &border, &depth) != 0
+            && shownWidth == width && shownHeight == height;
     }
 
     /// <summary>Shows one rectangle of the back buffer, given from the top left as Skia gives it, in a window so high.</summary>

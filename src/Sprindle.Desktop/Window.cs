@@ -23,6 +23,7 @@ public sealed unsafe class Window : IDisposable
     private readonly BackBufferCopy? _shower;
     private SKSurface? _kept;
     private bool _keptIsCurrent, _keptIsWhole;
+    private SKSizeI? _swappedAt;
 
     public Window(bool fullScreen = false)
     {
@@ -162,21 +163,11 @@ public sealed unsafe class Window : IDisposable
         {
             _kept!.Draw(BeginFrame(out _), 0, 0, _copy);
             SwapFrame();
-            return;
         }
-
-        _graphics.Flush();
-        var window = SKRectI.Create(_target!.Width, _target.Height);
-        if (_keptIsWhole)
-            _shower.Show(window, window.Height);
+        else if (_keptIsWhole)
+            ShowBackBuffer(null);
         else
-        {
-            foreach (var area in changed)
-                _shower.Show(SKRectI.Intersect(area, window), window.Height);
-        }
-
-        (_keptIsCurrent, _keptIsWhole) = (true, false);
-        Purge();
+            ShowBackBuffer(changed);
     }
 
     /// <summary>
@@ -189,12 +180,33 @@ public sealed unsafe class Window : IDisposable
         {
             _keptIsCurrent = false;
             SwapFrame();
+        }
+        else
+            ShowBackBuffer(null);
+    }
+
+    /// <summary>Shows these areas of the back buffer, or all of it, which then keeps the picture for the next.</summary>
+    private void ShowBackBuffer(IReadOnlyList<SKRectI>? areas)
+    {
+        var window = SKRectI.Create(_target!.Width, _target.Height);
+        if (_swappedAt != window.Size || !_shower!.Fits(window.Width, window.Height))
+        {
+            // The driver sizes the back buffer anew only after a swap, and what it then holds is not to be trusted.
+            SwapFrame();
+            (_swappedAt, _keptIsCurrent) = (window.Size, false);
             return;
         }
 
         _graphics.Flush();
-        _shower.Show(SKRectI.Create(_target!.Width, _target.Height), _target.Height);
-        _keptIsCurrent = true;
+        if (areas is null)
+            _shower.Show(window, window.Height);
+        else
+        {
+            foreach (var area in areas)
+                _shower.Show(SKRectI.Intersect(area, window), window.Height);
+        }
+
+        (_keptIsCurrent, _keptIsWhole) = (true, false);
         Purge();
     }
 
