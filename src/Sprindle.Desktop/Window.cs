@@ -18,9 +18,12 @@ public sealed unsafe class Window : IDisposable
     private SKSurface? _surface;
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
-    // A copy of the last picture, for drawing only what changed over it: what a swap leaves behind is not to be trusted.
+    // The last picture is kept for drawing only what changed over it. Where parts of the back buffer can be shown without a
+    // swap, the back buffer keeps it; elsewhere a copy does, since what a swap leaves behind is not to be trusted.
+    private readonly BackBufferCopy? _shower;
     private SKSurface? _kept;
-    private bool _keptIsCurrent;
+    private bool _keptIsCurrent, _keptIsWhole;
+    private SKSizeI? _swappedAt;
 
     public Window(bool fullScreen = false)
     {
@@ -48,7 +51,15 @@ public sealed unsafe class Window : IDisposable
             ?? throw new StartupException("Sprindle needs OpenGL, which this display lacks; install a graphics driver.");
         SDL_SetWindowMinimumSize(_window, StartWidth / 3, StartHeight / 3);
         SDL_GL_SetSwapInterval(1);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            var screen = SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+            _shower = BackBufferCopy.ForCurrentContext((int)screen);
+        }
     }
+
+    /// <summary>Whether the window shows only the parts of a picture that changed, rather than copying and swapping all of it.</summary>
+    public bool ShowsChangedAreas => _shower is not null;
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -110,6 +121,8 @@ public sealed unsafe class Window : IDisposable
             _target?.Dispose();
             _target = new((int)size.X, (int)size.Y, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_graphics, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            if (_shower is not null)
+                _keptIsCurrent = false;
         }
 
         return _surface.Canvas;
@@ -117,10 +130,17 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// A canvas the size of the window, kept from frame to frame, and whether it still holds the last picture: it does if the
-    /// last was drawn on it too, and the window is the same size.
+    /// last was drawn on it too, and the window is the same size. Where the window shows changed areas, it is the window's own.
     /// </summary>
     public SKCanvas KeptFrame(out bool holdsLast)
     {
+        if (_shower is not null)
+        {
+            var canvas = BeginFrame(out _);
+            (holdsLast, _keptIsWhole) = (_keptIsCurrent, !_keptIsCurrent);
+            return canvas;
+        }
+
         var size = PixelSize;
         if (_kept is null || _kept.Canvas.DeviceClipBounds.Size != new SKSizeI((int)size.X, (int)size.Y))
         {
@@ -134,27 +154,100 @@ public sealed unsafe class Window : IDisposable
         return _kept.Canvas;
     }
 
-    /// <summary>Shows the kept picture.</summary>
-    public void ShowKept()
+    /// <summary>
+    /// Shows the kept picture where it <paramref name="changed"/>, in the canvas's pixels; all of it if it did not hold the last.
+    /// </summary>
+    public void ShowKept(IReadOnlyList<SKRectI> changed)
     {
-        _kept!.Draw(BeginFrame(out _), 0, 0, _copy);
-        SwapFrame();
+        if (_shower is null)
+        {
+            _kept!.Draw(BeginFrame(out _), 0, 0, _copy);
+            SwapFrame();
+        }
+        else if (_keptIsWhole)
+            ShowBackBuffer(null);
+        else
+            ShowBackBuffer(changed);
     }
 
-    /// <summary>Shows what was drawn on <see cref="BeginFrame"/>'s canvas, which the kept picture then no longer holds.</summary>
+    /// <summary>
+    /// Shows what was drawn on <see cref="BeginFrame"/>'s canvas. Only where the window shows changed areas does the kept
+    /// picture then hold it, since it is the same canvas.
+    /// </summary>
     public void EndFrame()
     {
-        _keptIsCurrent = false;
-        SwapFrame();
+        if (_shower is null)
+        {
+            _keptIsCurrent = false;
+            SwapFrame();
+        }
+        else
+            ShowBackBuffer(null);
+    }
+
+    /// <summary>Shows these areas of the back buffer, or all of it, which then keeps the picture for the next.</summary>
+    private void ShowBackBuffer(IReadOnlyList<SKRectI>? areas)
+    {
+        var window = SKRectI.Create(_target!.Width, _target.Height);
+        if (_swappedAt != window.Size || !_shower!.Fits(window.Width, window.Height))
+        {
+            // The driver sizes the back buffer anew only after a swap, and what it then holds is not to be trusted.
+            SwapFrame();
+            (_swappedAt, _keptIsCurrent) = (window.Size, false);
+            return;
+        }
+
+        _graphics.Flush();
+        if (areas is null)
+            _shower.Show(window, window.Height);
+        else
+        {
+            foreach (var area in areas)
+                _shower.Show(SKRectI.Intersect(area, window), window.Height);
+        }
+
+        (_keptIsCurrent, _keptIsWhole) = (true, false);
+        Purge();
+    }
+
+    /// <summary>
+    /// By how much at most a colour of the kept picture, as last shown, differs from what <paramref name="draw"/> draws afresh
+    /// on a canvas like it, from 0 to 255: a check of drawing only what changed, in the window itself.
+    /// </summary>
+    /// <remarks>
+    /// Drawn in memory the two are the same pixel for pixel. On the graphics card, a shape drawn within a smaller clip may come
+    /// out a shade apart here and there, by one, which the eye cannot tell; a part left as it was, where it changed, differs
+    /// by far more.
+    /// </remarks>
+    public int DifferenceFromAfresh(Action<SKCanvas> draw)
+    {
+        var info = new SKImageInfo(_target!.Width, _target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Of the same origin as the kept picture, which decides where the edges of shapes fall.
+        var origin = _shower is null ? GRSurfaceOrigin.TopLeft : GRSurfaceOrigin.BottomLeft;
+        using var afresh = SKSurface.Create(_graphics, budgeted: true, info, 0, origin, null, shouldCreateWithMips: false);
+        draw(afresh.Canvas);
+        using SKBitmap expected = new(info), kept = new(info);
+        if (!afresh.ReadPixels(info, expected.GetPixels(), expected.RowBytes, 0, 0)
+            || !(_shower is null ? _kept! : _surface!).ReadPixels(info, kept.GetPixels(), kept.RowBytes, 0, 0))
+            return byte.MaxValue;
+
+        var most = 0;
+        var drawn = expected.GetPixelSpan();
+        var shown = kept.GetPixelSpan();
+        for (var i = 0; i < drawn.Length; i++)
+            most = Math.Max(most, Math.Abs(drawn[i] - shown[i]));
+        return most;
     }
 
     private void SwapFrame()
     {
         _graphics.Flush();
         SDL_GL_SwapWindow(_window);
-        // Skia would keep the textures of every scene that was left, up to a quarter of a gigabyte.
-        _graphics.PurgeUnusedResources(milliseconds: 2000);
+        Purge();
     }
+
+    // Skia would keep the textures of every scene that was left, up to a quarter of a gigabyte.
+    private void Purge() => _graphics.PurgeUnusedResources(milliseconds: 2000);
 
     /// <summary>Between scenes, the kept picture goes too: the next scene is drawn whole first.</summary>
     public void FreeSpareTextures()

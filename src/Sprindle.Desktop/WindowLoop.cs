@@ -55,6 +55,15 @@ public sealed class WindowLoop : IDisposable
     /// <summary>Of those, the ones drawn whole rather than only where they changed.</summary>
     public long WholePicturesDrawn { get; private set; }
 
+    /// <summary>Whether each picture drawn only where it changed is compared with one drawn whole, which costs a whole one.</summary>
+    public bool ComparesWithWhole { get; set; }
+
+    /// <summary>
+    /// How many pictures have been compared, and by how much at most a colour of one differed from a whole drawing: see
+    /// <see cref="Window.DifferenceFromAfresh"/>.
+    /// </summary>
+    public (long Compared, int Most) Comparisons { get; private set; }
+
     /// <summary>Waits until a step is due, plays all that are, and draws the last.</summary>
     public void PlayInTime()
     {
@@ -145,7 +154,9 @@ public sealed class WindowLoop : IDisposable
                 Renderer.Current.DrawChanged(kept, picture);
             else
                 DrawWhole(kept, size, picture);
-            _window.ShowKept();
+            _window.ShowKept(Renderer.Current.Changed);
+            if (ComparesWithWhole && holdsLast)
+                Compare(size, picture);
             return;
         }
 
@@ -154,10 +165,16 @@ public sealed class WindowLoop : IDisposable
         _window.EndFrame();
     }
 
-    private static void DrawWhole(SKCanvas canvas, Vector2 size, SKRect picture)
+    private void Compare(Vector2 size, SKRect picture)
+    {
+        var difference = _window.DifferenceFromAfresh(canvas => DrawWhole(canvas, size, picture, surveyed: false));
+        Comparisons = (Comparisons.Compared + 1, Math.Max(Comparisons.Most, difference));
+    }
+
+    private static void DrawWhole(SKCanvas canvas, Vector2 size, SKRect picture, bool surveyed = true)
     {
         if (picture.Width < size.X || picture.Height < size.Y)
             canvas.Clear(SKColors.Black);
-        Renderer.Current.Draw(canvas, picture, surveyed: true);
+        Renderer.Current.Draw(canvas, picture, surveyed);
     }
 }

@@ -68,7 +68,10 @@ internal sealed class Bench(string[] filters)
         if (Tour.Matches("worksheets", filters))
             TimeWorksheetsTab(app);
         if (Tour.Matches("at-rest", filters))
+        {
+            Print("at_rest.window_shows_changed_areas", window.ShowsChangedAreas ? 1 : 0);
             MeasureRest(app);
+        }
         screens.FindAll(screen => screen.Paints).ForEach(screen => Time(app, screen));
 
         Print("start_to_menu_ms", _timer.Changes[0]);
@@ -184,10 +187,16 @@ internal sealed class Bench(string[] filters)
             Print($"{name}.frames_drawn_at_rest", perSecond);
             Print($"{name}.whole_frames_drawn_at_rest", (_loop.WholePicturesDrawn - whole) / RestLength.TotalSeconds);
             (worstWork, worstPictures) = (Math.Max(worstWork, percent), Math.Max(worstPictures, perSecond));
+            // Then, untimed, each picture drawn where it changed is read back from the window and compared with one drawn whole.
+            _loop.ComparesWithWhole = true;
+            PlayByTheClock(Settling);
+            _loop.ComparesWithWhole = false;
         }
 
         Print("rest_cpu_percent", worstWork);
         Print("frames_drawn_at_rest", worstPictures);
+        Print("at_rest.pictures_compared_with_whole", _loop.Comparisons.Compared);
+        Print("at_rest.most_difference_from_whole", _loop.Comparisons.Most);
 
         // A press on the menu's play button, after a rest: how many frames until the window shows it.
         app.Open(SceneType.MainMenu);
