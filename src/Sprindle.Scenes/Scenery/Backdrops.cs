@@ -64,6 +64,9 @@ public static class Backdrops
 
     public static PlacePalette PaletteOf(LocationType location) => Places[location].Palette;
 
+    /// <summary>The meadow's sky a fifth of the way down, where a list under a screen's banner begins.</summary>
+    public static readonly Color MeadowSky = Color.Hex(0xACE2FF);
+
     public static Node Meadow() => Backdrop("places/meadow",
         Cloud(400, 130, 0.8f), Cloud(1330, 95, 0.55f), Cloud(1780, 330, 0.6f), Butterfly(400, 420),
         Butterfly(1780, 930, 0.5f, "blue_butterfly"));
