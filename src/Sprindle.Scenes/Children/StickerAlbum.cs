@@ -97,7 +97,7 @@ public static class StickerAlbum
         FreePlace().At(FreeX, 70 - FreeY).Rotated(8),
         Kit.Disc(500).At(0, 70),
         Kit.Picture("emoji/wrapped-gift", 360).At(0, 80).With(new Sway(5, 2.4f)),
-        Kit.Term("stickers/empty-text", 56).Sized(1200, 140).At(0, -280),
+        Kit.Term("stickers/empty-text", 56).Sized(1000, 140).At(0, -280),
         new SaysWhenShown("stickers/empty", 0.6f),
     };
 
