@@ -16,6 +16,9 @@ public static class StickerAlbum
     private const int Columns = 4, PlacesOnAPage = 16;
     private const float Cell = 256, Row = 232;
 
+    /// <summary>Where the empty page's free places lie, either side of the gift and above and below its middle.</summary>
+    private const float FreeX = 390, FreeY = 135;
+
     [Scene(SceneType.Candy)]
     public static Node Build() => Rig.Screen("Sticker album",
         SpokenName.Voice(),
@@ -82,15 +85,19 @@ public static class StickerAlbum
         new Node("Free place").Sized(180).With(
             new Box(Palette.Sand, Box.Round) { Outline = 6, Dash = 18 }, Kit.Icon(Glyph.Star, 80, Palette.Peach));
 
+    /// <summary>
+    /// Four free places round the gift, two on each side, as far from the rings or the page's edge as from the gift's disc.
+    /// The page's free width reaches from the rings to its right edge, with its middle where this lies.
+    /// </summary>
     private static Node Empty() => new("Empty album")
     {
-        FreePlace().At(-470, 190).Rotated(10),
-        FreePlace().At(470, 190).Rotated(-10),
-        FreePlace().At(-430, -80).Rotated(-8),
-        FreePlace().At(430, -80).Rotated(8),
+        FreePlace().At(-FreeX, 70 + FreeY).Rotated(10),
+        FreePlace().At(FreeX, 70 + FreeY).Rotated(-10),
+        FreePlace().At(-FreeX, 70 - FreeY).Rotated(-8),
+        FreePlace().At(FreeX, 70 - FreeY).Rotated(8),
         Kit.Disc(500).At(0, 70),
         Kit.Picture("emoji/wrapped-gift", 360).At(0, 80).With(new Sway(5, 2.4f)),
-        Kit.Term("stickers/empty-text", 56).Sized(1200, 140).At(0, -280),
+        Kit.Term("stickers/empty-text", 56).Sized(1000, 140).At(0, -280),
         new SaysWhenShown("stickers/empty", 0.6f),
     };
 

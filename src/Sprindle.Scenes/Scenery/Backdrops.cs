@@ -64,6 +64,9 @@ public static class Backdrops
 
     public static PlacePalette PaletteOf(LocationType location) => Places[location].Palette;
 
+    /// <summary>The meadow's sky a fifth of the way down, where a list under a screen's banner begins.</summary>
+    public static readonly Color MeadowSky = Color.Hex(0xACE2FF);
+
     public static Node Meadow() => MeadowWith(Cloud(400, 130, 0.8f));
 
     /// <summary>

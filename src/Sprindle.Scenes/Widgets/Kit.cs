@@ -114,15 +114,20 @@ public static partial class Kit
 
     /// <summary>
     /// A <see cref="VerticalScroll"/> on a card of the colour <paramref name="ground"/>, whose top and foot fade into it while
-    /// more of the list lies beyond them: a row cut at the foot then says that there is more below.
+    /// more of the list lies beyond them: a row cut at the foot then says that there is more below. A list on a backdrop
+    /// gives the colour of the backdrop along its top, and a foot at the screen's edge, which cuts the list plainly enough,
+    /// need not fade.
     /// </summary>
-    public static Node VerticalScroll(float width, float height, Node content, Color ground)
+    /// <param name="depth">How far the fade reaches in: less where the rows are tall and the card is not.</param>
+    public static Node VerticalScroll(float width, float height, Node content, Color ground, float depth = ScrollShade,
+        bool fadesFoot = true)
     {
         var scroll = VerticalScroll(width, height, content);
-        Node Edge(string name, Vector2 edge, Vector2 toward) => new Node(name).Sized(width, ScrollShade).Pivoted(edge).Pinned(edge)
+        Node Edge(string name, Vector2 edge, Vector2 toward) => new Node(name).Sized(width, depth).Pivoted(edge).Pinned(edge)
             .With(new Shade(ground, toward) { Alpha = 0 });
-        var (top, foot) = (Edge("Top shade", Anchor.Top, Vector2.UnitY), Edge("Foot shade", Anchor.Bottom, -Vector2.UnitY));
-        return scroll.With(top, foot, new ScrollShades(scroll.Get<ScrollView>(), top.Get<Shade>(), foot.Get<Shade>()));
+        var top = Edge("Top shade", Anchor.Top, Vector2.UnitY);
+        var foot = fadesFoot ? Edge("Foot shade", Anchor.Bottom, -Vector2.UnitY) : null;
+        return scroll.With(top, foot, new ScrollShades(scroll.Get<ScrollView>(), top.Get<Shade>(), foot?.Get<Shade>()));
     }
 
     /// <summary>A masked window that scrolls a <see cref="Row"/> sideways, from its left.</summary>

@@ -138,6 +138,8 @@ public class LocationRewardTests
         app.Click(button);
         app.Wait(1);
         Assert.Equal((0, 0), Shades());
+        // A single row is not left at the top of an empty card.
+        Assert.Equal(app.Find("Reward list/Scroll/Grid").WorldRect.Height, app.Find("Reward list/Scroll").WorldRect.Height, 3);
 
         app.Click("Close");
         app.Wait(0.5);
@@ -146,6 +148,11 @@ public class LocationRewardTests
         app.Click(button);
         app.Wait(1);
         Assert.Equal((0, 1), Shades());
+        // The row that the foot cuts shows clear of its fade, so a parent sees what more there is.
+        var fade = app.Find("Foot shade").WorldRect;
+        var cut = app.FindAll("Won reward").Select(tile => tile.WorldRect).Where(tile => tile.Min.Y < fade.Max.Y).ToList();
+        Assert.NotEmpty(cut);
+        Assert.All(cut, tile => Assert.True(tile.Max.Y - fade.Max.Y >= 60 / Canvas.PixelsPerUnit, $"{tile} hides in the fade."));
 
         app.Wheel("Reward list", -20);
         app.Wait(2);

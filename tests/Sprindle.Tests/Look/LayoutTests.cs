@@ -44,8 +44,15 @@ public sealed class LayoutTests
             label.Text = name;
             return label.TextSize.X > label.Node.Size.X || label.TextSize.Y > label.Node.Size.Y;
         }));
+        // On the tiles every name is of one size: a long one takes two lines rather than smaller type.
+        var smaller = Catalogue.All.Select(game => game.Data.GameName).Where(name =>
+        {
+            tile.Text = name;
+            return tile.FittedFontSize < tile.FontSize;
+        });
 
         Assert.Empty(spilling);
+        Assert.Empty(smaller);
     }
 
     [Fact]

@@ -23,8 +23,9 @@ public static class CategoryScreen
         var hasPages = data.CurrentGameIcons?.Any(entry => entry.Game.Load() is IColoringPage) ?? false;
         var tiles = Kit.Grid(Columns, MenuTiles.Cell.X, RowHeight).Named("Games");
         tiles.Get<GridLayout>().Padding = new(0, 28);
-        var window = Kit.VerticalScroll(Canvas.Width, Canvas.Height - Header, tiles).At(0, -Header / 2)
-            .Having(out ScrollView scroll);
+        // The row cut under the banner fades into the sky; the screen's foot cuts the list plainly enough.
+        var window = Kit.VerticalScroll(Canvas.Width, Canvas.Height - Header, tiles, Backdrops.MeadowSky, fadesFoot: false)
+            .At(0, -Header / 2).Having(out ScrollView scroll);
 
         return Rig.Screen("Category",
             SpokenName.Voice(),

@@ -16,6 +16,9 @@ public static class MenuTiles
     /// </summary>
     private const float DoorText = 38, DoorWindow = 184, DoorCaption = 96, DoorMargin = 20;
 
+    /// <summary>A game's name has two lines of this size between the window and the tile's foot.</summary>
+    private const float GameText = 38, GameCaption = 90, GameMargin = 40;
+
     /// <summary>Where a section of the menu has its tiles, on the canvas.</summary>
     public static readonly Rect Area = Rect.Around(new(228, -62), Cell * new Vector2(Columns, Rows));
 
@@ -32,8 +35,13 @@ public static class MenuTiles
         Tile(window, Kit.Term(term, DoorText).Named("Name"), width, DoorWindow, new(width - DoorMargin, DoorCaption),
             captionAt: (Size.Y - WindowTop - DoorWindow) / 2).Named(term).With(new SpokenName(term));
 
-    /// <summary>A tile for a game that is not known yet.</summary>
-    public static Node Blank(Node window, out Label name) => Tile(window, Kit.Text("", 44).Named("Name").Having(out name));
+    /// <summary>
+    /// A tile for a game that is not known yet. Every game's name is set in one size, in two lines where it must, with room
+    /// at its sides.
+    /// </summary>
+    public static Node Blank(Node window, out Label name) =>
+        Tile(window, Kit.Text("", GameText).Named("Name").Having(out name), Size.X, Window.Y, new(Size.X - GameMargin, GameCaption),
+            captionAt: GameCaption / 2 + 2);
 
     /// <summary>The child's painting, over the page in the icon that its parent shows.</summary>
     public static Node Painting(out Image painting)
