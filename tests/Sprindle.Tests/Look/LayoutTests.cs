@@ -101,16 +101,18 @@ public sealed class LayoutTests
     }
 
     [Theory]
-    [InlineData("Sort into groups")]
-    [InlineData("Cut-outs")]
-    [InlineData("Phonics")]
-    public void A_tray_that_slides_in_from_the_right_stays_clear_of_Tumlo(string kind)
+    [InlineData("Sort into groups", true)]
+    [InlineData("Cut-outs", true)]
+    [InlineData("Phonics", false)]
+    public void A_tray_that_slides_in_from_the_right_stays_clear_of_Tumlo(string kind, bool whole)
     {
         using var app = Player.InGame(GameOfKind(kind, Enumerable.First));
         app.Wait(1.5);
         var tray = app.Find("Tray").FindBelow<Slab>()!.Node.WorldRect;
 
         Assert.False(tray.Overlaps(app.Find("Ask Tumlo").WorldRect));
+        if (whole)
+            Assert.True(Camera.Main.View.Grown(-30 / Canvas.PixelsPerUnit).Contains(tray), $"The tray of {kind} runs past the edge.");
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Sprindle.Games.Matching.Tap.RightAnswer;
+using Sprindle.Playing.Tours;
 
 namespace Sprindle.Tests.Games.Matching;
 
@@ -21,6 +22,10 @@ public class RightAnswerTests
         app.Click(cells[0]);
         app.Wait(0.6);
         Assert.True(check.Node.Scale.X > 0.9f, "The tick does not come with the first dot.");
+        var card = app.Find("Dots card").WorldRect;
+        Assert.Equal(Camera.Main.View.Center.X, card.Center.X, 0.01f);
+        Assert.True(check.Node.WorldRect.Max.Y < card.Min.Y && app.CanReach(check), "The tick is not clear below the card.");
+        Assert.Empty(app.Flaws());
         app.Click(cells[0]);
         app.Wait(0.6);
         Assert.True(check.Node.Scale.X < 0.1f, "The tick stays with no dot to check.");

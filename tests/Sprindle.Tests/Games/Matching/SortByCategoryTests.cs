@@ -44,7 +44,7 @@ public class SortByCategoryTests
         var edge = Camera.Main.View.Max.X;
 
         var element = Waiting(app);
-        Assert.Equal(edge - 150 / Canvas.PixelsPerUnit, tray.Node.Position.X, 0.01f);
+        Assert.Equal(edge - 180 / Canvas.PixelsPerUnit, tray.Node.Position.X, 0.01f);
         var areas = app.FindAll<GridPositionsContainer>();
         var wrong = areas.First(area => area.Node.Tag != element.Tag);
         var right = areas.First(area => area.Node.Tag == element.Tag);
@@ -54,7 +54,7 @@ public class SortByCategoryTests
             app.Down(element);
             app.Move(wrong, seconds: 0.2);
             app.Wait(0.35);
-            Assert.Equal(edge + 150 / Canvas.PixelsPerUnit, tray.Node.Position.X, 0.01f);
+            Assert.Equal(edge + 180 / Canvas.PixelsPerUnit, tray.Node.Position.X, 0.01f);
             app.Up();
             Assert.False(element.IsWaiting);
             Assert.Equal((miss, miss), (mistakes, returns));

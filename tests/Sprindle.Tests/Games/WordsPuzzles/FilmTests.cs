@@ -4,6 +4,7 @@ using Sprindle.Games.WordsPuzzles.Video;
 using Sprindle.Games.WordsPuzzles.Video.Time;
 using Sprindle.Playing.Features;
 using Sprindle.Playing.Servers;
+using Sprindle.Scenes.Characters;
 
 namespace Sprindle.Tests.Games.WordsPuzzles;
 
@@ -80,6 +81,25 @@ public sealed class FilmTests
         app.Click("Slider");
         app.Wait(5);
         Assert.True(app.CanReach("Pause"));
+    }
+
+    [Theory]
+    [InlineData("Colours film")]
+    [InlineData("Tumlo's day")]
+    [InlineData("Counting film")]
+    [InlineData("Shapes film")]
+    [InlineData("ABC film")]
+    [InlineData("A seed grows")]
+    public void The_controls_leave_Tumlo_whole_where_he_stands_in_a_film_s_first_shots(string name)
+    {
+        using var app = Player.InGame(name);
+        var bar = app.Find("Player controls").WorldRect;
+        for (var second = 0; second < 3; second++)
+        {
+            app.Wait(1);
+            var tumlo = app.Find<Figure>(figure => figure.Node.Name == "tumlo" && figure.Node.IsActiveInTree).Node.WorldRect;
+            Assert.True(tumlo.Min.Y > bar.Max.Y, $"The controls cover Tumlo's feet {second + 1} s into {name}.");
+        }
     }
 
     [Fact]

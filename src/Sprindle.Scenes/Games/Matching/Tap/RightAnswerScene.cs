@@ -19,6 +19,8 @@ public static class RightAnswerScene
 {
     public const float Cell = 150, CardSize = 230;
 
+    private const float PlaqueSize = 200, CheckSize = 170, Pad = 40;
+
     [Scene(SceneType.TapToTheRightAnswer)]
     [Plays(GameType.TapToTheRightAnswer, SceneType.TapToTheRightAnswer, 3, 5, [NumberConceptsAndRelations, LanguageAndLiteracy],
         Counting, Listening)]
@@ -53,7 +55,7 @@ public static class RightAnswerScene
         var digits = new DescriptionSoundContainer(
             [.. Enumerable.Range(1, cells).Select(count => new SoundPairData($"{count}", Localization.Clip(NumberKit.Said(count))))]);
         var counter = new CountSoundPlayer(digits);
-        var check = Kit.RoundButton(Glyph.Check, Palette.Leaf, 170).Named("Check").Scaled(0);
+        var check = Kit.RoundButton(Glyph.Check, Palette.Leaf, CheckSize).Named("Check").Scaled(0);
         var checkIcon = check.FindNode("Check glyph")!;
         var (shaker, appear) = (new Shaker { Duration = 0.5f, Strength = 14 }, new ScaleAppearDisappear());
         var checker = new GameCompleteChecker(number, counter, check.Get<Button>(), shaker,
@@ -63,17 +65,21 @@ public static class RightAnswerScene
         List<TapInstantiateAnswerContainer> made = [];
         Node[] places = [.. Enumerable.Range(0, cells).Select(_ => Place(made))];
         cellCards = made;
-        var plaque = Kit.Patch(200, 200, Palette.Peach, 36).With(Kit.TileLetters("", 150).Named("Number"));
+        var plaque = Kit.Patch(PlaqueSize, PlaqueSize, Palette.Peach, 36).With(Kit.TileLetters("", 150).Named("Number"));
         var label = plaque.FindNode("Number")!.With(new RichText());
         label.Get<Label>().Color = Palette.Ink;
+        // The number and the frame share a card in the middle of the screen, and the tick comes up below it.
+        var (frameWidth, frameHeight) = (5 * Cell + 20, cells / 5 * Cell + 20);
+        var (cardWidth, cardHeight) = (Pad + PlaqueSize + Pad + frameWidth + Pad, frameHeight + 2 * Pad);
         return new Node("Dots").With(
             digits, counter, new FinishButtonSwitcher(appear, counter),
-            plaque.At(-560, 0).With(new LetterContainer($"{number}", label.Get<RichText>(),
-                Localization.Clip(NumberKit.Said(number)))
-            { SpeaksWhenShown = true }),
-            Kit.Patch(5 * Cell + 20, cells / 5 * Cell + 20, Palette.Sand, 30).At(0, 0)
-                .With(Kit.Grid(5, Cell, Cell, places)),
-            check.At(560, 0));
+            Kit.Card(cardWidth, cardHeight, Color.White).Named("Dots card").With(
+                plaque.At((PlaqueSize - cardWidth) / 2 + Pad, 0).With(new LetterContainer($"{number}", label.Get<RichText>(),
+                    Localization.Clip(NumberKit.Said(number)))
+                { SpeaksWhenShown = true }),
+                Kit.Patch(frameWidth, frameHeight, Palette.Sand, 30).At((cardWidth - frameWidth) / 2 - Pad, 0)
+                    .With(Kit.Grid(5, Cell, Cell, places))),
+            check.At(0, -cardHeight / 2 - Pad - CheckSize / 2));
     }
 
     private static Node Place(List<TapInstantiateAnswerContainer> made)

@@ -43,15 +43,17 @@ public static class PuzzleKit
     }
 
     /// <summary>
-    /// A tray that waits beyond the screen's right edge and slides in with each new piece, which waits on <paramref name="spot"/>.
+    /// A tray that waits beyond the screen's right edge and slides in with each new piece, which waits on <paramref name="spot"/>,
+    /// to stand whole inside the right margin, at <paramref name="y"/>.
     /// </summary>
     public static Node SlidingTray(float y, out Node spot)
     {
-        const float width = 300;
-        var (right, left) = (new Node("Right end").At(width / 2, 0), new Node("Left end").At(-width / 2, 0));
+        // The ends lie a margin beyond the card, so that the slide brings the card a margin short of the edge.
+        const float size = 280, margin = 40, reach = size / 2 + margin;
+        var (right, left) = (new Node("Right end").At(reach, 0), new Node("Left end").At(-reach, 0));
         return new Node("Tray").At(0, y).With(
-            Kit.Card(width + 60, 380, Palette.Orange, 70).At(30, 0),
-            Kit.Patch(260, 260, Palette.Cream, 54),
+            Kit.Card(size, size, Palette.Orange, 56),
+            Kit.Patch(size - 40, size - 40, Palette.Cream, 40),
             new Node("Spot").As(out spot), right, left, new PlasterMover(right, left));
     }
 

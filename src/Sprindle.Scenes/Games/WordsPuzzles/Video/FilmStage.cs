@@ -129,10 +129,28 @@ public sealed class FilmStage : Component, IFilmScreen
 
     private static Node Word(string text, float height) => text.Split(':') switch
     {
-        [var word] => Kit.Letters(word, height),
-        [var word, var color] when Color.TryParse(color, out var ink) => Kit.Letters(word, height, ink),
+        [var word] => Outlined(word, height, Palette.Ink),
+        [var word, var color] when Color.TryParse(color, out var ink) => Outlined(word, height, ink),
         _ => throw new FormatException($"'{text}' is no word with a colour"),
     };
+
+    /// <summary>
+    /// A word in a thick outline, ink round a coloured one and white round an ink one, so that it reads on any backdrop,
+    /// even one of its own colour.
+    /// </summary>
+    private static Node Outlined(string word, float height, Color color)
+    {
+        const int Around = 16;
+        var (outline, width) = (color == Palette.Ink ? Color.White : Palette.Ink, height * 0.05f);
+        var node = new Node("Word");
+        for (var step = 0; step < Around; step++)
+        {
+            var angle = step * MathF.Tau / Around;
+            node.Add(Kit.Letters(word, height, outline).Named("Outline").At(MathF.Cos(angle) * width, MathF.Sin(angle) * width));
+        }
+
+        return node.With(Kit.Letters(word, height, color));
+    }
 
     /// <summary>A number or a letter on a disc, with its ink shadow.</summary>
     private static Node Card(string text, float height, Color color) => new Node("Card").Sized(height).With(

@@ -30,10 +30,11 @@ public static class VideoScene
             new Node("Player").Inactive().As(out var playerNode).With(
                 new AudioSource().As(out var voice), new AudioSource().As(out var music),
                 new MediaPlayer(stage, voice, music).As(out var player)),
-            Kit.Card(1640, 170).Named("Player controls").Pinned(Anchor.Bottom, 0, 115).As(out var controls).With(
+            // Low and slim, so that the figures standing on a film's ground show whole above it.
+            Kit.Card(1640, 146).Named("Player controls").Pinned(Anchor.Bottom, 0, 93).As(out var controls).With(
                 new Group().As(out var group),
-                Kit.RoundButton(Glyph.Play, Palette.Leaf, 140).Named("Play").At(-720, 0).Inactive().As(out var play),
-                Kit.RoundButton(Glyph.Pause, Palette.Sun, 140).Named("Pause").At(-720, 0).As(out var pause),
+                Kit.RoundButton(Glyph.Play, Palette.Leaf, 126).Named("Play").At(-725, 0).Inactive().As(out var play),
+                Kit.RoundButton(Glyph.Pause, Palette.Sun, 126).Named("Pause").At(-725, 0).As(out var pause),
                 Kit.Text("00:00", 46).Named("Position").Sized(150, 70).At(-545, 0).Having<Label>(out var position),
                 Kit.Slider(880, out var slider, Palette.Grape).At(20, 0),
                 Kit.Text("", 46).Named("Length").Sized(150, 70).At(560, 0).Having<Label>(out var length)),

@@ -34,9 +34,14 @@ public sealed class Balloon(Label answerText, Button button, Shaker shaker, Grap
         answerText.Text = "";
     }
 
-    public void MoveBallon(Vector2 end, float lifetime)
+    /// <summary>Canvas pixels a second while it flies.</summary>
+    public float Speed { get; private set; }
+
+    public void MoveBallon(Vector2 end, float speed)
     {
         _moveTweener?.Kill();
+        Speed = speed;
+        var lifetime = Vector2.Distance(Node.LocalPosition, end) / speed;
         _moveTweener = Tween.To(Node, () => Node.LocalPosition, value => Node.LocalPosition = value, end, lifetime)
             .Eased(Ease.Linear).OnComplete(OnBalloonFinishedLife);
     }

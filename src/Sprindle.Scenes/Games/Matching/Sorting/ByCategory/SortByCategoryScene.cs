@@ -28,7 +28,7 @@ public static class SortByCategoryScene
         var areas = GameLoader.CurrentGame is { } game ? SortByCategoryGames.AreasOf(game.Name) : [];
         var width = areas.Count > 2 ? 390f : 560f;
         var gap = areas.Count > 2 ? 20f : 40f;
-        var tray = PuzzleKit.SlidingTray(60, out var spot);
+        var tray = PuzzleKit.SlidingTray(-20, out var spot);
         return new GameFrame { HasOneVoice = true }.Screen(
             new Node("Areas").At(-20, -40).With(areas.Select((area, index) =>
                 Area(area, width).At((index - (areas.Count - 1) / 2f) * (width + gap), 0))),

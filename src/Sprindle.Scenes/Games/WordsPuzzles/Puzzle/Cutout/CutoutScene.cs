@@ -22,7 +22,7 @@ public static class CutoutScene
     [Plays(GameType.CutoutPuzzle, SceneType.CutoutPuzzle, 2, 4, [GeometryAndSpatialSkills, FineMotorSkills], Listening)]
     private static Node Build() => new GameFrame { HasOneVoice = true }.Screen(
         new Node("Picture place").At(-60, -30).As(out var place),
-        PuzzleKit.SlidingTray(60, out var spot),
+        PuzzleKit.SlidingTray(-20, out var spot),
         new Node("Drag layer").As(out var dragLayer),
         GuidingHand.Build(hand => new FirstElementTutorial(hand, spot)),
         new Node("Cut-outs")
