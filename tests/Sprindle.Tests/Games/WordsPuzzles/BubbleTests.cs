@@ -36,25 +36,6 @@ public sealed class BubbleTests
         Assert.True(app.GameHasEnded);
     }
 
-    [Fact]
-    public void Balloons_rise_apart_so_that_none_covers_another_while_some_are_popped_shaken_and_replaced()
-    {
-        using var app = Player.InGame("Balloons of B", seed: 3);
-        app.Click("Begin");
-        var little = 20 / Canvas.PixelsPerUnit;
-        for (var tick = 0; tick < 280; tick++)
-        {
-            app.Wait(0.1);
-            var balloons = app.FindAll<Balloon>();
-            if (tick % 15 == 0 && balloons.FirstOrDefault(balloon => app.CanReach(balloon)) is { } tapped)
-                app.Click(tapped);
-            var bodies = balloons.Select(balloon => balloon.Node.FindNode("Body")!.WorldRect.Grown(-little)).ToList();
-            for (var i = 0; i < bodies.Count; i++)
-                for (var j = i + 1; j < bodies.Count; j++)
-                    Assert.False(bodies[i].Overlaps(bodies[j]), $"Two balloons cover each other {tick / 10f} s in.");
-        }
-    }
-
     [Theory]
     [InlineData(BubbleTapGameType.Alphabet, true)]
     [InlineData(BubbleTapGameType.Number, true)]

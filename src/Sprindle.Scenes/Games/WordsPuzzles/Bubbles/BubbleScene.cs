@@ -8,25 +8,23 @@ using static Sprindle.Services.Statistics.StatisticSkillType;
 
 namespace Sprindle.Scenes.Games.WordsPuzzles.Bubbles;
 
-/// <summary>A button to begin; then for half a minute balloons rise in lanes, and the child pops the ones asked for.</summary>
+/// <summary>A button to begin; then for half a minute balloons float across, and the child pops the ones asked for.</summary>
 public static class BubbleScene
 {
     public const float BalloonSize = 210;
 
-    private const float AreaWidth = 1180, SkyY = 40;
-
-    private const int Lanes = 5;
+    private static readonly Vector2 Area = new(1180, 760);
 
     [Scene(SceneType.BubbleGame)]
     [Plays(GameType.Bubble, SceneType.BubbleGame, 2, 5, [LanguageAndLiteracy, FineMotorSkills], Listening)]
     private static Node Build()
     {
-        // Lanes a little wider than a balloon across the area, and a path from just below the screen to just above it.
-        var lanes = Enumerable.Range(0, Lanes).Select(lane => (lane - (Lanes - 1) / 2f) * AreaWidth / Lanes).ToArray();
-        var (rise, height) = (Canvas.Height / 2 + BalloonSize * 0.8f, BalloonSize * 1.2f);
+        var (half, off) = (Area / 2, BalloonSize * 0.35f);
+        Vector2[] corners = [new(-half.X - off, half.Y + off), new(half.X + off, -half.Y - off),
+            new(-half.X - off, -half.Y - off), new(half.X + off, half.Y + off)];
         var scene = new GameFrame { SpeaksTask = false }.Screen(
             Paints.Container(out var colors),
-            new Node("Sky").At(0, -SkyY).As(out var sky),
+            new Node("Sky").At(0, -40).As(out var sky),
             Kit.ProgressBar(640, 44, out var time, Palette.Sun).At(0, 440).With(
                 Kit.Disc(110, Palette.Leaf).Named("Score").At(380, 0).With(Kit.TileLetters("0", 64).Having<Label>(out var score))),
             Kit.RoundButton(Glyph.Play, Palette.Leaf, 300).Named("Begin").With(new PopIn()).Having<Button>(out var begin),
@@ -39,7 +37,7 @@ public static class BubbleScene
             storage,
             new Counter(storage, time, score),
             new BalloonSoundPlayer(storage, "bubbles/begin", GameLoader.CurrentGame?.TaskTerm ?? "", voice),
-            new BubblesInstantiater(storage, new(() => Balloon(colors)), sky, lanes, -rise, rise, height + 40, colors));
+            new BubblesInstantiater(storage, new(() => Balloon(colors)), sky, corners, Area, colors));
         return scene;
     }
 

@@ -34,14 +34,9 @@ public sealed class Balloon(Label answerText, Button button, Shaker shaker, Grap
         answerText.Text = "";
     }
 
-    /// <summary>Canvas pixels a second while it flies.</summary>
-    public float Speed { get; private set; }
-
-    public void MoveBallon(Vector2 end, float speed)
+    public void MoveBallon(Vector2 end, float lifetime)
     {
         _moveTweener?.Kill();
-        Speed = speed;
-        var lifetime = Vector2.Distance(Node.LocalPosition, end) / speed;
         _moveTweener = Tween.To(Node, () => Node.LocalPosition, value => Node.LocalPosition = value, end, lifetime)
             .Eased(Ease.Linear).OnComplete(OnBalloonFinishedLife);
     }

@@ -5,22 +5,15 @@ using Sprindle.Minigames.Coloring.Canvas;
 namespace Sprindle.Games.WordsPuzzles.Bubbles;
 
 /// <summary>
-/// Keeps so many balloons in the air from the moment the game begins, each rising in a lane of its own from below the play
-/// area to above it, with a new one for each that is popped or floats away. A balloon that shares a lane starts a gap below
-/// the last one in it, and rises no faster than lets that one leave first, so that no two ever cover each other.
+/// Keeps so many balloons in the air from the moment the game begins, each flying from a corner of the play area to the
+/// opposite one, with a new one for each that is popped or floats away.
 /// </summary>
-/// <param name="lanes">The middle of each lane, in <paramref name="parent"/>'s space, no narrower than a balloon.</param>
-/// <param name="bottom">Where a balloon starts, below the area.</param>
-/// <param name="top">Where it leaves, above the area.</param>
-/// <param name="gap">The least distance from one balloon's middle to the next one's in a lane.</param>
+/// <param name="corners">Left top, right bottom, left bottom and right top, in <paramref name="parent"/>'s space.</param>
+/// <param name="fullRect">How far into the area the corners may move.</param>
 public sealed class BubblesInstantiater(
-    BubbleTapStorage storage, Template<Balloon> balloon, Node parent, float[] lanes, float bottom, float top, float gap,
-    ColorContainer colors) : Component
+    BubbleTapStorage storage, Template<Balloon> balloon, Node parent, Vector2[] corners, Vector2 fullRect, ColorContainer colors)
+    : Component
 {
-    /// <summary>How long a balloon takes to rise from bottom to top, in seconds, at the most and at the least.</summary>
-    private const float Slowest = 16, Fastest = 8;
-
-    private readonly Balloon?[] _last = new Balloon?[lanes.Length];
     private string _value = "";
     private BubbleTapGameType _type;
     private AudioClip? _sound;
@@ -42,39 +35,40 @@ public sealed class BubblesInstantiater(
     public void InstantiateBallon()
     {
         for (var i = 0; i < HowManyBalloons; i++)
-            Launch(partWay: true);
+            GenerateBalloon(true);
     }
 
-    private void Launch(bool partWay)
+    public void GenerateBalloon(bool popped)
     {
         // Once the time is up, a balloon that leaves is not replaced.
         if (!_isPlaying)
             return;
 
         var random = Run.Current.Random;
+        var (from, to) = random.Next(1, 5) switch
+        {
+            1 => (PositionLeftTop(), PositionRightBottom()),
+            2 => (PositionRightBottom(), PositionLeftTop()),
+            3 => (PositionRightTop(), PositionLeftBottom()),
+            _ => (PositionLeftBottom(), PositionRightTop()),
+        };
+
         var (text, isTrue, color) = random.NextSingle() < Possibility ? Right() : Drawn(random);
         var made = balloon.Instantiate(parent);
+        made.Node.LocalPosition = from;
         made.Init(text, isTrue, _sound, color);
-        var lane = Lane(random);
-        var speed = (top - bottom) / random.Between(Fastest, Slowest);
-        var from = bottom;
-        if (_last[lane] is { } ahead)
-        {
-            // Start a gap below the one ahead, and reach the top no sooner than a gap after it.
-            var height = ahead.Node.LocalPosition.Y;
-            from = MathF.Min(bottom, height - gap);
-            speed = MathF.Min(speed, ahead.Speed * (top - gap - from) / MathF.Max(top - height, 1));
-        }
-        else if (partWay)
-            // The first balloons of the game are already part way up, so that the sky is full at once.
-            from += random.Between(0, (top - bottom) * 0.4f);
-
-        made.Node.LocalPosition = new(lanes[lane], from);
-        made.MoveBallon(made.Node.LocalPosition with { Y = top }, speed);
-        _last[lane] = made;
+        made.MoveBallon(to, random.Between(8, 16));
     }
 
     public void GameEnd() => Signals.Get<GameEndingSignal>().Dispatch();
+
+    public Vector2 PositionLeftTop() => Shifted(corners[0], 1, -1);
+
+    public Vector2 PositionRightBottom() => Shifted(corners[1], -1, 1);
+
+    public Vector2 PositionLeftBottom() => Shifted(corners[2], 1, 1);
+
+    public Vector2 PositionRightTop() => Shifted(corners[3], -1, -1);
 
     /// <summary>Two numbers that add up to <paramref name="number"/>, such as "3+4".</summary>
     public static string NumberToAddition(int number)
@@ -88,7 +82,7 @@ public sealed class BubblesInstantiater(
     protected override void Enabled()
     {
         Listen<LevelEndSignal>(GameEnd);
-        Listen<BubbleTappedSignal, bool>(_ => Launch(partWay: false));
+        Listen<BubbleTappedSignal, bool>(GenerateBalloon);
         Listen<LevelCompletedSignal>(() => _isPlaying = false);
     }
 
@@ -122,16 +116,11 @@ public sealed class BubblesInstantiater(
         }
     }
 
-    /// <summary>A lane that is empty, or else the one whose last balloon has risen furthest.</summary>
-    private int Lane(Random random)
+    private Vector2 Shifted(Vector2 corner, float right, float up)
     {
-        for (var i = 0; i < _last.Length; i++)
-            if (_last[i] is { IsDestroyed: true })
-                _last[i] = null;
-
-        var empty = Enumerable.Range(0, _last.Length).Where(i => _last[i] is null).ToList();
-        return empty.Count > 0
-            ? empty[random.Next(0, empty.Count)]
-            : Enumerable.Range(0, _last.Length).MaxBy(i => _last[i]!.Node.LocalPosition.Y);
+        var random = Run.Current.Random;
+        return random.Next(1, 3) == 1
+            ? corner with { X = corner.X + right * random.Between(0, fullRect.X * 0.5f) }
+            : corner with { Y = corner.Y + up * random.Between(0, fullRect.Y * 0.5f) };
     }
 }
