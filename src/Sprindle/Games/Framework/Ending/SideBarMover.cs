@@ -10,8 +10,7 @@ namespace Sprindle.Games.Framework.Ending;
 /// <param name="sidebar">Hangs by its left edge, where the handle is, from the screen's right edge, and starts beyond it.</param>
 public sealed class SideBarMover(Node sidebar, Graphic dimming, Group reward, Button handle, Node arrow) : Component
 {
-    // Dark enough that nothing of the game between the burst and the bar looks as if it could still be played.
-    private const float Seconds = 0.4f, Dimmed = 0.86f;
+    private const float Seconds = 0.4f, Dimmed = 0.5f;
 
     private Tween? _slide;
     private bool _isOpened;
