@@ -37,6 +37,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Off for what a user typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
+    /// <summary>A band of a colour round every letter, this wide in the node's units, drawn under the letters.</summary>
+    public (Color Color, float Width)? Outline { get; set; }
+
     /// <summary>The room the text takes as it is set now.</summary>
     public Vector2 TextSize => Set().Size;
 
@@ -53,7 +56,7 @@ public sealed class Label(string text = "") : Graphic
     public int? FirstOverflowingIndex => Set().FirstOverflowing(Node.Rect.Height)?.Index;
 
     protected internal override int Appearance =>
-        HashCode.Combine(Text, Font, FontSize, MinFontSize, Wraps, ReadsTags, Alignment, CentersInk);
+        HashCode.Combine(Text, Font, FontSize, MinFontSize, Wraps, ReadsTags, Alignment, HashCode.Combine(CentersInk, Outline));
 
     protected internal override Rect? Bounds
     {
@@ -128,6 +131,13 @@ public sealed class Label(string text = "") : Graphic
             painter.Canvas.Save();
             painter.Canvas.Translate(run.Origin.X, run.Origin.Y);
             painter.Canvas.Scale(run.Scale, -run.Scale);
+            if (Outline is { } outline)
+            {
+                var band = painter.Fill(outline.Color.WithAlpha(outline.Color.A * Alpha));
+                (band.Style, band.StrokeWidth, band.StrokeJoin) = (SKPaintStyle.Stroke, 2 * outline.Width / run.Scale, SKStrokeJoin.Round);
+                painter.Canvas.DrawText(run.Blob, 0, 0, band);
+            }
+
             var color = run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Alpha) : Color;
             painter.Canvas.DrawText(run.Blob, 0, 0, painter.Fill(color));
             painter.Canvas.Restore();

@@ -45,6 +45,22 @@ public sealed class DrawingTests
         Assert.Equal(expected, Colors(app, -100, 100));
     }
 
+    [Theory]
+    [InlineData(false, "#FFF #F00 #FFF")]
+    [InlineData(true, "#00F #F00 #00F")]
+    public void An_outlined_label_has_a_band_round_its_letters(bool outlined, string expected)
+    {
+        var label = new Label("I") { Font = Font.Learning, FontSize = 400, Color = Red };
+        if (outlined)
+            label.Outline = (Blue, 40);
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(), new Node("Ground").Stretched().With(new Box(Color.White)), new Node("Letter").Sized(600).With(label),
+        });
+
+        Assert.Equal(expected, Colors(app, -50, 0, 50));
+    }
+
     [Fact]
     public void A_sliced_picture_keeps_the_width_of_its_border()
     {

@@ -140,16 +140,9 @@ public sealed class FilmStage : Component, IFilmScreen
     /// </summary>
     private static Node Outlined(string word, float height, Color color)
     {
-        const int Around = 16;
-        var (outline, width) = (color == Palette.Ink ? Color.White : Palette.Ink, height * 0.05f);
-        var node = new Node("Word");
-        for (var step = 0; step < Around; step++)
-        {
-            var angle = step * MathF.Tau / Around;
-            node.Add(Kit.Letters(word, height, outline).Named("Outline").At(MathF.Cos(angle) * width, MathF.Sin(angle) * width));
-        }
-
-        return node.With(Kit.Letters(word, height, color));
+        var letters = Kit.Letters(word, height, color);
+        letters.Get<Label>().Outline = (color == Palette.Ink ? Color.White : Palette.Ink, height * 0.05f);
+        return letters;
     }
 
     /// <summary>A number or a letter on a disc, with its ink shadow.</summary>
