@@ -190,9 +190,17 @@ public sealed class LayoutTests
             Assert.True(MathF.Min(size.X, size.Y) >= 120, $"The food's {part.Name} is {size} px.");
         }
 
+        // The tray between the mat's lip and the screen's edge, clear of both; the tray and every way in the mat's middle.
+        var (tray, lip) = (app.Find("Tray").WorldRect, mat.FindNode("Lip")!.WorldRect);
+        Assert.True(tray.Max.Y < lip.Min.Y && (tray.Min.Y + Camera.DefaultHalfHeight) * Canvas.PixelsPerUnit >= 40,
+            $"The tray {tray} against the mat's lip {lip}.");
+        Assert.Equal(grass.Center.X, tray.Center.X, 0.01f);
         foreach (var map in maps)
         {
             var steps = map.Subtree().Where(node => node.Find<PathPoint>() is not null).ToList();
+            var (xs, ys) = (steps.Select(step => step.Position.X).ToList(), steps.Select(step => step.Position.Y).ToList());
+            Assert.Equal(grass.Center.X, (xs.Min() + xs.Max()) / 2, 0.01f);
+            Assert.Equal(MazeMaps.Middle, (ys.Min() + ys.Max()) / 2, 0.01f);
             Assert.Empty(steps.Where(step => !grass.Contains(Standing(step))).Select(step => $"{map.Name}: {step.Name}"));
             var spots = steps.Where(step => step.Find<PathSpotPoint>() is not null).Select(step => step.Position).ToList();
             Assert.All(spots.SelectMany((one, i) => spots.Skip(i + 1).Select(other => Vector2.Distance(one, other))),

@@ -1,3 +1,4 @@
+using Sprindle.Games.Framework.Tutorial;
 using Sprindle.Playing.Features;
 using Sprindle.Playing.Play;
 using Sprindle.Scenes.Children;
@@ -72,13 +73,22 @@ internal static class GameCommands
         if (last == first)
             return;
 
-        using var hardest = Somewhere(last, turn + 5);
+        // A child at the last game of a kind has passed the tutorial that a device shows only once.
+        using var hardest = Somewhere(last, turn + 5, tutorialsPassed: true);
         hardest.Wait(0.6);
         tour.Shot(hardest, "hardest");
     }
 
     /// <summary>The places take turns, and so do the heroes.</summary>
-    private static Player Somewhere(GameEntry game, int turn) => Player.InGame(
-        game.Name, seed: turn + turn / LocationOrder.All.Count(),
-        app => app.AdvanceTo(LocationOrder.All.ElementAt(turn % LocationOrder.All.Count()), passed: 0));
+    private static Player Somewhere(GameEntry game, int turn, bool tutorialsPassed = false) => Player.InGame(
+        game.Name, seed: turn + turn / LocationOrder.All.Count(), app =>
+        {
+            app.AdvanceTo(LocationOrder.All.ElementAt(turn % LocationOrder.All.Count()), passed: 0);
+            if (!tutorialsPassed)
+                return;
+
+            TutorialPrefs.SetMazeTutorialPassStatus(true);
+            TutorialPrefs.SetMemoryTutorialPassStatus(true);
+            TutorialPrefs.SetSpellingWordPassStatus(true);
+        });
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Reflection;
 using Sprindle.Games.Framework.Info;
 using Sprindle.Scenes.Foundation;
@@ -49,6 +50,34 @@ public class CatalogueTests
         Assert.Empty(Catalogue.All.GroupBy(game => (game.Category, game.Icon.Picture, game.Icon.Text))
             .Where(alike => alike.Count() > 1)
             .Select(alike => string.Join(" = ", alike.Select(game => game.Name))));
+    }
+
+    [Fact]
+    public void Every_icon_keeps_its_picture_within_its_disc()
+    {
+        using var app = Player.Bare();
+        var icons = Catalogue.All.Select(game => (game.Name, game.Icon))
+            .Concat(Categories.All.Select(category => (category.Name, category.Icon)))
+            .Where(entry => entry.Icon.Picture is not null && !entry.Icon.IsPage).DistinctBy(entry => entry.Icon);
+
+        var spilling = icons.Where(entry =>
+        {
+            using var pixels = SKBitmap.FromImage(entry.Icon.ToSprite().Pixels!);
+            var scale = pixels.Width / GameIcon.Width;
+            // Just outside the disc, all round: the icon's own colour.
+            var (centre, radius) = entry.Icon.Text == ""
+                ? (new Vector2(GameIcon.Width / 2, GameIcon.Height / 2), 110f)
+                : (new(114, GameIcon.Height / 2), 96f);
+            var colour = entry.Icon.Color.ToSkia();
+            return Enumerable.Range(0, 72).Select(step => step * MathF.Tau / 72)
+                .Select(turn => centre + (radius + 5) * new Vector2(MathF.Cos(turn), MathF.Sin(turn)))
+                .Any(at => Differs(pixels.GetPixel((int)(at.X * scale), (int)(at.Y * scale)), colour));
+        }).Select(entry => entry.Name);
+
+        Assert.Empty(spilling);
+
+        static bool Differs(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 24;
     }
 
     [Theory]

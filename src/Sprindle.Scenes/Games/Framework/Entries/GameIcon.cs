@@ -11,6 +11,9 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
 {
     public const float Width = 408, Height = 252, PageSide = 238;
 
+    /// <summary>The disc's white around a picture that fills its own corners.</summary>
+    private const float Rim = 10;
+
     /// <summary>Shows only the picture's shadow.</summary>
     public bool IsShadow { get; init; }
 
@@ -62,8 +65,23 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
         canvas.DrawCircle(centre.X, centre.Y, radius, paint);
         using var shadow = IsShadow ? SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn) : null;
         using var ink = new SKPaint { ColorFilter = shadow };
-        var place = Painter.ToSkia(Rect.Around(centre, new(radius * 1.5f)).Fit(new(picture.Width, picture.Height)));
+        var box = Rect.Around(centre, new(radius * 1.5f)).Fit(new(picture.Width, picture.Height));
+        // A picture painted to its edges would stick out of the disc at its corners: it goes in whole, with a rim around it.
+        var reach = box.Size.Length() / 2 / (radius - Rim);
+        if (reach > 1 && IsFullBleed(picture))
+            box = Rect.Around(centre, box.Size / reach);
+
+        var place = Painter.ToSkia(box);
         canvas.DrawImage(picture, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), ink);
+    }
+
+    /// <summary>Whether the picture has paint in its corners, rather than the clear margin of a drawing of a thing.</summary>
+    private static bool IsFullBleed(SKImage picture)
+    {
+        using var pixels = SKBitmap.FromImage(picture);
+        var (right, bottom) = (pixels.Width - 1, pixels.Height - 1);
+        (int X, int Y)[] corners = [(0, 0), (right, 0), (0, bottom), (right, bottom)];
+        return corners.Count(at => pixels.GetPixel(at.X, at.Y).Alpha > 128) >= 2;
     }
 
     private void PaintText(SKCanvas canvas, SKPaint paint, SKTypeface typeface, SKRect room)

@@ -40,9 +40,10 @@ public static class HundredChartGames
 
     private static Node Board(int last, int hidden, string[] animals)
     {
-        // Each cell is wide enough to tap. The whole hundred then only fits in flat rows, with its slots in a row below it.
+        // Each cell is wide enough to tap. The whole hundred then only fits in flat rows, with its slots in a row below it, and
+        // rows flat enough that the card and the tray below it fit the screen with room to spare.
         var isTall = last > 50;
-        var cell = new Vector2(124, isTall ? 64 : 108);
+        var cell = new Vector2(124, isTall ? 55 : 108);
         var rows = last / 10;
         var height = isTall ? rows * cell.Y + 196 : rows * cell.Y + 240;
         var board = new MatchingBoard(1272, height);

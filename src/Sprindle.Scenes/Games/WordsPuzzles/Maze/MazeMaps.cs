@@ -102,7 +102,9 @@ public static class MazeMaps
     public static Node Build(string name, string[] grid, Node? hand = null)
     {
         var way = Way(grid);
-        var width = grid.Max(row => row.Length);
+        // The way's own span, without the grass around it, lies in the middle of the mat.
+        var (left, right) = (way.Keys.Min(cell => cell.Column), way.Keys.Max(cell => cell.Column));
+        var (top, bottom) = (way.Keys.Min(cell => cell.Row), way.Keys.Max(cell => cell.Row));
         var points = way.Keys.ToDictionary(cell => cell, cell => new PathPoint
         {
             PointType = At(grid, cell) switch
@@ -158,7 +160,7 @@ public static class MazeMaps
         return map;
 
         Vector2 Place((int Column, int Row) cell) =>
-            new((cell.Column - (width - 1) / 2f) * Cell, ((grid.Length - 1) / 2f - cell.Row) * Cell);
+            new((cell.Column - (left + right) / 2f) * Cell, ((top + bottom) / 2f - cell.Row) * Cell);
 
         PathSpotPoint Spot(Node node, (int Column, int Row) cell)
         {

@@ -13,7 +13,7 @@ namespace Sprindle.Scenes.Games.WordsPuzzles.Maze;
 /// <summary>A map whose way forks, a tray of food below it, and the mouse at the start, who eats his way home.</summary>
 public static class MazeScene
 {
-    /// <summary>Where the food waits, from the left.</summary>
+    /// <summary>Where the food waits, from the left: a map that takes fewer pieces gathers them in the middle.</summary>
     public static readonly Vector2[] SpawnPoints =
         [.. new[] { -2.4f, -0.8f, 0.8f, 2.4f }.Select(x => new Vector2(MazeMaps.Across + x, TrayY))];
 
@@ -24,12 +24,13 @@ public static class MazeScene
     /// The food's disc, which a finger takes hold of, and its picture: both a finger wide or more. On a spot the disc stays clear
     /// of the food on any other spot.
     /// </summary>
-    private const float FoodSize = 1.32f, FoodPicture = 1.15f;
+    private const float FoodSize = 1.2f, FoodPicture = 1.12f;
 
     /// <summary>How far the mat's middle lies above the map's: the mouse on the top row stands a head taller than it.</summary>
     private const float MatAbove = 0.4f;
 
-    private const float TrayY = -4f;
+    /// <summary>The tray's middle and height: clear of the mat's lip above, and well clear of the screen's edge below.</summary>
+    private const float TrayY = -3.91f, TrayHeight = 1.3f;
 
     private static readonly Vector2 Mat = new(11.6f, 7.7f);
 
@@ -38,14 +39,16 @@ public static class MazeScene
     private static Node Build()
     {
         var spawns = SpawnPoints.Select((place, index) => new Node($"Spawn {index}") { new Box(Palette.Cream.WithAlpha(0.8f), Box.Round) }
-            .Sized(FoodSize + 0.1f).At(place).Inactive()).ToArray();
+            .Sized(FoodSize + 0.06f).At(place).Inactive()).ToArray();
+        var tray = new Node("Tray") { new Box(Palette.Cream.WithAlpha(0.55f), 0.45f) }
+            .Sized(6.8f, TrayHeight).At(MazeMaps.Across, TrayY);
         return new GameFrame { HasHero = false }.World(
-            new Node("Tray") { new Box(Palette.Cream.WithAlpha(0.55f), 0.45f) }.Sized(6.8f, 1.64f).At(MazeMaps.Across, TrayY),
+            tray,
             new Node("Spawn points").With(spawns),
             new Node("Maze")
             {
-                new GameState().As(out var state), new BackgroundLoader(), new MapLoader(), new ObjectsLoader(spawns),
-                new PathCreater(state),
+                new GameState().As(out var state), new BackgroundLoader(), new MapLoader(),
+                new ObjectsLoader(spawns) { Tray = tray }, new PathCreater(state),
             });
     }
 
@@ -84,6 +87,9 @@ public static class MazeScene
     }
 
     /// <summary>The tutorial's hand, as big as on a screen, starting at the first piece of food.</summary>
-    public static Node Hand() =>
-        Tutorials.Hand().Scaled(1 / Canvas.PixelsPerUnit).At(SpawnPoints[0] - new Vector2(MazeMaps.Across, MazeMaps.Middle));
+    public static Node Hand()
+    {
+        var food = ObjectsLoader.Gathered(SpawnPoints, MazeMaps.Forks(MazeMaps.Tutorial))[0];
+        return Tutorials.Hand().Scaled(1 / Canvas.PixelsPerUnit).At(food - new Vector2(MazeMaps.Across, MazeMaps.Middle));
+    }
 }

@@ -46,16 +46,32 @@ public sealed class MapLoader : Component
     }
 }
 
-/// <summary>Lays out each map's food, a piece on each of the first spawn points.</summary>
-/// <param name="spawnPoints">Spawn point i takes the game's i-th piece of food.</param>
+/// <summary>
+/// Lays out each map's food, a piece on each of the first spawn points, and gathers those points in the middle of their row,
+/// with the tray around them and no wider.
+/// </summary>
+/// <param name="spawnPoints">Spawn point i takes the game's i-th piece of food; the row's points lie evenly apart.</param>
 public sealed class ObjectsLoader(params Node[] spawnPoints) : Component
 {
+    private readonly Vector2[] _row = [.. spawnPoints.Select(point => point.LocalPosition)];
+    private float? _trayMargin;
+
     private readonly List<DragAndDrop> _objects = [];
     private GameState? _gameState;
     private MazeData? _mazeData;
     private MazeLoadedModel? _assetModel;
 
     public IReadOnlyList<DragAndDrop> Objects => _objects;
+
+    /// <summary>Sized around the row's points in use, keeping the room it has around the whole row at either end.</summary>
+    public Node? Tray { get; init; }
+
+    /// <summary>The first so many points of an evenly spaced row, moved together to its middle.</summary>
+    public static Vector2[] Gathered(IReadOnlyList<Vector2> row, int count)
+    {
+        var shift = (row[^1] - row[count - 1]) / 2;
+        return [.. row.Take(count).Select(point => point + shift)];
+    }
 
     public void GenerateObjects()
     {
@@ -64,9 +80,21 @@ public sealed class ObjectsLoader(params Node[] spawnPoints) : Component
 
         // The food of the map before went off in the hand of the hero who ate it.
         _objects.Clear();
-        for (var i = 0; i < _gameState.FoodCount(_mazeData); i++)
+        var count = _gameState.FoodCount(_mazeData);
+        var places = Gathered(_row, count);
+        if (Tray is not null)
         {
-            spawnPoints[i].IsActive = true;
+            _trayMargin ??= Tray.Size.X - (_row[^1].X - _row[0].X);
+            Tray.Size = new(places[^1].X - places[0].X + _trayMargin.Value, Tray.Size.Y);
+            Tray.LocalPosition = new((places[0].X + places[^1].X) / 2, Tray.LocalPosition.Y);
+        }
+
+        for (var i = 0; i < spawnPoints.Length; i++)
+            spawnPoints[i].IsActive = false;
+
+        for (var i = 0; i < count; i++)
+        {
+            (spawnPoints[i].IsActive, spawnPoints[i].LocalPosition) = (true, places[i]);
             var item = _assetModel.DraggableObjects[i].InstantiateNode();
             item.Position = spawnPoints[i].Position;
             _objects.Add(item.Get<DragAndDrop>());
