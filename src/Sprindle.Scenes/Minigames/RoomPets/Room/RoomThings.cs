@@ -9,7 +9,8 @@ public static class RoomThings
 {
     /// <summary>
     /// A thing's picture, which is also its identity, so never changed; what it is, for the order of the bar; and how wide it
-    /// stands in the room, in world units: furniture the full width, small things the size of what they stand on.
+    /// stands in the room, in world units: furniture the full width, small things the size of what they stand on, and none
+    /// narrower than 1.6, about 120 pixels, so that a finger can still take it.
     /// </summary>
     public sealed record Thing(string Picture, CatalogType Kind, int Price = 0, bool Carries = false, float Width = RoomItemBuilder.Width)
     {
@@ -27,11 +28,11 @@ public static class RoomThings
         new("emoji/potted-plant", CatalogType.Flowers, Width: 2.2f),
         new("room/rug", CatalogType.Carpets),
         new("emoji/framed-picture", CatalogType.WallPaintings, Width: 2.6f),
-        new("emoji/mantelpiece-clock", CatalogType.Electronics, Width: 1.5f),
+        new("emoji/mantelpiece-clock", CatalogType.Electronics, Width: 1.6f),
         new("room/shelf", CatalogType.Shelves, Carries: true),
         new("room/toy-box", CatalogType.Boxes, Carries: true),
         new("emoji/teddy-bear", CatalogType.Toys, Width: 2.2f),
-        new("emoji/soccer-ball", CatalogType.Toys, Width: 1.3f),
+        new("emoji/soccer-ball", CatalogType.Toys, Width: 1.6f),
         new("emoji/books", CatalogType.Books, Width: 1.6f),
     ];
 
@@ -44,12 +45,12 @@ public static class RoomThings
         new("room/long-shelf", CatalogType.Shelves, 40, Carries: true),
         new("room/round-rug", CatalogType.Carpets, 40),
         new("emoji/mirror", CatalogType.Mirrors, 20, Width: 1.8f),
-        new("emoji/soap", CatalogType.BathroomStuff, 20, Width: 1.2f),
-        new("emoji/toothbrush", CatalogType.BathroomStuff, 20, Width: 1.3f),
-        new("emoji/lotion-bottle", CatalogType.BathroomStuff, 20, Width: 1.1f),
+        new("emoji/soap", CatalogType.BathroomStuff, 20, Width: 1.6f),
+        new("emoji/toothbrush", CatalogType.BathroomStuff, 20, Width: 1.6f),
+        new("emoji/lotion-bottle", CatalogType.BathroomStuff, 20, Width: 1.6f),
         new("emoji/broom", CatalogType.CleaningStuff, 20, Width: 2.6f),
         new("emoji/bucket", CatalogType.CleaningStuff, 40, Width: 1.8f),
-        new("emoji/red-apple", CatalogType.Foods, 20, Width: 1),
+        new("emoji/red-apple", CatalogType.Foods, 20, Width: 1.6f),
         new("emoji/teapot", CatalogType.Foods, 40, Width: 1.6f),
         new("emoji/birthday-cake", CatalogType.Foods, 60, Width: 1.8f),
         new("room/desk", CatalogType.Tables, 60, Carries: true),
@@ -60,15 +61,15 @@ public static class RoomThings
         new("emoji/television", CatalogType.Electronics, 60, Width: 2.4f),
         new("emoji/radio", CatalogType.Electronics, 40, Width: 1.6f),
         new("emoji/laptop", CatalogType.Electronics, 60, Width: 1.7f),
-        new("emoji/tulip", CatalogType.Flowers, 20, Width: 1.3f),
+        new("emoji/tulip", CatalogType.Flowers, 20, Width: 1.6f),
         new("emoji/sunflower", CatalogType.Flowers, 40, Width: 2),
         new("emoji/cactus", CatalogType.Flowers, 20, Width: 1.8f),
         new("room/table-lamp", CatalogType.Lamps, 40, Width: 1.6f),
         new("room/standing-lamp", CatalogType.Lamps, 60),
         new("emoji/basket", CatalogType.Boxes, 40, Carries: true, Width: 2),
         new("room/chest", CatalogType.Boxes, 60, Carries: true),
-        new("emoji/open-book", CatalogType.Books, 20, Width: 1.4f),
-        new("emoji/notebook-with-decorative-cover", CatalogType.Books, 40, Width: 1.2f),
+        new("emoji/open-book", CatalogType.Books, 20, Width: 1.6f),
+        new("emoji/notebook-with-decorative-cover", CatalogType.Books, 40, Width: 1.6f),
         new("emoji/robot", CatalogType.Toys, 60, Width: 2),
         new("emoji/kite", CatalogType.Toys, 40, Width: 2.2f),
         new("emoji/guitar", CatalogType.Toys, 60, Width: 2.4f),
