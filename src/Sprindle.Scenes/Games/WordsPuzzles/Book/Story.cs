@@ -4,8 +4,8 @@ namespace Sprindle.Scenes.Games.WordsPuzzles.Book;
 
 /// <summary>
 /// One thing drawn in a picture: a figure of the cast ("fox", "tumlo") standing with its feet at the point, or a picture
-/// ("emoji/crab") with its middle there. Points and heights are in the units of a place's backdrop, 1920 × 1080, whose
-/// ground lies near y = -350.
+/// ("emoji/crab") with its middle there, as tall as asked and as wide as it is drawn. Points and heights are in the units of
+/// a place's backdrop, 1920 × 1080, whose ground lies near y = -350.
 /// </summary>
 public readonly record struct Drawn(string What, float X, float Y, float Height);
 
@@ -21,6 +21,8 @@ public sealed record Picture(string Backdrop, float Look, params Drawn[] Drawn)
         foreach (var (what, x, y, height) in Drawn)
         {
             var node = Cast.Of(what, height) ?? throw new FormatException($"'{what}' is nothing a picture can show");
+            if (node.Find<Image>()?.Sprite?.Size is { } drawn && drawn.X > drawn.Y)
+                node.Sized(height * drawn.X / drawn.Y, height);
             frame.Add(node.At(x, y));
         }
 

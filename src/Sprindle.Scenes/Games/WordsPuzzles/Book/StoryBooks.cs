@@ -9,6 +9,9 @@ public static class StoryBooks
 
     private const float Ground = -350;
 
+    /// <summary>Where feet rest on the top of the mountain, drawn a thousand high about y = -340.</summary>
+    private const float Summit = 80;
+
     public static readonly Story[] All =
     [
         new("ball", "Tumlo's Ball", Suits.Toddler, Palette.Coral,
@@ -70,7 +73,7 @@ public static class StoryBooks
         new("moon", "Rocket to the Moon", Suits.Kindergarten, Palette.Grape,
             new("places/cosmos", 0, Thing("emoji/rocket", 170, 40, 420), Thing("emoji/full-moon", -260, 280, 170)),
             new("places/morning", 0, Thing("emoji/rocket", 200, -150, 440), Cast("tumlo", -300, 380), Cast("rabbit", -60, 400)),
-            new("places/morning", 0, Thing("emoji/cloud", -260, -200, 280), Thing("emoji/cloud", 280, -260, 240),
+            new("places/morning", 0, Thing("places/ambient/cloud", -260, -200, 160), Thing("places/ambient/cloud", 280, -250, 130),
                 Thing("emoji/rocket", 0, 130, 420)),
             new("places/cosmos", 0, Thing("emoji/glowing-star", -300, 250, 120), Thing("emoji/star", 280, 300, 100),
                 Thing("emoji/star", -200, -250, 90), Thing("emoji/glowing-star", 300, -200, 110), Thing("emoji/rocket", 0, 0, 380)),
@@ -96,21 +99,22 @@ public static class StoryBooks
             new("places/halloween", 0, Thing("emoji/window", 150, -60, 380), Thing("emoji/jack-o-lantern", 150, -150, 150),
                 Thing("emoji/crescent-moon", -300, 320, 150), Cast("squirrel", -200, 400))),
         new("mountain", "The Mountain Walk", Suits.Grade, Palette.Leaf,
-            new("places/mountain", 0, Thing("emoji/snow-capped-mountain", 200, 50, 380), Cast("tiger", -170, 430)),
+            new("places/mountain", 0, Thing("props/mountain", 230, 110, 560), Cast("tiger", -170, 430)),
             new("places/mountain", 0, Cast("tiger", -200, 430), Thing("emoji/backpack", 110, -250, 200),
                 Thing("emoji/sandwich", 280, -300, 110), Thing("emoji/red-apple", 280, -170, 90), Thing("emoji/beverage-box", 380, -240, 110)),
-            new("places/meadow", 0, Thing("emoji/snow-capped-mountain", 250, 120, 300), Thing("emoji/sunflower", -300, -260, 180),
+            new("places/meadow", 0, Thing("props/mountain", 250, -80, 300), Thing("emoji/sunflower", -300, -260, 180),
                 Thing("emoji/white-flower", 300, -300, 120), Thing("emoji/butterfly", 60, 60, 130), Cast("tiger", -60, 420)),
             new("places/mountain", 0, Thing("emoji/rock", -80, -310, 180), Thing("emoji/rock", 260, -180, 160),
                 Thing("emoji/goat", 260, -30, 240), Cast("tiger", -250, 420)),
             new("places/mountain", 0, Thing("emoji/rock", -100, -280, 240), Cast("tiger", -100, 380, -240),
                 Thing("emoji/sandwich", 120, -300, 110), Thing("emoji/red-apple", 220, -300, 90), Thing("emoji/bird", 340, -300, 130)),
-            new("places/mountain", 0, Thing("emoji/snowflake", -300, 260, 100), Thing("emoji/snowflake", 260, 310, 80),
-                Thing("emoji/snow-capped-mountain", 220, -80, 380), Cast("tiger", -180, 430)),
+            new("places/tundra", 0, Thing("emoji/snowflake", -300, 260, 100), Thing("emoji/snowflake", 260, 310, 80),
+                Cast("tiger", -180, 430)),
             new("places/mountain", 0, Thing("emoji/eagle", 150, 230, 300), Cast("tiger", -200, 430)),
-            new("places/mountain", 0, Thing("emoji/snow-capped-mountain", 0, -250, 760), Cast("tiger", 0, 260, 80),
-                Thing("emoji/house-with-garden", -330, -330, 130), Thing("emoji/evergreen-tree", 330, -310, 160)),
-            new("places/mountain", 0, Thing("emoji/crescent-moon", 300, 320, 150), Thing("emoji/snow-capped-mountain", 230, -80, 420),
+            new("places/mountain", 0, Thing("props/stream", 0, -60, 160), Thing("props/mountain", 0, -340, 1000),
+                Thing("emoji/house-with-garden", -400, -130, 120), Thing("emoji/evergreen-tree", 390, -120, 150),
+                Cast("tiger", 0, 260, Summit)),
+            new("places/mountain", 0, Thing("emoji/crescent-moon", 300, 320, 150), Thing("props/mountain", 230, 60, 480),
                 Cast("tiger", -200, 420))),
         new("christmas", "Tumlo's Christmas", Suits.Grade, Palette.Coral,
             new("places/christmas", 0, Thing("emoji/christmas-tree", 170, -120, 480), Cast("tumlo", -200, 400)),
