@@ -1,10 +1,33 @@
+using System.Globalization;
 using Sprindle.Games.WordsPuzzles.Book;
+using Sprindle.Scenes.Games.WordsPuzzles.NurseryRhyme;
 using Sprindle.Toolkit.Scroll.World;
 
 namespace Sprindle.Tests.Games.WordsPuzzles;
 
 public sealed class RhymeTests
 {
+    [Fact]
+    public void Every_verse_of_every_rhyme_is_set_at_the_one_size_and_fits_its_card_at_it_whichever_word_is_lit()
+    {
+        using var app = Player.Showing(() => new("Scene") { new Canvas(), new Node("Words").Sized(Rhyme.Words).With(Rhyme.Verse("")) });
+        var label = app.Find<Label>();
+        var lit = $"<size={(Rhyme.LitSize * Rhyme.FontSize).ToString(CultureInfo.InvariantCulture)}><#FF6B6B>";
+        List<string> squeezed = [];
+        foreach (var verse in NurseryRhymes.All.SelectMany(rhyme => Narration.Of(Clips.Get(rhyme.Narration)).Pages))
+        {
+            label.Text = verse;
+            foreach (var (first, last) in label.Words.ToArray())
+            {
+                label.Text = verse.Insert(last + 1, "</color></size>").Insert(first, lit);
+                if (label.FittedFontSize < Rhyme.FontSize || label.TextSize.Y > Rhyme.Words.Y)
+                    squeezed.Add($"{verse[first..(last + 1)]} in \"{verse}\"");
+            }
+        }
+
+        Assert.Empty(squeezed);
+    }
+
     [Fact]
     public void The_first_verse_is_read_a_second_in_a_swipe_reads_the_next_and_a_verse_fallen_back_onto_is_read_again()
     {

@@ -15,9 +15,27 @@ public sealed record Rhyme(string Id, string Title, Suits Suits, Color Color, pa
     /// <summary>From the middle of one verse's card to the next, in canvas pixels.</summary>
     public const float Spacing = 1560;
 
+    /// <summary>
+    /// The size of every verse of every rhyme, the largest at which the longest verse fits its card: a short verse is not
+    /// set smaller for being among older children's rhymes.
+    /// </summary>
+    public const float FontSize = 70;
+
+    /// <summary>How much larger the word being read is set.</summary>
+    public const float LitSize = 1.12f;
+
     private static readonly Vector2 Card = new(1400, 780), Window = new(620, 620);
 
+    /// <summary>The room for a verse's words, beside its picture.</summary>
+    public static readonly Vector2 Words = new(Card.X - Window.X - 140, Card.Y - 100);
+
     public string Narration => $"voice/rhymes/{Id}";
+
+    /// <summary>A verse's words as they are set on its card, wrapped to <see cref="Words"/>.</summary>
+    public static Label Verse(string text) => new(text)
+    {
+        Font = Font.Learning, FontSize = FontSize, MinFontSize = 36, Color = Palette.Ink, Wraps = true,
+    };
 
     /// <summary>The verses side by side on a scroll that comes to rest on one at a time.</summary>
     public Node Build()
@@ -26,19 +44,16 @@ public sealed record Rhyme(string Id, string Title, Suits Suits, Color Color, pa
         if (narration.Pages.Count != Verses.Length)
             throw new FormatException($"{Narration} has {narration.Pages.Count} verses, and the rhyme pictures for {Verses.Length}");
 
-        var labels = narration.Pages.Select(text => new Label(text)
-        {
-            Font = Font.Learning, FontSize = Suits <= Suits.PreK1 ? 76 : 64, MinFontSize = 36, Color = Palette.Ink, Wraps = true,
-        }).ToArray();
+        var labels = narration.Pages.Select(Verse).ToArray();
         var cards = labels.Zip(Verses).Select((verse, index) => Kit.Card(Card.X, Card.Y).Named($"Verse {index + 1}").With(
             verse.Second.Build(Window).At(-Card.X / 2 + 40 + Window.X / 2, 0),
-            new Node("Words").Sized(Card.X - Window.X - 140, Card.Y - 100).At(Window.X / 2 + 10, 0)
+            new Node("Words").Sized(Words).At(Window.X / 2 + 10, 0)
                 .With(verse.First, new WordClick(verse.First))));
         var setup = new ScrollConfiguration(ScrollDirection.Horizontal, Spacing / Canvas.PixelsPerUnit);
         var move = new ScrollMoveBehaviour(setup) { MoveSpeed = 1 };
         var snap = new ScrollDirectionSnapBehaviour(setup, move);
         var sound = new AudioSource();
-        var sync = new PageAudioTextSync(sound, narration, labels) { HighlightColor = Palette.Coral, HighlightSizeMultiplier = 1.12f };
+        var sync = new PageAudioTextSync(sound, narration, labels) { HighlightColor = Palette.Coral, HighlightSizeMultiplier = LitSize };
         var pages = new Node("Verses").With(cards);
         return new Node($"Rhyme {Id}") { new NurseryRhymeContainer() }.Sized(1920, 820).At(0, -40).With(
             new Node("Scroll") { Image.HitArea(), pages }.Sized(1920, 820)
