@@ -18,11 +18,15 @@ internal static class Books
             tour.Shot(app, $"{game.Name} cover");
             var book = app.Find<FlipBook>();
             app.WaitUntil(() => book.IsInteractable, seconds: 5);
-            var spreads = book.LastFlippablePaper;
+            // The last text's spread comes after the last turn a reader may make.
+            var spreads = book.LastFlippablePaper + 1;
             for (var spread = 1; spread <= spreads; spread++)
             {
                 app.Wait(spread == 1 ? 1.2 : 1.6);
                 tour.Shot(app, $"{game.Name} spread {spread}");
+                if (spread == spreads)
+                    break;
+
                 book.FlipRightPage();
                 app.WaitUntil(() => book.Turning.Progress >= 0.3f, seconds: 2);
                 if (spread == 1)
