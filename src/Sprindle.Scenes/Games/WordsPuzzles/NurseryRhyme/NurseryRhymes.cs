@@ -26,7 +26,7 @@ public static class NurseryRhymes
             new("places/meadow", 0, Thing("emoji/brick", -150, -230, 300), Thing("emoji/brick", 150, -230, 300),
                 Thing("emoji/egg", 0, 50, 260)),
             new("places/meadow", 0, Thing("words/king", 0, -160, 400), Thing("emoji/horse", -330, -200, 280),
-                Thing("emoji/horse", 330, -200, 280), Thing("emoji/egg", 0, 220, 120))),
+                Thing("emoji/horse", 330, -200, 280), Thing("emoji/egg", 40, -300, 110))),
         new("sheep", "Baa Baa Black Sheep", Suits.PreK1, Palette.Leaf,
             new("places/meadow", 0, Thing("props/black-sheep", 0, -170, 420), Thing("emoji/yarn", 300, 120, 160)),
             new("places/meadow", 0, Thing("emoji/shopping-bags", -280, -250, 200), Thing("emoji/boy", 120, -180, 300),
