@@ -114,6 +114,26 @@ public sealed class WorksheetTests
         Assert.Contains(app.Log, entry => entry.Message.Contains("Lost-x", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Spanish)]
+    public void Each_level_s_tab_names_it_on_one_line_in_full_size_and_the_tabs_fit_the_card_side_by_side(string language)
+    {
+        using var app = Zone(out _);
+        Localization.TrySetLanguage(language);
+        app.Wait(0.5);
+        var card = app.Find("Worksheets").WorldRect;
+        var tabs = ParentalZoneScreen.Levels.Select(level => app.Find($"{level} sheets")).ToList();
+
+        Assert.All(tabs, tab =>
+        {
+            var name = tab.FindBelow<Label>()!;
+            Assert.True(name.FittedFontSize == name.FontSize && name.TextSize.Y < 1.5f * name.FontSize, $"{name.Text} does not keep to one line.");
+            Assert.True(card.Contains(tab.WorldRect), $"{name.Text} leaves the card.");
+        });
+        Assert.All(tabs.Zip(tabs.Skip(1)), pair => Assert.False(pair.First.WorldRect.Overlaps(pair.Second.WorldRect)));
+    }
+
     private static Player Zone(out string album)
     {
         var app = Player.BeforeAnyScene();

@@ -137,7 +137,7 @@ public static class RoomStops
             new("emoji/mirror", -8, 0.8f),
             new("emoji/sunrise", -5, 0.8f),
             new("emoji/toothbrush", -0.3f, 0, On: "house/bathroom/shelf"),
-            new("emoji/cactus", -6.7f, -5.6f),
+            new("emoji/cactus", -9.2f, -3.2f),
             new("room/round-rug", -3.7f, -5.7f),
             new("emoji/soap", -0.7f, -5.6f),
             new("emoji/lotion-bottle", 2.3f, -5.6f),

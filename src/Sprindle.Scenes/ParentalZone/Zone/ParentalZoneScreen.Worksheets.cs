@@ -63,10 +63,11 @@ public static partial class ParentalZoneScreen
             saved).Named("Worksheets");
     }
 
+    /// <summary>Each as wide as its level's name, so that a long one keeps to one line; the five fit the card in either language.</summary>
     private static Node LevelTab(ChildLevelType level, GetPrintablesController controller) =>
         Kit.Card(250, 96, Color.White, Box.Round).Named($"{level} sheets")
             .Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap, Kit.Text(LevelNames.GetName(level), 36).Stretched(16, 8))
-            .With(new GetPrintableControllerByChildLevel(level, controller).As(out var tab)).OnClick(tab.Run);
+            .With(new FitsText(28, 200, 290), new GetPrintableControllerByChildLevel(level, controller).As(out var tab)).OnClick(tab.Run);
 
     private static Node Sheet()
     {

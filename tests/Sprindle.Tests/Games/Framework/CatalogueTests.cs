@@ -52,6 +52,30 @@ public class CatalogueTests
             .Select(alike => string.Join(" = ", alike.Select(game => game.Name))));
     }
 
+    /// <summary>
+    /// A child who cannot read tells the tiles of a list apart by their pictures: two tiles of a category that show one
+    /// picture differ in the letters or numbers beside it, more than by a capital for a small letter, and no two categories
+    /// of a tab show one picture.
+    /// </summary>
+    [Fact]
+    public void No_two_tiles_of_one_list_show_the_same_picture()
+    {
+        var games = from list in Catalogue.All.Where(game => game.Icon.Picture is not null).GroupBy(game => game.Category)
+                    from same in list.GroupBy(game => (game.Icon.Picture, Letters: Uncased(game.Icon.Text)))
+                    where same.Count() > 1
+                    select $"{list.Key.Name}: {string.Join(" = ", same.Select(game => game.Name))}";
+        var categories = from tab in Categories.All.Where(category => category.Icon.Picture is not null).GroupBy(category => category.Tab)
+                         from same in tab.GroupBy(category => category.Icon.Picture)
+                         where same.Count() > 1
+                         select $"{tab.Key}: {string.Join(" = ", same.Select(category => category.Name))}";
+
+        Assert.Empty(games.Concat(categories));
+
+        // "Ss", "s" and "S" all show the one letter.
+        static string Uncased(string text) => string.Concat(text.ToLowerInvariant()
+            .Where((letter, at) => at == 0 || !char.IsLetter(letter) || letter != char.ToLowerInvariant(text[at - 1])));
+    }
+
     [Fact]
     public void Every_icon_keeps_its_picture_within_its_disc()
     {

@@ -140,4 +140,16 @@ public sealed class CandyShopTests : IDisposable
         _app.Open(SceneType.MainMenu);
         Assert.Null(Sprindle.Games.Framework.Loading.SharedData<ShopConfig>.Data);
     }
+
+    /// <summary>The rows of a shop are full, or differ by one product at most.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 4)]
+    [InlineData(5, 3)]
+    [InlineData(6, 3)]
+    [InlineData(7, 4)]
+    [InlineData(8, 4)]
+    [InlineData(9, 3)]
+    [InlineData(10, 4)]
+    public void Products_fill_their_rows_evenly(int products, int columns) => Assert.Equal(columns, Store.ColumnsFor(products));
 }

@@ -31,8 +31,11 @@ public static class AlphabetGames
 
     [Games]
     private static IEnumerable<GameEntry> Rows() => Sets.Select((set, index) => Kind.Game(set.Name, set.Suits,
-        new(Palette.Tile(index), "train", Stretch(set.Starts[0], 3)),
+        new(Palette.Tile(index), Vehicle(set.Name), Stretch(set.Starts[0], 3)),
         () => Board(set.Starts, set.Wagons, set.HasGhosts)));
+
+    /// <summary>A train of small letters is a tram on its tile, so that it is not taken for the train of their capitals.</summary>
+    private static string Vehicle(string name) => name.StartsWith("Little", StringComparison.Ordinal) ? "emoji/tram" : "train";
 
     private static string Stretch(char first, int count) =>
         string.Concat(Enumerable.Range(first, count).Select(code => (char)code));

@@ -24,7 +24,8 @@ public static class LetterObjectGames
     [Games]
     private static IEnumerable<GameEntry> Rows() => Sets.Select((set, index) => Kind.Game(
         $"Sounds {string.Join(' ', set.Letters.AsEnumerable())}", set.Suits,
-        LetterPictures.Icon(set.Letters[0], index),
+        // The sound games of the same category show each letter's first picture.
+        LetterPictures.Icon(set.Letters[0], index, picture: 2),
         () => Board(set.Letters, set.Right, set.Wrong)));
 
     private static Node Board(string letters, int right, int wrong)

@@ -21,9 +21,12 @@ public static class LetterPictures
 
     public static Word Best(char letter) => Words.Get(KeyWord(letter));
 
-    /// <summary>The icon of a game about a letter, in the colour of the game's place in its list.</summary>
-    public static GameIcon Icon(char capital, int index) =>
-        new(Palette.Tile(index), KeyWord(capital), BothCases(capital));
+    /// <summary>
+    /// The icon of a game about a letter, in the colour of the game's place in its list. A kind of game whose tiles share a
+    /// list with another's about the same letters shows a later picture of the letter.
+    /// </summary>
+    public static GameIcon Icon(char capital, int index, int picture = 0) =>
+        new(Palette.Tile(index), LineOf(capital).Split(' ')[picture], BothCases(capital));
 
     public static string BothCases(char capital) => $"{capital}{char.ToLowerInvariant(capital)}";
 

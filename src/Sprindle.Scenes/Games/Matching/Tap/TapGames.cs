@@ -22,9 +22,9 @@ public static class TapGames
     private static IEnumerable<GameEntry> LetterGames() =>
     [
         LetterGame("Farm Letter Taps", Suits.PreK2, Palette.Leaf, Theme.Farm, "pig", choices: 3),
-        LetterGame("Toy Letter Taps", Suits.PreK2, Palette.Pink, Theme.Toy, "kite", choices: 3),
+        LetterGame("Toy Letter Taps", Suits.PreK2, Palette.Pink, Theme.Toy, "robot", choices: 3),
         LetterGame("Food Letter Taps", Suits.Kindergarten, Palette.Orange, Theme.Food, "banana", choices: 4),
-        LetterGame("Wild Letter Taps", Suits.Kindergarten, Palette.Sky, Theme.Wild, "lion", choices: 4),
+        LetterGame("Wild Letter Taps", Suits.Kindergarten, Palette.Sky, Theme.Wild, "panda", choices: 4),
     ];
 
     [Games]

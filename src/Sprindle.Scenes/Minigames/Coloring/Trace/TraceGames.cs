@@ -10,11 +10,18 @@ public static class TraceGames
         SmallLetters = Capitals with { Name = "Trace small letters" },
         Digits = new("Trace numbers", GameType.TraceNumber, Categories.TraceNumbers, "trace/number");
 
-    /// <summary>Each letter's first reward, for its tile: the catalogue is listed before any table can be read.</summary>
+    /// <summary>
+    /// Each capital's first reward, for its tile, and each small letter's second, so that the two tiles of a letter do not
+    /// show one picture: the catalogue is listed before any table can be read.
+    /// </summary>
     private static readonly string[] TileWords =
     [
         "apple", "ball", "cat", "dog", "elephant", "fish", "goat", "hat", "igloo", "juice", "kite", "lion", "monkey", "nest",
         "octopus", "pig", "queen", "rabbit", "sun", "tiger", "umbrella", "violin", "whale", "x-ray", "yo-yo", "zebra",
+    ], SmallTileWords =
+    [
+        "ant", "banana", "car", "duck", "egg", "frog", "grapes", "horse", "insect", "jellyfish", "key", "leaf", "moon", "nose",
+        "otter", "penguin", "quilt", "rainbow", "snake", "turtle", "up", "volcano", "watermelon", "xylophone", "yarn", "zipper",
     ];
 
     private static readonly string?[] TileThings = [null, "sun", "shoe", "bear", "frog", "duck", "bee", "fish", "crab", "chick"];
@@ -46,7 +53,8 @@ public static class TraceGames
 
     private static GameEntry Single(char symbol)
     {
-        var picture = char.IsDigit(symbol) ? TileThings[symbol - '0'] : TileWords[char.ToUpperInvariant(symbol) - 'A'];
+        var picture = char.IsDigit(symbol) ? TileThings[symbol - '0']
+            : (char.IsUpper(symbol) ? TileWords : SmallTileWords)[char.ToUpperInvariant(symbol) - 'A'];
         var suits = Suits.Older | (char.IsLower(symbol) || symbol is >= '6' and <= '9' ? Suits.Grade : Suits.PreK1);
         return KindOf(symbol).Game(NameOf(symbol), suits, new(ColorOf(symbol), picture, $"{symbol}"), () => Data(symbol))
             with

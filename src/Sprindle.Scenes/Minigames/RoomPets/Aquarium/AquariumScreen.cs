@@ -22,6 +22,11 @@ public static class AquariumScreen
 
     private const float CanvasScale = 0.97f, ItemHeight = 230;
 
+    /// <summary>The size of a style's picture in the chooser, and the part of the view around the tank and table that it shows.</summary>
+    private static readonly Vector2 Picture = new(214, 120);
+
+    private static readonly Rect Framed = Rect.Around(new(-167, -105), new(1250, 1250 * 120 / 214f));
+
     private static readonly Color[] Walls = [Color.Hex(0xFFF1D6), Color.Hex(0xF3C7B0), Color.Hex(0xC9D4F2)];
 
     [Scene(SceneType.Aquarium, Log = "Aquarium")]
@@ -45,7 +50,7 @@ public static class AquariumScreen
         Node[] tanks = [.. Styles.Select(style => Layer(style, "tank"))];
         Node[] tables = [.. Styles.Select(style => Layer(style, "table"))];
         var list = Kit.Column(0).Named("Fish list");
-        var chooser = MiniGameControls.Chooser([.. Styles.Select(style => (style, Kit.Picture(Sprites.Get($"aquarium/{style}/tank"), 150)))], out _);
+        var chooser = MiniGameControls.Chooser([.. Styles.Select((style, i) => (style, Miniature(style, Walls[i])))], out _);
 
         var view = new Node("View").Stretched().With(
             new Mask().As(out var mask),
@@ -107,6 +112,20 @@ public static class AquariumScreen
         var sprite = Sprites.Get($"aquarium/{style}/{layer}");
         return new Node($"{style} {layer}").At(new Vector2(-167, -115) + sprite.Offset * CanvasScale).Sized(sprite.Size * CanvasScale)
             .With(new Image(sprite));
+    }
+
+    /// <summary>
+    /// A style as the chooser shows it: its tank on its table before its wall, framed as the pet park frames its
+    /// backgrounds.
+    /// </summary>
+    private static Node Miniature(string style, Color wall)
+    {
+        var scale = Picture.X / Framed.Width;
+        return new Node("Picture").Sized(Picture).With(
+            new Mask(16),
+            Kit.Patch(Picture.X, Picture.Y, wall, 0).Named("Wall"),
+            new Node("Tank and table").Scaled(scale).At(-Framed.Center * scale).With(
+                Layer(style, "table").Named("Table"), Layer(style, "tank").Named("Tank")));
     }
 
     /// <summary>One fish of the list, in its slot.</summary>

@@ -23,9 +23,11 @@ public static partial class RoomScreen
 {
     public const string Tune = "music/room", Welcome = "room/welcome";
 
-    private const float SkyDepth = 900, CityDepth = 850, FloorDepth = 150, RoofDepth = 140;
+    private const float SkyDepth = 900, CityDepth = 850, GroundDepth = 800, FloorDepth = 150, RoofDepth = 140;
 
     private static readonly Color DaySky = Color.Hex(0x8FD3FF), NightSky = Color.Hex(0x2A2458), Night = Color.Hex(0x1B1640);
+
+    private static readonly Color DayLawn = Color.Hex(0x8ED88A), NightLawn = Color.Hex(0x2E4A4A);
 
     [Scene(SceneType.MyRoom)]
     public static Node Build()
@@ -237,6 +239,13 @@ public static partial class RoomScreen
         city.Add(new Node("Lights") { cityLights }.Stretched().Set(n => n.LocalZ = -1));
         var cityLayer = new Node("City layer") { city }.At(0, 3.5f);
         var skyNode = new Node("Sky") { sky }.At((House.Left + House.Right) / 2, 6).Set(n => n.LocalZ = SkyDepth);
+
+        // The house stands on a lawn, which the camera shows when it draws back to repaint a room.
+        var lawn = Fill.Rectangle(DayLawn, House.Right - House.Left + 70, 30);
+        activators.Add(new SkyColor(lawn, DayLawn, NightLawn));
+        var ground = new Node("Ground") { lawn }.At((House.Left + House.Right) / 2, House.FloorBottom - 15).Set(n => n.LocalZ = GroundDepth).With(
+            new Node("Shadow") { Fill.Rectangle(Palette.Ink.WithAlpha(0.14f), House.Right - House.Left, 0.5f) }
+                .At(0, 15 - 0.25f).Set(n => n.LocalZ = -1));
         var bodies = new Node("Sun and moon") { sunAndMoon, show, hide }.With(
             sun.With(new SunOrMoonController(sunAndMoon, isSun: true).As(out var sunTap), Image.HitArea()).Pressable(SoundType.Tap).OnClick(sunTap.Tap),
             moon.With(new SunOrMoonController(sunAndMoon, isSun: false).As(out var moonTap)).Pressable(SoundType.Tap).OnClick(moonTap.Tap),
@@ -247,6 +256,6 @@ public static partial class RoomScreen
             .Sized(House.Right - House.Left + 70, 60).At((House.Left + House.Right) / 2, 0).Set(n => n.LocalZ = SkyDepth + 50);
         var movement = new CameraMovement(camera, House.CameraBounds);
         pan.With(movement, new DragHandler(drag, [movement], [movement], [movement]));
-        return new Node("Backdrop") { new ParallaxCity(camera.Node, city, 1.15f) }.With(skyNode, cityLayer, bodies, pan);
+        return new Node("Backdrop") { new ParallaxCity(camera.Node, city, 1.15f) }.With(skyNode, cityLayer, ground, bodies, pan);
     }
 }

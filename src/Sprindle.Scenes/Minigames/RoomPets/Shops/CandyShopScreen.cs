@@ -1,4 +1,6 @@
 using Sprindle.Assets.Downloads;
+using Sprindle.Children.Shops;
+using Sprindle.Games.Framework.Loading;
 using Sprindle.Minigames.RoomPets.Shops.CandyShop;
 using Sprindle.Scenes.Toolkit;
 using Sprindle.Scenes.Toolkit.Audio;
@@ -16,15 +18,17 @@ public static class CandyShopScreen
     [Scene(SceneType.MiniGamesShop, Log = "Shop")]
     public static Node Build()
     {
-        var grid = new Node("Products").Sized(Store.Columns * Cell, 0)
-            .With(new GridLayout(Store.Columns, new(Cell, Store.RowHeight)));
+        // The window is as wide as the rows that the shop's products fill evenly.
+        var products = SharedData<ShopConfig>.Data?.Products.Count;
+        var columns = Store.ColumnsFor(products ?? Store.MaxColumns);
+        var grid = new Node("Products").Sized(columns * Cell, 0).With(new GridLayout(columns, new(Cell, Store.RowHeight)));
         var words = new StoreWords(YouNeedThis, BuyThis, Localization.Clip(YouNeed));
         var screen = Rig.Screen("Candy shop",
             new Node("Background").Stretched().With(new Image((Sprite?)null) { Color = Palette.Peach }.As(out var background)),
             new SpriteLoader().As(out var loader),
             new BackgorundImageSetter(loader, background),
-            Kit.Card(Store.Columns * Cell + 60, WindowHeight + 40, Palette.Cream.WithAlpha(0.82f)).At(0, -70),
-            Kit.VerticalScroll(Store.Columns * Cell, WindowHeight, grid).At(0, -70),
+            Kit.Card(columns * Cell + 60, WindowHeight + 40, Palette.Cream.WithAlpha(0.82f)).At(0, -70),
+            Kit.VerticalScroll(columns * Cell, WindowHeight, grid).At(0, -70),
             Kit.Card(760, Kit.Touch, Palette.Orange, Box.Round).Named("Title").At(0, 440)
                 .With(Kit.Text("", 72, Color.White).Stretched(40, 14).Having(out Label title)),
             Kit.BackButton().As(out var back),
@@ -94,7 +98,7 @@ public static class CandyShopScreen
     {
         protected override void Started()
         {
-            if (Sprindle.Games.Framework.Loading.SharedData<Sprindle.Children.Shops.ShopConfig>.Data is { } shop)
+            if (SharedData<ShopConfig>.Data is { } shop)
                 Node.Add(new SaysWhenShown($"shop/hello-{shop.ShopType.ToString().ToLowerInvariant()}", 0.6f));
         }
     }

@@ -27,7 +27,8 @@ public sealed class Store(
     Label title, Func<Node> buttonTemplate, Node grid, PurchaseWindow window, AudioSource audioSource, StoreWords words)
     : Component
 {
-    public const int Columns = 4;
+    /// <summary>The most products a row holds.</summary>
+    public const int MaxColumns = 4;
     public const float RowHeight = 350;
 
     private readonly List<ProductButtonsClicker> _instantiatedItems = [];
@@ -41,6 +42,16 @@ public sealed class Store(
     private bool _isEnoughBonus;
 
     public static long AmountBonus => CurrencyBalanceExtension.GetCurrentBalance();
+
+    /// <summary>
+    /// How many products a row holds, so that the rows are as full as they can be and differ by one at most: six are
+    /// two rows of three, not a row of four over a row of two.
+    /// </summary>
+    public static int ColumnsFor(int products)
+    {
+        var rows = Math.Max(1, (products + MaxColumns - 1) / MaxColumns);
+        return Math.Clamp((products + rows - 1) / rows, 1, MaxColumns);
+    }
 
     public IReadOnlyList<ProductButtonsClicker> Items => _instantiatedItems;
 
@@ -135,7 +146,8 @@ public sealed class Store(
             _instantiatedItems.Add(item);
         }
 
-        grid.Size = new(grid.Size.X, MathF.Ceiling(_storeProducts.Count / (float)Columns) * RowHeight);
+        var columns = grid.Find<GridLayout>()?.LineLength ?? MaxColumns;
+        grid.Size = new(grid.Size.X, MathF.Ceiling(_storeProducts.Count / (float)columns) * RowHeight);
 
         // The grid starts below the window, and the scroll's edges bring it up into place.
         grid.Y = Camera.Main.View.Min.Y - grid.WorldRect.Height * (1 - grid.Pivot.Y);
