@@ -28,12 +28,13 @@ public static class GameRows
         };
     }
 
-    // The window holds whole columns, as the other sections do; more slide in from the right.
+    // The window reaches the screen's edge, so that a fourth column peeps in and shows that there is more.
     private static Node Row(GamesSetter setter)
     {
         var grid = new GridLayout(MenuTiles.Columns, MenuTiles.Cell) { FitsContent = true };
         var tiles = new Node("Games") { grid, setter, new TwoRows(grid) }.Pivoted(Anchor.TopLeft).Pinned(Anchor.TopLeft, 0, -24);
-        return new Node("Window").Sized(MenuTiles.Area.Size + new Vector2(0, 48))
+        var spare = Canvas.Width / 2 - MenuTiles.Area.Max.X;
+        return new Node("Window").Sized(MenuTiles.Area.Size + new Vector2(spare, 48)).At(spare / 2, 0)
             .With(new Mask(), new NestedChildScrollRect(tiles) { Horizontal = true }, tiles);
     }
 
