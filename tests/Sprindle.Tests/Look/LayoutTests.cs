@@ -1,4 +1,5 @@
 using Sprindle.Children.Rewards;
+using Sprindle.Games.Framework.Mascot;
 using Sprindle.Games.WordsPuzzles.Maze;
 using Sprindle.Minigames.JigsawPuzzle;
 using Sprindle.Playing.Features;
@@ -124,6 +125,18 @@ public sealed class LayoutTests
 
         Assert.Empty(app.Flaws());
         Assert.Equal("Back", Pointer.Current.HitAt(app.Run.ScreenSize * new Vector2(0.054f, 0.907f))?.Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_hero_and_Tumlo_stand_apart(string kind)
+    {
+        using var app = Player.InGame(GameOfKind(kind, Enumerable.First));
+        app.Wait(0.6);
+        var figures = app.FindAll<HeroLoaderInGame>().Select(hero => hero.Node).Concat(app.FindAll("Tumlo's spot"))
+            .Select(figure => figure.FindNode("Whole")).OfType<Node>().Select(whole => whole.WorldRect).ToList();
+
+        Assert.False(figures.Count == 2 && figures[0].Overlaps(figures[1]), $"In {kind} the hero and Tumlo overlap.");
     }
 
     [Theory]
