@@ -129,14 +129,20 @@ public sealed class LayoutTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void The_hero_and_Tumlo_stand_apart(string kind)
+    public void The_hero_and_Tumlo_stand_apart_and_a_board_that_fills_the_middle_clear_of_both(string kind)
     {
         using var app = Player.InGame(GameOfKind(kind, Enumerable.First));
         app.Wait(0.6);
         var figures = app.FindAll<HeroLoaderInGame>().Select(hero => hero.Node).Concat(app.FindAll("Tumlo's spot"))
-            .Select(figure => figure.FindNode("Whole")).OfType<Node>().Select(whole => whole.WorldRect).ToList();
+            .Select(figure => figure.FindNode("Whole")).OfType<Node>().Select(Drawn).ToList();
+        var boards = app.FindAll("Table/Card").Select(card => card.WorldRect);
 
         Assert.False(figures.Count == 2 && figures[0].Overlaps(figures[1]), $"In {kind} the hero and Tumlo overlap.");
+        Assert.DoesNotContain(boards, board => figures.Any(board.Overlaps));
+
+        // What a figure's limbs cover, as they stand.
+        static Rect Drawn(Node whole) => whole.Subtree().Where(part => part.Find<Image>() is { IsRunning: true, Sprite: not null })
+            .Select(part => part.WorldRect).Aggregate((one, other) => one.Union(other));
     }
 
     [Theory]
