@@ -1,4 +1,5 @@
 using Sprindle.Children.Rewards;
+using Sprindle.Games.Framework.Mascot;
 using Sprindle.Games.WordsPuzzles.Maze;
 using Sprindle.Minigames.JigsawPuzzle;
 using Sprindle.Playing.Features;
@@ -124,6 +125,24 @@ public sealed class LayoutTests
 
         Assert.Empty(app.Flaws());
         Assert.Equal("Back", Pointer.Current.HitAt(app.Run.ScreenSize * new Vector2(0.054f, 0.907f))?.Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_hero_and_Tumlo_stand_apart_and_a_board_that_fills_the_middle_clear_of_both(string kind)
+    {
+        using var app = Player.InGame(GameOfKind(kind, Enumerable.First));
+        app.Wait(0.6);
+        var figures = app.FindAll<HeroLoaderInGame>().Select(hero => hero.Node).Concat(app.FindAll("Tumlo's spot"))
+            .Select(figure => figure.FindNode("Whole")).OfType<Node>().Select(Drawn).ToList();
+        var boards = app.FindAll("Table/Card").Select(card => card.WorldRect);
+
+        Assert.False(figures.Count == 2 && figures[0].Overlaps(figures[1]), $"In {kind} the hero and Tumlo overlap.");
+        Assert.DoesNotContain(boards, board => figures.Any(board.Overlaps));
+
+        // What a figure's limbs cover, as they stand.
+        static Rect Drawn(Node whole) => whole.Subtree().Where(part => part.Find<Image>() is { IsRunning: true, Sprite: not null })
+            .Select(part => part.WorldRect).Aggregate((one, other) => one.Union(other));
     }
 
     [Theory]

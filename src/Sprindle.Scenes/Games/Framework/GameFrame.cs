@@ -27,6 +27,12 @@ public sealed class GameFrame
 
     private const float HeroHeight = 390;
 
+    /// <summary>
+    /// How far from the left edge Tumlo stands when he keeps to the left, in world units: on the hero's right where there is
+    /// one, so that neither stands in front of the other.
+    /// </summary>
+    private const float TumloFromTheLeft = 1.6f, TumloBesideTheHero = 4.6f;
+
     /// <summary>The canvas pixels that stay clear of the hero, Tumlo and the buttons.</summary>
     public static readonly Rect PlayArea = Rect.Around(Vector2.Zero, new(1260, 1000));
 
@@ -111,7 +117,11 @@ public sealed class GameFrame
         Effects.Stars(16).At(0, 150).Having(out ParticleEmitter puff),
         new ParticlesPlayer(puff).As(out var particles),
         new TumloInvoker(Mascots.ByLevel(), tumlo, particles, task),
-        new TumloPositioner { RightPadding = HasToolsOnTheRight ? Canvas.Width / Canvas.PixelsPerUnit - 1.6f : 1.6f });
+        new TumloPositioner
+        {
+            RightPadding = !HasToolsOnTheRight ? 1.6f
+                : Canvas.Width / Canvas.PixelsPerUnit - (HasHero ? TumloBesideTheHero : TumloFromTheLeft),
+        });
 
     private static Node BackButton() =>
         Layered(EndScreenLayer + 1, Kit.BackButton(sound: SoundType.None).OnClick(SideBarButtonActions.BackButton));

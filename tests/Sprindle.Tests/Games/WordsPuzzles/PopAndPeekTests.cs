@@ -72,6 +72,26 @@ public sealed class PopAndPeekTests
     }
 
     [Fact]
+    public void A_balloon_s_picture_is_drawn_over_that_balloon_and_under_every_balloon_in_front_of_it()
+    {
+        using var app = Player.InGame("Peek at the Farm");
+        app.Click("Start");
+        app.Wait(1);
+        var drawn = new DrawOrder<Graphic>().Collect(app.Scene).ToArray().Select(entry => entry.Node).ToList();
+        var bodies = app.FindAll("Balloons/Body").Select(body => drawn.IndexOf(body)).Order().ToList();
+        var pictures = app.FindAll<BalloonClicker>(balloon => balloon.Type != NumberType.None);
+
+        Assert.Equal(15, bodies.Count(index => index >= 0));
+        Assert.All(pictures, balloon =>
+        {
+            var (body, picture) = (balloon.Node.FindNode("Body")!, balloon.Node.FindNode("Picture")!.FindBelow<Image>()!.Node);
+            var (own, at) = (drawn.IndexOf(body), drawn.IndexOf(picture));
+            var next = bodies.FirstOrDefault(index => index > own, int.MaxValue);
+            Assert.True(own < at && at < next, $"The picture of balloon {own} is drawn at {at}, the next balloon at {next}.");
+        });
+    }
+
+    [Fact]
     public void An_empty_balloon_bursts_whenever_it_is_tapped_and_changes_nothing()
     {
         using var app = Player.InGame("Peek at the Sea");

@@ -1,4 +1,5 @@
 using Sprindle.Assets.Registries;
+using Sprindle.Games.Framework.Mascot;
 using Sprindle.Games.Framework.Sounds;
 using Sprindle.Games.WordsPuzzles.Puzzle;
 using Sprindle.Games.WordsPuzzles.Puzzle.Data;
@@ -50,10 +51,11 @@ public class TrayPuzzleTests
     }
 
     [Fact]
-    public void Five_and_five_make_ten_and_the_tray_hides_off_screen_after_every_flip()
+    public void Five_and_five_make_ten_and_the_tray_hides_off_screen_after_every_flip_and_keeps_clear_of_the_hero()
     {
-        using var app = Player.InGame("Puzzle 5 plus 5");
+        using var app = Player.InGame("Puzzle 5 plus 5", arrange: player => player.AdvanceTo(LocationType.Beach, passed: 0));
         List<int> sides = [];
+        var hero = app.Find<HeroLoaderInGame>().Node.FindNode("Whole")!.WorldRect;
 
         for (var move = 0; move < 3 + 20; move++)
         {
@@ -61,6 +63,7 @@ public class TrayPuzzleTests
             var tray = app.Find("Tray picture/Card");
             sides.Add(MathF.Sign(piece.Node.X));
             Assert.False(tray.WorldRect.Overlaps(app.Find("Board").WorldRect));
+            Assert.False(tray.WorldRect.Overlaps(hero), $"The tray stands before the hero at move {move}.");
             app.Drag(piece.Node, onto: piece.Place, seconds: 0.5);
             Assert.False(move > 0 && tray.WorldRect.Overlaps(Camera.Main.View), $"The tray shows after move {move}.");
         }

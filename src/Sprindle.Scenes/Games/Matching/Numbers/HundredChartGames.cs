@@ -10,7 +10,8 @@ namespace Sprindle.Scenes.Games.Matching.Numbers;
 /// <summary>Animals sit on a chart of numbers, and each asks for the number that it hides.</summary>
 public static class HundredChartGames
 {
-    private const float Tile = 132, Gap = 4;
+    /// <summary>A cell is as wide as a finger, its gap to the next included, so that ten of them leave the hero and Tumlo room.</summary>
+    private const float Tile = 132, Gap = 4, CellWidth = 120, Margin = 10;
 
     private static readonly Color Lilac = Color.Hex(0xD9C9FF);
 
@@ -43,10 +44,10 @@ public static class HundredChartGames
         // Each cell is wide enough to tap. The whole hundred then only fits in flat rows, with its slots in a row below it, and
         // rows flat enough that the card and the tray below it fit the screen with room to spare.
         var isTall = last > 50;
-        var cell = new Vector2(124, isTall ? 55 : 108);
+        var cell = new Vector2(CellWidth, isTall ? 55 : 108);
         var rows = last / 10;
         var height = isTall ? rows * cell.Y + 196 : rows * cell.Y + 240;
-        var board = new MatchingBoard(1272, height);
+        var board = new MatchingBoard(10 * CellWidth + 2 * Margin, height);
         board.Card.At(0, 130);
         board.Tray.At(0, isTall ? -600 : -350);
 
@@ -59,15 +60,17 @@ public static class HundredChartGames
 
         var stretch = last / hidden;
         var chart = board.Shuffled(new HundredChartAsset(
-            [.. animals.GetAmountedRandom(hidden).Select(animal => Entry(animal, cell, slots, isTall ? 240 : 282))],
+            [.. animals.GetAmountedRandom(hidden).Select(animal => Entry(animal, cell, slots, isTall ? 232 : 282))],
             board.NumberTiles(Tile), slots, cells,
             new ValueProvider(1, stretch, stretch), board.DragLayer, board.Tray));
         return board.Build(board.Rounds([chart]), chart);
     }
 
+    /// <summary>A number that says itself when its cell, the gap around it included, is tapped.</summary>
     private static Node Cell(int number, Vector2 size) =>
         Kit.Patch(size.X - Gap, size.Y - Gap, (number - 1) / 10 % 2 == 0 ? Palette.Peach : Color.Hex(0xDDF0FF), 16)
-            .With(Numeral(number, MathF.Min(size.Y, 96) * 0.92f).Sized(size.X - 12, size.Y)).SaysWhenTapped(Said(number));
+            .With(Numeral(number, MathF.Min(size.Y, 96) * 0.92f).Sized(size.X - 12, size.Y))
+            .SaysWhenTapped(Said(number)).With(new Node("Reach") { Image.HitArea() }.Stretched(-Gap / 2));
 
     /// <summary>The animal and its slot side by side, on a patch of this width.</summary>
     private static HundredChartAssetData Entry(string animal, Vector2 cell, Node slots, float width)

@@ -28,7 +28,9 @@ public static class FindItScene
             new QuestionSoundPlayer(storage).As(out var voice),
             new ScreenRatioType().As(out var ratio),
             new PairObjectInstantiater(storage, row, new(() => new Node("Place").Sized(CardWidth, CardHeight)), cards, voice)
-                .As(out var board),
+            {
+                ClearOfHero = GameFrame.PlayArea,
+            }.As(out var board),
             new ItemsScalerWithRatio(board, ratio) { ScaleForSmall = 0.9f }.Set(scaler => board.Scaler = scaler),
             new AnswerChecker(board),
         });

@@ -84,9 +84,9 @@ public static class PuzzleScenes
                 table.CountedGroup(cell - 12).Node.At(x, -150).With(new GridLayout(columns, new(cell)) { FitsContent = true }));
         }
 
-        // The tray changes sides here, and on the left it would cover the hero.
+        // The tray changes sides here; on the left it waits above the hero's head.
         table.Tray.Root.Add(new PlasterFlipperViaItemGroupChild(table.Tray.Picture, table.Tray.Popup));
-        return table.Screen(board, new MathPuzzleEngine(table.Groups, sign), hasHero: false);
+        return table.Screen(board, new MathPuzzleEngine(table.Groups, sign));
     }
 
     /// <summary>The tray, and the groups that it serves in the order they are made.</summary>
@@ -110,8 +110,8 @@ public static class PuzzleScenes
         public PuzzleItemGroup CountedGroup(float slotSize) => Enlist(new NumberPuzzleItemGroup(Slots(slotSize)));
 
         // The engine comes last: it fills the groups and shows the first piece as it wakes.
-        public Node Screen(Node board, BasePuzzleEngine engine, bool hasHero = true) =>
-            new GameFrame { HasHero = hasHero }.Screen(board, Tray.Root, _dragLayer, Tray.Tutorial(),
+        public Node Screen(Node board, BasePuzzleEngine engine) =>
+            new GameFrame().Screen(board, Tray.Root, _dragLayer, Tray.Tutorial(),
                 new Node("Engine") { new RewardInvokerAfterPuzzle(Groups[^1]), engine });
 
         private static Node Piece() => new Node("Piece").Sized(PuzzleTray.PieceSize).Ordered(1).With(
