@@ -67,17 +67,13 @@ public class FindItTests
         Assert.True(app.Find<HeroLoaderInGame>().Node.IsActive);
     }
 
-    [Theory]
-    [InlineData("Find Capitals A to M", 3)]
-    [InlineData("Left or Right 2", 3)]
-    [InlineData("Which Has More Apples", 2)]
-    public void The_hero_stays_beside_a_row_of_cards_and_in_front_of_none(string game, int count)
+    [Fact]
+    public void A_first_round_of_three_cards_sends_the_hero_away()
     {
-        using var app = Player.InGame(game, seed: 1);
-        var cards = WaitForCards(app, count);
-        var hero = app.Find<HeroLoaderInGame>().Node.FindNode("Whole")!.WorldRect;
+        using var app = Player.InGame("Find Capitals A to M", seed: 1);
+        WaitForCards(app, 3);
 
-        Assert.All(cards, card => Assert.False(card.Node.WorldRect.Overlaps(hero), $"The hero stands before {card.Node}."));
+        Assert.False(app.Has<HeroLoaderInGame>());
     }
 
     private static List<AnswerContainerCard> WaitForCards(Player app, int count)

@@ -28,9 +28,7 @@ public static class FindItScene
             new QuestionSoundPlayer(storage).As(out var voice),
             new ScreenRatioType().As(out var ratio),
             new PairObjectInstantiater(storage, row, new(() => new Node("Place").Sized(CardWidth, CardHeight)), cards, voice)
-            {
-                ClearOfHero = GameFrame.PlayArea,
-            }.As(out var board),
+                .As(out var board),
             new ItemsScalerWithRatio(board, ratio) { ScaleForSmall = 0.9f }.Set(scaler => board.Scaler = scaler),
             new AnswerChecker(board),
         });

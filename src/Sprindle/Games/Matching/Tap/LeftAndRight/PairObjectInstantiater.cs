@@ -15,12 +15,6 @@ public sealed class PairObjectInstantiater(
     private readonly List<AnswerContainerCard> _instantiatedAnswers = [];
     private Queue<Template<PairObjectContainer>> _queue = [];
 
-    /// <summary>
-    /// In canvas pixels, where the cards leave the hero room to stand: a row that keeps within it keeps the hero. Without it,
-    /// three cards or more always send the hero away.
-    /// </summary>
-    public Rect? ClearOfHero { get; init; }
-
     /// <summary>Sizes each card; it hears how many there are from this board, so it is given after both are made.</summary>
     public ItemsScalerWithRatio? Scaler { get; set; }
 
@@ -36,21 +30,12 @@ public sealed class PairObjectInstantiater(
         foreach (var _ in CurrentObject.Objects)
             _positions.Add(emptyPosition.InstantiateNode(layout).At(0, 0));
 
-        yield return Wait.EndOfFrame;
-
-        // Three cards or more may fill the width, where the hero would stand in front of one.
-        if (CurrentObject.Objects.Count > 2 && !_positions.All(IsClearOfHero)
-            && Stage.Current.Scene.FindBelow<HeroLoaderInGame>() is { } hero)
+        // Three cards or more fill the width, where the hero would stand in front of one.
+        if (CurrentObject.Objects.Count > 2 && Stage.Current.Scene.FindBelow<HeroLoaderInGame>() is { } hero)
             hero.Node.IsActive = false;
 
+        yield return Wait.EndOfFrame;
         InstantiatePairObjects();
-    }
-
-    private bool IsClearOfHero(Node place)
-    {
-        var rect = place.WorldRect;
-        var pixels = new Rect(rect.Min * Canvas.PixelsPerUnit, rect.Size * Canvas.PixelsPerUnit);
-        return ClearOfHero is { } free && free.Grown(1).Contains(pixels);
     }
 
     public void InstantiatePairObjects()
