@@ -1,6 +1,7 @@
 using Sprindle.Minigames.JigsawPuzzle;
 using Sprindle.Minigames.JigsawPuzzleCreator;
 using Sprindle.Scenes.Games.Framework;
+using Sprindle.Scenes.Toolkit.Audio;
 using Sprindle.Toolkit.DragDrop.Drag;
 using static Sprindle.Games.Framework.Info.GameSkillType;
 using static Sprindle.Services.Statistics.StatisticSkillType;
@@ -132,12 +133,15 @@ public static class PictureJigsawScene
         new PuzzlePieceDropHandler(piece, drag));
 
     /// <summary>
-    /// Wires the level panel: the button under the board opens it on the game's own level, a level's button shows that
-    /// level, the tick plays it, and the cross or a tap beside the card closes the panel.
+    /// Wires the level panel: the button under the board opens it on the game's own level and asks how many pieces, a
+    /// level's button shows that level and says its count, the tick plays it, and the cross or a tap beside the card closes
+    /// the panel. Each line cuts the one before it short, as a child taps from one count to the next.
     /// </summary>
     private sealed class LevelButtons(
         LevelSetterPanel setter, LevelPanelOpener opener, Node open, Node row, Node play, Node close, Node beside) : Component
     {
+        private const string LevelsLine = "jigsaws/levels";
+
         private readonly List<(LevelComplexity Level, Slab Chip)> _chips = [];
 
         protected override void Created()
@@ -148,13 +152,18 @@ public static class PictureJigsawScene
                 var button = Kit.RoundButton(Kit.Text($"{level.Pieces}", 64, Color.White), Palette.Grape, 150)
                     .Named($"Level {level.Level}");
                 _chips.Add((level, button.Get<Slab>()));
-                row.Add(button.OnClick(() => Show(level)));
+                row.Add(button.OnClick(() =>
+                {
+                    Show(level);
+                    Say.Now($"numbers/{level.Pieces}");
+                }));
             }
 
             open.OnClick(() =>
             {
                 opener.Open();
                 Show(JigsawAssetLoader.CurrentLevel);
+                Say.Now(LevelsLine);
             });
             play.OnClick(setter.SetLevel);
             close.OnClick(Close);

@@ -38,14 +38,20 @@ public class GameFrameTests
         app.Solve();
     }
 
-    [Theory, InlineData("Hear again"), InlineData("Ask Tumlo")]
-    public void The_task_is_said_again_on_request(string button)
+    [Theory]
+    [InlineData("Hear again", Game, TaskLine)]
+    [InlineData("Ask Tumlo", Game, TaskLine)]
+    [InlineData("Hear again", "Type 1 to 5", "voice/keyboard/numbers")]
+    [InlineData("Ask Tumlo", "Type 1 to 5", "voice/keyboard/numbers")]
+    public void The_task_is_said_again_on_request(string button, string game, string task)
     {
-        using var app = Player.InGame(Game);
+        using var app = Player.InGame(game);
+        app.Wait(0.5);
 
         app.Click(button);
+        app.Wait(0.5);
 
-        Assert.Equal(2, app.Heard.Count(clip => clip == TaskLine));
+        Assert.Equal(2, app.Heard.Count(clip => clip == task));
     }
 
     [Fact]

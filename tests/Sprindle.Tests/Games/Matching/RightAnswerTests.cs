@@ -54,4 +54,26 @@ public class RightAnswerTests
         app.Wait(0.2);
         Assert.Equal(asked, cells.Count(cell => cell.IsFull));
     }
+
+    [Fact]
+    public void A_right_picture_says_its_word_and_the_praise_waits_for_the_last_word()
+    {
+        using var app = Player.InGame("Spot the Animals");
+        var praised = 0;
+        Signals.Get<LevelCompletedSignal>().AddListener(() => praised++);
+        app.WaitUntil(() => app.Spoken.Contains("voice/tap/animals"), seconds: 10);
+        app.Wait(3);
+        var right = app.FindAll<TapAnswerContainer>(card => card.IsAnswer);
+
+        foreach (var card in right)
+        {
+            app.Click(card);
+            app.Wait(0.2);
+            Assert.Equal($"voice/words/{card.Node.Name}", app.Spoken.Last());
+        }
+
+        Assert.Equal(0, praised);
+        app.Wait(2);
+        Assert.Equal(1, praised);
+    }
 }

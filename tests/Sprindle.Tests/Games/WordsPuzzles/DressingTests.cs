@@ -1,6 +1,7 @@
 using Sprindle.Children.Hero;
 using Sprindle.Games.WordsPuzzles.Dressing;
 using Sprindle.Scenes.Characters;
+using Sprindle.Scenes.Games.WordsPuzzles.Dressing;
 
 namespace Sprindle.Tests.Games.WordsPuzzles;
 
@@ -21,6 +22,17 @@ public sealed class DressingTests
         Assert.Equal([ClothingType.Tshirt, ClothingType.Trousers, ClothingType.Headwear],
             items.Where(item => item.Data!.DressType == occasion).Select(item => item.ClothingType).Order());
         Assert.Contains($"voice/dressing/{occasion.ToString().ToLowerInvariant()}", app.Spoken);
+
+        // A garment says its name as it goes on, and nothing as it comes off.
+        var garment = items[0];
+        app.Click(garment);
+        app.Wait(0.3);
+        Assert.Contains(app.Spoken.Last(), DressingGames.Garments.Select(offered => $"voice/{DressingGames.NameOf(offered.Garment)}"));
+        Assert.Equal(garment.Data!.Name!.Id, app.Spoken.Last());
+        app.Heard.Clear();
+        app.Click(garment);
+        app.Wait(0.3);
+        Assert.Empty(app.Spoken);
     }
 
     [Fact]

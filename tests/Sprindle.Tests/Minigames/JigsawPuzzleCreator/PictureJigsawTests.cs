@@ -162,8 +162,10 @@ public sealed class PictureJigsawTests
         app.Wait(0.6);
         Assert.Equal(6, Previewed(app));
         Assert.Equal(["Level 2"], Lit(app));
+        Assert.Equal("voice/jigsaws/levels", app.Spoken.Last());
         app.Click("Level 3");
         Assert.Equal(["Level 3"], Lit(app));
+        Assert.Equal("voice/numbers/9", app.Spoken.Last());
         var first = app.FindAll<PuzzlePiece>(piece => piece.Node.Name.StartsWith("place", StringComparison.Ordinal)
             && piece.Node.Parent!.Name == "Preview pieces");
         Assert.Equal(9, first.Count);

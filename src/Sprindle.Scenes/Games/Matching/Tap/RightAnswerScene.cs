@@ -34,14 +34,14 @@ public static class RightAnswerScene
             new AnswerChecker(board),
         });
 
-    /// <summary>A picture to pick, on a tile of its own colour, so that its colour says nothing.</summary>
+    /// <summary>A picture to pick, on a tile of its own colour, so that its colour says nothing; a right one says its word.</summary>
     public static Node Choice(Word word, Color color, out TapAnswerContainer card)
     {
         var tile = Kit.Tile(CardSize, CardSize, color).Named(word.Text)
             .With(Kit.Patch(CardSize - 28, CardSize - 28, Palette.Cream, 30).With(Kit.Picture(word.Picture, CardSize * 0.7f)));
         var (button, shaker, scaler) = (new Button(), new Shaker { Duration = 0.5f, Strength = 14 }, new ObjectAppearWithScale());
         var tint = new ImageColorChanger(Palette.Sun, new ImageColor().Set(colour => tile.Add(colour)));
-        card = new TapAnswerContainer(shaker, button, tint, scaler);
+        card = new TapAnswerContainer(shaker, button, tint, scaler) { ElementSound = word.Voice };
         button.Clicked += card.ClickThisAnswer;
         return tile.With(button, shaker, scaler, tint, card);
     }

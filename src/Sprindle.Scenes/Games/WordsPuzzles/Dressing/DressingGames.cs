@@ -52,6 +52,10 @@ public static class DressingGames
             [.. Enum.GetValues<CharacterType>().Select(character => new DressContainerData(dresses, character))], occasion));
     }
 
+    /// <summary>A garment of an occasion says its name as it goes on; the hero's own say nothing.</summary>
     private static Dress ToDress(Garment garment, DressType occasion) =>
-        new(garment.Type, garment.Picture, garment.Worn, ClothingPositionType.Default, occasion);
+        new(garment.Type, garment.Picture, garment.Worn, ClothingPositionType.Default, occasion,
+            occasion == DressType.None ? null : Localization.Clip(NameOf(garment)));
+
+    public static string NameOf(Garment garment) => $"dressing/{garment.Id}";
 }

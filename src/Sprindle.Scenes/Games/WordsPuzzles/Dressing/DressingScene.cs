@@ -28,7 +28,7 @@ public static class DressingScene
         var hero = Cast.Hero(character, HeroHeight, floats: occasion != DressType.School);
         var check = Kit.RoundButton(Glyph.Check, Palette.Leaf, 170, SoundType.None).Named("Check")
             .Having<Button>(out var checkButton).With(new Shaker { Duration = 0.5f, Strength = 14 }.As(out var shaker));
-        return new GameFrame { HasHero = false, Backdrop = BackdropOf(occasion) }.Screen(
+        return new GameFrame { HasHero = false, Backdrop = BackdropOf(occasion), HasOneVoice = true }.Screen(
             hero.At(-400, -440).With(
                 new DressWearer(hero.Get<Figure>().Slots, DressingGames.Own(character)),
                 new ReactionAnimations(Figure.Happy, Figure.Sad)),

@@ -19,22 +19,23 @@ public static class KeyboardScene
     {
         var picture = (GameLoader.CurrentGame is { } game ? Catalogue.Get(game.Name).Icon.Picture : null) is { } word
             && Words.Has(word) ? Words.Get(word).Picture : null;
-        return new GameFrame { SpeaksTask = false, HasCompleteButton = true, HasOneVoice = true }.Screen(
-            Kit.Card(1240, 250).At(0, 360).With(
-                Kit.Letters("", 120).Sized(picture is null ? 1160 : 900, 200).At(picture is null ? 0 : 130, 0)
-                    .Having<Label>(out var task),
-                picture is null ? null : Kit.Picture(picture, 200).At(-490, 0).With(new PopIn())),
+        var card = Kit.Card(1240, 250).At(0, 360).With(
+            Kit.Letters("", 120).Sized(picture is null ? 1160 : 900, 200).At(picture is null ? 0 : 130, 0)
+                .Having<Label>(out var task),
+            picture is null ? null : Kit.Picture(picture, 200).At(-490, 0).With(new PopIn()));
+        var letters = Keys("Letters", 9, LetterKey, [.. Enumerable.Range('A', 26).Select(letter => ((char)letter).ToString())])
+            .At(0, -250).Inactive();
+        var numbers = Keys("Numbers", 5, NumberKey, [.. "1234567890".Select(digit => digit.ToString())]).At(0, -240).Inactive();
+        var storage = new KeyboardStorage(task, numbers, letters);
+        return new GameFrame { SpeaksTask = false, TaskVoice = storage, HasCompleteButton = true, HasOneVoice = true }.Screen(
+            card,
             Kit.Patch(1060, 170, Color.White, 40).At(-90, 130).With(
                 Kit.Letters("", 110).Stretched(30, 0).Having<Label>(out var line).Set(_ => line.MinFontSize = 64)),
             Kit.RoundButton(Glyph.Undo, Palette.Coral, 150).Named("Erase").At(535, 130).Having<Button>(out var erase),
-            Keys("Letters", 9, LetterKey, [.. Enumerable.Range('A', 26).Select(letter => ((char)letter).ToString())])
-                .At(0, -250).Inactive().As(out var letters),
-            Keys("Numbers", 5, NumberKey, [.. "1234567890".Select(digit => digit.ToString())]).At(0, -240).Inactive()
-                .As(out var numbers),
-            new Node("Keyboard")
-            {
-                new KeyboardStorage(task, numbers, letters), new Typer(line).As(out var typer),
-            }.Set(node => erase.Clicked += typer.DeleteLastSymbol));
+            letters,
+            numbers,
+            new Node("Keyboard") { storage, new Typer(line).As(out var typer) }
+                .Set(node => erase.Clicked += typer.DeleteLastSymbol));
     }
 
     private static Node Keys(string name, int columns, float side, string[] keys) =>

@@ -1,9 +1,12 @@
 using Sprindle.Children.Hero;
+using Sprindle.Games.Framework.Sounds;
 using Sprindle.Toolkit.Adapters;
 
 namespace Sprindle.Games.WordsPuzzles.Dressing;
 
-/// <summary>A garment's button: a tap puts it on, and a second takes it off. A chosen one shows its colour.</summary>
+/// <summary>
+/// A garment's button: a tap puts it on and says its name, and a second takes it off. A chosen one shows its colour.
+/// </summary>
 public sealed class DressItem(Image image, IColor holder, Button button, Color color) : Component
 {
     private DressData? _dressData;
@@ -35,6 +38,8 @@ public sealed class DressItem(Image image, IColor holder, Button button, Color c
         {
             Signals.Get<ItemWearedSignal>().Dispatch(_dressData);
             Select();
+            if (_dressData.Name is { } name)
+                GameSoundsCollectionToPlay.PlaySounds(name);
         }
     }
 

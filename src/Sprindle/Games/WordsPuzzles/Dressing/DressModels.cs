@@ -5,18 +5,21 @@ namespace Sprindle.Games.WordsPuzzles.Dressing;
 /// <summary>The occasion that a garment is for, and that a game dresses for. Numbers are stored.</summary>
 public enum DressType { None = 0, Underwater = 1, Cosmos = 2, School = 3 }
 
-/// <summary>One garment a game offers: its button's picture, what the hero wears, and the occasion it is for.</summary>
+/// <summary>
+/// One garment a game offers: its button's picture, what the hero wears, the occasion it is for, and its spoken name, if it
+/// has one.
+/// </summary>
 public sealed record Dress(
     ClothingType ClotheType, Sprite ShopProductSprite, Sprite PoseIdleSprite, ClothingPositionType ClothingPositionType,
-    DressType DressType)
+    DressType DressType, AudioClip? Name = null)
 {
-    public DressData ToData() => new(ShopProductSprite, PoseIdleSprite, ClotheType, ClothingPositionType, DressType);
+    public DressData ToData() => new(ShopProductSprite, PoseIdleSprite, ClotheType, ClothingPositionType, DressType, Name);
 }
 
 /// <summary>A garment as it is put on or taken off.</summary>
 public sealed record DressData(
     Sprite ShopSprite, Sprite HeroSprite, ClothingType ClothingType, ClothingPositionType ClothingPositionType,
-    DressType DressType);
+    DressType DressType, AudioClip? Name = null);
 
 /// <summary>The garments offered to one hero.</summary>
 public sealed record DressContainerData(IReadOnlyList<Dress> Dresses, CharacterType CharacterType);

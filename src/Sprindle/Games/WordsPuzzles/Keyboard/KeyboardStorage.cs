@@ -3,7 +3,7 @@ using Sprindle.Toolkit.Audio.Voice;
 
 namespace Sprindle.Games.WordsPuzzles.Keyboard;
 
-/// <summary>Shows the game's task and its keyboard, of digits or of letters, and speaks the task.</summary>
+/// <summary>Shows the game's task and its keyboard, of digits or of letters, and speaks the task, again when asked.</summary>
 public sealed class KeyboardStorage(Label text, Node number, Node letters) : Storage, ITaskVoicePlayer
 {
     private Routine? _told;
@@ -19,6 +19,12 @@ public sealed class KeyboardStorage(Label text, Node number, Node letters) : Sto
         _told?.Stop();
         _told = StartRoutine(Told(clip.Length));
     }
+
+    protected override void Enabled() => Listen<GameInfoSoundInvokerSignal>(() =>
+    {
+        if (Data is not null)
+            GameSoundsCollectionToPlay.PlaySounds(Localization.Clip(Data.QuestionTerm));
+    });
 
     protected override void Started() => Load().Forget();
 
