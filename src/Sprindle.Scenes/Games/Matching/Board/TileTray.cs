@@ -26,10 +26,11 @@ public sealed class TileTray(Node homes, FillsPlayArea board) : Component
         else if (Waiting().Count() != _waiting)
             CloseUp();
 
-        foreach (var tile in _tiles)
+        // Only a tile whose home has moved glides: one that shakes or hops in the tray is left to do so.
+        foreach (var tile in _tiles.Where(tile => tile.HasMoved && tile.Node.Parent == Node))
         {
-            if (tile.Node.Parent == Node && tile.Glide is not { IsAlive: true }
-                && Vector2.Distance(tile.Node.Position, tile.Home.Position) > Near)
+            tile.HasMoved = false;
+            if (Vector2.Distance(tile.Node.Position, tile.Home.Position) > Near)
                 tile.Glide = tile.Node.MoveTo(tile.Home.Position, GlideDuration).Eased(Ease.OutCubic);
         }
     }
@@ -77,7 +78,7 @@ public sealed class TileTray(Node homes, FillsPlayArea board) : Component
 
         Settle();
         foreach (var (tile, place) in waiting.Zip(standIns))
-            tile.Home.Position = place.Position;
+            (tile.Home.Position, tile.HasMoved) = (place.Position, true);
         foreach (var (tile, position) in resting)
             tile.Node.LocalPosition = position;
         foreach (var standIn in standIns.Where(node => !resting.Keys.Any(tile => tile.Node == node)))
@@ -98,5 +99,8 @@ public sealed class TileTray(Node homes, FillsPlayArea board) : Component
         public Node Node => node;
         public Node Home => home;
         public Tween? Glide { get; set; }
+
+        /// <summary>Its home has moved since it was last there, or since it last set out for there.</summary>
+        public bool HasMoved { get; set; }
     }
 }
