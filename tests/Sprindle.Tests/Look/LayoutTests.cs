@@ -10,6 +10,7 @@ using Sprindle.Scenes.Games.WordsPuzzles.Maze;
 using Sprindle.Scenes.LearningPath;
 using Sprindle.Scenes.Minigames.JigsawPuzzle;
 using Sprindle.Scenes.Widgets;
+using Sprindle.Toolkit.DragDrop.Drag;
 using DragAndDrop = Sprindle.Games.WordsPuzzles.Maze.DragAndDrop;
 
 namespace Sprindle.Tests.Look;
@@ -102,18 +103,21 @@ public sealed class LayoutTests
     }
 
     [Theory]
-    [InlineData("Sort into groups", true)]
-    [InlineData("Cut-outs", true)]
-    [InlineData("Phonics", false)]
-    public void A_tray_that_slides_in_from_the_right_stays_clear_of_Tumlo(string kind, bool whole)
+    [InlineData("Sort into groups")]
+    [InlineData("Cut-outs")]
+    [InlineData("Phonics")]
+    public void A_tray_that_slides_in_from_the_right_stands_whole_inside_the_margins_clear_of_Tumlo_and_its_piece_on_it(
+        string kind)
     {
-        using var app = Player.InGame(GameOfKind(kind, Enumerable.First));
+        using var app = Player.InGame(GameOfKind(kind, Enumerable.Last));
         app.Wait(1.5);
         var tray = app.Find("Tray").FindBelow<Slab>()!.Node.WorldRect;
+        var piece = app.Find("Tray").FindBelow<DragEvents>()!.Node.Subtree().Where(node => node.Find<Graphic>() is not null)
+            .Select(node => node.WorldRect).Aggregate((all, one) => all.Union(one));
 
         Assert.False(tray.Overlaps(app.Find("Ask Tumlo").WorldRect));
-        if (whole)
-            Assert.True(Camera.Main.View.Grown(-30 / Canvas.PixelsPerUnit).Contains(tray), $"The tray of {kind} runs past the edge.");
+        Assert.True(Camera.Main.View.Grown(-30 / Canvas.PixelsPerUnit).Contains(tray), $"The tray of {kind} runs past the edge.");
+        Assert.True(tray.Contains(piece), $"The piece {piece} of {kind} hangs over its tray {tray}.");
     }
 
     [Theory]

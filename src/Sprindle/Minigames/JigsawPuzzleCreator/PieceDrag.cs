@@ -44,7 +44,7 @@ public sealed class PuzzlePieceScaler : Component, IBeginDrag
 /// When let go, flies onto its place if it is near enough, or anywhere on a level that does not judge drops, there to stay;
 /// or else back to its spot in the tray. It takes no touch on the way, nor ever again once placed.
 /// </summary>
-public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents drag) : Component, IEndDrag
+public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents drag) : Component, IBeginDrag, IEndDrag
 {
     private Tween? _moveTween;
     private Node? _tray, _board;
@@ -68,6 +68,13 @@ public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents d
 
     public bool IsNearItsPlace() => Vector2.Distance(Node.Position, puzzlePiece.PuzzlePair.Node.Position) <= CheckDelta;
 
+    /// <summary>Stops a glide to its spot: it follows the finger now.</summary>
+    public void BeginDrag(PointerEvent pointer) => _moveTween?.Kill();
+
+    /// <summary>Glides to its spot in the tray, which has moved while it waited there.</summary>
+    public void GlideToItsSpot(float seconds) =>
+        Node.MoveLocalTo(puzzlePiece.TrayPosition, seconds).Eased(Ease.OutCubic).Replacing(ref _moveTween);
+
     public void EndDrag(PointerEvent pointer)
     {
         drag.IsEnabled = false;
@@ -89,10 +96,14 @@ public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents d
         Signals.Get<PieceCorrectSignal>().Dispatch(puzzlePiece);
     }
 
+    // Its spot may have moved on while it flew, as the tray closed up: it glides on there, and can be taken on the way.
     private void Home()
     {
         Node.SetParent(_tray!);
-        Node.LocalPosition = puzzlePiece.TrayPosition;
+        if (Vector2.Distance(Node.LocalPosition, puzzlePiece.TrayPosition) > 0.5f)
+            GlideToItsSpot(PuzzlePreparation.GlideDuration);
+        else
+            Node.LocalPosition = puzzlePiece.TrayPosition;
         Node.ScaleTo(puzzlePiece.PositionedScale, 0.15f);
         drag.IsEnabled = true;
     }
@@ -101,8 +112,9 @@ public sealed class PuzzlePieceDropHandler(PuzzlePiece puzzlePiece, DragEvents d
 /// <summary>
 /// Lays the loose pieces out in the tray once the puzzle is cut, in a random order, each at one scale that fits them in
 /// their cells, the same each way so that a piece keeps its shape. A piece is never smaller than a finger in either
-/// direction: when the tray cannot hold them all that large, it holds what it can, and each piece put in its place makes
-/// room for the next that waits.
+/// direction: when the tray cannot hold them all that large, it holds what it can. Each piece put in its place leaves its
+/// spot to the pieces after it, which glide up one spot each in their order, so that the tray stays packed; the next that
+/// waits grows in at the end.
 /// </summary>
 /// <param name="traySize">The room the tray gives, round its middle.</param>
 /// <param name="board">Where the placed pieces lie, over their places.</param>
@@ -116,8 +128,17 @@ public sealed class PuzzlePreparation(
     /// <summary>The room kept clear between the pieces and the tray's edge, and between two pieces.</summary>
     public const float Gap = 16;
 
+    /// <summary>How long a piece takes to glide up to the spot that another left.</summary>
+    public const float GlideDuration = 0.3f;
+
     private readonly Queue<PuzzlePiece> _waiting = [];
     private readonly HashSet<PuzzlePiece> _placed = [];
+
+    /// <summary>The pieces that have a spot in the tray, in the order of the spots, there or in a child's hand.</summary>
+    private readonly List<PuzzlePiece> _shown = [];
+
+    private int _columns;
+    private Vector2 _cell;
 
     public void Prepare()
     {
@@ -125,25 +146,27 @@ public sealed class PuzzlePreparation(
         var pieces = Run.Current.Random.Shuffled(generator.PuzzlePieces);
         _waiting.Clear();
         _placed.Clear();
+        _shown.Clear();
         if (pieces.Length == 0)
             return;
 
         var (columns, rows, scale) = Layout(pieces.Length, pieces.Aggregate(Vector2.Zero, (most, piece) =>
             Vector2.Max(most, piece.Node.Size)), generator.BoardSize / new Vector2(generator.Columns, generator.Rows));
-        var cell = (traySize - new Vector2(Gap)) / new Vector2(columns, rows);
+        (_columns, _cell) = (columns, (traySize - new Vector2(Gap)) / new Vector2(columns, rows));
         for (var i = 0; i < pieces.Length; i++)
         {
             var piece = pieces[i];
-            var slot = i % (columns * rows);
             piece.PositionedScale = scale;
-            piece.TrayPosition = new((slot % columns + 0.5f) * cell.X + Gap / 2 - traySize.X / 2,
-                traySize.Y / 2 - Gap / 2 - (slot / columns + 0.5f) * cell.Y);
+            piece.TrayPosition = Spot(i % (columns * rows));
             piece.Node.LocalPosition = piece.TrayPosition;
             piece.Node.Scale = new(scale);
             piece.Node.Get<PuzzlePieceParentSetter>().SetParent(dragParent);
             piece.Node.Get<PuzzlePieceDropHandler>().Init(tray, board, level.CheckDropPosition);
             if (i < columns * rows)
+            {
+                _shown.Add(piece);
                 continue;
+            }
 
             piece.Node.IsActive = false;
             _waiting.Enqueue(piece);
@@ -178,13 +201,32 @@ public sealed class PuzzlePreparation(
 
     protected override void Enabled() => Listen<PieceCorrectSignal, PuzzlePiece>(MakeRoom);
 
-    /// <summary>The next piece that waits comes into the spot of the piece just placed, growing in.</summary>
+    /// <summary>The spot of a place in the tray's order, from the top left, row by row.</summary>
+    private Vector2 Spot(int index) => new((index % _columns + 0.5f) * _cell.X + Gap / 2 - traySize.X / 2,
+        traySize.Y / 2 - Gap / 2 - (index / _columns + 0.5f) * _cell.Y);
+
+    /// <summary>
+    /// The pieces after the one just placed move up a spot each, gliding if they lie in the tray; one in a child's hand or on
+    /// its way back goes to its new spot when it comes home. The next piece that waits grows in at the last spot.
+    /// </summary>
     private void MakeRoom(PuzzlePiece placed)
     {
-        if (!_placed.Add(placed) || !_waiting.TryDequeue(out var next))
+        if (!_placed.Add(placed) || !_shown.Remove(placed))
             return;
 
-        next.TrayPosition = placed.TrayPosition;
+        for (var i = 0; i < _shown.Count; i++)
+        {
+            var piece = _shown[i];
+            piece.TrayPosition = Spot(i);
+            if (piece.Node.Parent == tray)
+                piece.Node.Get<PuzzlePieceDropHandler>().GlideToItsSpot(GlideDuration);
+        }
+
+        if (!_waiting.TryDequeue(out var next))
+            return;
+
+        _shown.Add(next);
+        next.TrayPosition = Spot(_shown.Count - 1);
         next.Node.LocalPosition = next.TrayPosition;
         next.Node.Scale = new(next.PositionedScale * 0.5f);
         next.Node.IsActive = true;

@@ -65,6 +65,32 @@ public sealed class EndScreenTests
     }
 
     [Theory]
+    [InlineData(Game)]
+    [InlineData("The Sound of S")]
+    [InlineData("Vehicle Cut-outs")]
+    [InlineData("Christmas Jigsaw")]
+    public void No_scrap_of_the_game_shows_beside_the_burst_and_the_side_bar(string played)
+    {
+        using var app = Player.InGame(played);
+        app.Solve();
+        app.WaitUntil(() => app.CanReach("Continue"), seconds: 20);
+        app.Wait(3);
+        var frame = new[] { "Rig", "Music", "Task", "Game sounds", "Completion", "Scenery", "Controls", "Ending" };
+        var game = app.Scene.Children.Where(node => !frame.Contains(node.Name) && node.IsActive).ToList();
+        Assert.NotEmpty(game);
+
+        // The first picture decodes the images; the second is the one to compare.
+        app.Picture().Dispose();
+        using var shown = app.Picture();
+        game.ForEach(node => node.IsActive = false);
+        using var without = app.Picture();
+
+        using var one = shown.PeekPixels();
+        using var other = without.PeekPixels();
+        Assert.True(one.GetPixelSpan().SequenceEqual(other.GetPixelSpan()), "A piece of the game shows beside the end screen.");
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

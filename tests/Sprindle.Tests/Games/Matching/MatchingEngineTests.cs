@@ -13,16 +13,47 @@ public class MatchingEngineTests
         using var app = Player.InGame("Sea Shadows 2");
         var slot = app.Find<ItemSlot>();
         var tile = app.Find<MatchingItem>(item => item.Id != slot.Id);
-        var home = tile.Node.Position;
         if (target == "a full slot")
+        {
             app.Drag(app.Find<MatchingItem>(item => item.Id == slot.Id), onto: slot);
+            app.Wait(0.5);
+        }
 
+        var home = tile.Node.Position;
         app.Drag(tile, onto: target == "nothing" ? new Vector2(0, 4.8f) : slot.Position);
         app.Wait(0.5);
 
         Assert.Equal(0, Vector2.Distance(home, tile.Node.Position), precision: 3);
         Assert.True(app.CanReach(tile));
         Assert.Equal(mistakes, app.Heard.Count(Feedback.IsEncouragement));
+    }
+
+    [Fact]
+    public void Once_a_tile_lands_the_tiles_left_glide_together_in_their_order_and_one_on_its_way_home_goes_to_its_new_place()
+    {
+        using var app = Player.InGame("Toy Twins 2");
+        app.WaitUntil(() => app.Has<ItemSlot>(slot => slot.CanDropItem));
+        app.Wait(0.5);
+        var slots = app.FindAll<ItemSlot>();
+        var tiles = app.FindAll<MatchingItem>().OrderBy(tile => tile.Node.Position.X).ToList();
+        var (landing, refused) = (tiles.First(tile => slots.Any(slot => tile.Equals(slot.Id))), tiles[^1]);
+        var (step, middle, y) = (tiles[1].Node.Position.X - tiles[0].Node.Position.X,
+            (tiles[0].Node.Position.X + tiles[^1].Node.Position.X) / 2, tiles[0].Node.Position.Y);
+        var left = tiles.Where(tile => tile != landing).ToList();
+
+        app.Drag(refused, onto: new Vector2(0, 4.8f), seconds: 0.05);
+        app.Drag(landing, onto: slots.First(slot => landing.Equals(slot.Id)), seconds: 0.05);
+        var before = left.Select(tile => tile.Node.Position).ToList();
+        app.Step();
+        Assert.All(left.Zip(before).SkipLast(1), pair =>
+            Assert.True(Vector2.Distance(pair.First.Node.Position, pair.Second) < step / 4, $"{pair.First.Node} jumped."));
+        app.Wait(1);
+
+        var xs = left.Select(tile => tile.Node.Position.X).ToList();
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.Equal(step, pair.Second - pair.First, 3));
+        Assert.Equal(middle, (xs[0] + xs[^1]) / 2, 3);
+        Assert.All(left, tile => Assert.Equal(y, tile.Node.Position.Y, 3));
+        Assert.True(app.CanReach(refused));
     }
 
     [Fact]

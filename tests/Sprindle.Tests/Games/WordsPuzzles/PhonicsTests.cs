@@ -23,7 +23,7 @@ public sealed class PhonicsTests
         // A miss flies home in well under a second.
         app.Drag(element, onto: place.Position + new Vector2(0, 3));
         app.Wait(0.6);
-        Assert.Equal("Surface", element.Node.Parent!.Name);
+        Assert.Equal("Spot", element.Node.Parent!.Name);
         Assert.Equal(Vector2.Zero, element.Node.LocalPosition);
 
         app.Drag(element, onto: place.Position);

@@ -92,6 +92,34 @@ public sealed class PictureJigsawTests
     }
 
     [Fact]
+    public void A_placed_piece_leaves_its_spot_to_the_pieces_after_it_which_glide_up_in_order_and_the_next_that_waits_comes_last()
+    {
+        using var app = Player.InGame("Forest Jigsaw");
+        app.Wait(0.5);
+        var before = Shown();
+        var spots = before.Select(piece => piece.Node.LocalPosition).ToList();
+        Assert.True(before.Count < app.Find<GameState>().PuzzlePiecesCount);
+
+        var placed = before[0];
+        app.Drag(placed, onto: placed.Piece.PuzzlePair.Node, seconds: 0.1);
+        app.WaitUntil(() => placed.IsPlaced);
+        app.Step(2);
+        Assert.True(Vector2.Distance(before[1].Node.LocalPosition, spots[0]) > 1, "A piece jumped into the spot left.");
+        Assert.True(Vector2.Distance(before[1].Node.LocalPosition, spots[1]) > 1, "The pieces after it stayed.");
+        app.Wait(1);
+
+        var after = Shown();
+        Assert.Equal([.. before.Skip(1)], after.Take(before.Count - 1));
+        Assert.DoesNotContain(after[^1], before);
+        Assert.All(after.Zip(spots), pair => Assert.True(Vector2.Distance(pair.First.Node.LocalPosition, pair.Second) < 0.5f));
+
+        // In the order of the spots: by rows from the top, and along each from the left.
+        List<PuzzlePieceDropHandler> Shown() => [.. app.FindAll<PuzzlePieceDropHandler>(piece => !piece.IsPlaced)
+            .Where(piece => piece.Node.IsActiveInTree)
+            .OrderByDescending(piece => MathF.Round(piece.Node.LocalPosition.Y)).ThenBy(piece => piece.Node.LocalPosition.X)];
+    }
+
+    [Fact]
     public void A_piece_dropped_far_away_flies_back_keeping_its_shape_and_one_dropped_near_its_place_stays_and_counts_once()
     {
         using var app = Player.InGame("Mountain Jigsaw");

@@ -45,7 +45,9 @@ public static partial class EndScreen
         var fence = Fence();
         var player = new RewardAnimationPlayer(tumlo, chest, sweets, fence, blast, particles, sideBar);
         return new Node("Stage").At(StageX, 0).With(
-            Kit.Picture("props/rosette", 1400).At(0, -90).Scaled(0).With(new Sway(14, 9), new Unfolding()),
+            // Round the middle of the room, and large enough to reach past the screen's edges and under the side bar: no
+            // scrap of the dimmed game shows between them to be taken for a part of this screen.
+            Kit.Picture("props/rosette", 1900).Scaled(0).With(new Sway(14, 9), new Unfolding()),
             confetti,
             tumlo,
             Hero(player).At(-450, Floor),

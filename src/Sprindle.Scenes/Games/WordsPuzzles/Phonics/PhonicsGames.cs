@@ -81,9 +81,12 @@ public static class PhonicsGames
         Kit.Patch(width, fontSize * 1.25f, Hole, 36).Named("Letter place").With(
             Kit.Letters("", fontSize, HoleInk).Stretched().Having(out label));
 
-    /// <summary>What a letter is carried on; its letter is written on the element, drawn over it.</summary>
+    /// <summary>
+    /// What a letter is carried on; its letter is written on the element, drawn over it. It waits on the tray smaller than its
+    /// place, so that the widest, the capital and small letters together, lies whole on the tray's cream.
+    /// </summary>
     private static Node Tile(float width, float fontSize, Color color) =>
-        new Node("Tile").Sized(width, fontSize * 1.25f).Scaled(0.8f).With(new Slab(color, 36), new SoundsContainer(null, null));
+        new Node("Tile").Sized(width, fontSize * 1.25f).Scaled(0.7f).With(new Slab(color, 36), new SoundsContainer(null, null));
 
     private static Node SoundButton(string name, Color color) => Kit.RoundButton(Glyph.Sound, color, 150).Named(name);
 }

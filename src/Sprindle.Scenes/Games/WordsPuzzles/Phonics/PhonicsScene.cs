@@ -9,10 +9,14 @@ using static Sprindle.Services.Statistics.StatisticSkillType;
 
 namespace Sprindle.Scenes.Games.WordsPuzzles.Phonics;
 
-/// <summary>A card with a letter's places and a word it starts; the letters come one at a time on a tray from the right.</summary>
+/// <summary>
+/// A card with a letter's places and a word it starts; the letters come one at a time on a tray from the right, which stands
+/// whole between the card and the screen's right margin.
+/// </summary>
 public static class PhonicsScene
 {
-    private const float TrayWidth = 440;
+    /// <summary>As wide as the room between the card and the right margin: the capital and small letters' tile fits it.</summary>
+    private const float TraySize = 340;
 
     [Scene(SceneType.Phonics)]
     [Plays(GameType.Phonics, SceneType.Phonics, 4, 6, [LanguageAndLiteracy, FineMotorSkills], Reading, Listening)]
@@ -20,13 +24,7 @@ public static class PhonicsScene
     {
         var scene = new GameFrame { HasOneVoice = true }.Screen(
             PuzzleKit.Board(920).At(-70, 0).With(new Node("Picture").As(out var board)),
-            new Node("Tray").At(0, 90).With(
-                Kit.Card(TrayWidth, 440, Palette.Orange, 60).At(50, 0),
-                Kit.Patch(TrayWidth - 100, 320, Palette.Cream, 48).At(20, 0),
-                new Node("Surface").At(20, 0).As(out var surface),
-                new Node("Right end").At(TrayWidth / 2, 0).As(out var right),
-                new Node("Left end").At(-TrayWidth / 2, 0).As(out var left),
-                new PlasterMover(right, left)),
+            PuzzleKit.SlidingTray(90, out var surface, TraySize),
             new Node("Carried").As(out var carried));
 
         scene.FindNode("Game")!.Add(new Node("Phonics")

@@ -43,13 +43,14 @@ public static class PuzzleKit
     }
 
     /// <summary>
-    /// A tray that waits beyond the screen's right edge and slides in with each new piece, which waits on <paramref name="spot"/>,
-    /// to stand whole inside the right margin, at <paramref name="y"/>.
+    /// A square tray that waits beyond the screen's right edge and slides in with each new piece, which waits on
+    /// <paramref name="spot"/>, to stand whole inside the right margin, at <paramref name="y"/>.
     /// </summary>
-    public static Node SlidingTray(float y, out Node spot)
+    public static Node SlidingTray(float y, out Node spot, float size = 280)
     {
         // The ends lie a margin beyond the card, so that the slide brings the card a margin short of the edge.
-        const float size = 280, margin = 40, reach = size / 2 + margin;
+        const float margin = 40;
+        var reach = size / 2 + margin;
         var (right, left) = (new Node("Right end").At(reach, 0), new Node("Left end").At(-reach, 0));
         return new Node("Tray").At(0, y).With(
             Kit.Card(size, size, Palette.Orange, 56),
