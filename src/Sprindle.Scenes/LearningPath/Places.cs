@@ -37,16 +37,16 @@ public static class Places
         },
         new(LocationType.Jungle, "monkey", Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
         [
-            Floats("sloth", -480, 190, 170), Floats("parrot", 720, 220), Stands("monkey", -780, -140, 160),
+            Floats("sloth", -480, 190, 170), Floats("parrot", 840, 235), Stands("monkey", -780, -140, 160),
             Stands("frog", -110, -440, 130), Stands("tiger", -330, -420, 190), Stands("snake", 600, -450),
         ])
         {
             Landmarks =
             [
-                Landmark.InPicture("waterfall", 765, 140, 1315, 525),
+                Landmark.InPicture("waterfall", 1330, 220, 1770, 525),
             ],
         },
-        new(LocationType.Mountain, "mountain", Stone, [-390, -350, -220, -330, -270, -150, -260, -170],
+        new(LocationType.Mountain, "mountain", Stone, [-390, -350, -220, -330, -270, -150, -260, -220],
         [
             Floats("eagle", -760, 210, 160), Painted("mountain", -490, 220, 240), Stands("goat", -550, -10, 170),
             Stands("tent", -220, -450, 160), Stands("llama", 380, -440, 170), Stands("bear", 810, -390, 180),
@@ -55,7 +55,7 @@ public static class Places
             Decoration = () => Decorations.Wind(Color.White),
             Landmarks =
             [
-                Landmark.InPicture("cable car", 1360, 290, 1440, 390),
+                Landmark.InPicture("cable car", 1668, 305, 1732, 396),
                 Landmark.InPicture("chalet", 1487, 386, 1692, 560),
                 Landmark.InPicture("sun", 198, 121, 382, 306),
             ],
@@ -81,8 +81,8 @@ public static class Places
         {
             Landmarks =
             [
-                Landmark.InPicture("sun and giraffes", 998, 218, 1259, 477),
-                Landmark.InPicture("elephants", 1323, 396, 1517, 475),
+                Landmark.InPicture("sun and giraffes", 1138, 218, 1402, 477),
+                Landmark.InPicture("elephants", 1398, 396, 1592, 475),
                 Landmark.InPicture("snowy mountain", 330, 287, 1002, 472),
             ],
         },
@@ -146,7 +146,7 @@ public static class Places
         {
             Landmarks =
             [
-                Landmark.InPicture("house", 1137, 148, 1437, 455),
+                Landmark.InPicture("house", 1388, 185, 1652, 455),
                 Landmark.InPicture("cauldron", 881, 455, 978, 567),
             ],
         },

@@ -149,8 +149,8 @@ public class PlaceTests(ITestOutputHelper output)
         foreach (var stop in stops)
         {
             var shares = place.Landmarks.Zip(Shares(stop.Parts), (mark, share) => (mark.Name, mark.Body, Share: share));
-            output.WriteLine($"{location} stop {stop.Number}: " + string.Join(", ", shares.Select(landmark =>
-                $"{landmark.Share:P0} of the {landmark.Name} hidden, {landmark.Share * Area(landmark.Body):F0} px²")));
+            output.WriteLine($"{location} stop {stop.Number}: " + string.Join("; ", shares.Select(landmark =>
+                $"{landmark.Share:P0} of the {landmark.Name} hidden ({landmark.Share * Area(landmark.Body):F0} px²)")));
             needless.AddRange(
                 from landmark in shares
                 where landmark.Share > SmallShare && spared[stop.Number]
