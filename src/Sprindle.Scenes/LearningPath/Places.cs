@@ -35,7 +35,7 @@ public static class Places
                 Landmark.InPicture("umbrella", 1543, 393, 1760, 587),
             ],
         },
-        new(LocationType.Jungle, "monkey", Grass, [-370, -230, -160, -280, -390, -330, -180, -260],
+        new(LocationType.Jungle, "monkey", Grass, [-370, -230, -160, -280, -390, -330, -250, -260],
         [
             Floats("sloth", -480, 190, 170), Floats("parrot", 840, 235), Stands("monkey", -780, -140, 160),
             Stands("frog", -110, -440, 130), Stands("tiger", -330, -420, 190), Stands("snake", 600, -450),
@@ -137,11 +137,11 @@ public static class Places
                 Landmark.InPicture("dome", 13, 402, 327, 620),
             ],
         },
-        new(LocationType.Halloween, "pumpkin", Grass, [-380, -260, -150, -260, -380, -280, -160, -300],
+        new(LocationType.Halloween, "pumpkin", Grass, [-380, -260, -150, -260, -380, -280, -240, -300],
         [
             Hangs("spider", -510, 290, 140), Floats("bat", -680, 180, 160), Painted("moon", 700, 250, 200),
             Painted("pumpkin", -584, 5, 150), Stands("broom", 430, -450), Stands("candy", -180, -420, 130),
-            Stands("candle", 590, -390, 140),
+            Stands("candle", 600, -430, 140),
         ])
         {
             Landmarks =
