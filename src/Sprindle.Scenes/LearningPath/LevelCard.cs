@@ -57,9 +57,11 @@ public static class LevelCard
 
     /// <summary>
     /// Where the card stands, as an offset of its middle from its stop in canvas pixels: beside the hero, on the side that faces
-    /// the middle of the screen if it can, and in free space, over no stop, no thing and no scenery of the place. Of the spots that are free
-    /// it takes the one nearest to where a card first stands. Where none is free it takes the one that covers least, and a stop
-    /// counts four times a thing, as the child must find the next stop to play.
+    /// the middle of the screen if it can, and in free space, over no stop, no thing and no scenery of the place, and a finger's
+    /// width clear of every stop. Of the spots that are free it takes one that hides no more than a small share of any landmark,
+    /// and of those the one nearest to where a card first stands, a landmark's share hidden counting as a step away. Where no
+    /// spot spares the landmarks it takes the one that hides least of them; where none is free, the one that covers least, and
+    /// a stop counts four times a thing, as the child must find the next stop to play.
     /// </summary>
     public static (Vector2 Middle, bool IsLeft) Spot(Place place, Vector2 stop)
     {
@@ -67,42 +69,64 @@ public static class LevelCard
         [
             .. place.Things.Select(thing => (thing.Body, 1f)),
             .. place.Scenery.Select(scenery => (scenery, 1f)),
-            .. place.Stops.Select(other => (Rect.Around(other, new(PathStops.Size)), 4f)),
+            .. place.Stops.Select(other => (Rect.Around(other, new(PathStops.Size + 2 * StopClearance)), 4f)),
         ];
-        var facing = stop.X > 0 ? -1 : 1;
+        var first = (Middle: new Vector2(Facing(stop) * Across, Height / 2 + Rise), IsLeft: Facing(stop) < 0, Cost: 0f);
+        var best = Candidates(stop).Select(spot =>
+        {
+            var parts = Footprint(stop + spot.Middle, spot.IsLeft ? -1 : 1);
+            var shares = place.Landmarks.Select(landmark => Hidden(parts, landmark.Body)).ToArray();
+            var covered = taken.Sum(other => other.Weight * Covered(parts, other.Rect));
+            var beyond = shares.Sum(share => MathF.Max(0, share - SmallShare));
+            return (Spot: spot, Score: (covered, beyond, spot.Cost + LandmarkWeight * shares.Sum()));
+        }).DefaultIfEmpty((Spot: first, Score: default)).MinBy(scored => scored.Score);
+        return (best.Spot.Middle, best.Spot.IsLeft);
+    }
+
+    /// <summary>
+    /// Every spot beside a stop where a card is whole on screen, below the bar and clear of the hero and Tumlo, with how far it
+    /// lies from where a card first stands.
+    /// </summary>
+    public static IEnumerable<(Vector2 Middle, bool IsLeft, float Cost)> Candidates(Vector2 stop)
+    {
+        var facing = Facing(stop);
         var hero = Hero(stop);
-        var first = new Vector2(facing * Across, Height / 2 + Rise);
-        var best = (Covered: float.MaxValue, Cost: float.MaxValue, Middle: first, Side: facing);
         foreach (var side in (int[])[facing, -facing])
         {
             for (var across = Across; across <= Across + 400; across += 20)
             {
                 for (var up = -300f; up <= 400; up += 10)
                 {
-                    var middle = new Vector2(side * across, first.Y + up);
-                    var cost = MathF.Abs(up) + 1.5f * (across - Across) + (side == facing ? 0 : 600);
+                    var middle = new Vector2(side * across, Height / 2 + Rise + up);
                     var parts = Footprint(stop + middle, side);
-                    if ((cost >= best.Cost && best.Covered == 0) || !parts.All(Screen.Contains)
-                        || parts.Any(hero.Overlaps) || parts.Any(part => Fixed.Any(part.Overlaps)))
-                        continue;
-
-                    var covered = parts.Sum(part => taken.Sum(other => other.Weight * Area(part.Within(other.Rect))));
-                    if (covered < best.Covered || (covered == best.Covered && cost < best.Cost))
-                        best = (covered, cost, middle, side);
+                    if (parts.All(Screen.Contains) && !parts.Any(hero.Overlaps) && !parts.Any(part => Fixed.Any(part.Overlaps)))
+                        yield return (middle, side < 0, MathF.Abs(up) + 1.5f * (across - Across) + (side == facing ? 0 : 600));
                 }
             }
         }
-
-        return (best.Middle, best.Side < 0);
     }
 
-    /// <summary>The card, its play button below it and its tail, when its middle is at <paramref name="middle"/>.</summary>
+    /// <summary>What share of a landmark the card hides, when <paramref name="footprint"/> is where it stands.</summary>
+    public static float Hidden(Rect[] footprint, Rect landmark) => Covered(footprint, landmark) / Area(landmark);
+
+    /// <summary>The card, its play button below it down to the button's lip, and its tail, when its middle is at
+    /// <paramref name="middle"/>.</summary>
     public static Rect[] Footprint(Vector2 middle, int side) =>
     [
         Rect.Around(middle, new(Width, Height)),
-        Rect.Around(middle + new Vector2(0, -Height / 2 - 4), new(PlayButton)),
+        Rect.Between(middle + new Vector2(-PlayButton / 2, -Height / 2 - 4 - PlayButton / 2 - Slab.LipDepth),
+            middle + new Vector2(PlayButton / 2, -Height / 2 - 4 + PlayButton / 2)),
         Rect.Around(middle + new Vector2(side * (-Width / 2 - 2), -Height / 2 + 22), new(Tail)),
     ];
+
+    /// <summary>How far a card keeps from every stop, so that a finger aimed at the play button misses the stop below.</summary>
+    public const float StopClearance = 16;
+
+    /// <summary>The share of a landmark that a card may hide, if that keeps it nearer its hero.</summary>
+    private const float SmallShare = 0.1f;
+
+    /// <summary>How many steps of a canvas pixel a card would rather take than hide a whole landmark.</summary>
+    private const float LandmarkWeight = 1000;
 
     /// <summary>The least offset of a card's middle from its stop: the tip of its tail stops just short of the hero.</summary>
     private const float Across = Width / 2 + 160, Tail = 110;
@@ -116,7 +140,29 @@ public static class LevelCard
     /// <summary>The room that a hero takes standing on a stop, from its feet to the tips of the tallest ears.</summary>
     public static Rect Hero(Vector2 stop) => Rect.Around(stop + new Vector2(0, 195), new(200, 310));
 
+    /// <summary>The side that faces the middle of the screen.</summary>
+    private static int Facing(Vector2 stop) => stop.X > 0 ? -1 : 1;
+
     private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>How much of <paramref name="target"/> the parts cover together, what two or three share counted once.</summary>
+    private static float Covered(Rect[] parts, Rect target)
+    {
+        var total = 0f;
+        for (var subset = 1; subset < 1 << parts.Length; subset++)
+        {
+            var common = target;
+            for (var part = 0; part < parts.Length; part++)
+            {
+                if ((subset & (1 << part)) != 0)
+                    common = common.Within(parts[part]);
+            }
+
+            total += (int.PopCount(subset) % 2 == 1 ? 1 : -1) * Area(common);
+        }
+
+        return total;
+    }
 
     /// <summary>Puts the card, whenever the hero's stop changes, at its <see cref="Spot"/>.</summary>
     private sealed class InFreeSpace(IPath path, Place place, Node background, Node content) : Component

@@ -18,6 +18,14 @@ public sealed record Thing(string Word, Stance Stance, Vector2 Position, float S
     public string Term => $"things/{Word.Replace(' ', '-')}";
 }
 
+/// <summary>What a place is known by in its backdrop, such as the jungle's waterfall: a card hides it if it must.</summary>
+public sealed record Landmark(string Name, Rect Body)
+{
+    /// <summary>A landmark where the backdrop's picture has it, in the picture's pixels from its top left corner.</summary>
+    public static Landmark InPicture(string name, float left, float top, float right, float bottom) => new(name, Rect.Between(
+        new(left - Canvas.Width / 2, Canvas.Height / 2 - bottom), new(right - Canvas.Width / 2, Canvas.Height / 2 - top)));
+}
+
 /// <summary>One place of the learning path, in canvas pixels.</summary>
 /// <param name="Emblem">The word whose picture stands for it on the map.</param>
 /// <param name="Heights">The height of each stop. They are spread evenly from left to right.</param>
@@ -33,6 +41,9 @@ public sealed record Place(LocationType Location, string Emblem, Footing Footing
     /// in front of it.
     /// </summary>
     public Rect[] Scenery { get; init; } = [];
+
+    /// <summary>What its backdrop is known by, which a card may cover if there is no other room for it.</summary>
+    public Landmark[] Landmarks { get; init; } = [];
 
     public string NameTerm => $"places/{Key}";
 

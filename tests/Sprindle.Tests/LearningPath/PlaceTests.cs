@@ -4,13 +4,20 @@ using Sprindle.Scenes.Children;
 using Sprindle.Scenes.LearningPath;
 using Sprindle.Scenes.LearningPath.Curriculum;
 using Sprindle.Scenes.Toolkit.Audio;
+using Xunit.Abstractions;
 using static Sprindle.Tests.Children.Family;
 
 namespace Sprindle.Tests.LearningPath;
 
 /// <summary>Walking, looking round and listening in a place of the path.</summary>
-public class PlaceTests
+public class PlaceTests(ITestOutputHelper output)
 {
+    /// <summary>The share of a landmark that a card may hide to stay near its hero.</summary>
+    private const float SmallShare = 0.15f;
+
+    /// <summary>The gap that a card keeps from every stop, a finger's width between its play button and the stop below.</summary>
+    private const float Gap = 16;
+
     public static TheoryData<LocationType> Locations => [.. LocationOrder.All];
 
     [Theory, MemberData(nameof(Locations))]
@@ -83,6 +90,28 @@ public class PlaceTests
         Assert.Equal(across > 1, isLeft);
     }
 
+    [Theory]
+    [InlineData("where the card would first stand", 1100f, 350f, 1450f, 650f, true)]
+    [InlineData("along the whole band that a card can take over the stops", 0f, 300f, 1920f, 420f, false)]
+    public void A_card_hides_a_landmark_only_where_no_free_spot_spares_it(
+        string _, float left, float top, float right, float bottom, bool canSpare)
+    {
+        // A flat row of stops, and a landmark above it, in the backdrop's pixels.
+        float[] heights = [-300, -300, -300, -300, -300, -300, -300, -300];
+        var landmark = Landmark.InPicture("tower", left, top, right, bottom);
+        var place = new Place(LocationType.Beach, "island", Footing.Sand, heights, []) { Landmarks = [landmark] };
+        var stop = place.Stops[3];
+        Rect[] stops = [.. place.Stops.Select(other => Rect.Around(other, new(PathStops.Size + 2 * Gap)))];
+
+        var (middle, isLeft) = LevelCard.Spot(place, stop);
+
+        var spared = LevelCard.Candidates(stop).Select(spot => Card(stop, spot.Middle, spot.IsLeft))
+            .Where(parts => !parts.Any(part => stops.Any(part.Overlaps)))
+            .Any(parts => LevelCard.Hidden(parts, landmark.Body) <= SmallShare);
+        Assert.Equal((canSpare, canSpare), (spared, LevelCard.Hidden(Card(stop, middle, isLeft), landmark.Body) <= SmallShare));
+        Assert.DoesNotContain(Card(stop, middle, isLeft), part => stops.Any(part.Overlaps));
+    }
+
     [Theory, MemberData(nameof(Locations))]
     public void At_every_stop_the_card_has_room_on_screen_over_no_thing_no_stop_and_not_the_hero(LocationType location)
     {
@@ -91,28 +120,44 @@ public class PlaceTests
         [
             .. place.Things.Select(thing => (thing.Word, thing.Body)),
             .. place.Scenery.Select(scenery => ("scenery", scenery)),
-            .. place.Stops.Select((stop, index) => ($"stop {index + 1}", Rect.Around(stop, new(PathStops.Size)))),
+            .. place.Stops.Select((stop, index) => ($"stop {index + 1}", Rect.Around(stop, new(PathStops.Size + 2 * Gap)))),
         ];
-        var covered = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
-                      let card = LevelCard.Spot(place, stop.Spot)
-                      let parts = LevelCard.Footprint(stop.Spot + card.Middle, card.IsLeft ? -1 : 1)
+        var stops = place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1, Card: LevelCard.Spot(place, spot)))
+            .Select(stop => (stop.Spot, stop.Number, Parts: Card(stop.Spot, stop.Card.Middle, stop.Card.IsLeft))).ToArray();
+        var covered = from stop in stops
                       from other in taken.Append((Name: "hero", Rect: LevelCard.Hero(stop.Spot)))
-                      where parts.Any(part => part.Within(other.Rect) is { Width: > 0, Height: > 0 })
+                      where stop.Parts.Any(part => part.Within(other.Rect) is { Width: > 0, Height: > 0 })
                       select $"stop {stop.Number} over {other.Name}";
         var screen = Rect.Between(new(-960, -540), new(960, 540));
-        var cut = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
-                  let card = LevelCard.Spot(place, stop.Spot)
-                  let whole = LevelCard.Footprint(stop.Spot + card.Middle, card.IsLeft ? -1 : 1).Append(LevelCard.Hero(stop.Spot))
-                  where !whole.All(screen.Contains)
+        var cut = from stop in stops
+                  where !stop.Parts.Append(LevelCard.Hero(stop.Spot)).All(screen.Contains)
                   select $"stop {stop.Number} cut by the screen's edge";
 
         // What plays in a place is seen whole: a hero on its stop stands in front of none of it.
-        var hidden = from stop in place.Stops.Select((spot, index) => (Spot: spot, Number: index + 1))
+        var hidden = from stop in stops
                      from scenery in place.Scenery
                      where LevelCard.Hero(stop.Spot).Overlaps(scenery)
                      select $"the hero on stop {stop.Number} before the scenery";
 
-        Assert.Empty(covered.Concat(cut).Concat(hidden));
+        // What the place is known by, a card hides only where every free spot beside its hero would hide it too.
+        float[] Shares(Rect[] parts) => [.. place.Landmarks.Select(landmark => LevelCard.Hidden(parts, landmark.Body))];
+        bool IsFree(Rect[] parts) => !parts.Any(part => taken.Any(other => part.Overlaps(other.Rect)));
+        var spared = stops.ToDictionary(stop => stop.Number, stop => LevelCard.Candidates(stop.Spot)
+            .Select(spot => Card(stop.Spot, spot.Middle, spot.IsLeft))
+            .Any(parts => IsFree(parts) && Shares(parts).All(share => share <= SmallShare)));
+        var needless = new List<string>();
+        foreach (var stop in stops)
+        {
+            var shares = place.Landmarks.Zip(Shares(stop.Parts), (mark, share) => (mark.Name, mark.Body, Share: share));
+            output.WriteLine($"{location} stop {stop.Number}: " + string.Join("; ", shares.Select(landmark =>
+                $"{landmark.Share:P0} of the {landmark.Name} hidden ({landmark.Share * Area(landmark.Body):F0} px²)")));
+            needless.AddRange(
+                from landmark in shares
+                where landmark.Share > SmallShare && spared[stop.Number]
+                select $"stop {stop.Number} hides {landmark.Share:P0} of the {landmark.Name}, though a free spot spares it");
+        }
+
+        Assert.Empty(covered.Concat(cut).Concat(hidden).Concat(needless));
     }
 
     [Fact]
@@ -413,6 +458,10 @@ public class PlaceTests
         foreach (var state in (string[])["ribbon_boy_throw", "ribbon_girl_throw", "rest", "ribbon_boy_throw"])
             app.WaitUntil(() => ribbon.CurrentState == state, seconds: 8, state);
     }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private static Rect[] Card(Vector2 stop, Vector2 middle, bool isLeft) => LevelCard.Footprint(stop + middle, isLeft ? -1 : 1);
 
     private static void TapTheSky(Player app)
     {
