@@ -70,6 +70,7 @@ public static class LevelCard
             .. place.Things.Select(thing => (thing.Body, 1f)),
             .. place.Scenery.Select(scenery => (scenery, 1f)),
             .. place.Stops.Select(other => (Rect.Around(other, new(PathStops.Size + 2 * StopClearance)), 4f)),
+            (Bar, 1f),
         ];
         var first = (Middle: new Vector2(Facing(stop) * Across, Height / 2 + Rise), IsLeft: Facing(stop) < 0, Cost: 0f);
         var best = Candidates(stop).Select(spot =>
@@ -133,6 +134,12 @@ public static class LevelCard
 
     /// <summary>Where a card may stand: below the bar along the top, and clear of the ways to the next and previous places.</summary>
     private static readonly Rect Screen = Rect.Between(new(-800, -530), new(800, Ceiling));
+
+    /// <summary>
+    /// The bar along the top, its buttons and the shadow they cast: a card tucked under it is cut off, so it counts as a thing
+    /// covered. A card may still reach it where every other spot is worse.
+    /// </summary>
+    private static readonly Rect Bar = Rect.Between(new(-960, 360), new(960, 540));
 
     /// <summary>What a card never covers besides the hero: Tumlo, who stands at the lower left.</summary>
     private static readonly Rect[] Fixed = [Rect.Between(new(-960, -540), new(-690, -240))];
