@@ -70,7 +70,6 @@ public static class LevelCard
             .. place.Things.Select(thing => (thing.Body, 1f)),
             .. place.Scenery.Select(scenery => (scenery, 1f)),
             .. place.Stops.Select(other => (Rect.Around(other, new(PathStops.Size + 2 * StopClearance)), 4f)),
-            (Bar, 1f),
         ];
         var first = (Middle: new Vector2(Facing(stop) * Across, Height / 2 + Rise), IsLeft: Facing(stop) < 0, Cost: 0f);
         var best = Candidates(stop).Select(spot =>
@@ -79,7 +78,8 @@ public static class LevelCard
             var shares = place.Landmarks.Select(landmark => Hidden(parts, landmark.Body)).ToArray();
             var covered = taken.Sum(other => other.Weight * Covered(parts, other.Rect));
             var beyond = shares.Sum(share => MathF.Max(0, share - SmallShare));
-            return (Spot: spot, Score: (covered, beyond, spot.Cost + LandmarkWeight * shares.Sum()));
+            var tucked = parts.Sum(part => Area(part.Within(Bar)));
+            return (Spot: spot, Score: (covered, tucked, beyond, spot.Cost + LandmarkWeight * shares.Sum()));
         }).DefaultIfEmpty((Spot: first, Score: default)).MinBy(scored => scored.Score);
         return (best.Spot.Middle, best.Spot.IsLeft);
     }
@@ -136,10 +136,10 @@ public static class LevelCard
     private static readonly Rect Screen = Rect.Between(new(-800, -530), new(800, Ceiling));
 
     /// <summary>
-    /// The bar along the top, its buttons and the shadow they cast: a card tucked under it is cut off, so it counts as a thing
-    /// covered. A card may still reach it where every other spot is worse.
+    /// The bar along the top with its buttons' lips: a card tucked under it looks cut off, which is worse than a landmark
+    /// hidden, so a card reaches it only where no spot below is free.
     /// </summary>
-    private static readonly Rect Bar = Rect.Between(new(-960, 360), new(960, 540));
+    public static readonly Rect Bar = Rect.Between(new(-960, 376), new(960, 540));
 
     /// <summary>What a card never covers besides the hero: Tumlo, who stands at the lower left.</summary>
     private static readonly Rect[] Fixed = [Rect.Between(new(-960, -540), new(-690, -240))];

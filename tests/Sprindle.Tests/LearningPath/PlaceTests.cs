@@ -141,11 +141,14 @@ public class PlaceTests(ITestOutputHelper output)
 
         // What the place is known by, a card hides only where every free spot beside its hero would hide it too.
         float[] Shares(Rect[] parts) => [.. place.Landmarks.Select(landmark => LevelCard.Hidden(parts, landmark.Body))];
-        bool IsFree(Rect[] parts) => !parts.Any(part => taken.Any(other => part.Overlaps(other.Rect)));
+        bool IsFree(Rect[] parts) => !parts.Any(part => part.Overlaps(LevelCard.Bar) || taken.Any(other => part.Overlaps(other.Rect)));
         var spared = stops.ToDictionary(stop => stop.Number, stop => LevelCard.Candidates(stop.Spot)
             .Select(spot => Card(stop.Spot, spot.Middle, spot.IsLeft))
             .Any(parts => IsFree(parts) && Shares(parts).All(share => share <= SmallShare)));
-        var needless = new List<string>();
+        var needless = (from stop in stops
+                        where stop.Parts.Any(part => part.Overlaps(LevelCard.Bar))
+                              && LevelCard.Candidates(stop.Spot).Any(spot => IsFree(Card(stop.Spot, spot.Middle, spot.IsLeft)))
+                        select $"stop {stop.Number} tucked under the bar, though a free spot stands below it").ToList();
         foreach (var stop in stops)
         {
             var shares = place.Landmarks.Zip(Shares(stop.Parts), (mark, share) => (mark.Name, mark.Body, Share: share));
