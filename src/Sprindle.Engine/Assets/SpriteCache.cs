@@ -221,7 +221,7 @@ internal sealed class SpriteCache : IDisposable
 
         (SKImage, AlphaMap?) PaintFrom(SKImage? model)
         {
-            var scale = Pictures.ScaleFor(size.X, density);
+            var scale = ScaleOf(sketch, size, density);
             using var surface = SKSurface.Create(new SKImageInfo((int)(size.X * scale), (int)(size.Y * scale)));
             surface.Canvas.Scale(scale);
             sketch.Paint(surface.Canvas, model);
@@ -233,10 +233,14 @@ internal sealed class SpriteCache : IDisposable
     private static (SKImage, AlphaMap?) Decode(string file, float density) =>
         Pictures.DecodeForScreen(file, density) ?? throw new ContentException($"The picture {file} is damaged.");
 
+    /// <summary>How much smaller than its size a picture is made for a window of <paramref name="density"/>.</summary>
+    private static float ScaleOf(Sketch? sketch, Vector2 size, float density) =>
+        sketch is { IsNeverEnlarged: true } ? Math.Clamp(density, 0.5f, 1) : Pictures.ScaleFor(size.X, density);
+
     private float DensityFor(Sprite sprite) => sprite.IsKeptWhole ? 1 : Density;
 
     private long ExpectedBytes(Sprite sprite) => sprite.Decoded is null
-        ? (long)(sprite.Bytes * MathF.Pow(Pictures.ScaleFor(sprite.Size.X, DensityFor(sprite)), 2))
+        ? (long)(sprite.Bytes * MathF.Pow(ScaleOf(sprite.Sketch, sprite.Size, DensityFor(sprite)), 2))
         : sprite.Bytes;
 
     // Under load, several frames are played for each one that is drawn.

@@ -40,10 +40,13 @@ public static class Sprites
 
     /// <summary>
     /// The same, painted from a baked picture, or from none, on another thread: <paramref name="paint"/> must leave the run
-    /// alone. In the window it may appear a few frames late, and so many at once cause no stall.
+    /// alone. In the window it may appear a few frames late, and so many at once cause no stall. A picture that is
+    /// <paramref name="neverEnlarged"/>, never shown larger than <paramref name="size"/>, is painted no larger than the window
+    /// shows it, which on a small window is far fewer pixels.
     /// </summary>
-    public static Sprite PaintedFrom(Sprite? model, string id, Vector2 size, Action<SKCanvas, SKImage?> paint) =>
-        new(id, size, new Sketch(model, paint, InBackground: true), Cache);
+    public static Sprite PaintedFrom(
+        Sprite? model, string id, Vector2 size, Action<SKCanvas, SKImage?> paint, bool neverEnlarged = false) =>
+        new(id, size, new Sketch(model, paint, InBackground: true, neverEnlarged), Cache);
 
     /// <summary>The layers of a drawing, by name.</summary>
     public static Dictionary<string, Sprite> Layers(string id) => Content.Labelled(Get(id).Id)

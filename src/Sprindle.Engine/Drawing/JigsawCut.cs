@@ -67,8 +67,9 @@ public static class JigsawCut
     }
 
     /// <summary>
-    /// One piece of a picture, painted from it on another thread. <paramref name="cell"/> is the piece's cell in the
-    /// picture's pixels, y down from its top left corner; the parts of the box that lie outside the outline are clear.
+    /// One piece of a picture, painted from it on another thread. <paramref name="cell"/> is the piece's cell in the picture's
+    /// pixels, y down from its top left corner; the parts of the box that lie outside the outline are clear. A board shows its
+    /// pieces no larger than the picture's own pixels, so on a small window a piece is painted with the window's pixels.
     /// </summary>
     public static Sprite Piece(Sprite picture, Rect cell, PieceSides sides, string id)
     {
@@ -92,7 +93,7 @@ public static class JigsawCut
                 Color = SKColors.White.WithAlpha(70)
             };
             canvas.DrawPath(outline, edge);
-        });
+        }, neverEnlarged: true);
     }
 
     /// <summary>

@@ -3,7 +3,11 @@ using SkiaSharp;
 namespace Sprindle.Engine.Drawing;
 
 /// <summary>How a picture made by code is painted, and from which baked one.</summary>
-internal sealed record Sketch(Sprite? Model, Action<SKCanvas, SKImage?> Paint, bool InBackground);
+/// <param name="IsNeverEnlarged">
+/// Never shown larger than its size, and so painted with the window's pixels rather than the canvas's, as a large baked picture
+/// is decoded; one that is shown larger after all is painted again whole.
+/// </param>
+internal sealed record Sketch(Sprite? Model, Action<SKCanvas, SKImage?> Paint, bool InBackground, bool IsNeverEnlarged = false);
 
 /// <summary>A picture. Its size is known at once; a baked one's pixels come and go as memory allows.</summary>
 public sealed class Sprite

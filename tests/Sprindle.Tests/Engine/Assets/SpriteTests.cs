@@ -108,4 +108,23 @@ public class SpriteTests
         Assert.InRange(Sprites.DecodedBytes, SpriteCache.Ceiling / 2, SpriteCache.Ceiling);
         Assert.NotNull(emoji[0].Decoded);
     }
+
+    [Fact]
+    public void A_picture_painted_never_enlarged_has_the_windows_pixels_until_it_is_read_whole()
+    {
+        using var app = Player.Bare();
+        var cache = app.Run.Get<SpriteCache>();
+        const float density = 2 / 3f;
+        cache.Density = density;
+        var picture = Sprites.Get("jigsaws/beach");
+        var piece = JigsawCut.Piece(picture, new(new(256, 144), new(256, 144)), new(1, -1, 1, -1), "piece");
+        var icon = Sprites.PaintedFrom(picture, "icon", piece.Size, (canvas, pixels) => canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default));
+
+        cache.Use(piece, density);
+        cache.Use(icon, density);
+
+        Assert.Equal((int)(piece.Size.X * density), piece.Decoded!.Width);
+        Assert.Equal((int)icon.Size.X, icon.Decoded!.Width);
+        Assert.Equal((int)piece.Size.X, piece.Pixels!.Width);
+    }
 }
