@@ -123,18 +123,12 @@ public static partial class Kit
         bool fadesFoot = true)
     {
         var scroll = VerticalScroll(width, height, content);
-        var top = EdgeShade(Anchor.Top, width, ground, depth, alpha: 0);
-        var foot = fadesFoot ? EdgeShade(Anchor.Bottom, width, ground, depth, alpha: 0) : null;
+        Node Edge(string name, Vector2 edge, Vector2 toward) => new Node(name).Sized(width, depth).Pivoted(edge).Pinned(edge)
+            .With(new Shade(ground, toward) { Alpha = 0 });
+        var top = Edge("Top shade", Anchor.Top, Vector2.UnitY);
+        var foot = fadesFoot ? Edge("Foot shade", Anchor.Bottom, -Vector2.UnitY) : null;
         return scroll.With(top, foot, new ScrollShades(scroll.Get<ScrollView>(), top.Get<Shade>(), foot?.Get<Shade>()));
     }
-
-    /// <summary>
-    /// A shade along the top or the foot of a window, whole at that edge, into which what the edge cuts fades: by itself, for
-    /// an endless list, which always has more beyond both ends.
-    /// </summary>
-    public static Node EdgeShade(Vector2 edge, float width, Color ground, float depth = ScrollShade, float alpha = 1) =>
-        new Node(edge == Anchor.Top ? "Top shade" : "Foot shade").Sized(width, depth).Pivoted(edge).Pinned(edge)
-            .With(new Shade(ground, edge - Anchor.Center) { Alpha = alpha });
 
     /// <summary>A masked window that scrolls a <see cref="Row"/> sideways, from its left.</summary>
     public static Node HorizontalScroll(float width, float height, Node content) => new Node("Scroll").Sized(width, height).With(

@@ -36,9 +36,6 @@ public static class Toolbox
                 new Node("Tray") { new Box(Palette.Cream), new BackgroundResolution(tray) },
                 marker,
                 new Node("Lists").Stretched().With(palettes.Values),
-                // The column goes round for ever, and is cut at both ends: they fade, so that a cut crayon reads as more to come.
-                Kit.EdgeShade(Anchor.Top, PaletteWidth, Palette.Cream),
-                Kit.EdgeShade(Anchor.Bottom, PaletteWidth, Palette.Cream),
                 new ScrollBrushSwitcher([.. palettes.Values.Select(list => list.Get<ScrollBrush>())], tools[0].Panel)),
             Kit.Column(tools.Count > 4 ? 24 : 44, buttons.Values).Named("Tools")
                 .Pinned(Anchor.Right, -PaletteWidth - 126, 8).With(group),
