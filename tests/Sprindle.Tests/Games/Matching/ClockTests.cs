@@ -61,18 +61,6 @@ public class ClockTests
     }
 
     [Fact]
-    public void Every_number_is_drawn_over_both_hands()
-    {
-        using var app = Clock(out var clock);
-        var drawn = new DrawOrder<Graphic>().Collect(app.Scene).ToArray().Select(entry => entry.Item).ToList();
-        var hands = new[] { clock.Hour, clock.Minute }.Select(hand => drawn.IndexOf(hand.Node.FindBelow<Graphic>()!)).ToList();
-        var numbers = app.FindAll<Label>(label => int.TryParse(label.Text, out _)).Select(label => drawn.IndexOf(label)).ToList();
-
-        Assert.Equal(12, numbers.Count);
-        Assert.All(hands, hand => Assert.InRange(hand, 0, numbers.Min() - 1));
-    }
-
-    [Fact]
     public void Hands_sent_back_to_twelve_take_the_reading_with_them()
     {
         using var app = Clock(out var clock);

@@ -27,13 +27,12 @@ public static class ClockFace
             Marks(size),
             minute,
             hour,
-            Numbers(size),
             Kit.Disc(size * 0.09f, Palette.Ink).Named("Cap"),
             Kit.Disc(size * 0.035f, Palette.Sun).Named("Pin"),
             displayer, parts.Changer, parts.Shaker);
     }
 
-    /// <summary>A dot for each minute and a bar for each hour.</summary>
+    /// <summary>A dot for each minute, a bar for each hour, and the hours' numbers.</summary>
     private static Node Marks(float size)
     {
         var marks = new Node("Marks");
@@ -46,20 +45,9 @@ public static class ClockFace
                 : Kit.Disc(size * 0.012f, Palette.Sand).Named("Minute mark").At(direction * size * 0.405f));
         }
 
-        return marks;
-    }
-
-    /// <summary>The hours' numbers, over the hands and ringed with the face's colour, so that a hand never hides one.</summary>
-    private static Node Numbers(float size)
-    {
-        var numbers = new Node("Numbers");
         for (var hour = 1; hour <= 12; hour++)
-        {
-            numbers.Add(Kit.Letters($"{hour}", size * 0.1f).Named($"{hour}").At(Direction(hour * 30) * size * 0.31f)
-                .Set(number => number.Get<Label>().Outline = (Palette.Cream, size * 0.012f)));
-        }
-
-        return numbers;
+            marks.Add(Kit.Letters($"{hour}", size * 0.1f).Named($"{hour}").At(Direction(hour * 30) * size * 0.31f));
+        return marks;
     }
 
     /// <summary>Which way a hand at this clockwise angle from twelve points.</summary>
