@@ -20,8 +20,8 @@ public static class TraceGames
         "octopus", "pig", "queen", "rabbit", "sun", "tiger", "umbrella", "violin", "whale", "x-ray", "yo-yo", "zebra",
     ], SmallTileWords =
     [
-        "ant", "banana", "car", "duck", "egg", "frog", "grapes", "horse", "insect", "jellyfish", "key", "leaf", "moon", "nose",
-        "otter", "penguin", "quilt", "rainbow", "snake", "turtle", "up", "volcano", "watermelon", "xylophone", "yarn", "zipper",
+        "ant", "banana", "car", "duck", "egg", "frog", "grapes", "horse", "ice cream", "jellyfish", "key", "leaf", "moon", "nose",
+        "owl", "penguin", "quilt", "rainbow", "snake", "turtle", "unicorn", "volcano", "watermelon", "xylophone", "yarn", "zipper",
     ];
 
     private static readonly string?[] TileThings = [null, "sun", "shoe", "bear", "frog", "duck", "bee", "fish", "crab", "chick"];
