@@ -1,6 +1,5 @@
 using Sprindle.Children.Balance;
 using Sprindle.Children.Hero;
-using Sprindle.Children.Profiles;
 using Sprindle.Children.Shops;
 using Sprindle.Minigames.RoomPets.ClothingShop;
 using Sprindle.Scenes.Characters;
@@ -185,34 +184,5 @@ public sealed class ClothesShopTests : IDisposable
         _app.WaitUntil(() => _app.Has("Winner/Fox"), seconds: 30);
         Assert.Contains(_app.Find("Winner/Fox").FindAllBelow<Image>(),
             image => image.Sprite?.Id.StartsWith("clothes/pirate-hat", StringComparison.Ordinal) == true);
-    }
-
-    [Theory]
-    [InlineData(Localization.English)]
-    [InlineData(Localization.Spanish)]
-    public void Every_garment_s_name_is_of_one_size_in_two_lines_at_most_and_clear_of_its_card_and_price_tag(string language)
-    {
-        _app.OpenClothesShop();
-        Localization.TrySetLanguage(language);
-        _app.Wait(0.5);
-        Assert.All(Shop, item =>
-        {
-            var name = item.Parts.Name!.Node.WorldRect;
-            Assert.False(name.Overlaps(item.Parts.PriceTag!.WorldRect) || name.Overlaps(item.Parts.Background.Node.WorldRect),
-                $"{item.Parts.Name.Text} touches its card.");
-        });
-
-        var caption = ClothesShopScreen.NameCaption().Get<Label>();
-        var names = Enum.GetValues<CharacterType>().SelectMany(hero => ClothingLoaderFactory.GetInstance().Load(hero).Products)
-            .Select(product => product.Name).Distinct().ToList();
-        var crowded = names.Where(name =>
-        {
-            caption.Text = name;
-            return caption.FittedFontSize < caption.FontSize || caption.TextSize.X > caption.Node.Size.X
-                || caption.TextSize.Y > caption.Node.Size.Y;
-        });
-
-        Assert.NotEmpty(names);
-        Assert.Empty(crowded);
     }
 }

@@ -19,32 +19,19 @@ public static class ClothesShopScreen
 
     private const float Cell = 210, RowHeight = 185;
 
-    /// <summary>
-    /// A cell of the shop, from its top: padding, the card, the price tag that hangs 38 px below it, a gap, two lines of the
-    /// name, and padding again. The shop's cells are wider than the wardrobe's, for the names.
-    /// </summary>
-    private const float ShopTile = 180, TagHang = 38, Padding = 8, NameText = 32;
-
-    private static readonly Vector2 NameRoom = new(228, 80);
-
-    private static readonly Vector2 ShopCell = new(240, Padding + ShopTile + TagHang + Padding + NameRoom.Y + Padding);
-
-    /// <summary>The shop's card ends 65 px from the screen's right edge.</summary>
-    private static readonly float ShopAt = 895 - (3 * ShopCell.X + 40) / 2;
-
     private static readonly ClothingPurchaseWords Words = new(YouNeedThis, YouNeedThese, Total, "shop/buy-this", "shop/buy-these");
 
     [Scene(SceneType.ClothesShop, Log = "Clothing-Shop")]
     public static Node Build()
     {
         var wardrobe = Kit.Column(16).Named("Wardrobe");
-        var shop = Kit.Grid(3, ShopCell.X, ShopCell.Y).Named("Shop");
+        var shop = Kit.Grid(3, Cell, Cell + 60).Named("Shop");
         var screen = Rig.Screen("Clothes shop",
             Backdrops.Morning(),
             SceneAudio.Music(CandyShopScreen.Tune),
             Kit.Card(260, 860, Palette.Cream.WithAlpha(0.9f)).At(-790, -60).With(Kit.VerticalScroll(240, 820, wardrobe)),
-            Kit.Card(3 * ShopCell.X + 40, 860, Palette.Cream.WithAlpha(0.9f)).At(ShopAt, -60)
-                .With(Kit.VerticalScroll(3 * ShopCell.X, 820, shop)),
+            Kit.Card(3 * Cell + 40, 860, Palette.Cream.WithAlpha(0.9f)).At(560, -60)
+                .With(Kit.VerticalScroll(3 * Cell, 820, shop)),
             Kit.Shadow(300).At(-190, Backdrops.GroundLine + 30),
             Cast.ChildsHero(600).At(-190, Backdrops.GroundLine + 30),
             Kit.RoundButton(new Node("Basket").With(
@@ -63,35 +50,25 @@ public static class ClothesShopScreen
         return screen;
     }
 
-    /// <summary>A garment on a white card that turns sunny while worn; in the shop, with its price on the card's foot and its name below.</summary>
+    /// <summary>A garment on a white card that turns sunny while worn; in the shop, with its name and price below.</summary>
     private static Node Item(bool named)
     {
-        var side = named ? ShopTile : Cell - 24;
-        var card = Kit.Card(side, side, Color.White).Named("Garment");
-        card.Pressable(SoundType.None, Kit.Picture((Sprite?)null, side - 32).Having(out Image picture));
+        var card = Kit.Card(Cell - 24, Cell - 24, Color.White).Named("Garment");
+        card.Pressable(SoundType.None, Kit.Picture((Sprite?)null, Cell - 56).Having(out Image picture));
         if (!named)
             return card.With(new WearingButton(new(picture, card.Get<Button>(), card.Get<Slab>())) { ClickedColor = Palette.Sun });
 
-        var tag = Kit.Card(150, 64, Palette.Peach, Box.Round).Named("Price tag").At(0, -side / 2 - 6).With(
+        var tag = Kit.Card(150, 64, Palette.Peach, Box.Round).Named("Price tag").At(0, -(Cell - 24) / 2 - 6).With(
             Kit.Picture(Kit.Candy, 50).At(-40, 0),
             Kit.Text("", 44).Named("Price").Sized(90, 56).At(24, 0).Having(out Label price));
         card.Add(tag);
-        var name = NameCaption().Having(out Label label);
-        return new Node("Shop item").Sized(ShopCell).With(
-            card.Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -Padding),
-            name.Pinned(Anchor.Bottom, 0, Padding + NameRoom.Y / 2)).With(
+        var name = Kit.Text("", 34).Named("Name").Sized(Cell - 10, 44).At(0, -112).Having(out Label label);
+        return new Node("Shop item").Sized(Cell, Cell + 60).With(card.At(0, 36), name).With(
             new WearingButton(new(picture, card.Get<Button>(), card.Get<Slab>(), label, tag) { Price = price })
             {
                 ClickedColor = Palette.Sun,
             });
     }
-
-    /// <summary>
-    /// A garment's name under its card, clear of the price tag: every name in one size, in two lines where it must, as the
-    /// names on the menu's tiles are.
-    /// </summary>
-    public static Node NameCaption() =>
-        Kit.Text("", NameText).Named("Name").Sized(NameRoom).Set(node => node.Get<Label>().MinFontSize = NameText);
 
     private static Node Popup(Node opener, out PopupWindowOpener purchase)
     {
