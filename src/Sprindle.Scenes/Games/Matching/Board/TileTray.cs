@@ -15,39 +15,69 @@ public sealed class TileTray(Node homes, FillsPlayArea board) : Component
     private const float Near = 0.5f / Canvas.PixelsPerUnit;
 
     private readonly List<Tile> _tiles = [];
+    private readonly HashSet<Node> _known = [];
     private int _waiting;
 
     public float GlideDuration { get; init; } = 0.3f;
 
     protected override void LateUpdate()
     {
-        if (Node.Children.Any(child => !_tiles.Exists(tile => tile.Node == child)))
+        // Asked every frame, so in plain loops: a set of the tiles known, and a count of those still waiting.
+        if (HasNewTiles())
             LayOutNewTiles();
-        else if (Waiting().Count() != _waiting)
+        else if (WaitingCount() != _waiting)
             CloseUp();
 
         // Only a tile whose home has moved glides: one that shakes or hops in the tray is left to do so.
-        foreach (var tile in _tiles.Where(tile => tile.HasMoved && tile.Node.Parent == Node))
+        foreach (var tile in _tiles)
         {
+            if (!tile.HasMoved || tile.Node.Parent != Node)
+                continue;
             tile.HasMoved = false;
             if (Vector2.Distance(tile.Node.Position, tile.Home.Position) > Near)
                 tile.Glide = tile.Node.MoveTo(tile.Home.Position, GlideDuration).Eased(Ease.OutCubic);
         }
     }
 
-    private IEnumerable<Tile> Waiting() =>
-        _tiles.Where(tile => !tile.Node.IsDestroyed && tile.Node.Find<DroppableObject>() is not { IsDropped: true });
+    private bool HasNewTiles()
+    {
+        foreach (var child in Node.Children)
+        {
+            if (!_known.Contains(child))
+                return true;
+        }
+
+        return false;
+    }
+
+    private IEnumerable<Tile> Waiting() => _tiles.Where(IsWaiting);
+
+    private int WaitingCount()
+    {
+        var count = 0;
+        foreach (var tile in _tiles)
+            count += IsWaiting(tile) ? 1 : 0;
+        return count;
+    }
+
+    private static bool IsWaiting(Tile tile) =>
+        !tile.Node.IsDestroyed && tile.Node.Find<DroppableObject>() is not { IsDropped: true };
 
     private void LayOutNewTiles()
     {
         foreach (var gone in _tiles.Where(tile => tile.Node.IsDestroyed))
+        {
             gone.Home.Destroy();
+            _known.Remove(gone.Node);
+        }
+
         _tiles.RemoveAll(tile => tile.Node.IsDestroyed);
 
         Settle();
         board.MakeRoomFor(Node);
-        foreach (var node in Node.Children.Where(child => !_tiles.Exists(tile => tile.Node == child)).ToList())
+        foreach (var node in Node.Children.Where(child => !_known.Contains(child)).ToList())
         {
+            _known.Add(node);
             homes.Add(new Node("Home").As(out var home));
             var tile = new Tile(node, home);
             _tiles.Add(tile);
@@ -59,7 +89,7 @@ public sealed class TileTray(Node homes, FillsPlayArea board) : Component
 
         foreach (var tile in _tiles)
             tile.Home.Position = tile.Node.Position;
-        _waiting = Waiting().Count();
+        _waiting = WaitingCount();
     }
 
     /// <summary>
