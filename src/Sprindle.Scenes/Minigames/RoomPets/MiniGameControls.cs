@@ -49,8 +49,8 @@ public static class MiniGameControls
         var bar = new Node("Side bar").Sized(SideBarOpener.Distance, 1080).At(960 + (SideBarOpener.Distance / 2), 0).With(
             Kit.Card(364, 840, Palette.Cream).At(0, -90),
             Kit.VerticalScroll(330, 800, list).At(0, -90).Having(out scroll),
-            Kit.RoundButton(Glyph.Left, color).Named("Open").At(-250, -40).Having(out open),
-            Kit.RoundButton(Glyph.Right, color).Named("Close").At(-250, -40).Inactive().Having(out close));
+            Kit.RoundButton(Glyph.Left, color).Named("Open").At(-282, -40).Having(out open),
+            Kit.RoundButton(Glyph.Right, color).Named("Close").At(-282, -40).Inactive().Having(out close));
         return bar.With(new SideBarOpener(open, close));
     }
 }
