@@ -16,6 +16,8 @@ public static partial class EndScreen
     /// <summary>The middle of the room that the side bar leaves.</summary>
     private const float StageX = -270;
 
+    private static readonly Color RimOfTheBurst = Color.Hex(0xFFB83C);
+
     private const float Floor = -470;
     private static readonly Vector2 CounterPlace = new(0, 420);
 
@@ -45,8 +47,10 @@ public static partial class EndScreen
         var fence = Fence();
         var player = new RewardAnimationPlayer(tumlo, chest, sweets, fence, blast, particles, sideBar);
         return new Node("Stage").At(StageX, 0).With(
-            // Round the middle of the room, and large enough to reach past the screen's edges and under the side bar: no
-            // scrap of the dimmed game shows between them to be taken for a part of this screen.
+            // Round the middle of the room, and with its glow large enough to reach every corner of the screen, under the
+            // side bar too: no scrap of the dimmed game or its place shows to be taken for a part of this screen. The glow
+            // is the colour of the burst's rim, so the two meet without a seam.
+            new Node("Glow").Sized(2900).With(new Box(RimOfTheBurst, Box.Round)).Scaled(0).With(new Unfolding()),
             Kit.Picture("props/rosette", 1900).Scaled(0).With(new Sway(14, 9), new Unfolding()),
             confetti,
             tumlo,
