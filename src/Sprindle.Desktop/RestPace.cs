@@ -27,6 +27,9 @@ public sealed class RestPace
     /// </summary>
     public int StepsPerPicture { get; private set; } = MostSteps;
 
+    /// <summary>Whether the screen has gone untouched, and its scene unchanged, for <see cref="RestAfter"/> steps.</summary>
+    public bool IsAtRest => _stepsAtRest >= RestAfter;
+
     /// <summary>A new scene is shown at the full rate, as after a touch.</summary>
     public void Wake() => _stepsAtRest = 0;
 

@@ -107,7 +107,9 @@ public sealed class WindowLoop : IDisposable
         var isTouched = !RestsWhenIdle
             || pointer.IsDown || pointer.WentUp || pointer.Position != _pointerAt || _events.WasTypedIn;
         (_pointerAt, _events.WasTypedIn) = (pointer.Position, false);
-        return _pace.IsPictureDue(steps, isTouched, Environment.CpuUsage.TotalTime, _clock.Elapsed);
+        var isDue = _pace.IsPictureDue(steps, isTouched, Environment.CpuUsage.TotalTime, _clock.Elapsed);
+        _run.IsAtRest = _pace.IsAtRest;
+        return isDue;
     }
 
     /// <summary>Lets go of the time that has passed, so that no steps are owed for it.</summary>
@@ -140,7 +142,8 @@ public sealed class WindowLoop : IDisposable
     {
         var size = _window.PixelSize;
         var picture = FitPictures(size);
-        var change = Renderer.Current.Survey(picture);
+        // The window always draws on the graphics card, which shades a smooth edge alike however a clip cuts it.
+        var change = Renderer.Current.Survey(picture, cutsExactly: true);
         if (_events.WasExposed)
             (change, _events.WasExposed) = (Renderer.Change.Whole, false);
         if (change == Renderer.Change.None)

@@ -52,7 +52,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? default;
 
     protected internal override int Appearance =>
-        HashCode.Combine(Sprite, Look, KeepsAspect, SliceBorder, FillAmount, FillOrigin, Shadow);
+        HashCode.Combine(Sprite, Look, KeepsAspect, SliceBorder, FillAmount, FillOrigin, Shadow, Sprite is { Decoded: not null, AlphaMap: not null });
 
     /// <summary>The node's rectangle, and the shadow round it.</summary>
     protected internal override Rect? Bounds => Shadow is { } shadow

@@ -36,7 +36,11 @@ public sealed class Renderer : IDisposable
     /// the next. Unless it is <see cref="Change.None"/>, the caller then draws the picture anew: whole, or only the areas
     /// that <see cref="Changed"/> lists with <see cref="DrawChanged"/> over a canvas that still holds the last picture.
     /// </summary>
-    public Change Survey(SKRect target)
+    /// <param name="cutsExactly">
+    /// Whether the canvas to be drawn on shades each pixel of a smooth edge alike wherever a clip cuts it, as a graphics card
+    /// does. Skia's raster renderer does not: its areas grow over every smooth-edged graphic they would cut.
+    /// </param>
+    public Change Survey(SKRect target, bool cutsExactly = false)
     {
         var (view, background) = (Camera.Main.View, Camera.Main.Background);
         var toSurface = ToSurface(target, view);
@@ -90,7 +94,8 @@ public sealed class Renderer : IDisposable
 
         (_shown, _showing) = (_showing, _shown);
         _unfinished.Clear();
-        TakeInSmoothEdges(target, toSurface);
+        if (!cutsExactly)
+            TakeInSmoothEdges(target, toSurface);
         if (isNew || changedArea > surface.Width * surface.Height * WholeFromShare)
             return Change.Whole;
 

@@ -71,6 +71,12 @@ public sealed class Run : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the screen has been left alone a while, so that what moves by itself may rest: told by the loop that shows
+    /// it. A run played without a window, as tests and tours play it, is never at rest.
+    /// </summary>
+    public bool IsAtRest { get; set; }
+
     internal Dictionary<object, object?> Values { get; } = [];
 
     internal Scheduler Scheduler { get; } = new();

@@ -1,6 +1,7 @@
 using System.Reflection;
 using SkiaSharp;
 using Sprindle.Scenes.Widgets;
+using Sprindle.Toolkit.Ambience;
 
 namespace Sprindle.Tests.Engine;
 
@@ -46,12 +47,20 @@ public sealed class ChangedAreasTests
         Assert.Equal((753, 54, 104), (area.Left, area.Width, area.Height));
     }
 
-    [Fact]
-    public void Drawing_only_what_changed_shows_the_menu_pixel_for_pixel_as_drawing_it_whole()
+    /// <summary>
+    /// Drifting clouds pass behind the play card and have it drawn again in every picture. Resting, they leave the card as it
+    /// was first drawn, before its picture was decoded and known to hide what lies behind it: that knowing is a change too.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Drawing_only_what_changed_shows_the_menu_pixel_for_pixel_as_drawing_it_whole(bool cloudsDrift)
     {
         using var app = Player.BeforeAnyScene();
         app.AddChild();
         app.Open(SceneType.MainMenu);
+        foreach (var drift in app.Run.Stage.FindAll<Drift>())
+            drift.IsEnabled = cloudsDrift;
         var (areas, differences) = DrawnBothWays(app, frames: 100, compareEvery: 10);
 
         Assert.Empty(differences);
@@ -69,6 +78,8 @@ public sealed class ChangedAreasTests
             new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
             card,
         });
+        // Once the backdrop is decoded it is known to hide what lies behind it, which redraws it whole once.
+        app.Picture().Dispose();
         List<int> widest = [];
         var (areas, differences) = DrawnBothWays(app, frames: 40, compareEvery: 5, before: frame =>
         {

@@ -29,8 +29,15 @@ public abstract class AmbientMotion(float seconds) : Component
 
     protected override void Started() => Pose((float)_cycles);
 
+    protected override void Enabled() => Run.Current.Get<AmbientTurns>().Join(Node);
+
+    protected override void Disabled() => Run.Current.Get<AmbientTurns>().Leave(Node);
+
     protected override void Update()
     {
+        if (!Run.Current.Get<AmbientTurns>().Moves(Node))
+            return;
+
         _cycles = (_cycles + Frame.Delta / seconds) % 1;
         Pose((float)_cycles);
     }
