@@ -7,6 +7,7 @@ namespace Sprindle.Toolkit.Ambience;
 public abstract class AmbientMotion(float seconds) : Component
 {
     private double _cycles;
+    private AmbientTurns? _turns;
 
     /// <summary>Where the node was authored.</summary>
     protected Vector2 Home { get; private set; }
@@ -29,13 +30,13 @@ public abstract class AmbientMotion(float seconds) : Component
 
     protected override void Started() => Pose((float)_cycles);
 
-    protected override void Enabled() => Run.Current.Get<AmbientTurns>().Join(Node);
+    protected override void Enabled() => (_turns = Run.Current.Get<AmbientTurns>()).Join(Node);
 
-    protected override void Disabled() => Run.Current.Get<AmbientTurns>().Leave(Node);
+    protected override void Disabled() => _turns?.Leave(Node);
 
     protected override void Update()
     {
-        if (!Run.Current.Get<AmbientTurns>().Moves(Node))
+        if (_turns?.Moves(Node) == false)
             return;
 
         _cycles = (_cycles + Frame.Delta / seconds) % 1;
