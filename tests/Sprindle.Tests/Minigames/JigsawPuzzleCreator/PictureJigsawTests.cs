@@ -1,7 +1,9 @@
+using System.Xml.Linq;
 using SkiaSharp;
 using Sprindle.Minigames.JigsawPuzzleCreator;
 using Sprindle.Scenes.Minigames.JigsawPuzzleCreator;
 using Sprindle.Scenes.Widgets;
+using Sprindle.Studio;
 using Sprindle.Tests.Minigames.JigsawPuzzle;
 using Sprindle.Toolkit.DragDrop.Drag;
 
@@ -27,6 +29,63 @@ public sealed class PictureJigsawTests
                 Assert.True(likeness > Unlike, $"{name} at {level.Rows} × {level.Columns}: {one.Name} and {other.Name} ({likeness:0.000}).");
             }
         }
+    }
+
+    /// <summary>
+    /// Each thing drawn on a place stands clear of the others and of the picture's edge, as far as it shows: one that hid
+    /// another would leave a piece of two halves, and one at the edge comes out cut on the board.
+    /// </summary>
+    [Theory, MemberData(nameof(Jigsaws))]
+    public void No_thing_in_a_picture_covers_another_or_reaches_its_edge(string name)
+    {
+        using var app = Player.Bare();
+        var picture = PictureJigsawGames.PictureOf(PictureJigsawGames.Pictures.Single(game => game.Name == name).Place);
+        var drawing = XElement.Load(Path.Combine(ClipLibrary.AssetsFolder, "pictures", $"{picture}.svg"));
+        var size = Sprites.Get(picture).Size;
+        var inside = SKRect.Create(EdgeRoom, EdgeRoom, size.X - 2 * EdgeRoom, size.Y - 2 * EdgeRoom);
+        var things = (from use in drawing.Descendants(Svg + "use")
+                      let href = use.Attributes().Single(attribute => attribute.Name.LocalName == "href").Value.Split(':')
+                      where href[0] == "emoji"
+                      select (Name: href[1], Box: Shown(use, Sprites.Get($"emoji/{href[1]}")))).ToList();
+        Assert.NotEmpty(things);
+        foreach (var (thing, box) in things)
+            Assert.True(inside.Contains(box), $"{name}: the {thing} at {box} reaches the edge.");
+        foreach (var (one, other) in things.SelectMany((one, i) => things.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Box.IntersectsWith(other.Box), $"{name}: the {one.Name} at {one.Box} covers the {other.Name} at {other.Box}.");
+    }
+
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    /// <summary>How near a thing may come to the picture's edge, in its pixels.</summary>
+    private const float EdgeRoom = 10;
+
+    /// <summary>The part of a placed picture that shows, in the drawing's units: the box of its pixels that are not near clear.</summary>
+    private static SKRect Shown(XElement use, Sprite sprite)
+    {
+        var pixels = sprite.Pixels!;
+        var (width, height) = (pixels.Width, pixels.Height);
+        using var coverage = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
+        Assert.True(pixels.ReadPixels(coverage.PeekPixels()));
+        var alpha = coverage.GetPixelSpan();
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (alpha[y * coverage.RowBytes + x] <= 40)
+                    continue;
+                (left, top) = (Math.Min(left, x), Math.Min(top, y));
+                (right, bottom) = (Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+            }
+        }
+
+        // As the drawing places it: in the middle of its box, which is as high as its width keeps its shape unless it says.
+        var wide = (float)use.Attribute("width")!;
+        var high = (float?)use.Attribute("height") ?? wide * height / width;
+        var scale = MathF.Min(wide / width, high / height);
+        var x0 = (float)use.Attribute("x")! + (wide - width * scale) / 2;
+        var y0 = (float)use.Attribute("y")! + (high - height * scale) / 2;
+        return new(x0 + left * scale, y0 + top * scale, x0 + right * scale, y0 + bottom * scale);
     }
 
     [Theory, MemberData(nameof(Jigsaws))]
