@@ -103,7 +103,7 @@ public static class StoryBooks
             new("places/mountain", 0, Cast("tiger", -200, 430), Thing("emoji/backpack", 110, -250, 200),
                 Thing("emoji/sandwich", 280, -300, 110), Thing("emoji/red-apple", 280, -170, 90), Thing("emoji/beverage-box", 380, -240, 110)),
             new("places/meadow", 0, Thing("props/mountain", 250, -80, 300), Thing("emoji/sunflower", -300, -260, 180),
-                Thing("emoji/white-flower", 300, -300, 120), Thing("emoji/butterfly", 60, 60, 130), Cast("tiger", -60, 420)),
+                Thing("emoji/tulip", 300, -300, 120), Thing("emoji/butterfly", 60, 60, 130), Cast("tiger", -60, 420)),
             new("places/mountain", 0, Thing("emoji/rock", -80, -310, 180), Thing("emoji/rock", 260, -180, 160),
                 Thing("emoji/goat", 260, -30, 240), Cast("tiger", -250, 420)),
             new("places/mountain", 0, Thing("emoji/rock", -100, -280, 240), Cast("tiger", -100, 380, -240),
