@@ -75,14 +75,15 @@ public static class StoryBooks
             new("places/morning", 0, Thing("emoji/rocket", 200, -150, 440), Cast("tumlo", -300, 380), Cast("rabbit", -60, 400)),
             new("places/morning", 0, Thing("places/ambient/cloud", -260, -200, 160), Thing("places/ambient/cloud", 280, -250, 130),
                 Thing("emoji/rocket", 0, 130, 420)),
-            new("places/cosmos", 0, Thing("emoji/glowing-star", -300, 250, 120), Thing("emoji/star", 280, 300, 100),
-                Thing("emoji/star", -200, -250, 90), Thing("emoji/glowing-star", 300, -200, 110), Thing("emoji/rocket", 0, 0, 380)),
-            new("places/cosmos", 0, Thing("emoji/ringed-planet", 180, 170, 380), Thing("emoji/rocket", -200, -150, 320)),
-            new("places/cosmos", 0, Thing("emoji/full-moon", 0, -900, 1300), Cast("tumlo", -170, 360, -150),
-                Cast("rabbit", 160, 380, -20)),
-            new("places/cosmos", 0, Thing("emoji/full-moon", 0, -900, 1300), Cast("tumlo", -260, 360, -230),
-                Thing("emoji/alien", 200, -110, 300)),
-            new("places/cosmos", 0, Thing("emoji/globe-showing-europe-africa", 260, 250, 200), Thing("emoji/bed", 0, -220, 460))),
+            new("places/cosmos", 0, Thing("emoji/glowing-star", -300, 330, 120), Thing("emoji/star", 290, 380, 100),
+                Thing("emoji/star", -330, 110, 90), Thing("emoji/glowing-star", 320, 150, 110),
+                Thing("emoji/rocket", 100, 240, 300)),
+            new("places/cosmos", 0, Thing("emoji/ringed-planet", 180, 170, 380), Thing("emoji/rocket", -230, 250, 280)),
+            new("places/cosmos", 0, Thing("emoji/rocket", -260, -50, 320, 45), Cast("tumlo", 40, 340, -90),
+                Cast("rabbit", 280, 360, 40)),
+            new("places/cosmos", 0, Cast("tumlo", -260, 360, -230), Thing("emoji/alien", 200, -30, 230),
+                Thing("emoji/rock", 220, -262, 300)),
+            new("room/old-plain", -230, Thing("room/window-light", -400, 240, 380), Thing("emoji/bed", -160, -290, 460))),
         new("pumpkin", "The Pumpkin Party", Suits.Kindergarten, Palette.Orange,
             new("places/halloween", 0, Thing("emoji/jack-o-lantern", 170, -250, 260), Cast("squirrel", -170, 420)),
             new("places/halloween", 0, Cast("squirrel", -150, 420), Thing("emoji/jack-o-lantern", 160, -260, 240)),
@@ -142,5 +143,6 @@ public static class StoryBooks
 
     private static Drawn Cast(string who, float x, float height, float feet = Ground) => new(who, x, feet, height);
 
-    private static Drawn Thing(string picture, float x, float y, float height) => new(picture, x, y, height);
+    private static Drawn Thing(string picture, float x, float y, float height, float turn = 0) =>
+        new(picture, x, y, height, turn);
 }
