@@ -54,11 +54,9 @@ public static class StoryBooks
             new("places/arctica", 0, Cast("squirrel", -170, 420), Cast("tiger", 170, 430), Thing("emoji/snowflake", 0, 300, 100)),
             new("places/arctica", 0, Cast("squirrel", -250, 410), Thing("props/snowball", 60, Ground + 110, 220),
                 Cast("tiger", 300, 420)),
-            new("places/arctica", 0, Thing("emoji/snowman-without-snow", 0, -170, 420), Cast("squirrel", -320, 400),
-                Cast("tiger", 320, 410)),
-            new("places/arctica", 0, Thing("emoji/snowman", -40, -170, 430), Thing("emoji/carrot", -300, -250, 120),
-                Thing("emoji/scarf", 270, -240, 140), Cast("squirrel", -320, 380), Cast("tiger", 330, 390)),
-            new("places/arctica", 0, Thing("emoji/snowman", -150, -170, 420), Thing("emoji/penguin", 200, -250, 260))),
+            new("places/arctica", 0, [.. Snowman(0, dressed: false), Cast("squirrel", -320, 400), Cast("tiger", 320, 410)]),
+            new("places/arctica", 0, [.. Snowman(-20, dressed: true), Cast("squirrel", -320, 380), Cast("tiger", 330, 390)]),
+            new("places/arctica", 0, [.. Snowman(-150, dressed: true), Thing("emoji/penguin", 200, -250, 260)])),
         new("desert", "The Desert Map", Suits.PreK2, Palette.Sun,
             new("places/desert", 0, Thing("words/pyramid", 170, -150, 420), Cast("fox", -180, 430)),
             new("places/desert", 0, Cast("fox", -160, 430), Thing("emoji/world-map", 180, -180, 220)),
@@ -140,6 +138,16 @@ public static class StoryBooks
     private static IEnumerable<GameEntry> Rows() => All.Select(story => (Books with { Task = $"books/{story.Id}" }).Game(
         story.Title, story.Suits, new(story.Cover, story.Front.Drawn.Last(drawn => drawn.What.Contains('/')).What),
         () => BookTemplate.Build(story), model => new BookData(model)));
+
+    /// <summary>The friends' snowman: a big ball of snow under a small one, dressed with a face and a red scarf.</summary>
+    private static Drawn[] Snowman(float x, bool dressed)
+    {
+        Drawn[] balls = [Thing("props/snowball", x, -213, 320), Thing("props/snowball", x, -31, 205)];
+        return dressed
+            ? [.. balls, Thing("emoji/black-circle", x - 28, -10, 20), Thing("emoji/black-circle", x + 28, -10, 20),
+                Thing("emoji/carrot", x - 34, -44, 64, -45), Thing("emoji/scarf", x + 10, -128, 125)]
+            : balls;
+    }
 
     private static Drawn Cast(string who, float x, float height, float feet = Ground) => new(who, x, feet, height);
 
