@@ -5,9 +5,10 @@ namespace Sprindle.Scenes.Games.WordsPuzzles.Book;
 /// <summary>
 /// One thing drawn in a picture: a figure of the cast ("fox", "tumlo") standing with its feet at the point, or a picture
 /// ("emoji/crab") with its middle there, as tall as asked and as wide as it is drawn. Points and heights are in the units of
-/// a place's backdrop, 1920 × 1080, whose ground lies near y = -350.
+/// a place's backdrop, 1920 × 1080, whose ground lies near y = -350. A picture drawn aslant, like the rocket, can be turned
+/// upright by <paramref name="Turn"/> degrees, counterclockwise.
 /// </summary>
-public readonly record struct Drawn(string What, float X, float Y, float Height);
+public readonly record struct Drawn(string What, float X, float Y, float Height, float Turn = 0);
 
 /// <summary>What a page's picture shows: a place, seen about a point of it, and what is in it, back to front.</summary>
 public sealed record Picture(string Backdrop, float Look, params Drawn[] Drawn)
@@ -18,12 +19,12 @@ public sealed record Picture(string Backdrop, float Look, params Drawn[] Drawn)
         var scale = window.Y / Frame.Y;
         var frame = new Node("Frame").Sized(Frame).At(-Look * scale, 0).Scaled(scale).With(
             new Node("Backdrop").Sized(Frame).With(new Image(Sprites.Get(Backdrop)) { KeepsAspect = false }));
-        foreach (var (what, x, y, height) in Drawn)
+        foreach (var (what, x, y, height, turn) in Drawn)
         {
             var node = Cast.Of(what, height) ?? throw new FormatException($"'{what}' is nothing a picture can show");
             if (node.Find<Image>()?.Sprite?.Size is { } drawn && drawn.X > drawn.Y)
                 node.Sized(height * drawn.X / drawn.Y, height);
-            frame.Add(node.At(x, y));
+            frame.Add(node.At(x, y).Rotated(turn));
         }
 
         return new Node("Picture").Sized(window).With(new Mask(30), frame);

@@ -34,8 +34,8 @@ public static class StoryBooks
             new("places/beach", 0, Cast("rabbit", -130, 420), Thing("emoji/bucket", 170, Ground + 80, 170)),
             new("places/beach", 0, Thing("words/sandcastle", 0, -160, 400), Cast("rabbit", -330, 390), Cast("fox", 330, 400)),
             new("places/beach", 0, Thing("words/sandcastle", -230, -190, 340), Thing("emoji/crab", 200, -290, 190)),
-            new("places/beach", 0, Cast("rabbit", -200, 420), Thing("emoji/ice-cream", -60, -40, 150), Cast("fox", 200, 430),
-                Thing("emoji/soft-ice-cream", 340, -30, 150))),
+            new("places/beach", 0, Cast("rabbit", -200, 420), Thing("emoji/ice-cream", -108, -190, 130), Cast("fox", 200, 430),
+                Thing("emoji/soft-ice-cream", 306, -198, 130))),
         new("jungle", "Hide and Seek", Suits.PreK1, Palette.Leaf,
             new("places/jungle", 0, Thing("emoji/monkey", 190, 120, 230), Cast("tiger", -160, 430)),
             new("places/jungle", 0, Thing("emoji/palm-tree", 260, -60, 560), Cast("tiger", -160, 440)),
@@ -54,35 +54,37 @@ public static class StoryBooks
             new("places/arctica", 0, Cast("squirrel", -170, 420), Cast("tiger", 170, 430), Thing("emoji/snowflake", 0, 300, 100)),
             new("places/arctica", 0, Cast("squirrel", -250, 410), Thing("props/snowball", 60, Ground + 110, 220),
                 Cast("tiger", 300, 420)),
-            new("places/arctica", 0, Thing("emoji/snowman-without-snow", 0, -170, 420), Cast("squirrel", -320, 400),
-                Cast("tiger", 320, 410)),
-            new("places/arctica", 0, Thing("emoji/snowman", -40, -170, 430), Thing("emoji/carrot", -300, -250, 120),
-                Thing("emoji/scarf", 270, -240, 140), Cast("squirrel", -320, 380), Cast("tiger", 330, 390)),
-            new("places/arctica", 0, Thing("emoji/snowman", -150, -170, 420), Thing("emoji/penguin", 200, -250, 260))),
+            new("places/arctica", 0, [.. Snowman(0, dressed: false), Cast("squirrel", -320, 400), Cast("tiger", 320, 410)]),
+            new("places/arctica", 0, [.. Snowman(-20, dressed: true), Cast("squirrel", -320, 380), Cast("tiger", 330, 390)]),
+            new("places/arctica", 0, [.. Snowman(-150, dressed: true), Thing("emoji/penguin", 200, -250, 260)])),
         new("desert", "The Desert Map", Suits.PreK2, Palette.Sun,
             new("places/desert", 0, Thing("words/pyramid", 170, -150, 420), Cast("fox", -180, 430)),
-            new("places/desert", 0, Cast("fox", -160, 430), Thing("emoji/world-map", 180, -180, 220)),
+            new("places/desert", 0, Cast("fox", -160, 430), Thing("emoji/world-map", 180, -280, 210),
+                Thing("emoji/cross-mark", 200, -272, 80)),
             new("places/desert", 0, Thing("emoji/sun-with-face", 300, 320, 170), Thing("emoji/cactus", 200, -170, 380),
                 Cast("fox", -200, 420)),
             new("places/desert", 0, Thing("emoji/camel", 60, -180, 440), Cast("fox", 40, 320, -120)),
             new("places/desert", 0, Thing("words/pyramid", 230, -140, 440), Thing("emoji/camel", -230, -220, 360),
                 Cast("fox", 0, 400)),
-            new("places/desert", 0, Thing("props/chest", 150, -270, 220), Cast("fox", -180, 420), Thing("emoji/camel", -380, -240, 300)),
-            new("places/desert", 0, Thing("props/chest", 0, -270, 220), Thing("emoji/gem-stone", -60, -110, 100),
-                Thing("emoji/gem-stone", 60, -90, 110), Cast("fox", -280, 420), Thing("emoji/camel", 320, -220, 340))),
+            new("places/desert", 0, Thing("props/chest", 270, -270, 220), Thing("emoji/camel", -290, -240, 300),
+                Cast("fox", 20, 420)),
+            new("places/desert", 0, Thing("props/chest/lid-open", 0, -270, 186), Thing("emoji/gem-stone", -40, -262, 80),
+                Thing("emoji/gem-stone", 40, -258, 90), Thing("props/chest/base", 0, -328, 80), Cast("fox", -280, 420),
+                Thing("emoji/camel", 320, -220, 340))),
         new("moon", "Rocket to the Moon", Suits.Kindergarten, Palette.Grape,
             new("places/cosmos", 0, Thing("emoji/rocket", 170, 40, 420), Thing("emoji/full-moon", -260, 280, 170)),
             new("places/morning", 0, Thing("emoji/rocket", 200, -150, 440), Cast("tumlo", -300, 380), Cast("rabbit", -60, 400)),
             new("places/morning", 0, Thing("places/ambient/cloud", -260, -200, 160), Thing("places/ambient/cloud", 280, -250, 130),
                 Thing("emoji/rocket", 0, 130, 420)),
-            new("places/cosmos", 0, Thing("emoji/glowing-star", -300, 250, 120), Thing("emoji/star", 280, 300, 100),
-                Thing("emoji/star", -200, -250, 90), Thing("emoji/glowing-star", 300, -200, 110), Thing("emoji/rocket", 0, 0, 380)),
-            new("places/cosmos", 0, Thing("emoji/ringed-planet", 180, 170, 380), Thing("emoji/rocket", -200, -150, 320)),
-            new("places/cosmos", 0, Thing("emoji/full-moon", 0, -900, 1300), Cast("tumlo", -170, 360, -150),
-                Cast("rabbit", 160, 380, -20)),
-            new("places/cosmos", 0, Thing("emoji/full-moon", 0, -900, 1300), Cast("tumlo", -260, 360, -230),
-                Thing("emoji/alien", 200, -110, 300)),
-            new("places/cosmos", 0, Thing("emoji/globe-showing-europe-africa", 260, 250, 200), Thing("emoji/bed", 0, -220, 460))),
+            new("places/cosmos", 0, Thing("emoji/glowing-star", -300, 330, 120), Thing("emoji/star", 290, 380, 100),
+                Thing("emoji/star", -330, 110, 90), Thing("emoji/glowing-star", 320, 150, 110),
+                Thing("emoji/rocket", 100, 240, 300)),
+            new("places/cosmos", 0, Thing("emoji/ringed-planet", 180, 170, 380), Thing("emoji/rocket", -230, 250, 280)),
+            new("places/cosmos", 0, Thing("emoji/rocket", -260, -50, 320, 45), Cast("tumlo", 40, 340, -90),
+                Cast("rabbit", 280, 360, 40)),
+            new("places/cosmos", 0, Cast("tumlo", -260, 360, -230), Thing("emoji/alien", 200, -30, 230),
+                Thing("emoji/rock", 220, -262, 300)),
+            new("room/old-plain", -230, Thing("room/window-light", -400, 240, 380), Thing("emoji/bed", -160, -290, 460))),
         new("pumpkin", "The Pumpkin Party", Suits.Kindergarten, Palette.Orange,
             new("places/halloween", 0, Thing("emoji/jack-o-lantern", 170, -250, 260), Cast("squirrel", -170, 420)),
             new("places/halloween", 0, Cast("squirrel", -150, 420), Thing("emoji/jack-o-lantern", 160, -260, 240)),
@@ -103,7 +105,7 @@ public static class StoryBooks
             new("places/mountain", 0, Cast("tiger", -200, 430), Thing("emoji/backpack", 110, -250, 200),
                 Thing("emoji/sandwich", 280, -300, 110), Thing("emoji/red-apple", 280, -170, 90), Thing("emoji/beverage-box", 380, -240, 110)),
             new("places/meadow", 0, Thing("props/mountain", 250, -80, 300), Thing("emoji/sunflower", -300, -260, 180),
-                Thing("emoji/white-flower", 300, -300, 120), Thing("emoji/butterfly", 60, 60, 130), Cast("tiger", -60, 420)),
+                Thing("emoji/tulip", 300, -300, 120), Thing("emoji/butterfly", 60, 60, 130), Cast("tiger", -60, 420)),
             new("places/mountain", 0, Thing("emoji/rock", -80, -310, 180), Thing("emoji/rock", 260, -180, 160),
                 Thing("emoji/goat", 260, -30, 240), Cast("tiger", -250, 420)),
             new("places/mountain", 0, Thing("emoji/rock", -100, -280, 240), Cast("tiger", -100, 380, -240),
@@ -140,7 +142,18 @@ public static class StoryBooks
         story.Title, story.Suits, new(story.Cover, story.Front.Drawn.Last(drawn => drawn.What.Contains('/')).What),
         () => BookTemplate.Build(story), model => new BookData(model)));
 
+    /// <summary>The friends' snowman: a big ball of snow under a small one, dressed with a face and a red scarf.</summary>
+    private static Drawn[] Snowman(float x, bool dressed)
+    {
+        Drawn[] balls = [Thing("props/snowball", x, -213, 320), Thing("props/snowball", x, -31, 205)];
+        return dressed
+            ? [.. balls, Thing("emoji/black-circle", x - 28, -10, 20), Thing("emoji/black-circle", x + 28, -10, 20),
+                Thing("emoji/carrot", x - 34, -44, 64, -45), Thing("emoji/scarf", x + 10, -128, 125)]
+            : balls;
+    }
+
     private static Drawn Cast(string who, float x, float height, float feet = Ground) => new(who, x, feet, height);
 
-    private static Drawn Thing(string picture, float x, float y, float height) => new(picture, x, y, height);
+    private static Drawn Thing(string picture, float x, float y, float height, float turn = 0) =>
+        new(picture, x, y, height, turn);
 }
