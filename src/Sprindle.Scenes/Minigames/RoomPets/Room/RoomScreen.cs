@@ -219,7 +219,7 @@ public static partial class RoomScreen
         var outside = right.Type == RoomType.Balcony;
         var drawn = outside ? SideWallWidth / 2 : SideWallWidth;
         return new Node("Side wall") { area, new RoomBorderItem(left.Type, right.Type).As(out border) }
-            .With(new Node("Paint") { Fill.Rectangle(Color.Hex(0xE9D6C0), drawn, height) }.At((drawn - SideWallWidth) / 2, 0))
+            .With(new Node("Wall face") { Fill.Rectangle(Color.Hex(0xE9D6C0), drawn, height) }.At((drawn - SideWallWidth) / 2, 0))
             .Tagged(SurfacePositionFinder.SideWallTag).At(x, House.SideWallLow + height / 2)
             .Set(n => n.LocalZ = House.DepthAt(left, House.SideWallLow) - 0.2f);
     }
