@@ -50,6 +50,25 @@ public sealed class ZoneLayoutTests
             levels.Where(level => level.Get<Slab>().Color == Palette.Sun).Select(level => level.FindBelow<Label>()!.Text));
     }
 
+    [Fact]
+    public void The_worksheets_keep_their_badges_on_their_sheets_and_their_sheets_below_the_level_tabs()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        app.Open(SceneType.ParentalZone);
+        app.Wait(1);
+        app.Click("Worksheets tab");
+        app.Wait(1);
+
+        var sheets = app.FindAll<Sprindle.ParentalZone.Printables.PrintableViewItem>().Select(sheet => sheet.Node).ToList();
+        Assert.NotEmpty(sheets);
+        Assert.All(sheets, sheet => Assert.All(((string[])["Can save", "Saved"]).Select(name => sheet.FindNode(name)!),
+            badge => Assert.True(sheet.WorldRect.Contains(badge.WorldRect), $"{badge.Name} leaves its sheet.")));
+        var window = app.Find("Worksheets").FindNode("Scroll")!.WorldRect;
+        var lowest = app.Find("Level tabs").Children.Min(tab => tab.WorldRect.Min.Y - Slab.LipDepth / Canvas.PixelsPerUnit);
+        Assert.True(lowest > window.Max.Y, "The sheets' window reaches up under the level tabs.");
+    }
+
     /// <summary>Each part, with the lip under it, lies inside the card's padding and overlaps no other; edges may meet.</summary>
     private static void Apart(Node card, IReadOnlyList<Node> parts)
     {

@@ -64,8 +64,11 @@ public sealed class ZoneRewardsTests
                 var bar = bars.FindNode($"{skill} skill")!;
                 Assert.Equal(shown, bar.FindNode("Percent")!.Get<Label>().Text);
                 Assert.Equal(fill, bar.FindNode("Fill")!.Get<Image>().FillAmount, 3);
-                var progress = bar.FindNode("Progress")!;
-                Assert.Equal((fill - 0.5f) * progress.Size.X, progress.Children.Last().LocalPosition.X, 1);
+                var (progress, bus) = (bar.FindNode("Progress")!, bar.FindNode("Progress")!.Children.Last());
+                var (width, back, nose) = (progress.Size.X, bus.LocalPosition.X - bus.Size.X / 2, bus.LocalPosition.X + bus.Size.X / 2);
+                Assert.InRange(back, -width / 2 - 0.5f, nose);
+                Assert.InRange(nose, back, width / 2 + 0.5f);
+                Assert.Equal(Math.Max((fill - 0.5f) * width, bus.Size.X - width / 2), nose, 1);
             }
         }
     }

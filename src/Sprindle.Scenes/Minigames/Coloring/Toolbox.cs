@@ -15,6 +15,12 @@ public static class Toolbox
     /// <summary>Enough entries for an endless column to fill the screen.</summary>
     private const int LeastEntries = 11;
 
+    /// <summary>
+    /// The entries shown at once: the column goes round for ever, and its window holds this many whole ones at rest, within
+    /// the screen's margins, rather than a cut one at each edge of the screen.
+    /// </summary>
+    private const int Shown = 7;
+
     private static readonly Color Chosen = Color.Hex(0xFFF0B8);
 
     /// <summary>The first tool is in hand at the start, loaded like all the others with the storage's colour.</summary>
@@ -35,7 +41,7 @@ public static class Toolbox
             tray.With(
                 new Node("Tray") { new Box(Palette.Cream), new BackgroundResolution(tray) },
                 marker,
-                new Node("Lists").Stretched().With(palettes.Values),
+                new Node("Lists").Sized(PaletteWidth, Shown * EntryHeight).With(new Mask()).With(palettes.Values),
                 new ScrollBrushSwitcher([.. palettes.Values.Select(list => list.Get<ScrollBrush>())], tools[0].Panel)),
             Kit.Column(tools.Count > 4 ? 24 : 44, buttons.Values).Named("Tools")
                 .Pinned(Anchor.Right, -PaletteWidth - 126, 8).With(group),

@@ -11,6 +11,9 @@ public static partial class ParentalZoneScreen
     private const int SheetColumns = 6;
     private const float SheetCell = 228, SheetRow = 318;
 
+    /// <summary>Where a sheet's badge stands: in the card's top corner, inside its edges, clear of the sheet beside it.</summary>
+    private static readonly Vector2 CornerBadge = new(56, 100);
+
     /// <summary>The worksheets ship with the app, in the folder that this names.</summary>
     [Asset(PrintableUrlConfig.AssetName)]
     public static PrintableUrlConfig WorksheetFolder() => new("worksheets");
@@ -54,8 +57,8 @@ public static partial class ParentalZoneScreen
         };
         return Card("zone/worksheets/title",
             Note("zone/worksheets/note").At(0, CardHeight / 2 - 140),
-            tabs.At(0, 165),
-            Kit.VerticalScroll(SheetColumns * SheetCell, 510, grid).At(0, -140),
+            tabs.At(0, 175),
+            Kit.VerticalScroll(SheetColumns * SheetCell, 490, grid).At(0, -150),
             waiting,
             items,
             saver,
@@ -71,8 +74,8 @@ public static partial class ParentalZoneScreen
 
     private static Node Sheet()
     {
-        var canSave = Kit.Disc(76, Palette.Sky).Named("Can save").At(78, 124).With(Kit.Icon(Glyph.Download, 46));
-        var saved = Kit.Disc(76, Palette.Leaf).Named("Saved").At(78, 124).With(Kit.Icon(Glyph.Check, 46)).Inactive();
+        var canSave = Kit.Disc(76, Palette.Sky).Named("Can save").At(CornerBadge.X, CornerBadge.Y).With(Kit.Icon(Glyph.Download, 46));
+        var saved = Kit.Disc(76, Palette.Leaf).Named("Saved").At(CornerBadge.X, CornerBadge.Y).With(Kit.Icon(Glyph.Check, 46)).Inactive();
         var saving = Kit.Picture("emoji/hourglass-not-done", 80).Named("Saving").With(new Pulse(new(0.85f, 0.85f), 0.5f)).Inactive();
         var state = new PrintableStateActivator(canSave, saved, saving);
         var sheet = Kit.Card(208, 296, Color.White, 20).Named("Sheet").Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap,

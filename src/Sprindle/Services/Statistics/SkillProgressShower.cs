@@ -6,7 +6,7 @@ namespace Sprindle.Services.Statistics;
 public sealed class SkillProgressShower(StatisticSkillType skillType, Image progressSolid, Node bus, Label progressText)
     : Component
 {
-    /// <summary>How far the marker travels.</summary>
+    /// <summary>The length of the bar, within which the marker travels.</summary>
     public float Way { get; init; } = 620;
 
     protected override void Created()
@@ -15,6 +15,11 @@ public sealed class SkillProgressShower(StatisticSkillType skillType, Image prog
         var passed = Math.Clamp(GameSkillSaver.GetStatisticBySkillType(skillType), 0, all);
         progressText.Text = $"{passed * 100 / all}%";
         progressSolid.FillAmount = (float)passed / all;
-        bus.LocalPosition = new((progressSolid.FillAmount - 0.5f) * Way, 0);
+
+        // The bus's nose is at the end of what is filled, but the bus stays whole on the bar: at the start while there is less
+        // than a bus's length, and never past the end.
+        var half = MathF.Min(bus.Size.X / 2, Way / 2);
+        var nose = (progressSolid.FillAmount - 0.5f) * Way;
+        bus.LocalPosition = new(Math.Clamp(nose - half, half - Way / 2, Way / 2 - half), 0);
     }
 }

@@ -213,7 +213,7 @@ public class PaintingZoneTests
             app.Wait(0.2);
         }
 
-        var album = Path.Combine(app.Run.Options.PicturesFolder, "Pictures");
+        var album = Path.Combine(app.Run.Options.PicturesFolder, ShareSheet.Album);
         var files = Directory.GetFiles(album);
         Assert.Contains(SavedPlace.Folder(album), app.Texts);
         Assert.Equal(3, files.Length);

@@ -23,7 +23,8 @@ public static class NumberScreen
             paints,
             PaintingRoom.Build(line, Easel.Paper, out var canvas),
             Easel.Music()?.Pinned(Anchor.TopLeft, 104, -396),
-            Kit.Column(28, buckets).Named("Buckets").Pinned(Anchor.Right, -216, 8).With(group).Having(out Layout column),
+            // Between the paint pots in the table's top corner and the crayons below them, beside the page.
+            Kit.Column(16, buckets).Named("Buckets").Pinned(Anchor.Right, -300, 20).With(group).Having(out Layout column),
             new BrushTextChanger([.. buckets.Select(bucket => bucket.FindBelow<Label>()!)], storage),
             new ElementsInstantiater(storage, canvas, column, [.. buckets.Select(bucket => bucket.Get<BucketColorChanger>())]),
             new AudioSource { Volume = 0.6f },
@@ -38,12 +39,12 @@ public static class NumberScreen
             .. Enumerable.Range((number - 1) * NumberPage.AreasPerPot + 1, NumberPage.AreasPerPot)
                 .Select(code => new GrayColorTypePair((GrayColors)code, RegionMap.Gray(code))),
         ];
-        return Kit.Card(310, 144, Color.White).Named($"Pot {number}")
+        return Kit.Card(240, 120, Color.White).Named($"Pot {number}")
             .With(toggle, new ColortypeContainer(pot.Color), new BucketColorChanger(pot.Paint, number, areas, line))
             .Pressable(SoundType.None,
                 ChosenRing.Build(toggle, Palette.Grape, Kit.Corner),
-                Kit.Letters("", 112).At(-88, 0),
-                Tool.Bucket.Picture(new() { Color = pot.Paint }, out _).Scaled(0.95f).At(50, 0));
+                Kit.Letters("", 96).At(-66, 0),
+                Tool.Bucket.Picture(new() { Color = pot.Paint }, out _).Scaled(0.8f).At(42, 0));
     }
 
     private sealed class AnswersWrongTouch : Component

@@ -54,15 +54,18 @@ public static class ClothesShopScreen
     private static Node Item(bool named)
     {
         var card = Kit.Card(Cell - 24, Cell - 24, Color.White).Named("Garment");
-        card.Pressable(SoundType.None, Kit.Picture((Sprite?)null, Cell - 56).Having(out Image picture));
+
+        // In the shop the garment stands higher and smaller, clear of the price tag over the card's foot.
+        card.Pressable(SoundType.None, Kit.Picture((Sprite?)null, named ? Cell - 78 : Cell - 56).At(0, named ? 14 : 0)
+            .Having(out Image picture));
         if (!named)
             return card.With(new WearingButton(new(picture, card.Get<Button>(), card.Get<Slab>())) { ClickedColor = Palette.Sun });
 
-        var tag = Kit.Card(150, 64, Palette.Peach, Box.Round).Named("Price tag").At(0, -(Cell - 24) / 2 - 6).With(
-            Kit.Picture(Kit.Candy, 50).At(-40, 0),
-            Kit.Text("", 44).Named("Price").Sized(90, 56).At(24, 0).Having(out Label price));
+        var tag = Kit.Card(140, 56, Palette.Peach, Box.Round).Named("Price tag").At(0, -90).With(
+            Kit.Picture(Kit.Candy, 46).At(-36, 0),
+            Kit.Text("", 40).Named("Price").Sized(84, 50).At(22, 0).Having(out Label price));
         card.Add(tag);
-        var name = Kit.Text("", 34).Named("Name").Sized(Cell - 10, 44).At(0, -112).Having(out Label label);
+        var name = Kit.Text("", 34).Named("Name").Sized(Cell - 10, 44).At(0, -118).Having(out Label label);
         return new Node("Shop item").Sized(Cell, Cell + 60).With(card.At(0, 36), name).With(
             new WearingButton(new(picture, card.Get<Button>(), card.Get<Slab>(), label, tag) { Price = price })
             {
@@ -74,16 +77,17 @@ public static class ClothesShopScreen
     {
         var rows = new Node("Rows").Sized(760, 0).With(new ColumnLayout(0) { FitsContent = false });
         ClothingShopItemToBuy[] items = [.. Enum.GetValues<ClothingType>()[1..].Select(type => Row(type, rows))];
-        var card = Kit.Card(1000, 900).Named("Purchase").With(
+        // The list keeps clear of the card's top edge, as the buttons keep clear of its foot.
+        var card = Kit.Card(1000, 960).Named("Purchase").With(
             Image.HitArea(),
-            Kit.Patch(800, 3 * RowHeight + 20, Palette.Peach).At(0, 150),
-            rows.Pivoted(Anchor.Top).At(0, 150 + 1.5f * RowHeight),
-            Kit.Text("", 52).Named("Total").Sized(800, 70).At(0, -170).Having(out Label total),
-            Kit.Text("", 46, Palette.Ink.WithAlpha(0.8f)).Named("Message").Sized(880, 70).At(0, -250)
+            Kit.Patch(800, 3 * RowHeight + 20, Palette.Peach).Pivoted(Anchor.Top).At(0, 430),
+            rows.Pivoted(Anchor.Top).At(0, 420),
+            Kit.Text("", 52).Named("Total").Sized(800, 70).At(0, -195).Having(out Label total),
+            Kit.Text("", 46, Palette.Ink.WithAlpha(0.8f)).Named("Message").Sized(880, 70).At(0, -275)
                 .Having(out Label message),
             Kit.CloseButton().As(out var close),
-            CandyShopScreen.BuyButton().At(0, -360).As(out var buy),
-            CandyShopScreen.EarnButton().At(0, -360).As(out var earn),
+            CandyShopScreen.BuyButton().At(0, -385).As(out var buy),
+            CandyShopScreen.EarnButton().At(0, -385).As(out var earn),
             new AudioSource { Clip = Localization.Clip(CandyShopScreen.YouNeed) }.As(out var voice));
         var root = Kit.Popup(card, out var popup);
         purchase = new PopupWindowOpener(items, new(popup, rows, message, total, buy, opener, earn, voice), Words)
@@ -99,7 +103,8 @@ public static class ClothesShopScreen
     private static ClothingShopItemToBuy Row(ClothingType type, Node rows)
     {
         var row = new Node($"{type} row").Sized(760, RowHeight).With(
-            Kit.Disc(150, Color.White).At(-280, 0).With(Kit.Picture((Sprite?)null, 130).Having(out Image picture)),
+            // The picture fits the square within the disc, so that a tall garment stays inside it.
+            Kit.Disc(170, Color.White).At(-280, 0).With(Kit.Picture((Sprite?)null, 118).Having(out Image picture)),
             Kit.Text("", 48, alignment: Anchor.Left).Named("Name").Sized(300, 70).At(-30, 0).Having(out Label name),
             Kit.Picture(Kit.Candy, 56).At(150, 0),
             Kit.Text("", 50).Named("Price").Sized(100, 64).At(220, 0).Having(out Label price),

@@ -84,6 +84,8 @@ public static class Interiors
             new IconObjectVariantRenderer(new(() => Swatch(paint)), iconPoint),
             [new ShallowVariantRenderer(target, paint.Color, paint.Pattern is { } pattern ? Sprites.Get(pattern) : null, paint.PatternSize)]))]);
 
+    /// <summary>A disc of the paint, ringed so that a pale one still stands out on the cream tray.</summary>
     private static Node Swatch(Paint paint) => Kit.Disc(150, paint.Color).With(
-        paint.Pattern is { } pattern ? new Node("Print").Stretched().With(new Mask(75), Kit.Picture(pattern, 110)) : null);
+        paint.Pattern is { } pattern ? new Node("Print").Stretched().With(new Mask(75), Kit.Picture(pattern, 110)) : null,
+        new Node("Ring") { new Box(Palette.Ink.WithAlpha(0.16f), Box.Round) { Outline = 5 } }.Stretched());
 }

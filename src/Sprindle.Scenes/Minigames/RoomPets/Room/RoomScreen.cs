@@ -23,6 +23,8 @@ public static partial class RoomScreen
 {
     public const string Tune = "music/room", Welcome = "room/welcome";
 
+    private const float SideWallWidth = 0.8f;
+
     private const float SkyDepth = 900, CityDepth = 850, GroundDepth = 800, FloorDepth = 150, RoofDepth = 140;
 
     private static readonly Color DaySky = Color.Hex(0x8FD3FF), NightSky = Color.Hex(0x2A2458), Night = Color.Hex(0x1B1640);
@@ -210,16 +212,25 @@ public static partial class RoomScreen
     {
         var x = right.Centre - House.RoomWidth / 2;
         var height = House.Ceiling - House.SideWallLow;
-        var area = new BoxCollider(0.8f, height) { QueryLayer = House.SurfaceLayer };
-        return new Node("Side wall") { area, new RoomBorderItem(left.Type, right.Type).As(out border), Fill.Rectangle(Color.Hex(0xE9D6C0), 0.8f, height) }
+        var area = new BoxCollider(SideWallWidth, height) { QueryLayer = House.SurfaceLayer };
+
+        // The wall out to the balcony is the house's outside, drawn on its indoor half only: the balcony, seen whole, shows
+        // no strip of the room beside it.
+        var outside = right.Type == RoomType.Balcony;
+        var drawn = outside ? SideWallWidth / 2 : SideWallWidth;
+        return new Node("Side wall") { area, new RoomBorderItem(left.Type, right.Type).As(out border) }
+            .With(new Node("Wall face") { Fill.Rectangle(Color.Hex(0xE9D6C0), drawn, height) }.At((drawn - SideWallWidth) / 2, 0))
             .Tagged(SurfacePositionFinder.SideWallTag).At(x, House.SideWallLow + height / 2)
             .Set(n => n.LocalZ = House.DepthAt(left, House.SideWallLow) - 0.2f);
     }
 
-    private static Node Roof() => new Node("Roof")
+    /// <summary>Over the rooms indoors, reaching past the house's end wall and no further than the wall to the balcony.</summary>
+    private static Node Roof()
     {
-        Fill.Rectangle(Color.Hex(0xC46A4A), House.Right - House.Left - House.RoomWidth + 1, 1.2f),
-    }.At((House.Left + House.Right - House.RoomWidth) / 2, House.Ceiling + 0.6f).Set(n => n.LocalZ = RoofDepth);
+        var (left, right) = (House.Left - SideWallWidth / 2, House.Right - House.RoomWidth);
+        return new Node("Roof") { Fill.Rectangle(Color.Hex(0xC46A4A), right - left, 1.2f) }
+            .At((left + right) / 2, House.Ceiling + 0.6f).Set(n => n.LocalZ = RoofDepth);
+    }
 
     private static Node Backdrop(Camera camera, List<INightOrDayTimeActivator> activators)
     {

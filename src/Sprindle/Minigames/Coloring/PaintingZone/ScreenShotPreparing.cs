@@ -19,7 +19,8 @@ public sealed class ScreenShotPreparing(Graphic captureEffectImage, PaintingType
     public event Action<string?>? Saved;
 
     public string ScreenShotName { get; init; } = "ColoringImage";
-    public string FolderName { get; init; } = "Pictures";
+    /// <summary>The album among the user's pictures: the app's own, where a shared picture goes too.</summary>
+    public string FolderName { get; init; } = ShareSheet.Album;
 
     /// <summary>"png" gives PNG, anything else JPEG.</summary>
     public string FileExt { get; init; } = "jpg";
