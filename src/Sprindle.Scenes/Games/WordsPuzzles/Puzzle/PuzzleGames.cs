@@ -42,7 +42,7 @@ public static class PuzzleGames
     private static readonly string[] Alphabet =
     [
         "apple, ant, alligator", "bear, banana, butterfly", "cat, car, cake", "dog, duck, drum", "elephant, egg, envelope",
-        "fish, frog, flower", "goat, guitar, grapes", "horse, house, hat", "igloo, iguana, insect", "jellyfish, jam, jeans",
+        "fish, frog, flower", "goat, guitar, grapes", "horse, house, hat", "igloo, inchworm, ink", "jellyfish, jam, jeans",
         "kite, kangaroo, key", "lion, leaf, lemon", "monkey, moon, mushroom", "nest, nose, necklace", "octopus, ostrich, otter",
         "pig, pizza, penguin", "queen, quilt, quail", "rabbit, rocket, rainbow", "sun, snail, socks", "tiger, tractor, tree",
         "umbrella, up, underwear", "violin, volcano, van", "whale, watermelon, watch", "x-ray, xylophone, x-ray fish",
