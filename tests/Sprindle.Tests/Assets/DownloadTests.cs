@@ -20,15 +20,15 @@ public class DownloadTests
 
         bench.Tap("Numbers", Download);
         app.WaitInRealTime(() => app.Find("Percent").Get<Label>().Text is [_, '%'] and not "0%" or [_, _, '%']);
-        bench.Tap(Hide, "Colours", Download, Hide);
+        bench.Tap(Hide, "Colors", Download, Hide);
         Assert.InRange(app.Find("Numbers/Veil").Get<Image>().FillAmount, 0.01, 0.99);
-        Assert.True(app.Has("Colours/Dots"));
+        Assert.True(app.Has("Colors/Dots"));
         Assert.All(bench.Site.Asked, request => Assert.StartsWith("/voice/numbers/", request.Path));
 
-        bench.Tap("Colours");
+        bench.Tap("Colors");
         Assert.True(app.CanReach(Hide));
         bench.Flow();
-        app.WaitInRealTime(() => !app.Has("Colours/Download cover"));
+        app.WaitInRealTime(() => !app.Has("Colors/Download cover"));
         app.Wait(0.5);
         Assert.False(app.CanReach(Hide));
         Assert.DoesNotContain(app.Heard, clip => clip.StartsWith("voice/", StringComparison.Ordinal));
@@ -43,15 +43,15 @@ public class DownloadTests
         using var bench = new DownloadBench { IsBroken = true };
         var app = bench.App;
         bench.HoldAfter(files: 0);
-        bench.Tap("Shapes", Download, Hide, "Colours", Download);
+        bench.Tap("Shapes", Download, Hide, "Colors", Download);
         bench.Flow();
-        app.WaitInRealTime(() => app.Has("Shapes/Failed") && app.Has("Colours/Failed"));
+        app.WaitInRealTime(() => app.Has("Shapes/Failed") && app.Has("Colors/Failed"));
         app.Wait(0.5);
         Assert.False(app.CanReach(Hide));
 
         bench.IsBroken = false;
-        bench.Tap("Colours", Download);
-        app.WaitInRealTime(() => !app.Has("Colours/Download cover"));
+        bench.Tap("Colors", Download);
+        app.WaitInRealTime(() => !app.Has("Colors/Download cover"));
         Assert.True(app.Has("Shapes/Failed"));
     }
 

@@ -39,7 +39,7 @@ public sealed class AccountsTests
         app.Click("Save date");
         app.Wait(0.6);
         var chosen = new DateTime(born.Year - 1, born.Month, 9);
-        Assert.Equal(UserProfileDisplayer.Shown(chosen), app.Find("Profile birth date").Get<Label>().Text);
+        Assert.Equal(FormattableString.Invariant($"{chosen:MM}/09/{chosen:yyyy}"), app.Find("Profile birth date").Get<Label>().Text);
         app.Click("Save account");
         app.Wait(0.5);
         Assert.Contains("Anna", app.Texts);

@@ -63,6 +63,7 @@ public sealed class ParentsZoneTests
         app.TurnWheel("month", 3);
         app.Click("Save date");
         app.Wait(0.6);
+        Assert.Contains(FormattableString.Invariant($"03/09/{leo.BirthDate.Year}"), app.Texts);
         app.Click("Fox choice");
         app.Wait(0.5);
         Assert.Contains("Leon", app.Texts);

@@ -87,7 +87,7 @@ public sealed class DownloadBench : IDisposable
         bench.Tap("internet/download");
         app.WaitInRealTime(0.5);
         tour.Shot(app, "progress");
-        bench.Tap("download/hide", "Colours", "internet/download", "download/hide");
+        bench.Tap("download/hide", "Colors", "internet/download", "download/hide");
         tour.Shot(app, "tiles");
     }
 
@@ -105,7 +105,7 @@ public sealed class DownloadBench : IDisposable
             Kit.Grid(4, 460, 450,
                 Offered("Words", "crab", 3, "voice/words"),
                 Offered("Numbers", "abacus", 2, "voice/numbers"),
-                Offered("Colours", "rainbow", 4, "voice/colours"),
+                Offered("Colors", "rainbow", 4, "voice/colours"),
                 Offered("Shapes", "kite", 1, "voice/shapes"),
                 Tile("Letters", "pencil", 0).OnClick(() => Say("voice/letters"))
                     .With(Downloads.Cover(new DownloadableAssetGameModel("voice/letters", "Letters"))),

@@ -13,9 +13,6 @@ public static class FeedTheAnimalScene
 
     private const float TableY = -3.3f, Spacing = 2.3f;
 
-    /// <summary>Where the mouth is on the animal's picture, from its middle.</summary>
-    private static readonly Vector2 Mouth = new(0, -0.75f);
-
     [Scene(SceneType.FeedTheAnimal)]
     [Plays(GameType.FeedTheAnimal, SceneType.FeedTheAnimal, 2, 5, [FineMotorSkills, LanguageAndLiteracy], Listening)]
     private static Node Build()
@@ -38,15 +35,16 @@ public static class FeedTheAnimalScene
     }
 
     /// <summary>
-    /// An animal: its face as it waits, and chewing, which ends its meal; the mouth takes the food. It says nothing unkind to a
-    /// wrong food, only that it eats something else.
+    /// An animal, whole, as it waits, and chewing, which ends its meal; the mouth (from the picture's middle, as a share of half
+    /// its side) takes the food. It says nothing unkind to a wrong food, only that it eats something else.
     /// </summary>
-    public static Node Animal(string picture, FoodType eats, string dontEatTerm)
+    public static Node Animal(string picture, Vector2 mouthAt, FoodType eats, string dontEatTerm)
     {
         var idle = Kit.Picture(picture, AnimalSize).Named("Idle");
         var sender = new EatingEndingSender();
         var eating = Kit.Picture(picture, AnimalSize).Named("Eating").With(sender, new Chewing(sender)).Inactive();
-        var mouth = new Node("Mouth") { new CircleCollider(0.6f) }.At(Mouth).Set(node => node.Tag = GameConstants.MOUTH_TAG);
+        var mouth = new Node("Mouth") { new CircleCollider(0.6f) }.At(mouthAt * (AnimalSize / 2))
+            .Set(node => node.Tag = GameConstants.MOUTH_TAG);
         return new Node("Animal")
         {
             new AnimalIdleSwitcher(idle, eating, eats, dontEatTerm),
@@ -70,7 +68,7 @@ public static class FeedTheAnimalScene
             new PositionChangerDrag(drag, image, spot, sound) { Speed = 14 });
     }
 
-    /// <summary>Three bites, squashing the face a little, and then the meal is over.</summary>
+    /// <summary>Three bites, squashing the animal a little, and then the meal is over.</summary>
     private sealed class Chewing(EatingEndingSender sender) : Component
     {
         protected override void Enabled()

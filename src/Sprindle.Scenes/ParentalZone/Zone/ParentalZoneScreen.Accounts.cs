@@ -114,7 +114,7 @@ public static partial class ParentalZoneScreen
             set
             {
                 updater.Edited.BirthDate = value;
-                shown.Text = UserProfileDisplayer.Shown(value.Value);
+                shown.Text = Localization.Date(value.Value);
                 OnPropertyChanged?.Invoke(value);
             }
         }

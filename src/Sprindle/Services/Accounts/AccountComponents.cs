@@ -100,17 +100,8 @@ public sealed class UserProfileDisplayer(AccountUpdater updater, Label name, Lab
             return;
 
         name.Text = account.Name;
-        birthDate.Text = Shown(account.BirthDate.Value);
+        birthDate.Text = Localization.Date(account.BirthDate.Value);
         level.Text = levelNames.GetName(account.ChildLevel);
-    }
-
-    /// <summary>A date as the chosen language writes it, with the month's own name.</summary>
-    public static string Shown(DateTime date)
-    {
-        var month = Localization.Text($"months/{(Sprindle.Foundation.Utils.Dates.MonthType)date.Month}");
-        return Localization.Language == Localization.Spanish
-            ? $"{date.Day} de {month.ToLowerInvariant()} de {date.Year}"
-            : $"{date.Day} {month} {date.Year}";
     }
 
     protected override void Enabled()

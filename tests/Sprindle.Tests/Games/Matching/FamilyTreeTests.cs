@@ -16,7 +16,7 @@ public sealed class FamilyTreeTests
         Assert.Equal([cells[1]], OpenCells());
         Assert.Contains("voice/words/girl", app.Spoken);
 
-        Fill(cells[1], "mum");
+        Fill(cells[1], "mom");
         app.Click(cells[0]);
         app.Wait(0.6);
         Assert.False(cells[0].Full);
@@ -76,7 +76,7 @@ public sealed class FamilyTreeTests
         app.Click(cells[0]);
         app.Wait(0.4);
         Assert.Equal([FamilyMemberType.ME], Offered());
-        Assert.False(app.Has("Choose mum"));
+        Assert.False(app.Has("Choose mom"));
 
         IEnumerable<FamilyMemberType> Offered() =>
             app.FindAll<FamilyMemberTypeContainer>(group => group.Node.IsActiveInTree).Select(group => group.FamilyType);

@@ -37,7 +37,10 @@ public sealed record GameEntry(string Name, GameKind Kind, Suits Suits, GameIcon
 
     // Some names were given before the app settled on one spelling. They stay, as records store them.
     private static readonly (string Old, string New)[] Spellings =
-        [("Colourful", "Colorful"), ("Colours", "Colors"), ("Grey", "Gray"), ("Neighbours", "Neighbors")];
+        [
+            ("Colourful", "Colorful"), ("Colours", "Colors"), ("Grey", "Gray"), ("Neighbours", "Neighbors"),
+            ("Ladybird", "Ladybug"), ("Veg or Sweets", "Veggies or Candy"),
+        ];
     public IEnumerable<ChildLevelType> Levels => Enum.GetValues<ChildLevelType>().Where(IsFor);
     public Game Game => new(Name);
     public BaseGameData Data => Config.Load<BaseGameData>(Name);

@@ -9,7 +9,7 @@ public static class LetterPictures
     [
         "apple ant alligator astronaut anchor", "banana ball bear bee book butterfly", "cat cake carrot cow car camel",
         "duck dog door dinosaur dolphin donut", "elephant egg envelope elf", "fish fox fork foot feather fire",
-        "goat guitar ghost gorilla girl", "house hat horse heart hammer helicopter", "igloo insect ink iguana",
+        "goat guitar ghost gorilla girl", "house hat horse heart hammer helicopter", "igloo inchworm ink",
         "jellyfish jam juice jeans", "key kite king kangaroo koala", "lion leaf lemon ladder lollipop",
         "moon monkey mouse milk mushroom magnet", "nose nest net necklace", "octopus olive ostrich otter",
         "pig pizza panda pencil penguin pumpkin", "queen quilt quail", "rainbow robot rocket ring raccoon",

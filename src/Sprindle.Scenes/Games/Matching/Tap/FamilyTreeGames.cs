@@ -27,7 +27,7 @@ public static class FamilyTreeGames
 
     private static readonly (string Name, Suits Suits, GameIcon Icon, Place[] Tree)[] Trees =
     [
-        ("My Family", Suits.PreK1, new(Palette.Leaf, "mum"), Small),
+        ("My Family", Suits.PreK1, new(Palette.Leaf, "mom"), Small),
         ("My Big Family", Suits.PreK2, new(Palette.Orange, "grandma"), Big),
     ];
 

@@ -19,7 +19,7 @@ public static class FamilyTreeScene
     public const float CellSize = 210, ChoiceSize = 190;
 
     /// <summary>Who may stand in a cell of the family, in the order of their ids; the child is a boy or a girl.</summary>
-    public static readonly string[] Members = ["mum", "dad", "brother", "sister", "grandma", "grandpa"], Children = ["boy", "girl"];
+    public static readonly string[] Members = ["mom", "dad", "brother", "sister", "grandma", "grandpa"], Children = ["boy", "girl"];
 
     private static readonly Color Bark = Color.Hex(0xA8744F), Leaves = Color.Hex(0x7BD88F), DarkLeaves = Color.Hex(0x5BC27A);
 

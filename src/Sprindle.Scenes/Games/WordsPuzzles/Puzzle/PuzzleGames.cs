@@ -42,7 +42,7 @@ public static class PuzzleGames
     private static readonly string[] Alphabet =
     [
         "apple, ant, alligator", "bear, banana, butterfly", "cat, car, cake", "dog, duck, drum", "elephant, egg, envelope",
-        "fish, frog, flower", "goat, guitar, grapes", "horse, house, hat", "igloo, iguana, insect", "jellyfish, jam, jeans",
+        "fish, frog, flower", "goat, guitar, grapes", "horse, house, hat", "igloo, inchworm, ink", "jellyfish, jam, jeans",
         "kite, kangaroo, key", "lion, leaf, lemon", "monkey, moon, mushroom", "nest, nose, necklace", "octopus, ostrich, otter",
         "pig, pizza, penguin", "queen, quilt, quail", "rabbit, rocket, rainbow", "sun, snail, socks", "tiger, tractor, tree",
         "umbrella, up, underwear", "violin, volcano, van", "whale, watermelon, watch", "x-ray, xylophone, x-ray fish",
@@ -70,9 +70,15 @@ public static class PuzzleGames
         .. Sums.Select(SumGame),
     ];
 
-    private static GameEntry ColorGame(string name, Color color, string things, bool isBasic) => ColorPuzzle.Game(
-        $"{Capitalised(name)} Puzzle", isBasic ? Suits.Youngest : Suits.Youngest | Suits.PreK2, new(color, First(things), name),
-        () => new ColorsPuzzleGameData(new() { GameTextId = name, DraggablePuzzleItems = Pieces(things) }, color));
+    private static GameEntry ColorGame(string name, Color color, string things, bool isBasic)
+    {
+        // The stored game name and the voice's line keep the spelling that they were given first.
+        var shown = name.Replace("grey", "gray", StringComparison.Ordinal);
+        return ColorPuzzle.Game(
+            $"{Capitalised(name)} Puzzle", isBasic ? Suits.Youngest : Suits.Youngest | Suits.PreK2, new(color, First(things), shown),
+            () => new ColorsPuzzleGameData(
+                new() { GameTextId = name, Title = shown, DraggablePuzzleItems = Pieces(things) }, color));
+    }
 
     private static GameEntry ShapeGame((string Name, string Icon, string Things) shape, int index) => ShapePuzzle.Game(
         $"{Capitalised(shape.Name)} Puzzle", index < 5 ? Suits.Youngest : Suits.Youngest | Suits.PreK2,

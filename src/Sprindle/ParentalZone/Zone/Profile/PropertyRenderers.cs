@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sprindle.Children.Hero;
 using Sprindle.Children.Levels;
 using Sprindle.Foundation.Utils.Dates;
@@ -32,7 +31,7 @@ public sealed class NamePropertyRenderer(IText text) : PropertyValueRenderer<str
 
 public sealed class BirthDatePropertyRenderer(IText text) : PropertyValueRenderer<BirthDate>
 {
-    public override void Render(BirthDate value) => text.Text = value.Value.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture);
+    public override void Render(BirthDate value) => text.Text = Localization.Date(value.Value);
 }
 
 public sealed class CharacterPropertyRenderer(ICharacterActivator characterActivator) : PropertyValueRenderer<CharacterType>

@@ -17,6 +17,9 @@ public class PuzzleGameAssetsModel : BaseGameAssetsModel
     /// <summary>The sound description of what the puzzle is about: its colour, shape, letter, number or sum.</summary>
     public required string GameTextId { get; init; }
 
+    /// <summary>What the title calls it, where that is spelt otherwise than <see cref="GameTextId"/>.</summary>
+    public string? Title { get; init; }
+
     public sealed override async Task<BaseGameLoadedModel> LoadAsync(List<Task> tasks)
     {
         var gameText = LoadSound(GameTextId, tasks);

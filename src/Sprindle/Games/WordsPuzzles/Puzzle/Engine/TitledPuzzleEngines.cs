@@ -22,7 +22,7 @@ public abstract class TitledPuzzleEngine<TData>(IReadOnlyList<PuzzleItemGroup> g
         var model = await GameLoader.GetLastSavedGameLoadedModel<TData, PuzzleGameLoadedModel>();
         var data = GameLoader.GetLastSavedGame<TData>()!;
         _titleSound = model.GameTextSound;
-        title.Text = $"<color=#{TitleColor(data).ColorToHex()}>{data.AssetsModel.GameTextId}{Constants.colorCloseTag} {noun}";
+        title.Text = $"<color=#{TitleColor(data).ColorToHex()}>{data.AssetsModel.Title ?? data.AssetsModel.GameTextId}{Constants.colorCloseTag} {noun}";
         foreach (var (index, group) in PuzzleItemGroups.Index())
         {
             var item = model.DraggablePuzzleItems[index];
