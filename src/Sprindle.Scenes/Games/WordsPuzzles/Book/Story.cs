@@ -40,6 +40,13 @@ public sealed record Story(string Id, string Title, Suits Suits, Color Cover, Pi
 {
     public string Narration => $"voice/books/{Id}";
 
+    /// <summary>The picture the book is known by in the lists: the last thing its cover shows, unless it names another.</summary>
+    public string Icon
+    {
+        get => field ?? Front.Drawn.Last(drawn => drawn.What.Contains('/')).What;
+        init;
+    }
+
     /// <summary>The size of the words, which grows smaller as the pages hold more of them.</summary>
     public float FontSize => Suits switch
     {
