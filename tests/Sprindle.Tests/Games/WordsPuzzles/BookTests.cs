@@ -160,11 +160,12 @@ public sealed class BookTests
     }
 
     [Fact]
-    public void Every_figure_in_a_book_stands_wholly_inside_its_picture_and_clear_of_the_others()
+    public void Every_picture_of_a_book_shows_only_its_backdrop_with_each_figure_wholly_inside_and_clear_of_the_others()
     {
         var pictures = StoryBooks.All.SelectMany(story => story.Pages.Select((picture, index) => (
-            Name: $"{story.Id}, page {index + 1}", Picture: picture, Window: BookTemplate.PictureWindow)).Prepend((
-            Name: $"{story.Id}, end page", Picture: story.Front, Window: BookTemplate.EndPageWindow))).ToArray();
+            Name: $"{story.Id}, page {index + 1}", Picture: picture, Window: BookTemplate.PictureWindow)).Concat([
+            (Name: $"{story.Id}, cover", Picture: story.Front, Window: BookTemplate.CoverWindow),
+            (Name: $"{story.Id}, end page", Picture: story.Front, Window: BookTemplate.EndPageWindow)])).ToArray();
         using var app = Player.Showing(() => new Node("Scene") { new Canvas() }.With(
             pictures.Select((shown, index) => shown.Picture.Build(shown.Window).Named($"Picture {index}"))));
         app.Step();
@@ -173,6 +174,8 @@ public sealed class BookTests
         foreach (var (index, shown) in pictures.Index())
         {
             var picture = app.Find($"Picture {index}");
+            if (!picture.FindNode("Frame")!.WorldRect.Grown(0.5f).Contains(picture.WorldRect))
+                faults.Add($"{shown.Name}: the window looks past the backdrop's side");
             var figures = shown.Picture.Drawn.Zip(picture.FindNode("Frame")!.Children.Skip(1))
                 .Where(pair => !pair.First.What.Contains('/')).Select(pair => (pair.First.What, Rect: pair.Second.WorldRect)).ToArray();
             faults.AddRange(figures.Where(figure => !picture.WorldRect.Contains(figure.Rect))

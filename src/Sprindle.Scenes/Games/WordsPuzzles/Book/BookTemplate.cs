@@ -12,8 +12,8 @@ public static class BookTemplate
 {
     public static readonly Vector2 Page = new(760, 820);
 
-    /// <summary>The window of a page's picture, and the smaller one in which the end page shows the cover's.</summary>
-    public static readonly Vector2 PictureWindow = Page - new Vector2(60), EndPageWindow = new(600, 600);
+    /// <summary>The windows of a page's picture, of the cover's, and of the end page's, which shows the cover's again.</summary>
+    public static readonly Vector2 PictureWindow = Page - new Vector2(60), CoverWindow = new(620, 520), EndPageWindow = new(600, 600);
 
     private const float BoardMargin = 22;
 
@@ -68,6 +68,6 @@ public static class BookTemplate
     private static Node Board(Color color) => new Node("Board").Sized(Page).With(new Box(color, 30));
 
     private static Node Cover(Story story) => Board(story.Cover).Named("Cover").With(
-        story.Front.Build(new(620, 520)).At(0, 90),
+        story.Front.Build(CoverWindow).At(0, 90),
         Kit.Text(story.Title, 74, Color.White).Sized(640, 200).At(0, -290));
 }

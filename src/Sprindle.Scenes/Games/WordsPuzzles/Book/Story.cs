@@ -12,11 +12,15 @@ public readonly record struct Drawn(string What, float X, float Y, float Height)
 /// <summary>What a page's picture shows: a place, seen about a point of it, and what is in it, back to front.</summary>
 public sealed record Picture(string Backdrop, float Look, params Drawn[] Drawn)
 {
-    /// <summary>A picture drawn in a window of a size, filled by the backdrop's height.</summary>
+    /// <summary>
+    /// A picture drawn in a window of a size, filled by the backdrop's height. A window wider than the one a page shows sees
+    /// about a point nearer the middle, so that it never looks past the backdrop's side.
+    /// </summary>
     public Node Build(Vector2 window)
     {
         var scale = window.Y / Frame.Y;
-        var frame = new Node("Frame").Sized(Frame).At(-Look * scale, 0).Scaled(scale).With(
+        var reach = Math.Max(0, Frame.X / 2 - window.X / scale / 2);
+        var frame = new Node("Frame").Sized(Frame).At(-Math.Clamp(Look, -reach, reach) * scale, 0).Scaled(scale).With(
             new Node("Backdrop").Sized(Frame).With(new Image(Sprites.Get(Backdrop)) { KeepsAspect = false }));
         foreach (var (what, x, y, height) in Drawn)
         {

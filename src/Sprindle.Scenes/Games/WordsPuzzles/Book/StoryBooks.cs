@@ -46,7 +46,7 @@ public static class StoryBooks
             new("places/beach", 0, Cast("rabbit", -200, 420), Thing("emoji/ice-cream", -60, -40, 150), Cast("fox", 200, 430),
                 Thing("emoji/soft-ice-cream", 340, -30, 150))),
         new("jungle", "Hide and Seek", Suits.PreK1, Palette.Leaf,
-            new("places/jungle", Falls, Thing("emoji/monkey", Falls + 190, 120, 230), Cast("tiger", Falls - 160, 430)),
+            new("places/jungle", Falls, Thing("emoji/monkey", 830, 250, 200), Cast("tiger", Falls - 160, 430)),
             new("places/jungle", Falls, Thing("emoji/palm-tree", Falls + 230, -60, 560), Cast("tiger", Falls - 160, 440)),
             new("places/jungle", Falls, Thing("emoji/deciduous-tree", Falls - 220, -40, 580),
                 Thing("emoji/parrot", Falls - 180, 60, 160), Cast("tiger", Falls + 230, 420)),
