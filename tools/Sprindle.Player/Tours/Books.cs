@@ -14,9 +14,11 @@ internal static class Books
         foreach (var game in Catalogue.All.Where(game => game.Kind.Type == GameType.Book))
         {
             using var app = Player.InGame(game.Name);
-            app.Wait(0.9);
-            tour.Shot(app, $"{game.Name} cover");
             var book = app.Find<FlipBook>();
+            // The shut book has grown to its size and waits a moment before it slides aside and opens.
+            app.WaitUntil(() => book.Node.Scale == Vector2.One, seconds: 3);
+            app.Wait(0.1);
+            tour.Shot(app, $"{game.Name} cover");
             app.WaitUntil(() => book.IsInteractable, seconds: 5);
             // The last text's spread comes after the last turn a reader may make.
             var spreads = book.LastFlippablePaper + 1;

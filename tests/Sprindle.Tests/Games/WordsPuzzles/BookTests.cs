@@ -1,6 +1,7 @@
 using Sprindle.Foundation.Scenes.Loader;
 using Sprindle.Games.Framework.Completion;
 using Sprindle.Games.WordsPuzzles.Book;
+using Sprindle.Scenes.Games.WordsPuzzles.Book;
 
 namespace Sprindle.Tests.Games.WordsPuzzles;
 
@@ -156,6 +157,34 @@ public sealed class BookTests
 
         app.Solve();
         Assert.Equal(book.Papers.Count, book.CurrentPaper);
+    }
+
+    [Fact]
+    public void Every_picture_of_a_book_shows_only_its_backdrop_with_each_figure_wholly_inside_and_clear_of_the_others()
+    {
+        var pictures = StoryBooks.All.SelectMany(story => story.Pages.Select((picture, index) => (
+            Name: $"{story.Id}, page {index + 1}", Picture: picture, Window: BookTemplate.PictureWindow)).Concat([
+            (Name: $"{story.Id}, cover", Picture: story.Front, Window: BookTemplate.CoverWindow),
+            (Name: $"{story.Id}, end page", Picture: story.Front, Window: BookTemplate.EndPageWindow)])).ToArray();
+        using var app = Player.Showing(() => new Node("Scene") { new Canvas() }.With(
+            pictures.Select((shown, index) => shown.Picture.Build(shown.Window).Named($"Picture {index}"))));
+        app.Step();
+
+        var faults = new List<string>();
+        foreach (var (index, shown) in pictures.Index())
+        {
+            var picture = app.Find($"Picture {index}");
+            if (!picture.FindNode("Frame")!.WorldRect.Grown(0.5f).Contains(picture.WorldRect))
+                faults.Add($"{shown.Name}: the window looks past the backdrop's side");
+            var figures = shown.Picture.Drawn.Zip(picture.FindNode("Frame")!.Children.Skip(1))
+                .Where(pair => !pair.First.What.Contains('/')).Select(pair => (pair.First.What, Rect: pair.Second.WorldRect)).ToArray();
+            faults.AddRange(figures.Where(figure => !picture.WorldRect.Contains(figure.Rect))
+                .Select(figure => $"{shown.Name}: {figure.What} is cut by the edge"));
+            faults.AddRange(figures.SelectMany((figure, at) => figures.Skip(at + 1).Where(other => other.Rect.Overlaps(figure.Rect))
+                .Select(other => $"{shown.Name}: {figure.What} stands over {other.What}")));
+        }
+
+        Assert.True(faults is [], string.Join("\n", faults));
     }
 
     private static Player Reading((float, float)[] first, (float, float)[] second, out PageAudioTextSync sync)

@@ -12,6 +12,9 @@ public static class BookTemplate
 {
     public static readonly Vector2 Page = new(760, 820);
 
+    /// <summary>The windows of a page's picture, of the cover's, and of the end page's, which shows the cover's again.</summary>
+    public static readonly Vector2 PictureWindow = Page - new Vector2(60), CoverWindow = new(620, 520), EndPageWindow = new(600, 600);
+
     private const float BoardMargin = 22;
 
     public static Node Build(Story story)
@@ -30,9 +33,9 @@ public static class BookTemplate
             .. labels.Zip(story.Pages).SelectMany((page, index) => new[]
             {
                 Paper(new Node("Words").Stretched(70, 90).With(page.First, new WordClick(page.First))).Named($"Text {index + 1}"),
-                Paper(page.Second.Build(Page - new Vector2(60)).Named("Picture")).Named($"Picture {index + 1}"),
+                Paper(page.Second.Build(PictureWindow).Named("Picture")).Named($"Picture {index + 1}"),
             }),
-            Paper(story.Front.Build(new(600, 600))).Named("End page"), Paper(null).Named("Inside the back cover"),
+            Paper(story.Front.Build(EndPageWindow)).Named("End page"), Paper(null).Named("Inside the back cover"),
             Board(story.Cover).Named("Back cover"),
         ];
         var papers = faces.Chunk(2).Select((pair, index) => new Node($"Paper {index}") { pair[0].Named($"Front {index}"), pair[1] })
@@ -65,6 +68,6 @@ public static class BookTemplate
     private static Node Board(Color color) => new Node("Board").Sized(Page).With(new Box(color, 30));
 
     private static Node Cover(Story story) => Board(story.Cover).Named("Cover").With(
-        story.Front.Build(new(620, 520)).At(0, 90),
+        story.Front.Build(CoverWindow).At(0, 90),
         Kit.Text(story.Title, 74, Color.White).Sized(640, 200).At(0, -290));
 }

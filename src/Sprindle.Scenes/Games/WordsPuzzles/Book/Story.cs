@@ -13,11 +13,15 @@ public readonly record struct Drawn(string What, float X, float Y, float Height,
 /// <summary>What a page's picture shows: a place, seen about a point of it, and what is in it, back to front.</summary>
 public sealed record Picture(string Backdrop, float Look, params Drawn[] Drawn)
 {
-    /// <summary>A picture drawn in a window of a size, filled by the backdrop's height.</summary>
+    /// <summary>
+    /// A picture drawn in a window of a size, filled by the backdrop's height. A window wider than the one a page shows sees
+    /// about a point nearer the middle, so that it never looks past the backdrop's side.
+    /// </summary>
     public Node Build(Vector2 window)
     {
         var scale = window.Y / Frame.Y;
-        var frame = new Node("Frame").Sized(Frame).At(-Look * scale, 0).Scaled(scale).With(
+        var reach = Math.Max(0, Frame.X / 2 - window.X / scale / 2);
+        var frame = new Node("Frame").Sized(Frame).At(-Math.Clamp(Look, -reach, reach) * scale, 0).Scaled(scale).With(
             new Node("Backdrop").Sized(Frame).With(new Image(Sprites.Get(Backdrop)) { KeepsAspect = false }));
         foreach (var (what, x, y, height, turn) in Drawn)
         {
@@ -40,6 +44,13 @@ public sealed record Picture(string Backdrop, float Look, params Drawn[] Drawn)
 public sealed record Story(string Id, string Title, Suits Suits, Color Cover, Picture Front, params Picture[] Pages)
 {
     public string Narration => $"voice/books/{Id}";
+
+    /// <summary>The picture the book is known by in the lists: the last thing its cover shows, unless it names another.</summary>
+    public string Icon
+    {
+        get => field ?? Front.Drawn.Last(drawn => drawn.What.Contains('/')).What;
+        init;
+    }
 
     /// <summary>The size of the words, which grows smaller as the pages hold more of them.</summary>
     public float FontSize => Suits switch

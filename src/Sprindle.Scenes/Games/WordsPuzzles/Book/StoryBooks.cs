@@ -12,6 +12,15 @@ public static class StoryBooks
     /// <summary>Where feet rest on the top of the mountain, drawn a thousand high about y = -340.</summary>
     private const float Summit = 80;
 
+    /// <summary>
+    /// Where the jungle is seen about, its waterfall whole, and the haunted hill, its old tree and pumpkin patch whole: each
+    /// as far to a side as the backdrop goes.
+    /// </summary>
+    private const float Falls = 463, Patch = -463;
+
+    /// <summary>Where the wall of a room is seen about, its window whole.</summary>
+    private const float Kitchen = 220;
+
     public static readonly Story[] All =
     [
         new("ball", "Tumlo's Ball", Suits.Toddler, Palette.Coral,
@@ -37,16 +46,16 @@ public static class StoryBooks
             new("places/beach", 0, Cast("rabbit", -200, 420), Thing("emoji/ice-cream", -108, -190, 130), Cast("fox", 200, 430),
                 Thing("emoji/soft-ice-cream", 306, -198, 130))),
         new("jungle", "Hide and Seek", Suits.PreK1, Palette.Leaf,
-            new("places/jungle", 0, Thing("emoji/monkey", 190, 120, 230), Cast("tiger", -160, 430)),
-            new("places/jungle", 0, Thing("emoji/palm-tree", 260, -60, 560), Cast("tiger", -160, 440)),
-            new("places/jungle", 0, Thing("emoji/deciduous-tree", 220, -20, 640), Thing("emoji/parrot", 260, 100, 170),
-                Cast("tiger", -220, 420)),
-            new("places/jungle", 0, Thing("emoji/leafy-green", 200, -250, 300), Thing("emoji/snake", 240, -170, 170),
-                Cast("tiger", -220, 420)),
-            new("places/jungle", 0, Thing("props/stream", 0, -150, 260), Thing("emoji/elephant", 200, -150, 330),
-                Cast("tiger", -240, 420)),
-            new("places/jungle", 0, Thing("emoji/deciduous-tree", 230, -20, 660), Thing("emoji/monkey", 250, 200, 180),
-                Cast("tiger", -220, 420))),
+            new("places/jungle", Falls, Thing("emoji/monkey", 830, 250, 200), Cast("tiger", Falls - 160, 430)),
+            new("places/jungle", Falls, Thing("emoji/palm-tree", Falls + 230, -60, 560), Cast("tiger", Falls - 160, 440)),
+            new("places/jungle", Falls, Thing("emoji/deciduous-tree", Falls - 220, -40, 580),
+                Thing("emoji/parrot", Falls - 180, 60, 160), Cast("tiger", Falls + 230, 420)),
+            new("places/jungle", Falls, Thing("emoji/leafy-green", Falls + 200, -250, 300),
+                Thing("emoji/snake", Falls + 240, -170, 170), Cast("tiger", Falls - 220, 420)),
+            new("places/jungle", Falls, Thing("props/stream", Falls, -150, 260), Thing("emoji/elephant", Falls + 200, -150, 330),
+                Cast("tiger", Falls - 240, 420)),
+            // Monkey clings to the big tree by the waterfall, under its leaves.
+            new("places/jungle", Falls, Thing("emoji/monkey", 830, 250, 190), Cast("tiger", Falls - 180, 420))),
         new("snow", "Snow Day", Suits.PreK2, Palette.Sky,
             new("places/arctica", 0, Thing("emoji/snowman", 160, -190, 380), Cast("squirrel", -200, 420)),
             new("places/arctica", 0, Thing("places/ambient/cloud", -150, 260, 150), Thing("emoji/snowflake", 250, 180, 130),
@@ -73,7 +82,7 @@ public static class StoryBooks
                 Thing("emoji/camel", 320, -220, 340))),
         new("moon", "Rocket to the Moon", Suits.Kindergarten, Palette.Grape,
             new("places/cosmos", 0, Thing("emoji/rocket", 170, 40, 420), Thing("emoji/full-moon", -260, 280, 170)),
-            new("places/morning", 0, Thing("emoji/rocket", 200, -150, 440), Cast("tumlo", -300, 380), Cast("rabbit", -60, 400)),
+            new("places/morning", 0, Thing("emoji/rocket", 200, -150, 440), Cast("tumlo", -315, 380), Cast("rabbit", -50, 400)),
             new("places/morning", 0, Thing("places/ambient/cloud", -260, -200, 160), Thing("places/ambient/cloud", 280, -250, 130),
                 Thing("emoji/rocket", 0, 130, 420)),
             new("places/cosmos", 0, Thing("emoji/glowing-star", -300, 330, 120), Thing("emoji/star", 290, 380, 100),
@@ -86,20 +95,23 @@ public static class StoryBooks
                 Thing("emoji/rock", 220, -262, 300)),
             new("room/old-plain", -230, Thing("room/window-light", -400, 240, 380), Thing("emoji/bed", -160, -290, 460))),
         new("pumpkin", "The Pumpkin Party", Suits.Kindergarten, Palette.Orange,
-            new("places/halloween", 0, Thing("emoji/jack-o-lantern", 170, -250, 260), Cast("squirrel", -170, 420)),
-            new("places/halloween", 0, Cast("squirrel", -150, 420), Thing("emoji/jack-o-lantern", 160, -260, 240)),
-            new("places/halloween", 0, Thing("emoji/evergreen-tree", 330, -80, 520), Thing("emoji/house", -330, -200, 280),
-                Cast("squirrel", 0, 410), Thing("emoji/jack-o-lantern", 110, -200, 120)),
-            new("places/halloween", 0, Thing("emoji/bat", 220, 220, 200), Cast("squirrel", -150, 420),
-                Thing("emoji/jack-o-lantern", -40, -200, 120)),
-            new("places/halloween", 0, Thing("emoji/full-moon", -300, 320, 150), Thing("emoji/ghost", 200, -130, 380),
-                Cast("squirrel", -200, 410)),
-            new("places/halloween", 0, Thing("emoji/deciduous-tree", -300, -40, 600), Thing("emoji/owl", -290, 140, 160),
-                Thing("emoji/door", 360, -200, 320), Cast("fox", 100, 420)),
-            new("places/halloween", 0, Thing("words/table", 0, -260, 420), Thing("emoji/birthday-cake", -90, -140, 150),
-                Thing("emoji/candy", 100, -150, 110), Cast("rabbit", -340, 390), Cast("tiger", 340, 400)),
-            new("places/halloween", 0, Thing("emoji/window", 150, -60, 380), Thing("emoji/jack-o-lantern", 150, -150, 150),
-                Thing("emoji/crescent-moon", -300, 320, 150), Cast("squirrel", -200, 400))),
+            new("places/halloween", Patch, Thing("emoji/jack-o-lantern", Patch + 170, -250, 260), Cast("squirrel", Patch - 170, 420)),
+            new("places/halloween", Patch, Cast("squirrel", Patch - 150, 420), Thing("emoji/jack-o-lantern", Patch + 160, -260, 240)),
+            new("places/halloween", Patch, Thing("emoji/evergreen-tree", Patch + 300, -80, 480),
+                Thing("emoji/house", Patch - 320, -200, 280), Cast("squirrel", Patch, 410),
+                Thing("emoji/jack-o-lantern", Patch + 110, -200, 120)),
+            new("places/halloween", Patch, Thing("emoji/bat", Patch + 220, 220, 200), Cast("squirrel", Patch - 150, 420),
+                Thing("emoji/jack-o-lantern", Patch - 40, -200, 120)),
+            new("places/halloween", Patch, Thing("emoji/full-moon", Patch + 250, 330, 150),
+                Thing("emoji/ghost", Patch + 200, -130, 360), Cast("squirrel", Patch - 200, 410)),
+            // The owl sits on the old tree's branch, over its lantern; the door is the house's.
+            new("places/halloween", Patch, Thing("emoji/owl", -745, 221, 150), Thing("emoji/house", Patch + 290, -159, 420),
+                Cast("fox", Patch - 60, 420)),
+            new("places/halloween", Patch, Thing("words/table", Patch, -260, 420), Thing("emoji/birthday-cake", Patch - 90, -140, 150),
+                Thing("emoji/candy", Patch + 100, -150, 110), Cast("rabbit", Patch - 320, 390), Cast("tiger", Patch + 320, 400)),
+            // The pumpkin stands on the ground below a house's window.
+            new("places/halloween", Patch, Thing("emoji/house", Patch - 230, -103, 560),
+                Thing("emoji/jack-o-lantern", Patch - 146, -277, 130), Cast("squirrel", Patch + 220, 400))),
         new("mountain", "The Mountain Walk", Suits.Grade, Palette.Leaf,
             new("places/mountain", 0, Thing("props/mountain", 230, 110, 560), Cast("tiger", -170, 430)),
             new("places/mountain", 0, Cast("tiger", -200, 430), Thing("emoji/backpack", 110, -250, 200),
@@ -119,27 +131,33 @@ public static class StoryBooks
             new("places/mountain", 0, Thing("emoji/crescent-moon", 300, 320, 150), Thing("props/mountain", 230, 60, 480),
                 Cast("tiger", -200, 420))),
         new("christmas", "Tumlo's Christmas", Suits.Grade, Palette.Coral,
-            new("places/christmas", 0, Thing("emoji/christmas-tree", 170, -120, 480), Cast("tumlo", -200, 400)),
-            new("places/christmas", 0, Cast("tumlo", -280, 380), Cast("fox", -40, 410), Thing("emoji/cookie", 230, -260, 130),
-                Thing("emoji/star", 350, -170, 100), Thing("emoji/bell", 350, -320, 100)),
-            new("places/christmas", 0, Thing("emoji/christmas-tree", 150, -100, 560), Cast("fox", -240, 410)),
+            new("places/christmas", 0, [.. Tree(170, -120, 480), Cast("tumlo", -200, 400)]),
+            // Star and bell cookies on the kitchen table, with the snow falling past the window.
+            new("room/old-plain", Kitchen, Thing("emoji/snowflake", Kitchen + 150, 330, 60),
+                Thing("emoji/snowflake", Kitchen + 330, 190, 50), Thing("words/table", Kitchen + 290, -167, 380),
+                Thing("emoji/cookie", Kitchen + 200, -61, 100), Thing("emoji/star", Kitchen + 300, -68, 90),
+                Thing("emoji/bell", Kitchen + 390, -66, 90), Cast("tumlo", Kitchen - 310, 360), Cast("fox", Kitchen - 40, 390)),
+            new("places/christmas", 0, [.. Tree(150, -100, 560), Cast("fox", -240, 410), Cast("tumlo", 330, 280)]),
             new("places/christmas", 0, Thing("emoji/wrapped-gift", -300, -280, 170), Thing("emoji/scarf", -90, -280, 150),
                 Thing("emoji/kite", 120, -200, 200), Thing("emoji/crayon", 330, -260, 150), Cast("tumlo", 0, 300, -100)),
-            new("places/christmas", 0, Thing("emoji/door", -330, -180, 340), Thing("emoji/sled", 250, -310, 200),
-                Cast("rabbit", -90, 390), Cast("squirrel", 110, 380), Thing("words/mitten", 330, -130, 110)),
-            new("places/christmas", 0, Thing("emoji/fire", 0, -260, 220), Cast("rabbit", -300, 380), Thing("emoji/bell", -180, -100, 90),
-                Cast("squirrel", 250, 370), Cast("tiger", 420, 380)),
-            new("places/christmas", 0, Thing("emoji/wrapped-gift", -250, -290, 150), Thing("emoji/wrapped-gift", 250, -290, 150),
-                Cast("tumlo", 0, 400), Cast("rabbit", -400, 370), Cast("tiger", 400, 380)),
+            // The friends at a house's door, with their mittens on the sled.
+            new("places/christmas", 0, Thing("emoji/house", -270, -135, 480), Cast("rabbit", 10, 320), Cast("squirrel", 222, 310),
+                Thing("emoji/sled", 412, -259, 160), Thing("words/mitten", 390, -205, 76), Thing("words/mitten", 438, -200, 76)),
+            new("places/christmas", 0, Thing("emoji/fire", -90, -260, 200), Cast("rabbit", -340, 350),
+                Thing("emoji/bell", -220, -110, 80), Cast("squirrel", 90, 340), Cast("tiger", 360, 350)),
+            new("places/christmas", 0, Cast("rabbit", -330, 340), Cast("tumlo", 0, 360), Cast("tiger", 330, 350),
+                Thing("emoji/wrapped-gift", -170, -300, 130), Thing("emoji/wrapped-gift", 170, -300, 130)),
             new("places/christmas", 0, Thing("emoji/cookie", -120, -270, 140), Thing("emoji/glass-of-milk", 80, -250, 170),
                 Thing("emoji/snowflake", -300, 280, 100), Thing("emoji/house", 300, -150, 220)),
-            new("places/christmas", 0, Thing("emoji/christmas-tree", -250, -100, 500), Thing("emoji/sled", 250, -310, 200),
-                Cast("fox", 60, 400))),
+            new("places/christmas", 0, [.. Tree(-250, -100, 500), Thing("emoji/sled", 250, -310, 200), Cast("fox", 60, 400)]))
+        {
+            Icon = "emoji/christmas-tree",
+        },
     ];
 
     [Games]
     private static IEnumerable<GameEntry> Rows() => All.Select(story => (Books with { Task = $"books/{story.Id}" }).Game(
-        story.Title, story.Suits, new(story.Cover, story.Front.Drawn.Last(drawn => drawn.What.Contains('/')).What),
+        story.Title, story.Suits, new(story.Cover, story.Icon),
         () => BookTemplate.Build(story), model => new BookData(model)));
 
     /// <summary>The friends' snowman: a big ball of snow under a small one, dressed with a face and a red scarf.</summary>
@@ -156,4 +174,8 @@ public static class StoryBooks
 
     private static Drawn Thing(string picture, float x, float y, float height, float turn = 0) =>
         new(picture, x, y, height, turn);
+
+    /// <summary>A Christmas tree with a star that sits on its tip, where the tree's own picture draws one a little above it.</summary>
+    private static Drawn[] Tree(float x, float y, float height) =>
+        [Thing("emoji/christmas-tree", x, y, height), Thing("emoji/star", x, y + 0.363f * height, 0.19f * height)];
 }
