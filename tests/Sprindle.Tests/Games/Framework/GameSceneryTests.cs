@@ -87,6 +87,26 @@ public sealed class GameSceneryTests
         Assert.True(hero.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(LocationType.Underwater)]
+    [InlineData(LocationType.Cosmos)]
+    [InlineData(LocationType.Jungle)]
+    public void The_hero_stands_on_the_ground_as_Tumlo_does_and_even_afloat_keeps_its_feet_over_its_shadow(LocationType place)
+    {
+        using var app = Player.InGame(Game, arrange: _ => LearningPathSessionFactory.GetInstance().CurrentLocation = place);
+        app.Wait(0.6);
+        var hero = app.Find<HeroLoaderInGame>().Node;
+        var (whole, shadow) = (hero.FindNode("Whole")!, hero.FindNode("Shadow")!);
+
+        Assert.Equal(app.Find("Task teller").Position.Y, hero.Position.Y, 3);
+        Assert.True(shadow.IsActive);
+        var highest = 0f;
+        for (var step = 0; step < 20; step++, app.Wait(0.25))
+            highest = Math.Max(highest, whole.Position.Y - shadow.Position.Y);
+        var height = hero.FindBelow<Figure>()!.Node.WorldRect.Height;
+        Assert.True(highest < 0.1f * height, $"In {place} the hero rises {highest} over its shadow.");
+    }
+
     [Fact]
     public void Icons_come_in_order_and_stay_cached_for_the_lifetime_that_asked()
     {
