@@ -38,9 +38,6 @@ public static class LocationHeroes
         var placed = OutfitFor(place).Select(id => Wardrobe.ForSale.Single(garment => garment.Id == id));
         var outfit = Chosen(character).Concat(placed);
         var hero = Cast.Hero(character, Height, outfit, floats: place is LocationType.Underwater or LocationType.Cosmos);
-
-        // Games lift a swimming hero off the sea bed, and its shadow would rise with it.
-        hero.FindNode("Shadow")!.IsActive = place != LocationType.Underwater;
         return hero.With(
             new Node("Feet").Tagged(Feet.Value).Pinned(Anchor.Bottom).With(
                 new CircleCollider(0.05f) { IsEnabled = false }, new CharacterMovementSoundTrigger().As(out var feet)),

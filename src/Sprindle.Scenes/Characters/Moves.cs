@@ -10,8 +10,9 @@ internal sealed class Moves(Skeleton it)
         .Turn(it.LeftEar, (0, 0), (1, 0), (1.1f, 11), (1.2f, -2), (1.3f, 8), (1.45f, 0))
         .Turn(it.RightEar, 0, -3, 0, -4, 0);
 
+    /// <summary>A slow bob just clear of the ground, light as under water or in space: the feet stay over the shadow.</summary>
     public Motion Float(float seconds) => Clip(seconds, loops: true, arms: [30, 55, 30, 55, 30], ears: [0, 8, 0, 8, 0])
-        .MoveY(it.Whole, 45, 75, 45).Turn(it.Whole, 0, 3, 0, -3, 0).Scale(it.Shadow, 0.8f, 0.68f, 0.8f)
+        .MoveY(it.Whole, 6, 28, 6).Turn(it.Whole, 0, 3, 0, -3, 0).Scale(it.Shadow, 0.94f, 0.84f, 0.94f)
         .Turn(it.LeftLeg, -14, 4, -14, 4, -14).Turn(it.RightLeg, -4, 14, -4, 14, -4)
         .Turn(it.Tail, 0, 10, -4, 10, 0);
 

@@ -139,7 +139,7 @@ public sealed class LayoutTests
         app.Wait(0.6);
         var figures = app.FindAll<HeroLoaderInGame>().Select(hero => hero.Node).Concat(app.FindAll("Tumlo's spot"))
             .Select(figure => figure.FindNode("Whole")).OfType<Node>().Select(Drawn).ToList();
-        var boards = app.FindAll("Table/Card").Select(card => card.WorldRect);
+        var boards = app.FindAll("Table/Card").Concat(app.FindAll("Game/Board")).Select(card => card.WorldRect);
 
         Assert.False(figures.Count == 2 && figures[0].Overlaps(figures[1]), $"In {kind} the hero and Tumlo overlap.");
         Assert.DoesNotContain(boards, board => figures.Any(board.Overlaps));

@@ -87,6 +87,55 @@ public sealed class GameSceneryTests
         Assert.True(hero.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(LocationType.Underwater)]
+    [InlineData(LocationType.Cosmos)]
+    [InlineData(LocationType.Jungle)]
+    public void The_hero_stands_on_the_ground_as_Tumlo_does_and_even_afloat_keeps_its_feet_over_its_shadow(LocationType place)
+    {
+        using var app = Player.InGame(Game, arrange: _ => LearningPathSessionFactory.GetInstance().CurrentLocation = place);
+        app.Wait(0.6);
+        var hero = app.Find<HeroLoaderInGame>().Node;
+        var (whole, shadow) = (hero.FindNode("Whole")!, hero.FindNode("Shadow")!);
+
+        Assert.Equal(app.Find("Task teller").Position.Y, hero.Position.Y, 3);
+        Assert.True(shadow.IsActive);
+        var highest = 0f;
+        for (var step = 0; step < 20; step++, app.Wait(0.25))
+            highest = Math.Max(highest, whole.Position.Y - shadow.Position.Y);
+        var height = hero.FindBelow<Figure>()!.Node.WorldRect.Height;
+        Assert.True(highest < 0.1f * height, $"In {place} the hero rises {highest} over its shadow.");
+    }
+
+    public static TheoryData<LocationType> Places => [.. Enum.GetValues<LocationType>().Except([LocationType.None])];
+
+    /// <summary>Clouds and specks of light may pass behind a card; what lives or flies there is something to look at.</summary>
+    private static readonly string[] Passing = ["cloud", "sparkle", "bubble", "snowflake", "leaf", "firefly"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Behind_a_game_nothing_that_lives_or_flies_waits_under_the_cards_or_behind_the_hero_or_Tumlo(LocationType place)
+    {
+        using var app = Player.InGame(Game, arrange: _ => LearningPathSessionFactory.GetInstance().CurrentLocation = place);
+        app.Wait(0.6);
+        var canvas = app.Find("Scenery");
+        var middle = Rect.Around(canvas.Position, GameFrame.PlayArea.Size / Canvas.PixelsPerUnit);
+        var figures = app.FindAll<HeroLoaderInGame>().Select(hero => hero.Node).Concat(app.FindAll("Tumlo's spot"))
+            .Select(figure => figure.FindNode("Whole")!.Subtree().Where(part => part.Find<Image>() is { Sprite: not null })
+                .Select(part => part.WorldRect).Aggregate((one, other) => one.Union(other)))
+            .ToList();
+
+        var things = app.Find("Backdrop").Children.Where(thing => !Passing.Contains(thing.Name)).ToList();
+
+        Assert.NotEmpty(figures);
+        // Over the longest of their drifts to and fro.
+        for (var step = 0; step < 40; step++, app.Wait(0.5))
+        {
+            Assert.All(things, thing => Assert.False(thing.WorldRect.Overlaps(middle) || figures.Any(thing.WorldRect.Overlaps),
+                $"In {place} the {thing.Name} at {thing.WorldRect} is in the way."));
+        }
+    }
+
     [Fact]
     public void Icons_come_in_order_and_stay_cached_for_the_lifetime_that_asked()
     {

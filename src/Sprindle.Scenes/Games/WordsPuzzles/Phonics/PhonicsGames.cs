@@ -60,11 +60,11 @@ public static class PhonicsGames
 
         var sounds = new ItemPlacedSoundsPlayer(word.Voice, Clips.Get($"voice/letters/{letter[..1]}"),
             Clips.Get($"voice/phonics/{letter[..1]}"));
-        Node nameButton = SoundButton("Say the letter", Palette.Sky).At(-330, -330).OnClick(sounds.PlayLetterSound).Inactive(),
+        Node nameButton = SoundButton("Say the letter", Palette.Sky).At(-300, -330).OnClick(sounds.PlayLetterSound).Inactive(),
             soundButton = SoundButton("Say the sound", Palette.Grape).At(250, -330).OnClick(sounds.PlayPhonicsSound).Inactive();
         return new Node("Phonics picture")
         {
-            Kit.Patch(LetterCard, LetterCard, Color.Lerp(color, Palette.Cream, 0.8f), 60).At(-330, 60).With(capitalPlace),
+            Kit.Patch(LetterCard, LetterCard, Color.Lerp(color, Palette.Cream, 0.8f), 60).At(-300, 60).With(capitalPlace),
             Kit.Picture(word.Picture, PictureSize).Named("Word picture").At(250, 170).With(new Button(sounds.PlayWordSound), new PopIn()),
             new Node("Word line").At(250, -110).Sized(restWidth + placeWidth + 10, SmallLetter * 1.3f).With(smallPlace, rest),
             nameButton, soundButton,

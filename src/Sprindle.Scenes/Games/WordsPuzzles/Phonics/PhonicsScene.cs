@@ -18,12 +18,16 @@ public static class PhonicsScene
     /// <summary>As wide as the room between the card and the right margin: the capital and small letters' tile fits it.</summary>
     private const float TraySize = 340;
 
+    /// <summary>The card fills the room between the hero, with its arms and tail, and the tray.</summary>
+    private const float BoardLeft = -620, BoardRight = 550;
+
     [Scene(SceneType.Phonics)]
     [Plays(GameType.Phonics, SceneType.Phonics, 4, 6, [LanguageAndLiteracy, FineMotorSkills], Reading, Listening)]
     private static Node Build()
     {
         var scene = new GameFrame { HasOneVoice = true }.Screen(
-            PuzzleKit.Board(920).At(-70, 0).With(new Node("Picture").As(out var board)),
+            PuzzleKit.Board(920, BoardRight - BoardLeft).At((BoardLeft + BoardRight) / 2, 0)
+                .With(new Node("Picture").As(out var board)),
             PuzzleKit.SlidingTray(90, out var surface, TraySize),
             new Node("Carried").As(out var carried));
 

@@ -14,7 +14,7 @@ public static class PuzzleKit
     // A hole is the ink at about a quarter, so that it shows on the board's warm paper.
     private static readonly Color Hole = Palette.Ink.WithAlpha(0.25f), HoleEdge = Palette.Ink.WithAlpha(0.4f);
 
-    public static Node Board(float height) => Kit.Card(BoardWidth, height).Named("Board");
+    public static Node Board(float height, float width = BoardWidth) => Kit.Card(width, height).Named("Board");
 
     public static Node Well(float width, float height) => Kit.Patch(width, height, Palette.Peach, 36).Named("Well");
 

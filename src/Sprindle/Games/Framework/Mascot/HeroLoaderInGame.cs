@@ -6,8 +6,6 @@ namespace Sprindle.Games.Framework.Mascot;
 /// <summary>Puts the child's hero, dressed for the current location, under its node until the game ends.</summary>
 public sealed class HeroLoaderInGame : Component
 {
-    private const float SwimmingHeight = 2;
-
     private Node? _loadedHero;
     private bool _hasGameEnded;
 
@@ -23,8 +21,6 @@ public sealed class HeroLoaderInGame : Component
             return;
 
         _loadedHero = hero.InstantiateNode(Node);
-        if (location == LocationType.Underwater)
-            Node.Y += SwimmingHeight;
     }
 
     private void RemoveHero()
