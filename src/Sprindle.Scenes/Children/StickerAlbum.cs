@@ -28,7 +28,8 @@ public static class StickerAlbum
             Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles), Palette.Cream).At(30, -14),
             Empty().At(30, -10).Inactive().As(out var empty)),
         Kit.Banner("stickers/title", Palette.Orange).At(-150, 440),
-        Kit.Column(24, Doors).Named("Doors").At(770, -40),
+        // Low enough, and close enough together, that the help button above them touches none.
+        Kit.Column(20, Doors).Named("Doors").At(770, -70),
         new WayBack(SceneType.Candy, [.. DoorScenes, SceneType.StickerRoom]).As(out var back),
         StickThemUp().At(-150, -470),
         Kit.BackButton().OnClick(back.Go),
@@ -59,7 +60,7 @@ public static class StickerAlbum
     private static IEnumerable<SceneType> DoorScenes => DoorList.Select(door => door.Scene);
 
     private static IEnumerable<Node> Doors => DoorList.Select(door =>
-        Kit.Card(200, 200, door.Color).Named(door.Term).Pressable(SoundType.Tap,
+        Kit.Card(190, 190, door.Color).Named(door.Term).Pressable(SoundType.Tap,
             Kit.Disc(160, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 124))
         .With(new SpokenName(door.Term), new SceneOpener(door.Scene).As(out var opener)).OnClick(opener.Open)
         .Set(tile =>

@@ -10,7 +10,7 @@ public static class Places
         new(LocationType.Underwater, "octopus", Water, [-170, -330, -390, -300, -160, -200, -360, -300],
         [
             Floats("whale", -760, 280, 180), Floats("turtle", -490, 300), Floats("shark", 840, 240, 180),
-            Stands("octopus", -810, -120, 170), Stands("starfish", -600, -420, 130), Stands("crab", 200, -390),
+            Stands("octopus", -850, -118, 170), Stands("starfish", -600, -420, 130), Stands("crab", 200, -390),
             Stands("lobster", 30, -450, 120),
         ])
         {
@@ -88,7 +88,7 @@ public static class Places
         },
         new(LocationType.Forest, "tree", Grass, [-300, -390, -260, -150, -230, -380, -300, -180],
         [
-            Floats("owl", -670, 270), Floats("bee", 690, 270, 125), Stands("squirrel", -790, -130),
+            Floats("owl", -670, 270), Floats("bee", 690, 270, 125), Stands("squirrel", -480, -40),
             Stands("hedgehog", 80, -400), Stands("deer", 610, 90, 190), Stands("snail", 620, -460, 130),
         ])
         {
@@ -100,7 +100,7 @@ public static class Places
         },
         new(LocationType.Tundra, "moose", Grass, [-380, -380, -250, -150, -150, -270, -390, -310],
         [
-            Floats("snowflake", 680, 262, 130), Stands("yak", -590, 60, 190), Stands("moose", 605, 95, 200),
+            Floats("snowflake", 680, 262, 130), Stands("yak", -740, -118, 170), Stands("moose", 605, 95, 200),
             Stands("rabbit", -210, -460), Stands("wolf", 170, -385, 180), Stands("fox", -30, -430, 150),
         ])
         {

@@ -305,7 +305,7 @@ public class ColoringTests
     [Theory]
     [InlineData(Duck, true)]
     [InlineData("Farm Twins 1", false)]
-    public void The_end_screen_shows_the_finished_painting_and_nothing_after_other_games(string game, bool isPainting)
+    public void The_end_screen_shows_the_finished_painting_clear_of_the_chest_and_nothing_after_other_games(string game, bool isPainting)
     {
         using var app = Player.InGame(game);
         if (isPainting)
@@ -327,6 +327,10 @@ public class ColoringTests
         var found = new Vector3(sky.Red, sky.Green, sky.Blue) / 255;
         Assert.InRange(Vector3.Distance(found, new(yellow.R, yellow.G, yellow.B)), 0, 0.02f);
         Assert.Contains(picture.Pixels, pixel => pixel.Red + pixel.Green + pixel.Blue < 200);
+
+        // Once the chest is open, the picture stands clear of its lid and of the counter the sweets fly to.
+        app.Wait(3);
+        Assert.DoesNotContain(new[] { app.Find("lid-open"), app.Find("Candy counter") }, other => other.WorldRect.Overlaps(keepsake.WorldRect));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Sprindle.Children.Shops;
 using Sprindle.Minigames.RoomPets.Aquarium;
 using Sprindle.Minigames.RoomPets.Common;
+using Sprindle.Playing.Features;
 using Sprindle.Playing.Servers;
 using Sprindle.Scenes.Minigames.RoomPets;
 using Sprindle.Scenes.Minigames.RoomPets.Aquarium;
@@ -89,8 +90,30 @@ public sealed class AquariumTests : IDisposable
     {
         OpenWithNothingBought();
         var tank = _app.Find("Tank canvas");
-        foreach (var corner in new Vector2[] { new(-380, -68), new(437, -68), new(-380, 226), new(437, 226) })
-            Assert.True(FishTank.Holds(tank.ToWorld(corner)), $"{corner} is at {tank.ToWorld(corner)}");
+        foreach (var lane in tank.Children.Select(node => node.Find<FishMotion>()?.Lane).OfType<FishLane>())
+        {
+            foreach (var place in new[] { lane.Left - new Vector2(FishMotion.Reach, 0), lane.Right + new Vector2(FishMotion.Reach, 0) })
+                Assert.True(FishTank.Holds(tank.ToWorld(place)), $"{place} is at {tank.ToWorld(place)}");
+        }
+    }
+
+    [Fact]
+    public void Fish_that_rest_at_the_same_time_hide_none_of_one_another()
+    {
+        _app.OpenAquarium(0, [.. Enumerable.Range(0, MiniGameShops.Fish.Length)]);
+        var fishes = _app.Find("Tank canvas").Children.Where(node => node.Find<FishMotion>() is not null).ToArray();
+        Rect Drawn(Node fish) => fish.FindNode("Body")!.FindAllBelow<Image>().Select(image => image.Node.WorldRect).Aggregate((a, b) => a.Union(b));
+
+        // All set off together: the first rest falls after one swim, the second after the turn and a swim back.
+        foreach (var rest in new[] { 3.5, 13 })
+        {
+            _app.Wait(rest);
+            var drawn = fishes.Select(fish => (fish.Name, Place: Drawn(fish))).ToArray();
+            Assert.Empty(from a in drawn
+                         from b in drawn
+                         where string.CompareOrdinal(a.Name, b.Name) < 0 && a.Place.Overlaps(b.Place)
+                         select $"{a.Name} and {b.Name}");
+        }
     }
 
     [Fact]

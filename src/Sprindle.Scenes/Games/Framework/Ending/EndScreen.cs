@@ -55,8 +55,8 @@ public static partial class EndScreen
             confetti,
             tumlo,
             Hero(player).At(-450, Floor),
+            Keepsake.Build().At(Keepsake.Place),
             chest,
-            Keepsake.Build().At(0, 20),
             puff,
             fence,
             Magnet(player).At(CounterPlace),
@@ -77,13 +77,19 @@ public static partial class EndScreen
         return new("Winner") { hero, activator, new CharacterShower(activator, player) { Time = 0.1f } };
     }
 
-    /// <summary>After a painting, the finished picture stands on the stage, so that nothing hides what was made.</summary>
+    /// <summary>
+    /// After a painting, the finished picture stands on the stage, in the room between the candy counter and the open chest,
+    /// so that it hides neither the lid nor the sweets and nothing hides what was made. The sweets fly out in front of it.
+    /// </summary>
     private sealed class Keepsake(Image picture) : Component
     {
-        private const float Side = 500;
+        private const float Side = 250, Border = 10;
 
-        public static Node Build() => Kit.Card(Side + 36, Side + 36, Color.White, 28).Named("Keepsake").Scaled(0).With(
-            new Node("Picture") { new Mask(18), new Image().As(out var picture) }.Sized(Side)).With(new Keepsake(picture));
+        /// <summary>Midway between the counter's lower edge and the top of the open lid.</summary>
+        public static readonly Vector2 Place = new(0, 172);
+
+        public static Node Build() => Kit.Card(Side + 2 * Border, Side + 2 * Border, Color.White, 20).Named("Keepsake").Scaled(0)
+            .With(new Node("Picture") { new Mask(12), new Image().As(out var picture) }.Sized(Side)).With(new Keepsake(picture));
 
         protected override void Enabled() => Listen<GameEndingSignal>(() => Show().Forget());
 

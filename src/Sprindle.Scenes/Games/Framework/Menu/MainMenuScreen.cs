@@ -52,7 +52,8 @@ public static class MainMenuScreen
             new Node("Scroll") { scroll, new AutoVerticalLerpById(scroll), content }.Stretched(),
             left is null ? null : new MenuBookmark.Opener(scroll, Array.FindIndex(Sections, section => section.Shows(left.Tab))),
             Cast.ChildsHero(380).At(-612, Backdrops.GroundLine + 14),
-            DressUp().At(-430, Backdrops.GroundLine + 90),
+            // Low and to the right of the hero, clear of the longest tail and of the first tile.
+            DressUp().At(-405, Backdrops.GroundLine + 48),
             Kit.Column(28, tabs).Named("Tabs").Pinned(Anchor.Left, 110, 0).With(
                 new ButtonsSwitcher([.. Enumerable.Range(0, tabs.Length)], [.. tabs.Select(tab => tab.FindNode("Highlight")!)])),
             Kit.CandyCounter().Pressable(SoundType.Tap).With(new SpokenName("menu/stickers"))

@@ -27,6 +27,18 @@ public static class AquariumScreen
 
     private static readonly Rect Framed = Rect.Around(new(-167, -105), new(1250, 1250 * 120 / 214f));
 
+    /// <summary>
+    /// Each pair of fish (one starting on the left, one on the right) shares a lane: its two resting places, two columns
+    /// apart in one row. Fish that rest at the same time then fill eight cells of four columns and two rows, and the tall
+    /// ones (the jellyfish, the octopus, the seahorse) never share a column.
+    /// </summary>
+    private static readonly FishLane[] Lanes = [Lane(Bottom, 0, 28), Lane(Bottom, 1, 18), Lane(Top, 1, 190), Lane(Top, 0, 205)];
+
+    private const int Top = 1, Bottom = 0;
+
+    /// <summary>Where the shaker stands on its shelf, beside the tank at the height of its lid.</summary>
+    private static readonly Vector2 ShakerAt = new(470, 200);
+
     private static readonly Color[] Walls = [Color.Hex(0xFFF1D6), Color.Hex(0xF3C7B0), Color.Hex(0xC9D4F2)];
 
     [Scene(SceneType.Aquarium, Log = "Aquarium")]
@@ -44,7 +56,7 @@ public static class AquariumScreen
         var trigger = new ParticleTrigger(food);
         foodNode.Add(trigger);
         Node[] spots = [.. Enumerable.Range(0, 5).Select(i => new Node($"Feeding spot {i}").At(-300 + 150 * i, 205))];
-        Node[] fishes = [.. MiniGameShops.Fish.Select((fish, i) => Fish(fish.Id, isLeft: i % 2 == 0, spots, trigger))];
+        Node[] fishes = [.. MiniGameShops.Fish.Select((fish, i) => Fish(fish.Id, isLeft: i % 2 == 0, Lanes[i / 2], spots, trigger))];
         var tankCanvas = new Node("Tank canvas").At(CanvasAt).Scaled(CanvasScale).With(spots).With(Bubbles()).With(fishes);
 
         Node[] tanks = [.. Styles.Select(style => Layer(style, "tank"))];
@@ -64,8 +76,10 @@ public static class AquariumScreen
                 Kit.RoundButton(Glyph.Minus, Palette.Sky).Named("Zoom out").At(-860, -430).Having(out Button zoomOut),
                 Kit.RoundButton(Glyph.Plus, Palette.Sky).Named("Zoom in").At(-860, -430).Inactive().Having(out Button zoomIn))
                 .As(out var tank),
-            Kit.Picture("aquarium/shaker", 150).Named("Shaker").At(500, 370).With(Image.HitArea())
-                .With(new FishFood(food, trigger) { FoodDuration = 150 }).As(out var shaker),
+            new Node("Food shelf").With(
+                Shelf().At(ShakerAt + new Vector2(0, -80)),
+                Kit.Picture("aquarium/shaker", 150).Named("Shaker").At(ShakerAt).With(Image.HitArea())
+                    .With(new FishFood(food, trigger) { FoodDuration = 150 })).As(out var shaker),
             foodNode,
             Kit.RoundButton(Glyph.Grid, Palette.Grape).Named("Tanks").At(-860, 260).Having(out Button styles),
             new Node("Tap to grow").Stretched().With(Image.HitArea(), new Button().As(out var grow)).Inactive(),
@@ -84,7 +98,7 @@ public static class AquariumScreen
     }
 
     /// <summary>One fish as it swims: body, fins and tail, each moving about its joint.</summary>
-    private static Node Fish(string id, bool isLeft, IReadOnlyList<Node> spots, ParticleTrigger trigger)
+    private static Node Fish(string id, bool isLeft, FishLane lane, IReadOnlyList<Node> spots, ParticleTrigger trigger)
     {
         var drawing = $"fish/{id}";
         var layers = Sprites.Layers(drawing);
@@ -100,7 +114,28 @@ public static class AquariumScreen
         }
 
         return new Node(id).With(body.With(new Bob(4, 2.2f)),
-            new FishMotion(isLeft, new(Swimming: 5, Staying: 2, Eating: 1.2f, Velocity: 1.5f), spots, trigger));
+            new FishMotion(isLeft, lane, new(Swimming: 5, Staying: 2, Eating: 1.2f, Velocity: 1.5f), spots, trigger));
+    }
+
+    /// <summary>
+    /// A lane at this height, its resting places in the column given and the one two columns to its right. The top row
+    /// sits a little to the right of the bottom one, so that the fish do not stand in a plain grid.
+    /// </summary>
+    private static FishLane Lane(int row, int column, float y)
+    {
+        var x = -303 + 40 * row + 206 * column;
+        return new(new(x, y), new(x + 412, y));
+    }
+
+    /// <summary>A small wooden shelf on the wall, the shaker's home between feeds.</summary>
+    private static Node Shelf()
+    {
+        Color wood = Color.Hex(0xD9995A), edge = Color.Hex(0xB9773D);
+        return new Node("Shelf").With(
+            Kit.Patch(18, 46, edge, 6).Named("Bracket").At(-70, -26),
+            Kit.Patch(18, 46, edge, 6).Named("Bracket").At(70, -26),
+            Kit.Patch(230, 24, edge, 8).Named("Edge").At(0, -6),
+            Kit.Patch(230, 22, wood, 8).Named("Board").At(0, 0));
     }
 
     private static IEnumerable<Node> Bubbles() => Enumerable.Range(0, 6).Select(i =>

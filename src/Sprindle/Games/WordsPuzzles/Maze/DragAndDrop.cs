@@ -22,7 +22,13 @@ public sealed class DragAndDrop(DragEvents dragHandler, Node visible, Collider c
     public float ReturnDuration { get; init; } = 0.1f;
 
     /// <summary>Of its size, in the hero's hand.</summary>
-    public float LowScaleMultiplier { get; init; } = 0.7f;
+    public float LowScaleMultiplier { get; init; } = 0.5f;
+
+    /// <summary>
+    /// Where it is held from the hand, in world units: beside the hero rather than over his face and body, until the bite
+    /// brings the hand, and it, to his mouth.
+    /// </summary>
+    public Vector2 HeldBeside { get; init; } = new(0.62f, 0.1f);
 
     public void OnContactEnter(Collider other)
     {
@@ -41,7 +47,7 @@ public sealed class DragAndDrop(DragEvents dragHandler, Node visible, Collider c
     public void OnEat(Node parent)
     {
         Node.SetParent(parent);
-        Node.LocalPosition = Vector2.Zero;
+        Node.Position = parent.Position + HeldBeside;
         Node.Scale *= LowScaleMultiplier;
     }
 

@@ -4,12 +4,20 @@ namespace Sprindle.Minigames.RoomPets.Aquarium;
 public sealed record FishDurations(float Swimming, float Staying, float Eating, float Velocity);
 
 /// <summary>
-/// Swims one fish of the tank for ever: to a point on the far side, a rest, on to that side's corner, a turn, and
-/// back. Food calls it to the nearest of its feeding spots. Places are in the tank's own units.
+/// A fish's own two resting places, one in each half of the tank. The tank gives each fish places of its own, so that
+/// fish resting at the same time never hide one another.
 /// </summary>
-public sealed class FishMotion(bool isLeft, FishDurations durations, IReadOnlyList<Node> foodPositions, ParticleTrigger trigger)
-    : Component
+public sealed record FishLane(Vector2 Left, Vector2 Right);
+
+/// <summary>
+/// Swims one fish of the tank for ever: to its resting place on the far side, a rest, a little on towards that side's
+/// wall, a turn, and back. Food calls it to the nearest of its feeding spots. Places are in the tank's own units.
+/// </summary>
+public sealed class FishMotion(
+    bool isLeft, FishLane lane, FishDurations durations, IReadOnlyList<Node> foodPositions, ParticleTrigger trigger) : Component
 {
+    private const int Stray = 12, Drift = 50;
+
     private Tween? _move, _turn, _rotation, _rest;
     private float _min = 1000;
     private int _index;
@@ -20,6 +28,11 @@ public sealed class FishMotion(bool isLeft, FishDurations durations, IReadOnlyLi
     public bool FacesRight => isLeft == Node.Scale.X > 0;
 
     public int FoodIndex => _index;
+
+    public FishLane Lane => lane;
+
+    /// <summary>How far the fish goes from its lane: a stray either way, and a drift beyond it before a turn.</summary>
+    public static float Reach => Stray + Drift;
 
     public void GoToFood(Vector2 foodPosition)
     {
@@ -43,9 +56,7 @@ public sealed class FishMotion(bool isLeft, FishDurations durations, IReadOnlyLi
 
     protected override void Created()
     {
-        Node.LocalPosition = isLeft
-            ? new(Random.Next(-372, -123), Random.Next(35, 226))
-            : new(Random.Next(60, 410), Random.Next(88, 208));
+        Node.LocalPosition = Near(isLeft ? lane.Left : lane.Right);
         Swim(toRight: isLeft);
     }
 
@@ -57,7 +68,7 @@ public sealed class FishMotion(bool isLeft, FishDurations durations, IReadOnlyLi
 
     private void Swim(bool toRight)
     {
-        var target = toRight ? new Vector2(Random.Next(60, 400), Random.Next(88, 208)) : new(Random.Next(-292, 40), Random.Next(35, 226));
+        var target = Near(toRight ? lane.Right : lane.Left);
         _move?.Kill();
         _move = Node.MoveLocalTo(target, durations.Swimming).Eased(Ease.InOutQuad).OnComplete(() => Rest(toRight));
     }
@@ -68,7 +79,7 @@ public sealed class FishMotion(bool isLeft, FishDurations durations, IReadOnlyLi
         _rest?.Kill();
         _rest = Node.Timer(durations.Staying, () =>
         {
-            var corner = toRight ? new Vector2(Random.Next(410, 437), Random.Next(-68, -57)) : new(Random.Next(-380, -292), Random.Next(-42, 32));
+            var corner = Node.LocalPosition + new Vector2(toRight ? Drift : -Drift, 0);
             _move?.Kill();
             _move = Node.MoveLocalTo(corner, durations.Swimming).Eased(Ease.InOutQuad).OnComplete(() =>
                 _turn = Node.ScaleTo(new Vector2(-Node.Scale.X, Node.Scale.Y), 1).OnComplete(() => Swim(!toRight)));
@@ -76,6 +87,9 @@ public sealed class FishMotion(bool isLeft, FishDurations durations, IReadOnlyLi
             _rotation = Node.RotateLocalTo(0, 1);
         });
     }
+
+    private static Vector2 Near(Vector2 place) =>
+        place + new Vector2(Random.Next(-Stray, Stray + 1), Random.Next(-Stray / 2, Stray / 2 + 1));
 
     private void QuickTurn()
     {
