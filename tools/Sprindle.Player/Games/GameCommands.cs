@@ -8,6 +8,8 @@ namespace Sprindle.Playing.Games;
 
 internal static class GameCommands
 {
+    private static readonly string[] BeginButtons = ["Start", "Begin"];
+
     /// <summary>One line for each game: its name, its category, its type and its kind, between tabs.</summary>
     [PlayCommand("games")]
     private static IEnumerable<string> Games(Player _) =>
@@ -76,6 +78,13 @@ internal static class GameCommands
         // A child at the last game of a kind has passed the tutorial that a device shows only once.
         using var hardest = Somewhere(last, turn + 5, tutorialsPassed: true);
         hardest.Wait(0.6);
+        // A game that waits behind a button to begin would show only the button.
+        if (BeginButtons.FirstOrDefault(hardest.Has) is { } begin && hardest.CanReach(hardest.Find(begin)))
+        {
+            hardest.Click(begin);
+            hardest.Wait(1.6);
+        }
+
         tour.Shot(hardest, "hardest");
     }
 
