@@ -1,4 +1,5 @@
 using Sprindle.Games.Framework.Tutorial;
+using Sprindle.Minigames.JigsawPuzzle;
 using Sprindle.Playing.Features;
 using Sprindle.Playing.Play;
 using Sprindle.Scenes.Children;
@@ -57,6 +58,7 @@ internal static class GameCommands
         using (var rehearsal = Somewhere(first, turn))
         {
             rehearsal.Wait(0.6);
+            SettleAtStart(rehearsal);
             tour.Shot(rehearsal, "start");
             moves = rehearsal.Solve();
         }
@@ -66,6 +68,7 @@ internal static class GameCommands
             app.Wait(0.6);
             app.Solve(moves: (moves + 1) / 2);
             app.Wait(1.6);
+            Settle(app);
             tour.Shot(app, "middle");
             app.Solve();
             app.Wait(3.5);
@@ -78,14 +81,35 @@ internal static class GameCommands
         // A child at the last game of a kind has passed the tutorial that a device shows only once.
         using var hardest = Somewhere(last, turn + 5, tutorialsPassed: true);
         hardest.Wait(0.6);
+        SettleAtStart(hardest);
         // A game that waits behind a button to begin would show only the button.
         if (BeginButtons.FirstOrDefault(hardest.Has) is { } begin && hardest.CanReach(hardest.Find(begin)))
         {
             hardest.Click(begin);
             hardest.Wait(1.6);
+            Settle(hardest);
         }
 
         tour.Shot(hardest, "hardest");
+    }
+
+    /// <summary>As <see cref="Settle"/>, once a jigsaw that first shows its picture whole has fallen apart.</summary>
+    private static void SettleAtStart(Player app)
+    {
+        if (app.FindAll<AnimatedObjectPresenter>() is [var preview, ..])
+            app.Wait(preview.WaitTimeForBegin);
+
+        Settle(app);
+    }
+
+    /// <summary>
+    /// Plays on, for a few seconds at most, until no card flips, no panel slides and no praise grows: until every tween that
+    /// lasts a few seconds is over, and only what moves for good still moves.
+    /// </summary>
+    private static void Settle(Player app)
+    {
+        var frames = Frame.In(4);
+        app.WaitUntil(() => !Tween.AnyPlaying(3) || frames-- == 0);
     }
 
     /// <summary>The places take turns, and so do the heroes.</summary>
