@@ -68,7 +68,7 @@ internal static class GameCommands
             app.Wait(0.6);
             app.Solve(moves: (moves + 1) / 2);
             app.Wait(1.6);
-            Settle(app);
+            app.WaitUntilStill();
             tour.Shot(app, "middle");
             app.Solve();
             app.Wait(3.5);
@@ -87,29 +87,19 @@ internal static class GameCommands
         {
             hardest.Click(begin);
             hardest.Wait(1.6);
-            Settle(hardest);
+            hardest.WaitUntilStill();
         }
 
         tour.Shot(hardest, "hardest");
     }
 
-    /// <summary>As <see cref="Settle"/>, once a jigsaw that first shows its picture whole has fallen apart.</summary>
+    /// <summary>As <see cref="Player.WaitUntilStill"/>, once a jigsaw that first shows its picture whole has fallen apart.</summary>
     private static void SettleAtStart(Player app)
     {
         if (app.FindAll<AnimatedObjectPresenter>() is [var preview, ..])
             app.Wait(preview.WaitTimeForBegin);
 
-        Settle(app);
-    }
-
-    /// <summary>
-    /// Plays on, for a few seconds at most, until no card flips, no panel slides and no praise grows: until every tween that
-    /// lasts a few seconds is over, and only what moves for good still moves.
-    /// </summary>
-    private static void Settle(Player app)
-    {
-        var frames = Frame.In(4);
-        app.WaitUntil(() => !Tween.AnyPlaying(3) || frames-- == 0);
+        app.WaitUntilStill();
     }
 
     /// <summary>The places take turns, and so do the heroes.</summary>
