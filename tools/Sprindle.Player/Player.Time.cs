@@ -34,6 +34,16 @@ public sealed partial class Player
     }
 
     /// <summary>
+    /// Plays on, for a few seconds at most, until no card flips, no panel slides and no praise grows: until every tween that
+    /// lasts a few seconds is over, and only what moves for good still moves.
+    /// </summary>
+    public void WaitUntilStill()
+    {
+        var frames = Frame.In(4);
+        WaitUntil(() => !Tween.AnyPlaying(3) || frames-- == 0);
+    }
+
+    /// <summary>
     /// As <see cref="WaitUntil"/>, no faster than the wall clock: for what a server or another thread has to do.
     /// </summary>
     public void WaitInRealTime(

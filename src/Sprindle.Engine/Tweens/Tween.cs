@@ -53,6 +53,12 @@ public abstract class Tween
 
     internal double TotalSeconds => _loops < 0 ? double.PositiveInfinity : _delay + (double)Duration * _loops;
 
+    /// <summary>
+    /// Whether a tween of the run that lasts no longer than <paramref name="seconds"/>, delay and loops with it, is still
+    /// playing: a screen coming or going, rather than something that moves for good.
+    /// </summary>
+    public static bool AnyPlaying(float seconds) => Run.Current.Get<TweenSystem>().AnyPlaying(seconds);
+
     /// <summary>Hands <paramref name="set"/> the values from one number to another.</summary>
     public static Tween To(Node? owner, float from, float to, float seconds, Action<float> set) =>
         To(owner, () => from, set, to, seconds);

@@ -9,6 +9,9 @@ internal sealed class TweenSystem : IFrameSystem
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
+    public bool AnyPlaying(double seconds) =>
+        _tweens.Exists(tween => !tween.IsNested && tween.IsAlive && !tween.IsPaused && tween.TotalSeconds <= seconds);
+
     public void Kill(Node owner)
     {
         for (var i = _tweens.Count - 1; i >= 0; i--)

@@ -16,7 +16,9 @@ internal static class JoinDotsStops
             var count = app.Find<DotsInstantiater>().InstantiatedDots.Count;
             for (var move = 0; move < 3 * count && lines.Current <= count; move++)
                 app.TryMove(slip: false);
+            // Once the shape has grown in and Tumlo has left in his puff.
             app.Wait(0.9);
+            app.WaitUntilStill();
             tour.Shot(app, "done");
         }));
 }

@@ -15,7 +15,8 @@ internal static class PhonicsStops
         app.Wait(2);
         tour.Shot(app, "capital");
         app.Solve(moves: 1);
-        app.Wait(0.8);
+        // Before the end screen slides in over them.
+        app.Wait(0.4);
         tour.Shot(app, "both");
     });
 }

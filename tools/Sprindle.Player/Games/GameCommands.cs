@@ -1,4 +1,5 @@
 using Sprindle.Games.Framework.Tutorial;
+using Sprindle.Minigames.JigsawPuzzle;
 using Sprindle.Playing.Features;
 using Sprindle.Playing.Play;
 using Sprindle.Scenes.Children;
@@ -8,6 +9,8 @@ namespace Sprindle.Playing.Games;
 
 internal static class GameCommands
 {
+    private static readonly string[] BeginButtons = ["Start", "Begin"];
+
     /// <summary>One line for each game: its name, its category, its type and its kind, between tabs.</summary>
     [PlayCommand("games")]
     private static IEnumerable<string> Games(Player _) =>
@@ -55,6 +58,7 @@ internal static class GameCommands
         using (var rehearsal = Somewhere(first, turn))
         {
             rehearsal.Wait(0.6);
+            SettleAtStart(rehearsal);
             tour.Shot(rehearsal, "start");
             moves = rehearsal.Solve();
         }
@@ -64,6 +68,7 @@ internal static class GameCommands
             app.Wait(0.6);
             app.Solve(moves: (moves + 1) / 2);
             app.Wait(1.6);
+            app.WaitUntilStill();
             tour.Shot(app, "middle");
             app.Solve();
             app.Wait(3.5);
@@ -76,7 +81,25 @@ internal static class GameCommands
         // A child at the last game of a kind has passed the tutorial that a device shows only once.
         using var hardest = Somewhere(last, turn + 5, tutorialsPassed: true);
         hardest.Wait(0.6);
+        SettleAtStart(hardest);
+        // A game that waits behind a button to begin would show only the button.
+        if (BeginButtons.FirstOrDefault(hardest.Has) is { } begin && hardest.CanReach(hardest.Find(begin)))
+        {
+            hardest.Click(begin);
+            hardest.Wait(1.6);
+            hardest.WaitUntilStill();
+        }
+
         tour.Shot(hardest, "hardest");
+    }
+
+    /// <summary>As <see cref="Player.WaitUntilStill"/>, once a jigsaw that first shows its picture whole has fallen apart.</summary>
+    private static void SettleAtStart(Player app)
+    {
+        if (app.FindAll<AnimatedObjectPresenter>() is [var preview, ..])
+            app.Wait(preview.WaitTimeForBegin);
+
+        app.WaitUntilStill();
     }
 
     /// <summary>The places take turns, and so do the heroes.</summary>

@@ -76,6 +76,26 @@ public class PatternTests
         Assert.True(app.GameHasEnded);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_answers_of_every_line_lie_side_by_side_from_the_moment_they_show(int seed)
+    {
+        using var app = Player.InGame("Farm Patterns", seed);
+        var lines = 0;
+        Signals.Get<LevelEndSignal>().AddListener(() => lines++);
+        for (var line = 1; line <= 4; line++)
+        {
+            app.WaitUntil(() => app.FindAll<PatternItemChecker>().Count == 2, seconds: 10);
+            var answers = app.FindAll<PatternItemChecker>().Select(answer => answer.Node.WorldRect).ToList();
+            Assert.False(answers[0].Overlaps(answers[1]), $"line {line}: both answers lie at {answers[0].Center}");
+            OpenGap(app);
+            app.Solve(moves: 1);
+            app.WaitUntil(() => lines == line, seconds: 6);
+        }
+    }
+
     private static PatternEmptyItemContainer OpenGap(Player app)
     {
         app.WaitUntil(() => app.Has<PatternEmptyItemContainer>(gap => gap.Node.Get<BoxCollider>().IsEnabled)

@@ -130,6 +130,33 @@ public class SortingGameTests
         Assert.Equal(1, Shows(neighbour, "3"));
     }
 
+    [Fact]
+    public void The_items_left_close_up_round_the_middle_of_their_row_even_one_that_is_held_meanwhile_and_let_go_wrong()
+    {
+        using var app = Player.InGame("Small to Big", seed: 3);
+        app.WaitUntil(() => app.Has<SortingObjectColliderCheckerOnEndDrag>(item => item.IsWaiting), seconds: 5);
+        app.Wait(0.2);
+        List<float> Row() => [.. app.FindAll<SortingObjectColliderCheckerOnEndDrag>(item => !item.IsPlaced)
+            .Select(item => item.Home.X).Order()];
+        var before = Row();
+        var (middle, pitch) = (before.Average(), before[1] - before[0]);
+
+        app.Drag(app.Find<SortingObjectColliderCheckerOnEndDrag>(item => item.Order == 2),
+            onto: app.Find<OrderContainer>(place => place.Order == 2));
+        var held = app.Find<SortingObjectColliderCheckerOnEndDrag>(item => item.Order == 1);
+        app.Down(held);
+        app.Move((960, 980), seconds: 0.8);
+        app.Up();
+        app.Wait(1.5);
+
+        var after = Row();
+        Assert.Equal(before.Count - 1, after.Count);
+        Assert.Equal(middle, after.Average(), 0.01);
+        Assert.All(after.Zip(after.Skip(1), (a, b) => b - a), gap => Assert.Equal(pitch, gap, 0.01));
+        Assert.All(app.FindAll<SortingObjectColliderCheckerOnEndDrag>(item => !item.IsPlaced),
+            item => Assert.True(Vector2.Distance(item.Home, item.Node.Position) < 0.01f, $"item {item.Order} is not at home"));
+    }
+
     private static int Shows(OrderContainer place, string text) =>
         place.Node.FindAllBelow<Label>().Count(label => label.Text == text);
 }

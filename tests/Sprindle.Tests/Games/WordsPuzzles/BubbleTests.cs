@@ -36,6 +36,31 @@ public sealed class BubbleTests
         Assert.True(app.GameHasEnded);
     }
 
+    [Fact]
+    public void Balloons_never_cover_one_another_nor_reach_the_bar_while_some_pop_and_others_shake()
+    {
+        using var app = Player.InGame("Balloons that Make 7");
+        app.WaitUntil(() => app.Has("Begin"), seconds: 3);
+        app.Click("Begin");
+        var bar = app.Find("Score").Parent!.WorldRect;
+        for (var step = 0; step < 110; step++)
+        {
+            app.Wait(0.25);
+            var bodies = app.FindAll<Balloon>().Select(balloon => balloon.Node.FindNode("Body")!.WorldRect).ToList();
+            for (var i = 0; i < bodies.Count; i++)
+            {
+                Assert.True(bodies[i].Max.Y < bar.Min.Y, $"a balloon at {bodies[i]} reaches the bar at {bar}");
+                for (var j = i + 1; j < bodies.Count; j++)
+                    Assert.False(bodies[i].Grown(-0.01f).Overlaps(bodies[j].Grown(-0.01f)), $"{bodies[i]} covers {bodies[j]}");
+            }
+
+            // A child pops right ones now and then, and hammers at wrong ones.
+            var wanted = step % 6 == 0;
+            if (app.FindAll<Balloon>(balloon => balloon.IsTrueAnswer == wanted && app.CanReach(balloon)) is [var tapped, ..])
+                app.Click(tapped);
+        }
+    }
+
     [Theory]
     [InlineData(BubbleTapGameType.Alphabet, true)]
     [InlineData(BubbleTapGameType.Number, true)]

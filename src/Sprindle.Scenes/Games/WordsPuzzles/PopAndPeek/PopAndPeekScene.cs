@@ -17,7 +17,7 @@ namespace Sprindle.Scenes.Games.WordsPuzzles.PopAndPeek;
 public static class PopAndPeekScene
 {
     public const int Columns = 5, Rows = 3;
-    public const float BalloonWidth = 236, BalloonHeight = BalloonWidth * 330 / 180, PictureSize = 130;
+    public const float BalloonWidth = 210, BalloonHeight = BalloonWidth * 330 / 180, PictureSize = 130;
 
     /// <summary>The middle of a balloon's round part, above the middle of the whole with its string.</summary>
     private const float BodyMiddle = BalloonHeight * (0.5f - 105f / 330);
@@ -48,7 +48,7 @@ public static class PopAndPeekScene
         for (var i = 0; i < Columns * Rows; i++)
         {
             var (column, row) = (i % Columns, i / Columns);
-            var at = new Vector2((column - (Columns - 1) / 2f) * 234 + (row % 2 == 0 ? -20 : 20), (1 - row) * 282 - BodyMiddle + 30);
+            var at = new Vector2((column - (Columns - 1) / 2f) * 228 + (row % 2 == 0 ? -20 : 20), (1 - row) * 282 - BodyMiddle + 10);
             var balloon = EmptyAt.Contains(i) ? EmptyBalloon(empties, i) : Balloon(clickers, i);
             sky.Add(balloon.At(at.X, at.Y).Rotated(((i * 7) % 5 - 2) * 4));
         }

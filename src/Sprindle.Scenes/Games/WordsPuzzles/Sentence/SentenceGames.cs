@@ -67,7 +67,8 @@ public static class SentenceGames
 
     private static Node Place(NumberType number)
     {
-        var slot = Kit.Slot(CardWidth, CardHeight).Named("Empty place");
+        // A little inside the place, so that the card's rounder corners cover the slot's when it lies there.
+        var slot = Kit.Slot(CardWidth - 8, CardHeight - 8).Named("Empty place");
         return new Node($"Place {(int)number}") { Tag = PlaceTag }.Sized(CardWidth, CardHeight)
             .With(slot, new BoxCollider(), new WordPlaceHolder(number, slot));
     }

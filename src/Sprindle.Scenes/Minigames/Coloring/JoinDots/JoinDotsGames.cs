@@ -93,7 +93,10 @@ public static class JoinDotsGames
             new ObjectAppearWithScale { Duration = 0.6f }).Inactive();
     }
 
-    /// <summary>What makes the shape the thing: a door, an eye, wheels. All of it lies inside the outline.</summary>
+    /// <summary>
+    /// What makes the shape the thing: a door, an eye, wheels. All of it lies inside the outline but a rocket's fins and flame,
+    /// which the dots leave to the finished picture.
+    /// </summary>
     private static Node[] Details(string picture)
     {
         static Node Eye(float x, float y, float size = 70) =>
@@ -101,10 +104,16 @@ public static class JoinDotsGames
         static Node Window(float x, float y, float width, float height, float radius = 24) =>
             Kit.Patch(width, height, Palette.Cream, radius).At(x, y);
         static Node Spot(float x, float y, float size, Color color) => Kit.Disc(size, color).At(x, y);
+        static Node Part(Color color, params (float X, float Y)[] outline) =>
+            new Node("Part") { new Fill(color, [.. outline.Select(point => new Vector2(point.X, point.Y))]) };
         return picture switch
         {
             "Dot to Dot House" => [Window(0, -200, 140, 200, 20), Window(-170, 0, 110, 110), Window(170, 0, 110, 110)],
-            "Dot to Dot Rocket" => [Spot(0, 150, 170, Color.White), Spot(0, 150, 120, Palette.Sky), Spot(0, -250, 90, Palette.Sun)],
+            "Dot to Dot Rocket" => [Spot(0, 150, 170, Color.White), Spot(0, 150, 120, Palette.Sky), Spot(0, -250, 90, Palette.Sun),
+                Part(Palette.Coral, (-200, -80), (-340, -300), (-340, -400), (-200, -380)),
+                Part(Palette.Coral, (200, -80), (340, -300), (340, -400), (200, -380)),
+                Part(Palette.Orange, (-120, -380), (120, -380), (70, -440), (0, -520), (-70, -440)),
+                Part(Palette.Sun, (-60, -380), (60, -380), (0, -460))],
             "Dot to Dot Kite" => [Kit.Patch(26, 760, Color.White.WithAlpha(0.6f), Box.Round),
                 Kit.Patch(600, 26, Color.White.WithAlpha(0.6f), Box.Round).At(0, 100)],
             "Dot to Dot Fish" => [Eye(-320, 40), Spot(-60, 0, 110, Palette.Sun), Spot(120, 0, 80, Palette.Sun)],

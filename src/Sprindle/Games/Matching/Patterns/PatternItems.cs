@@ -43,17 +43,17 @@ public sealed class PatternItemsInstantiater(
             answer.Init(new(picture.PatternObject, picture.PatternType));
         }
 
-        StartRoutine(Arrange());
+        Arrange();
         _currentLine++;
     }
 
-    // The row lays the answers out, and then keeps still while they are dragged.
-    private IEnumerable<Wait> Arrange()
+    // The row lays the answers out at once, and then keeps still while they are dragged. Given two frames to do it in, it was
+    // at times frozen again before it had run, with every answer stacked on the first.
+    private void Arrange()
     {
         var layout = rightGrid.Get<Layout>();
         layout.IsEnabled = true;
-        yield return Wait.EndOfFrame;
-        yield return Wait.EndOfFrame;
+        Layout.SettleAll(rightGrid);
         layout.IsEnabled = false;
     }
 

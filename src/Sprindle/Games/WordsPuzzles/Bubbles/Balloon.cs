@@ -7,8 +7,9 @@ namespace Sprindle.Games.WordsPuzzles.Bubbles;
 
 /// <summary>
 /// A balloon with a letter, a number, a sum or a colour on it. A right one pops when tapped and says its name; a wrong one
-/// stops, shakes and floats on.
+/// shakes as it floats on.
 /// </summary>
+/// <param name="shaker">On the balloon's face, not on the balloon, so that the balloon keeps its place in its lane.</param>
 /// <param name="image">The colour disc, shown only on a balloon of a colour.</param>
 public sealed class Balloon(Label answerText, Button button, Shaker shaker, Graphic image, ColorContainer colorContainer)
     : Component
@@ -34,19 +35,21 @@ public sealed class Balloon(Label answerText, Button button, Shaker shaker, Grap
         answerText.Text = "";
     }
 
+    /// <summary>Floats to <paramref name="end"/> in <paramref name="lifetime"/> seconds, and there dwindles away.</summary>
     public void MoveBallon(Vector2 end, float lifetime)
     {
         _moveTweener?.Kill();
-        _moveTweener = Tween.To(Node, () => Node.LocalPosition, value => Node.LocalPosition = value, end, lifetime)
-            .Eased(Ease.Linear).OnComplete(OnBalloonFinishedLife);
+        _moveTweener = new Sequence(Node)
+            .Append(Tween.To(Node, () => Node.LocalPosition, value => Node.LocalPosition = value, end, lifetime).Eased(Ease.Linear))
+            .Append(Node.ScaleTo(0, 0.3f).Eased(Ease.InBack))
+            .OnComplete(OnBalloonFinishedLife);
     }
 
     public void SendLetter()
     {
         if (!IsTrueAnswer)
         {
-            _moveTweener?.Pause();
-            shaker.Shake(() => _moveTweener?.Resume());
+            shaker.Shake();
             return;
         }
 

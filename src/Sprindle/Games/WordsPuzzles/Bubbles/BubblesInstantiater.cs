@@ -5,15 +5,23 @@ using Sprindle.Minigames.Coloring.Canvas;
 namespace Sprindle.Games.WordsPuzzles.Bubbles;
 
 /// <summary>
-/// Keeps so many balloons in the air from the moment the game begins, each flying from a corner of the play area to the
-/// opposite one, with a new one for each that is popped or floats away.
+/// Keeps so many balloons in the air from the moment the game begins, each rising in a lane of its own from below the
+/// screen to the top of the play area, with a new one for each that is popped or floats away.
 /// </summary>
-/// <param name="corners">Left top, right bottom, left bottom and right top, in <paramref name="parent"/>'s space.</param>
-/// <param name="fullRect">How far into the area the corners may move.</param>
+/// <remarks>
+/// Lanes lie a balloon's width apart, and the balloons of one lane rise at one speed, a lane's length apart: so no balloon
+/// ever covers another's face, however many come and go. A new balloon queues below the last of the lane that has most room.
+/// </remarks>
+/// <param name="lanes">The middle of each lane, in <paramref name="parent"/>'s space.</param>
+/// <param name="bottom">Where a balloon starts, out of sight below the area.</param>
+/// <param name="top">Where it floats away.</param>
+/// <param name="spacing">From one balloon's middle to the next one's in a lane.</param>
 public sealed class BubblesInstantiater(
-    BubbleTapStorage storage, Template<Balloon> balloon, Node parent, Vector2[] corners, Vector2 fullRect, ColorContainer colors)
-    : Component
+    BubbleTapStorage storage, Template<Balloon> balloon, Node parent, float[] lanes, float bottom, float top, float spacing,
+    ColorContainer colors) : Component
 {
+    private readonly List<Balloon>[] _lanes = [.. lanes.Select(_ => new List<Balloon>())];
+    private float[] _speeds = [];
     private string _value = "";
     private BubbleTapGameType _type;
     private AudioClip? _sound;
@@ -25,50 +33,30 @@ public sealed class BubblesInstantiater(
     /// <summary>The chance that a new balloon is made a right one outright; the others are right only by luck.</summary>
     public float Possibility { get; init; } = 1 / 3f;
 
+    /// <summary>How fast the lanes rise, in units a second: each lane draws its own speed between these.</summary>
+    public (float Least, float Most) Speed { get; init; } = (80, 130);
+
     public void Init()
     {
         var data = storage.Data!;
         (_value, _type, _sound, _colorType, _isPlaying) = (data.Value, data.GameType, data.Sound, data.ColorType, true);
+        var random = Run.Current.Random;
+        _speeds = [.. lanes.Select(_ => random.Between(Speed.Least, Speed.Most))];
         InstantiateBallon();
     }
 
     public void InstantiateBallon()
     {
-        for (var i = 0; i < HowManyBalloons; i++)
-            GenerateBalloon(true);
-    }
-
-    public void GenerateBalloon(bool popped)
-    {
-        // Once the time is up, a balloon that leaves is not replaced.
-        if (!_isPlaying)
-            return;
-
+        // The first balloons are already on their way, at heights of their own, so that they do not rise in a row.
         var random = Run.Current.Random;
-        var (from, to) = random.Next(1, 5) switch
-        {
-            1 => (PositionLeftTop(), PositionRightBottom()),
-            2 => (PositionRightBottom(), PositionLeftTop()),
-            3 => (PositionRightTop(), PositionLeftBottom()),
-            _ => (PositionLeftBottom(), PositionRightTop()),
-        };
-
-        var (text, isTrue, color) = random.NextSingle() < Possibility ? Right() : Drawn(random);
-        var made = balloon.Instantiate(parent);
-        made.Node.LocalPosition = from;
-        made.Init(text, isTrue, _sound, color);
-        made.MoveBallon(to, random.Between(8, 16));
+        for (var i = 0; i < HowManyBalloons; i++)
+            Launch(random.Between(0, (top - bottom) * 0.4f));
     }
+
+    /// <summary>Sends up a balloon for one that was popped or floated away.</summary>
+    public void GenerateBalloon(bool popped) => Launch(0);
 
     public void GameEnd() => Signals.Get<GameEndingSignal>().Dispatch();
-
-    public Vector2 PositionLeftTop() => Shifted(corners[0], 1, -1);
-
-    public Vector2 PositionRightBottom() => Shifted(corners[1], -1, 1);
-
-    public Vector2 PositionLeftBottom() => Shifted(corners[2], 1, 1);
-
-    public Vector2 PositionRightTop() => Shifted(corners[3], -1, -1);
 
     /// <summary>Two numbers that add up to <paramref name="number"/>, such as "3+4".</summary>
     public static string NumberToAddition(int number)
@@ -116,11 +104,27 @@ public sealed class BubblesInstantiater(
         }
     }
 
-    private Vector2 Shifted(Vector2 corner, float right, float up)
+    private void Launch(float head)
     {
+        // Once the time is up, a balloon that leaves is not replaced.
+        if (!_isPlaying)
+            return;
+
+        foreach (var lane in _lanes)
+            lane.RemoveAll(flying => flying.Node.IsDestroyed);
+
+        // The lane whose last balloon is highest lets a new one in soonest.
         var random = Run.Current.Random;
-        return random.Next(1, 3) == 1
-            ? corner with { X = corner.X + right * random.Between(0, fullRect.X * 0.5f) }
-            : corner with { Y = corner.Y + up * random.Between(0, fullRect.Y * 0.5f) };
+        var index = Enumerable.Range(0, lanes.Length).OrderBy(_ => random.Next()).MaxBy(i => Lowest(i) ?? float.PositiveInfinity);
+        var y = Math.Min(bottom + head, (Lowest(index) ?? float.PositiveInfinity) - spacing);
+
+        var (text, isTrue, color) = random.NextSingle() < Possibility ? Right() : Drawn(random);
+        var made = balloon.Instantiate(parent);
+        made.Node.LocalPosition = new(lanes[index], y);
+        made.Init(text, isTrue, _sound, color);
+        made.MoveBallon(new(lanes[index], top), (top - y) / _speeds[index]);
+        _lanes[index].Add(made);
     }
+
+    private float? Lowest(int lane) => _lanes[lane] is [] ? null : _lanes[lane].Min(flying => flying.Node.LocalPosition.Y);
 }

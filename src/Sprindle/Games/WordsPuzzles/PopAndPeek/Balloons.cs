@@ -5,10 +5,10 @@ using Sprindle.Toolkit.Audio.Interface;
 
 namespace Sprindle.Games.WordsPuzzles.PopAndPeek;
 
-/// <summary>Tilts a balloon a little, to one side or the other.</summary>
+/// <summary>Tilts a balloon a little, to one side or the other: little enough that it keeps clear of its neighbours.</summary>
 public sealed class BalloonRotater : Component
 {
-    public void Rotate() => Node.LocalRotation = Run.Current.Random.Next(-30, 30);
+    public void Rotate() => Node.LocalRotation = Run.Current.Random.Next(-8, 9);
 }
 
 /// <summary>Paints a balloon one of its colours.</summary>

@@ -6,7 +6,8 @@ namespace Sprindle.Games.Matching.Sorting.Order;
 
 /// <summary>
 /// Builds each round: its places in the row below and as many items above, shuffled. The rows lay them out once and then
-/// keep still while they are dragged. A round is done when every place is filled; after the praise the next is built.
+/// keep still while they are dragged, but for closing up round the middle when one is placed. A round is done when every
+/// place is filled; after the praise the next is built.
 /// </summary>
 /// <param name="upLayout">The row of items.</param>
 /// <param name="downLayout">The row of places.</param>
@@ -16,6 +17,7 @@ public sealed class SortItemsInstantiater(SortOrderStorage storage, Node dragPar
     private readonly List<SortingObjectColliderCheckerOnEndDrag> _items = [];
     private readonly List<OrderContainer> _placeholders = [];
     private int _quantityOneGroup;
+    private float _pitch;
 
     protected override void Created() => Subscribe(() => storage.OnAssetsPrepared += Init, () => storage.OnAssetsPrepared -= Init);
 
@@ -72,11 +74,22 @@ public sealed class SortItemsInstantiater(SortOrderStorage storage, Node dragPar
         (upLayout.Get<Layout>().IsEnabled, downLayout.Get<Layout>().IsEnabled) = (false, false);
         foreach (var item in items)
             item.Init(dragParent);
+        _pitch = items.Count < 2 ? 0 : MathF.Abs(items[1].Home.X - items[0].Home.X);
     }
 
     private void CheckItems()
     {
+        CloseUp();
         if (--_quantityOneGroup <= 0)
             Signals.Get<LevelCompletedSignal>().Dispatch();
+    }
+
+    /// <summary>Moves the items still to be placed together again, in the order they stand, round the middle of their row.</summary>
+    private void CloseUp()
+    {
+        var left = _items.Where(item => !item.IsPlaced).OrderBy(item => item.Home.X).ToList();
+        var middle = upLayout.Position.X;
+        for (var i = 0; i < left.Count; i++)
+            left[i].MoveHome(left[i].Home with { X = middle + (i - (left.Count - 1) / 2f) * _pitch });
     }
 }

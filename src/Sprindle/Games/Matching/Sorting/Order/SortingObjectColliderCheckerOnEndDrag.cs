@@ -29,10 +29,26 @@ public sealed class SortingObjectColliderCheckerOnEndDrag(DragEvents drag, Label
 
     public bool IsWaiting { get; private set; }
 
+    /// <summary>Where it rests in its row until it is placed.</summary>
+    public Vector2 Home => _position;
+
+    public bool IsPlaced => !drag.IsEnabled;
+
     public void Init(Node dragParent)
     {
         (_position, _dragParent, _oldParent) = (Node.Position, dragParent, Node.Parent!);
         IsWaiting = true;
+    }
+
+    /// <summary>Gives it a new place in its row: it slides there if it rests, and flies there from a wrong drop.</summary>
+    public void MoveHome(Vector2 home)
+    {
+        var returning = !IsWaiting && _moveTweener is { IsAlive: true };
+        _position = home;
+        if (IsWaiting)
+            Node.MoveToHere(home, Speed, null, ref _moveTweener);
+        else if (returning && !IsPlaced)
+            FlyHome();
     }
 
     public void SetTextValue(string value)
@@ -74,12 +90,14 @@ public sealed class SortingObjectColliderCheckerOnEndDrag(DragEvents drag, Label
         }
 
         Signals.Get<WrongActionSignal>().Dispatch();
-        Node.MoveToHere(_position, Speed, () =>
-        {
-            Node.SetParent(_oldParent);
-            IsWaiting = true;
-        }, ref _moveTweener);
+        FlyHome();
     }
+
+    private void FlyHome() => Node.MoveToHere(_position, Speed, () =>
+    {
+        Node.SetParent(_oldParent);
+        IsWaiting = true;
+    }, ref _moveTweener);
 
     void IContactTarget.OnContactEnter(Collider other)
     {
