@@ -43,6 +43,43 @@ public sealed class PhonicsTests
         app.WaitUntil(() => app.GameHasEnded, seconds: 8);
     }
 
+    public static TheoryData<string> Letters()
+    {
+        using var app = Player.Bare();
+        return [.. Catalogue.All.Where(game => game.Type == GameType.Phonics).Select(game => game.Name)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Letters))]
+    public void Every_word_fits_its_card_beside_the_capitals_and_the_small_letter_is_carried_at_its_places_size(string game)
+    {
+        using var app = Player.InGame(game);
+        app.WaitUntil(() => app.Has<DragElementsInstantiater>() && app.Find<PlasterMover>().IsIn, seconds: 3);
+        var margin = 20 / Canvas.PixelsPerUnit;
+        var (board, capitals) = (app.Find("Board").WorldRect, app.FindAll("Letter place")[0].Parent!.WorldRect);
+        var slot = app.FindAll("Letter place")[1];
+        var (place, rest) = (slot.WorldRect, app.Find("Word").Get<Label>());
+        var ink = Rect.Around(rest.Node.Rect.Center, rest.TextSize).Transformed(rest.Node.ToWorldMatrix);
+
+        Assert.True(board.Grown(-margin).Contains(place.Union(ink)), $"{game}: the word {place.Union(ink)} runs off {board}.");
+        Assert.False(capitals.Grown(margin).Overlaps(place.Union(ink)), $"{game}: the word crowds the capitals' card.");
+        Assert.False(place.Overlaps(ink), $"{game}: the letter's place lies over the rest of its word.");
+
+        app.Solve(moves: 1);
+        app.WaitUntil(() => app.FindAll<PositionCheckerOnDrag>(piece => piece.IsWaiting).Count == 1 && app.Find<PlasterMover>().IsIn,
+            seconds: 4);
+        var small = app.FindAll<PositionCheckerOnDrag>(piece => piece.IsWaiting).Single();
+        app.Down(small);
+        app.Move(place.Center, seconds: 0.3);
+        app.Wait(0.6);
+        var (tile, letter) = (small.Node.FindNode("Tile")!.WorldRect, small.Node.FindBelow<Label>()!);
+        Assert.Equal(place.Size.X, tile.Size.X, place.Size.X / 50);
+        Assert.Equal(place.Size.Y, tile.Size.Y, place.Size.Y / 50);
+        var font = (Label label) => label.FittedFontSize * label.Node.WorldScale.Y;
+        Assert.Equal(font(slot.FindBelow<Label>()!), font(letter), 1e-3);
+        app.Up();
+    }
+
     [Theory]
     [InlineData("Ss", "sun", "s", "un")]
     [InlineData("Aa", "a", "a", "")]

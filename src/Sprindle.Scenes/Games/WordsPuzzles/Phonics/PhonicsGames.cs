@@ -12,6 +12,12 @@ public static class PhonicsGames
 {
     public const float LetterCard = 440, LetterSize = 230, SmallLetter = 170, PictureSize = 300;
 
+    /// <summary>
+    /// The widest the word line is drawn, centred under the picture: it keeps as far from the letter's card as from the
+    /// board's right edge.
+    /// </summary>
+    private const float WordLine = 550;
+
     private static readonly Color Hole = Color.Hex(0xEADBC0), HoleInk = Color.Hex(0xC9B388);
 
     private static readonly GameKind Phonics = new("Phonics", GameType.Phonics, Categories.Phonics, Task: "phonics/task");
@@ -45,16 +51,21 @@ public static class PhonicsGames
 
     /// <summary>
     /// The letter's place on the left, the picture and its word on the right with the letter's place in it, and under each
-    /// a button that comes once its sound has been said.
+    /// a button that comes once its sound has been said. A word too long for the room under the picture is written smaller,
+    /// its letter's place and tile with it.
     /// </summary>
     private static Node Picture(string letter, Word word, Color color)
     {
-        var endsWithIt = !word.Text.StartsWith(letter[1]) && word.Text.EndsWith(letter[1]);
         Node capitalPlace = Place(LetterCard - 60, LetterSize, out var letterT), smallPlace = Place(SmallLetter * 1.1f, SmallLetter,
             out var firstLetterT);
         var rest = Kit.Letters("", SmallLetter).Named("Word").Having<Label>(out var wordT);
-        var (restWidth, placeWidth) = (word.Text.Length * SmallLetter * 0.56f, SmallLetter * 1.1f);
-        var start = -(restWidth + placeWidth + 10) / 2;
+        var texts = new LetterTextChanger(letter, word.Text, letterT, firstLetterT, wordT);
+        texts.SetTexts();
+        var endsWithIt = texts.EndsWithLetter;
+        // The rest of the word gets the room it is written in and a little more, so that it never shrinks on its own.
+        var (restWidth, placeWidth, gap) = (wordT.NaturalWidth + 10, SmallLetter * 1.1f, 24f);
+        var lineWidth = restWidth + placeWidth + gap;
+        var start = -lineWidth / 2;
         smallPlace.At(endsWithIt ? -start - placeWidth / 2 : start + placeWidth / 2, 0);
         rest.Sized(restWidth, SmallLetter * 1.3f).At(endsWithIt ? start + restWidth / 2 : -start - restWidth / 2, 0);
 
@@ -66,9 +77,10 @@ public static class PhonicsGames
         {
             Kit.Patch(LetterCard, LetterCard, Color.Lerp(color, Palette.Cream, 0.8f), 60).At(-300, 60).With(capitalPlace),
             Kit.Picture(word.Picture, PictureSize).Named("Word picture").At(250, 170).With(new Button(sounds.PlayWordSound), new PopIn()),
-            new Node("Word line").At(250, -110).Sized(restWidth + placeWidth + 10, SmallLetter * 1.3f).With(smallPlace, rest),
+            new Node("Word line").At(250, -110).Sized(lineWidth, SmallLetter * 1.3f).Scaled(MathF.Min(1, WordLine / lineWidth))
+                .With(smallPlace, rest),
             nameButton, soundButton,
-            new LetterTextChanger(letter, word.Text, letterT, firstLetterT, wordT),
+            texts,
             sounds, new ButtonsActivator([nameButton, soundButton], sounds),
             new CutoutPuzzleItemData(capitalPlace, new(() => Tile(LetterCard - 60, LetterSize, color))).As(out var first),
             new CutoutPuzzleItemData(smallPlace, new(() => Tile(SmallLetter * 1.1f, SmallLetter, color))).As(out var second),

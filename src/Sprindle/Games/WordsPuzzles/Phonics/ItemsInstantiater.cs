@@ -34,8 +34,18 @@ public sealed class ItemsInstantiater(
         var element = draggableTemplate.Instantiate(parent);
         element.Node.LocalPosition = Vector2.Zero;
         element.SetThisObjectIntoDrag(item, dragParent);
+        // A place drawn smaller in its picture, as the letter in a long word is, has its letter and tile drawn as small.
+        element.Node.Scale = ScaleWithin(item.ShadeObject, storage.CutoutTemplate!.Node);
         element.Node.Children[0].Get<TextContainer>().SetText(_letters[_currentOrder++]);
         Signals.Get<ItemInstantiatedSignal>().Dispatch();
+    }
+
+    private static Vector2 ScaleWithin(Node node, Node picture)
+    {
+        var scale = Vector2.One;
+        for (var at = node; at is not null && at != picture; at = at.Parent)
+            scale *= at.Scale;
+        return scale;
     }
 
     public void EndGame() => Signals.Get<GameEndingSignal>().Dispatch();
