@@ -51,7 +51,7 @@ public sealed class ZoneLayoutTests
     }
 
     [Fact]
-    public void The_worksheets_keep_their_badges_on_their_sheets_and_their_sheets_below_the_level_tabs()
+    public void The_worksheets_keep_their_badges_on_their_sheets_top_edges_and_their_sheets_below_the_level_tabs()
     {
         using var app = Player.BeforeAnyScene();
         app.AddChild();
@@ -62,9 +62,14 @@ public sealed class ZoneLayoutTests
 
         var sheets = app.FindAll<Sprindle.ParentalZone.Printables.PrintableViewItem>().Select(sheet => sheet.Node).ToList();
         Assert.NotEmpty(sheets);
-        Assert.All(sheets, sheet => Assert.All(((string[])["Can save", "Saved"]).Select(name => sheet.FindNode(name)!),
-            badge => Assert.True(sheet.WorldRect.Contains(badge.WorldRect), $"{badge.Name} leaves its sheet.")));
         var window = app.Find("Worksheets").FindNode("Scroll")!.WorldRect;
+        Assert.All(sheets, sheet => Assert.All(((string[])["Can save", "Saved"]).Select(name => sheet.FindNode(name)!), badge =>
+        {
+            // Over the sheet's top edge, where it hides no line of the sheet, but within its sides.
+            var (rect, card) = (badge.WorldRect, sheet.WorldRect);
+            Assert.True(rect.Min.X >= card.Min.X && rect.Max.X <= card.Max.X, $"{badge.Name} leaves its sheet's sides.");
+            Assert.True(rect.Min.Y < card.Max.Y && rect.Max.Y > card.Max.Y, $"{badge.Name} is not on its sheet's top edge.");
+        }));
         var lowest = app.Find("Level tabs").Children.Min(tab => tab.WorldRect.Min.Y - Slab.LipDepth / Canvas.PixelsPerUnit);
         Assert.True(lowest > window.Max.Y, "The sheets' window reaches up under the level tabs.");
     }

@@ -11,8 +11,14 @@ public static partial class ParentalZoneScreen
     private const int SheetColumns = 6;
     private const float SheetCell = 228, SheetRow = 318;
 
-    /// <summary>Where a sheet's badge stands: in the card's top corner, inside its edges, clear of the sheet beside it.</summary>
-    private static readonly Vector2 CornerBadge = new(56, 100);
+    /// <summary>
+    /// Where a sheet's badge stands: on the card's top corner, just over its edge and above the sheet's first line, within
+    /// the card's sides and the row's top, so that the window showing the sheets does not cut it. The whole sheet is what
+    /// a tap saves; the badge only tells whether it is saved.
+    /// </summary>
+    private static readonly Vector2 CornerBadge = new(68, 118);
+
+    private const float BadgeSize = 64;
 
     /// <summary>The worksheets ship with the app, in the folder that this names.</summary>
     [Asset(PrintableUrlConfig.AssetName)]
@@ -74,8 +80,8 @@ public static partial class ParentalZoneScreen
 
     private static Node Sheet()
     {
-        var canSave = Kit.Disc(76, Palette.Sky).Named("Can save").At(CornerBadge.X, CornerBadge.Y).With(Kit.Icon(Glyph.Download, 46));
-        var saved = Kit.Disc(76, Palette.Leaf).Named("Saved").At(CornerBadge.X, CornerBadge.Y).With(Kit.Icon(Glyph.Check, 46)).Inactive();
+        var canSave = Kit.Disc(BadgeSize, Palette.Sky).Named("Can save").At(CornerBadge.X, CornerBadge.Y).With(Kit.Icon(Glyph.Download, 40));
+        var saved = Kit.Disc(BadgeSize, Palette.Leaf).Named("Saved").At(CornerBadge.X, CornerBadge.Y).With(Kit.Icon(Glyph.Check, 40)).Inactive();
         var saving = Kit.Picture("emoji/hourglass-not-done", 80).Named("Saving").With(new Pulse(new(0.85f, 0.85f), 0.5f)).Inactive();
         var state = new PrintableStateActivator(canSave, saved, saving);
         var sheet = Kit.Card(208, 296, Color.White, 20).Named("Sheet").Pressable(Sprindle.Toolkit.Audio.Interface.SoundType.Tap,
