@@ -140,8 +140,8 @@ public static class StoryBooks
             new("places/christmas", 0, [.. Tree(150, -100, 560), Cast("fox", -240, 410), Cast("tumlo", 330, 280)]),
             new("places/christmas", 0, Thing("emoji/wrapped-gift", -300, -280, 170), Thing("emoji/scarf", -90, -280, 150),
                 Thing("emoji/kite", 120, -200, 200), Thing("emoji/crayon", 330, -260, 150), Cast("tumlo", 0, 300, -100)),
-            // The friends at a house's door, with their mittens on the sled.
-            new("places/christmas", 0, Thing("emoji/house", -270, -135, 480), Cast("rabbit", 10, 320), Cast("squirrel", 222, 310),
+            // The friends at a snowy cottage's door, with their mittens on the sled.
+            new("places/christmas", 0, Thing("props/cottage", -290, -175, 340), Cast("rabbit", 10, 320), Cast("squirrel", 222, 310),
                 Thing("emoji/sled", 412, -259, 160), Thing("words/mitten", 390, -205, 76), Thing("words/mitten", 438, -200, 76)),
             new("places/christmas", 0, Thing("emoji/fire", -90, -260, 200), Cast("rabbit", -340, 350),
                 Thing("emoji/bell", -220, -110, 80), Cast("squirrel", 90, 340), Cast("tiger", 360, 350)),
