@@ -137,7 +137,8 @@ public static class StoryBooks
                 Thing("emoji/snowflake", Kitchen + 330, 190, 50), Thing("words/table", Kitchen + 290, -167, 380),
                 Thing("emoji/cookie", Kitchen + 200, -61, 100), Thing("emoji/star", Kitchen + 300, -68, 90),
                 Thing("emoji/bell", Kitchen + 390, -66, 90), Cast("tumlo", Kitchen - 310, 360), Cast("fox", Kitchen - 40, 390)),
-            new("places/christmas", 0, [.. Tree(150, -100, 560), Cast("fox", -240, 410), Cast("tumlo", 330, 280)]),
+            // Seen a little to the right, for the tree's star to shine between two houses.
+            new("places/christmas", 60, [.. Tree(150, -120, 520), Cast("fox", -200, 410), Cast("tumlo", 420, 280)]),
             new("places/christmas", 0, Thing("emoji/wrapped-gift", -300, -280, 170), Thing("emoji/scarf", -90, -280, 150),
                 Thing("emoji/kite", 120, -200, 200), Thing("emoji/crayon", 330, -260, 150), Cast("tumlo", 0, 300, -100)),
             // The friends at a snowy cottage's door, with their mittens on the sled.
