@@ -148,8 +148,9 @@ public static class StoryBooks
                 Thing("emoji/bell", -220, -110, 80), Cast("squirrel", 90, 340), Cast("tiger", 360, 350)),
             new("places/christmas", 0, Cast("rabbit", -330, 340), Cast("tumlo", 0, 360), Cast("tiger", 330, 350),
                 Thing("emoji/wrapped-gift", -170, -300, 130), Thing("emoji/wrapped-gift", 170, -300, 130)),
-            new("places/christmas", 0, Thing("emoji/cookie", -120, -270, 140), Thing("emoji/glass-of-milk", 80, -250, 170),
-                Thing("emoji/snowflake", -300, 280, 100), Thing("emoji/house", 300, -150, 220)),
+            new("places/christmas", 0, Thing("props/star-cookie", -210, -280, 130), Thing("props/star-cookie", -70, -270, 130),
+                Thing("emoji/glass-of-milk", 110, -250, 170), Thing("emoji/snowflake", -130, 250, 90),
+                Thing("emoji/snowflake", 380, 300, 70)),
             new("places/christmas", 0, [.. Tree(-250, -100, 500), Thing("emoji/sled", 250, -310, 200), Cast("fox", 60, 400)]))
         {
             Icon = "emoji/christmas-tree",
