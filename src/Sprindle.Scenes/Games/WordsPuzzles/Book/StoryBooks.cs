@@ -137,18 +137,20 @@ public static class StoryBooks
                 Thing("emoji/snowflake", Kitchen + 330, 190, 50), Thing("words/table", Kitchen + 290, -167, 380),
                 Thing("emoji/cookie", Kitchen + 200, -61, 100), Thing("emoji/star", Kitchen + 300, -68, 90),
                 Thing("emoji/bell", Kitchen + 390, -66, 90), Cast("tumlo", Kitchen - 310, 360), Cast("fox", Kitchen - 40, 390)),
-            new("places/christmas", 0, [.. Tree(150, -100, 560), Cast("fox", -240, 410), Cast("tumlo", 330, 280)]),
+            // Seen a little to the right, for the tree's star to shine between two houses.
+            new("places/christmas", 60, [.. Tree(150, -120, 520), Cast("fox", -200, 410), Cast("tumlo", 420, 280)]),
             new("places/christmas", 0, Thing("emoji/wrapped-gift", -300, -280, 170), Thing("emoji/scarf", -90, -280, 150),
                 Thing("emoji/kite", 120, -200, 200), Thing("emoji/crayon", 330, -260, 150), Cast("tumlo", 0, 300, -100)),
-            // The friends at a house's door, with their mittens on the sled.
-            new("places/christmas", 0, Thing("emoji/house", -270, -135, 480), Cast("rabbit", 10, 320), Cast("squirrel", 222, 310),
+            // The friends at a snowy cottage's door, with their mittens on the sled.
+            new("places/christmas", 0, Thing("props/cottage", -290, -175, 340), Cast("rabbit", 10, 320), Cast("squirrel", 222, 310),
                 Thing("emoji/sled", 412, -259, 160), Thing("words/mitten", 390, -205, 76), Thing("words/mitten", 438, -200, 76)),
             new("places/christmas", 0, Thing("emoji/fire", -90, -260, 200), Cast("rabbit", -340, 350),
                 Thing("emoji/bell", -220, -110, 80), Cast("squirrel", 90, 340), Cast("tiger", 360, 350)),
             new("places/christmas", 0, Cast("rabbit", -330, 340), Cast("tumlo", 0, 360), Cast("tiger", 330, 350),
                 Thing("emoji/wrapped-gift", -170, -300, 130), Thing("emoji/wrapped-gift", 170, -300, 130)),
-            new("places/christmas", 0, Thing("emoji/cookie", -120, -270, 140), Thing("emoji/glass-of-milk", 80, -250, 170),
-                Thing("emoji/snowflake", -300, 280, 100), Thing("emoji/house", 300, -150, 220)),
+            new("places/christmas", 0, Thing("props/star-cookie", -210, -280, 130), Thing("props/star-cookie", -70, -270, 130),
+                Thing("emoji/glass-of-milk", 110, -250, 170), Thing("emoji/snowflake", -130, 250, 90),
+                Thing("emoji/snowflake", 380, 300, 70)),
             new("places/christmas", 0, [.. Tree(-250, -100, 500), Thing("emoji/sled", 250, -310, 200), Cast("fox", 60, 400)]))
         {
             Icon = "emoji/christmas-tree",
