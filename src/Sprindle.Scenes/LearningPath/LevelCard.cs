@@ -145,7 +145,7 @@ public static class LevelCard
     private static readonly Rect[] Fixed = [Rect.Between(new(-960, -540), new(-690, -240))];
 
     /// <summary>The room that a hero takes standing on a stop, from its feet to the tips of the tallest ears.</summary>
-    public static Rect Hero(Vector2 stop) => Rect.Around(stop + new Vector2(0, 195), new(200, 310));
+    public static Rect Hero(Vector2 stop) => Rect.Around(stop + new Vector2(0, PathStops.Stand + 142), new(200, 310));
 
     /// <summary>The side that faces the middle of the screen.</summary>
     private static int Facing(Vector2 stop) => stop.X > 0 ? -1 : 1;

@@ -160,7 +160,7 @@ public static class LocationScreen
     {
         // The hero's template is in world units. Only its head and chest take a tap, which leaves its stop within reach.
         var walker = new Node("Hero").Scaled(Canvas.PixelsPerUnit);
-        var stand = new Vector2(0, PathStops.Size * 0.4f / Canvas.PixelsPerUnit);
+        var stand = new Vector2(0, PathStops.Stand / Canvas.PixelsPerUnit);
         var touch = new Node("Tickle").Sized(1.3f, 1.5f).At(new Vector2(0, 1.5f) + stand).With(new Button(() =>
         {
             SoundType.Tap.Play();

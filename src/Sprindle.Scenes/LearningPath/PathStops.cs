@@ -13,6 +13,12 @@ public static class PathStops
 {
     public const float Size = 132;
 
+    /// <summary>
+    /// How far above the middle of its stop a hero's feet stand: at the rim, so that boots, big feet and a floating bob
+    /// leave the whole stop in sight.
+    /// </summary>
+    public const float Stand = Size * 0.52f;
+
     private const string Present = "emoji/wrapped-gift";
 
     public static ILevelPresenterFactory Presenters() => new LevelPresenterFactory(
