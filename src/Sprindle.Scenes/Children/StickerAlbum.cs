@@ -28,8 +28,8 @@ public static class StickerAlbum
             Kit.VerticalScroll(Columns * Cell, 780, Kit.Grid(Columns, Cell, Row).As(out var tiles), Palette.Cream).At(30, -14),
             Empty().At(30, -10).Inactive().As(out var empty)),
         Kit.Banner("stickers/title", Palette.Orange).At(-150, 440),
-        // Low enough, and close enough together, that the help button above them touches none.
-        Kit.Column(20, Doors).Named("Doors").At(770, -70),
+        // In the gap between the book and the shop's right-hand shelves, level with the book and clear of the help button.
+        Kit.Column(30, Doors).Named("Doors").At(550, -50),
         new WayBack(SceneType.Candy, [.. DoorScenes, SceneType.StickerRoom]).As(out var back),
         StickThemUp().At(-150, -470),
         Kit.BackButton().OnClick(back.Go),
@@ -60,8 +60,8 @@ public static class StickerAlbum
     private static IEnumerable<SceneType> DoorScenes => DoorList.Select(door => door.Scene);
 
     private static IEnumerable<Node> Doors => DoorList.Select(door =>
-        Kit.Card(190, 190, door.Color).Named(door.Term).Pressable(SoundType.Tap,
-            Kit.Disc(160, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 124))
+        Kit.Card(170, 170, door.Color).Named(door.Term).Pressable(SoundType.Tap,
+            Kit.Disc(144, Color.White.WithAlpha(0.87f)), Kit.Picture(door.Picture, 112))
         .With(new SpokenName(door.Term), new SceneOpener(door.Scene).As(out var opener)).OnClick(opener.Open)
         .Set(tile =>
         {
@@ -69,7 +69,7 @@ public static class StickerAlbum
                 tile.Covered(label);
         }));
 
-    private static Node Book() => Kit.Card(1180, 900, Palette.Grape, 56).With(
+    private static Node Book() => Kit.Card(1180, 900, Palette.Grape, 56).Named("Book").With(
         Kit.Card(1110, 828).At(6, 6),
         Kit.Column(62, Enumerable.Range(0, 8).Select(_ => Ring())).At(-562, 4));
 

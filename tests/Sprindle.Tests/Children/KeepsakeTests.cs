@@ -132,4 +132,18 @@ public class KeepsakeTests
         Assert.True(app.Has("Empty album") && app.Has("Steps"));
         Assert.Equal(["voice/stickers/empty", "voice/stickers/how"], app.Heard.Where(clip => clip.StartsWith("voice")));
     }
+
+    [Fact]
+    public void The_album_doors_stand_apart_and_clear_of_the_book_and_the_help_button()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.OpenAlbum(Frog);
+        var doors = app.Find("Doors").Children.Select(door => door.WorldRect).ToList();
+        var gap = doors[0].Height / 8;
+
+        Assert.Equal(4, doors.Count);
+        Assert.All(doors.Zip(doors.Skip(1)), pair => Assert.False(pair.First.Grown(gap / 2).Overlaps(pair.Second.Grown(gap / 2))));
+        Assert.DoesNotContain(doors, door => door.Grown(gap).Overlaps(app.Find("Question").WorldRect));
+        Assert.DoesNotContain(doors, door => door.Grown(gap).Overlaps(app.Find("Book").WorldRect));
+    }
 }
