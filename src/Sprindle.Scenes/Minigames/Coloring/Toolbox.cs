@@ -16,8 +16,8 @@ public static class Toolbox
     private const int LeastEntries = 11;
 
     /// <summary>
-    /// The entries shown at once: the column goes round for ever, and its window holds this many whole ones at rest, within
-    /// the screen's margins, rather than a cut one at each edge of the screen.
+    /// The whole entries shown at once: the column goes round for ever, and its window holds this many at rest, within the
+    /// screen's margins, and half of the next one at each end, which tells that there are more colours to scroll to.
     /// </summary>
     private const int Shown = 7;
 
@@ -41,7 +41,7 @@ public static class Toolbox
             tray.With(
                 new Node("Tray") { new Box(Palette.Cream), new BackgroundResolution(tray) },
                 marker,
-                new Node("Lists").Sized(PaletteWidth, Shown * EntryHeight).With(new Mask()).With(palettes.Values),
+                new Node("Lists").Sized(PaletteWidth, (Shown + 1) * EntryHeight).With(new Mask()).With(palettes.Values),
                 new ScrollBrushSwitcher([.. palettes.Values.Select(list => list.Get<ScrollBrush>())], tools[0].Panel)),
             Kit.Column(tools.Count > 4 ? 24 : 44, buttons.Values).Named("Tools")
                 .Pinned(Anchor.Right, -PaletteWidth - 126, 8).With(group),

@@ -7,6 +7,7 @@ using Sprindle.Minigames.Coloring.Water;
 using Sprindle.Playing.Games.Solvers;
 using Sprindle.Scenes.Minigames.Coloring;
 using Sprindle.Scenes.Minigames.Coloring.PaintingZone;
+using Sprindle.Scenes.Widgets;
 using Sprindle.Toolkit.Media;
 
 namespace Sprindle.Tests.Minigames.Coloring;
@@ -32,6 +33,25 @@ public class PaintingZoneTests
             Assert.All(labels, label => Assert.Equal((byte)label.GrayColor, regions.CodeAt(label.Node.LocalPosition)));
             Assert.Equal(Enumerable.Range(1, page.Pots.Length), labels.Select(label => label.Order).Distinct().Order());
         });
+    }
+
+    [Theory]
+    [InlineData("Toadstool by Numbers")]
+    [InlineData("Turtle by Letters")]
+    public void Every_pot_is_a_whole_touch_each_way_on_the_screen_and_apart_from_the_others(string game)
+    {
+        using var app = Player.InGame(game);
+        app.Wait(1);
+        var pots = NumberPages.All.First(page => page.Name == game).Pots;
+        var cards = Enumerable.Range(1, pots.Length).Select(number => app.Find($"Pot {number}").WorldRect).ToList();
+
+        Assert.All(cards, card =>
+        {
+            var size = card.Size * Canvas.PixelsPerUnit;
+            Assert.True(MathF.Min(size.X, size.Y) >= Kit.Touch, $"{game}: a pot's card is {size} px.");
+            Assert.True(Camera.Main.View.Contains(card), $"{game}: a pot's card is cut by the screen's edge.");
+        });
+        Assert.DoesNotContain(cards.Zip(cards.Skip(1)), pair => pair.First.Overlaps(pair.Second));
     }
 
     [Fact]

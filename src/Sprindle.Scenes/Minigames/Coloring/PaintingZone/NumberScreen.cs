@@ -10,6 +10,14 @@ namespace Sprindle.Scenes.Minigames.Coloring.PaintingZone;
 /// <summary>Colour by number: the page, and beside it a pot of paint for each number.</summary>
 public static class NumberScreen
 {
+    /// <summary>The height between the paint pots in the table's top corner and the crayons below them.</summary>
+    private const float Room = 812;
+
+    /// <summary>The tallest card, for a page of few pots.</summary>
+    private const float TallestCard = 156;
+
+    private const float Gap = 8;
+
     [Scene(SceneType.ColoringBySomething)]
     [Plays(GameType.ColoringBySomething, SceneType.ColoringBySomething, 3, 6, [ColorConceptsAndRelations, NumberConceptsAndRelations], Drawing)]
     private static Node Build()
@@ -18,13 +26,15 @@ public static class NumberScreen
         var paints = Paints.Container(out var container);
         var line = new LineConfig(PaintingType.NumberPainting, container) { Brush = Brush.Flood, Reach = 56 };
         var (storage, group) = (new ColorBySomethingStorage(), new ToggleGroup());
-        List<Node> buckets = [.. page.Pots.Select((pot, index) => Bucket(pot, index + 1, new Toggle(group), line))];
+        // As tall as the room allows, up to a limit: six cards are still more than a touch in each direction.
+        var height = MathF.Min(TallestCard, (Room - (page.Pots.Length - 1) * Gap) / page.Pots.Length);
+        List<Node> buckets = [.. page.Pots.Select((pot, index) => Bucket(pot, index + 1, height, new Toggle(group), line))];
         return new GameFrame { HasHero = false, HasToolsOnTheRight = true, HasOneVoice = true, Tune = null }.Screen(
             paints,
             PaintingRoom.Build(line, Easel.Paper, out var canvas),
             Easel.Music()?.Pinned(Anchor.TopLeft, 104, -396),
             // Between the paint pots in the table's top corner and the crayons below them, beside the page.
-            Kit.Column(16, buckets).Named("Buckets").Pinned(Anchor.Right, -300, 20).With(group).Having(out Layout column),
+            Kit.Column(Gap, buckets).Named("Buckets").Pinned(Anchor.Right, -300, 20).With(group).Having(out Layout column),
             new BrushTextChanger([.. buckets.Select(bucket => bucket.FindBelow<Label>()!)], storage),
             new ElementsInstantiater(storage, canvas, column, [.. buckets.Select(bucket => bucket.Get<BucketColorChanger>())]),
             new AudioSource { Volume = 0.6f },
@@ -32,14 +42,14 @@ public static class NumberScreen
             storage);
     }
 
-    private static Node Bucket(Pot pot, int number, Toggle toggle, LineConfig line)
+    private static Node Bucket(Pot pot, int number, float height, Toggle toggle, LineConfig line)
     {
         List<GrayColorTypePair> areas =
         [
             .. Enumerable.Range((number - 1) * NumberPage.AreasPerPot + 1, NumberPage.AreasPerPot)
                 .Select(code => new GrayColorTypePair((GrayColors)code, RegionMap.Gray(code))),
         ];
-        return Kit.Card(240, 120, Color.White).Named($"Pot {number}")
+        return Kit.Card(240, height, Color.White).Named($"Pot {number}")
             .With(toggle, new ColortypeContainer(pot.Color), new BucketColorChanger(pot.Paint, number, areas, line))
             .Pressable(SoundType.None,
                 ChosenRing.Build(toggle, Palette.Grape, Kit.Corner),
