@@ -68,7 +68,7 @@ public static class StoryBooks
             new("places/arctica", 0, Cast("squirrel", -250, 410), Thing("props/snowball", 60, Ground + 110, 220),
                 Cast("tiger", 300, 420)),
             // The snowman stands between the floes on the sea, so that none sits on his head.
-            new("places/arctica", 0, [.. Snowman(Floes, dressed: false), Cast("squirrel", -370, 400), Cast("tiger", -110, 410)]),
+            new("places/arctica", 0, [.. Snowman(Floes, dressed: false), Cast("squirrel", -370, 380), Cast("tiger", -110, 390)]),
             new("places/arctica", 0, [.. Snowman(Floes, dressed: true), Cast("squirrel", -370, 380), Cast("tiger", -110, 390)]),
             new("places/arctica", 0, [.. Snowman(Floes, dressed: true), Thing("emoji/penguin", -180, -250, 260)])),
         new("desert", "The Desert Map", Suits.PreK2, Palette.Sun,
