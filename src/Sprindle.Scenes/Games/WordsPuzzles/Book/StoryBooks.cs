@@ -18,6 +18,9 @@ public static class StoryBooks
     /// </summary>
     private const float Falls = 463, Patch = -463;
 
+    /// <summary>Where a snowman's head is clear of the floes on the arctic sea behind it.</summary>
+    private const float Floes = 158;
+
     /// <summary>Where the wall of a room is seen about, its window whole.</summary>
     private const float Kitchen = 220;
 
@@ -54,8 +57,9 @@ public static class StoryBooks
                 Thing("emoji/snake", Falls + 240, -170, 170), Cast("tiger", Falls - 220, 420)),
             new("places/jungle", Falls, Thing("props/stream", Falls, -150, 260), Thing("emoji/elephant", Falls + 200, -150, 330),
                 Cast("tiger", Falls - 240, 420)),
-            // Monkey clings to the big tree by the waterfall, under its leaves.
-            new("places/jungle", Falls, Thing("emoji/monkey", 830, 250, 190), Cast("tiger", Falls - 180, 420))),
+            // Monkey sits up on a branch of the big tree by the waterfall.
+            new("places/jungle", Falls, Thing("props/branch", 640, 150, 150), Thing("emoji/monkey", 610, 262, 230),
+                Cast("tiger", Falls - 180, 420))),
         new("snow", "Snow Day", Suits.PreK2, Palette.Sky,
             new("places/arctica", 0, Thing("emoji/snowman", 160, -190, 380), Cast("squirrel", -200, 420)),
             new("places/arctica", 0, Thing("places/ambient/cloud", -150, 260, 150), Thing("emoji/snowflake", 250, 180, 130),
@@ -63,9 +67,10 @@ public static class StoryBooks
             new("places/arctica", 0, Cast("squirrel", -170, 420), Cast("tiger", 170, 430), Thing("emoji/snowflake", 0, 300, 100)),
             new("places/arctica", 0, Cast("squirrel", -250, 410), Thing("props/snowball", 60, Ground + 110, 220),
                 Cast("tiger", 300, 420)),
-            new("places/arctica", 0, [.. Snowman(0, dressed: false), Cast("squirrel", -320, 400), Cast("tiger", 320, 410)]),
-            new("places/arctica", 0, [.. Snowman(-20, dressed: true), Cast("squirrel", -320, 380), Cast("tiger", 330, 390)]),
-            new("places/arctica", 0, [.. Snowman(-150, dressed: true), Thing("emoji/penguin", 200, -250, 260)])),
+            // The snowman stands between the floes on the sea, so that none sits on his head.
+            new("places/arctica", 0, [.. Snowman(Floes, dressed: false), Cast("squirrel", -370, 380), Cast("tiger", -110, 390)]),
+            new("places/arctica", 0, [.. Snowman(Floes, dressed: true), Cast("squirrel", -370, 380), Cast("tiger", -110, 390)]),
+            new("places/arctica", 0, [.. Snowman(Floes, dressed: true), Thing("emoji/penguin", -180, -250, 260)])),
         new("desert", "The Desert Map", Suits.PreK2, Palette.Sun,
             new("places/desert", 0, Thing("words/pyramid", 170, -150, 420), Cast("fox", -180, 430)),
             new("places/desert", 0, Cast("fox", -160, 430), Thing("emoji/world-map", 180, -280, 210),
@@ -94,24 +99,26 @@ public static class StoryBooks
             new("places/cosmos", 0, Cast("tumlo", -260, 360, -230), Thing("emoji/alien", 200, -30, 230),
                 Thing("emoji/rock", 220, -262, 300)),
             new("room/old-plain", -230, Thing("room/window-light", -400, 240, 380), Thing("emoji/bed", -160, -290, 460))),
+        // The patch's pumpkins, fence and tree lantern stand along the horizon, at the height of a friend's head: whoever
+        // stands there is drawn to the right, before the fence, or the page's house hides them.
         new("pumpkin", "The Pumpkin Party", Suits.Kindergarten, Palette.Orange,
-            new("places/halloween", Patch, Thing("emoji/jack-o-lantern", Patch + 170, -250, 260), Cast("squirrel", Patch - 170, 420)),
-            new("places/halloween", Patch, Cast("squirrel", Patch - 150, 420), Thing("emoji/jack-o-lantern", Patch + 160, -260, 240)),
+            new("places/halloween", Patch, Thing("emoji/jack-o-lantern", Patch + 350, -260, 230), Cast("squirrel", Patch + 150, 420)),
+            new("places/halloween", Patch, Cast("squirrel", Patch + 150, 420), Thing("emoji/jack-o-lantern", Patch + 350, -270, 220)),
             new("places/halloween", Patch, Thing("emoji/evergreen-tree", Patch + 300, -80, 480),
                 Thing("emoji/house", Patch - 320, -200, 280), Cast("squirrel", Patch, 410),
                 Thing("emoji/jack-o-lantern", Patch + 110, -200, 120)),
-            new("places/halloween", Patch, Thing("emoji/bat", Patch + 220, 220, 200), Cast("squirrel", Patch - 150, 420),
-                Thing("emoji/jack-o-lantern", Patch - 40, -200, 120)),
+            new("places/halloween", Patch, Thing("emoji/bat", Patch - 60, 250, 200), Cast("squirrel", Patch + 170, 420),
+                Thing("emoji/jack-o-lantern", Patch + 280, -200, 120)),
             new("places/halloween", Patch, Thing("emoji/full-moon", Patch + 250, 330, 150),
-                Thing("emoji/ghost", Patch + 200, -130, 360), Cast("squirrel", Patch - 200, 410)),
-            // The owl sits on the old tree's branch, over its lantern; the door is the house's.
-            new("places/halloween", Patch, Thing("emoji/owl", -745, 221, 150), Thing("emoji/house", Patch + 290, -159, 420),
-                Cast("fox", Patch - 60, 420)),
+                Thing("emoji/ghost", Patch - 150, -130, 360), Cast("squirrel", Patch + 170, 410)),
+            // The owl sits on the top branch of the old tree, over the house's chimney; the door is the house's.
+            new("places/halloween", Patch, Thing("emoji/owl", -772, 415, 150), Thing("emoji/house", Patch - 97, -58, 680),
+                Cast("fox", Patch + 213, 420)),
             new("places/halloween", Patch, Thing("words/table", Patch, -260, 420), Thing("emoji/birthday-cake", Patch - 90, -140, 150),
                 Thing("emoji/candy", Patch + 100, -150, 110), Cast("rabbit", Patch - 320, 390), Cast("tiger", Patch + 320, 400)),
-            // The pumpkin stands on the ground below a house's window.
-            new("places/halloween", Patch, Thing("emoji/house", Patch - 230, -103, 560),
-                Thing("emoji/jack-o-lantern", Patch - 146, -277, 130), Cast("squirrel", Patch + 220, 400))),
+            // The pumpkin sits in the house's window; the house is big enough that its roof hides the patch behind it.
+            new("places/halloween", Patch, Thing("emoji/house", Patch - 97, -58, 680),
+                Thing("emoji/jack-o-lantern", Patch + 12, -128, 120), Cast("squirrel", Patch + 290, 380, Ground - 60))),
         new("mountain", "The Mountain Walk", Suits.Grade, Palette.Leaf,
             new("places/mountain", 0, Thing("props/mountain", 230, 110, 560), Cast("tiger", -170, 430)),
             new("places/mountain", 0, Cast("tiger", -200, 430), Thing("emoji/backpack", 110, -250, 200),
@@ -168,7 +175,7 @@ public static class StoryBooks
         Drawn[] balls = [Thing("props/snowball", x, -213, 320), Thing("props/snowball", x, -31, 205)];
         return dressed
             ? [.. balls, Thing("emoji/black-circle", x - 28, -10, 20), Thing("emoji/black-circle", x + 28, -10, 20),
-                Thing("emoji/carrot", x - 34, -44, 64, -45), Thing("emoji/scarf", x + 10, -128, 125)]
+                Thing("props/snowman-nose", x + 29, -40, 90), Thing("props/snowman-scarf", x, -119, 170)]
             : balls;
     }
 
