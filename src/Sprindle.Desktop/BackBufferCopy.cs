@@ -61,7 +61,8 @@ internal sealed unsafe class BackBufferCopy
 
     /// <summary>
     /// Whether the window is this large on the display now. The driver sizes the back buffer as the window was at the first
-    /// picture after a swap, and a rectangle copied from beyond it is an error of the display that ends the app.
+    /// drawing after a swap, and a rectangle copied from beyond it is an error of the display that ends the app: asked after
+    /// that drawing was sent, this tells whether the back buffer is this large too.
     /// </summary>
     public bool Fits(int width, int height)
     {

@@ -189,15 +189,17 @@ public sealed unsafe class Window : IDisposable
     private void ShowBackBuffer(IReadOnlyList<SKRectI>? areas)
     {
         var window = SKRectI.Create(_target!.Width, _target.Height);
+        // The driver sizes the back buffer anew at the first drawing after a swap, to the window's size at that moment; the
+        // drawing is sent first, so that the size measured next is the one the back buffer took, not one the window had before.
+        _graphics.Flush();
         if (_swappedAt != window.Size || !_shower!.Fits(window.Width, window.Height))
         {
-            // The driver sizes the back buffer anew only after a swap, and what it then holds is not to be trusted.
+            // What the back buffer holds after its size changes is not to be trusted.
             SwapFrame();
             (_swappedAt, _keptIsCurrent) = (window.Size, false);
             return;
         }
 
-        _graphics.Flush();
         if (areas is null)
             _shower.Show(window, window.Height);
         else
