@@ -54,7 +54,7 @@ public sealed class Renderer : IDisposable
         _showing.Clear();
         LookAtClips(toSurface);
         var surface = new Rect(target.Left, target.Top, target.Width, target.Height);
-        var (changedArea, kept) = (0f, 0);
+        var kept = 0;
         Graphic? behind = null;
         foreach (ref readonly var entry in entries[Math.Max(0, front)..])
         {
@@ -77,10 +77,10 @@ public sealed class Renderer : IDisposable
                 if (before == shown && !_unfinished.Contains(entry.Item))
                     continue;
 
-                changedArea += Add(before.Place);
+                Add(before.Place);
             }
 
-            changedArea += Add(shown.Place);
+            Add(shown.Place);
         }
 
         if (kept < _shown.Count)
@@ -88,7 +88,7 @@ public sealed class Renderer : IDisposable
             foreach (var (graphic, before) in _shown)
             {
                 if (!_showing.ContainsKey(graphic))
-                    changedArea += Add(before.Place);
+                    Add(before.Place);
             }
         }
 
@@ -96,16 +96,18 @@ public sealed class Renderer : IDisposable
         _unfinished.Clear();
         if (!cutsExactly)
             TakeInSmoothEdges(target, toSurface);
-        if (isNew || changedArea > surface.Width * surface.Height * WholeFromShare)
+        // What the areas cover once joined, not what the changed graphics add up to: a figure of a dozen moving parts
+        // changes a small part of the window however many parts it has.
+        if (isNew || Covered(_changed) > surface.Width * surface.Height * WholeFromShare)
             return Change.Whole;
 
         return _changed.Count == 0 ? Change.None : Change.Areas;
 
-        float Add(Rect area)
+        void Add(Rect area)
         {
             var pixels = SKRectI.Ceiling(Painter.ToSkia(area));
             if (pixels.IsEmpty)
-                return 0;
+                return;
 
             // Neighbours that touch are drawn as one, so that nothing in between is drawn twice.
             for (var i = _changed.Count - 1; i >= 0; i--)
@@ -118,8 +120,15 @@ public sealed class Renderer : IDisposable
             }
 
             _changed.Add(pixels);
-            return area.Width * area.Height;
         }
+    }
+
+    private static float Covered(List<SKRectI> areas)
+    {
+        var pixels = 0f;
+        foreach (var area in areas)
+            pixels += (float)area.Width * area.Height;
+        return pixels;
     }
 
     /// <summary>Grows the changed areas over every smooth-edged graphic they would cut, until they cut none.</summary>
