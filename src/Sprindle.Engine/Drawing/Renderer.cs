@@ -94,11 +94,13 @@ public sealed class Renderer : IDisposable
 
         (_shown, _showing) = (_showing, _shown);
         _unfinished.Clear();
+        // What the areas cover once joined, not what the changed graphics add up to: a figure of a dozen moving parts
+        // changes a small part of the window however many parts it has. Taken before the areas grow over smooth edges,
+        // which only a canvas in memory needs, so that it draws what the window would.
+        var isLarge = Covered(_changed) > surface.Width * surface.Height * WholeFromShare;
         if (!cutsExactly)
             TakeInSmoothEdges(target, toSurface);
-        // What the areas cover once joined, not what the changed graphics add up to: a figure of a dozen moving parts
-        // changes a small part of the window however many parts it has.
-        if (isNew || Covered(_changed) > surface.Width * surface.Height * WholeFromShare)
+        if (isNew || isLarge)
             return Change.Whole;
 
         return _changed.Count == 0 ? Change.None : Change.Areas;

@@ -47,6 +47,30 @@ public sealed class ChangedAreasTests
         Assert.Equal((753, 54, 104), (area.Left, area.Width, area.Height));
     }
 
+    /// <summary>A figure of many parts that all move is a small change of the window, however many parts it has.</summary>
+    [Fact]
+    public void Many_parts_moving_in_one_place_are_drawn_again_there_alone()
+    {
+        var figure = new Node("Figure").At(-400, 0);
+        for (var part = 0; part < 20; part++)
+            figure.Add(new Node($"Part {part}").Sized(300 - (part * 5)).With(new Box(Palette.Sun)));
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            figure,
+        });
+        app.Picture().Dispose();
+        app.Run.Step(() => Renderer.Current.Survey(Target, cutsExactly: true));
+
+        // The parts' places, before and after, add up to nearly twice the window; together they are a twentieth of it.
+        app.Run.Enter();
+        figure.At(-390, 10);
+        Assert.Equal(Renderer.Change.Areas, Renderer.Current.Survey(Target, cutsExactly: true));
+        var area = Assert.Single(Renderer.Current.Changed);
+        Assert.InRange(area.Width * area.Height, 150 * 150, 160 * 160);
+    }
+
     /// <summary>
     /// Drifting clouds pass behind the play card and have it drawn again in every picture. Resting, they leave the card as it
     /// was first drawn, before its picture was decoded and known to hide what lies behind it: that knowing is a change too.
