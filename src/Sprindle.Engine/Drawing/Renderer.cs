@@ -13,8 +13,9 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private ((Graphic Owner, SKRectI Device, SKRect Target) Key, float Alpha)? _freezer;
 
-    // Of what lies behind the freezer, as long as it stays the same one.
-    private (SKImage Picture, bool IsWhole)? _still;
+    // Of what lies behind the freezer, as long as it stays the same one; and of the freezer too, once it holds still, with
+    // the look that it had then.
+    private (SKImage Picture, bool IsWhole, int? Freezer)? _still;
 
     // What the last picture showed, for telling what changed since: each graphic's look and place, and those that drew less
     // than they will, as a picture still on its way.
@@ -337,6 +338,14 @@ public sealed class Renderer : IDisposable
         if (isFadingOut)
             return 0;
 
+        // A dim that holds still is drawn into the picture too, which is then one layer over the whole screen less a frame.
+        ref readonly var freezer = ref entries[front];
+        int? look = before?.Key == key && alpha == before?.Alpha && freezer.State.Clip < 0
+            ? LookOf(freezer, freezer.Node.ToWorldMatrix * toSurface)
+            : null;
+        if (_still is { Freezer: { } folded } && folded != look)
+            ForgetStill();
+
         if (_still is { IsWhole: true })
         {
             // Its pictures are still wanted: they are in sight.
@@ -346,15 +355,16 @@ public sealed class Renderer : IDisposable
                 entry.Item.StandBy(_painter);
             }
 
-            return front;
+            if (look is not { } holding)
+                return front;
+            if (_still.Value.Freezer is null)
+                Fold(freezer, holding, canvas, target, toSurface);
+            return _still.Value.Freezer is null ? front : front + 1;
         }
 
         ForgetStill();
         var device = key.Device;
-        var info = new SKImageInfo(device.Width, device.Height);
-        using var layer = _painter.Graphics is { } graphics
-            ? SKSurface.Create(graphics, budgeted: true, info)
-            : SKSurface.Create(info);
+        using var layer = Layer(device);
         if (layer is null)
             return 0;
 
@@ -368,8 +378,34 @@ public sealed class Renderer : IDisposable
         layer.Canvas.Clear(background.ToSkia());
         DrawSeen(behind, toSurface);
         _painter.Canvas = canvas;
-        _still = (layer.Snapshot(), _painter.Unfinished == 0);
+        _still = (layer.Snapshot(), _painter.Unfinished == 0, null);
         return front;
+    }
+
+    /// <summary>Draws the freezer over the still picture, into a picture of both.</summary>
+    private void Fold(in DrawOrder<Graphic>.Entry freezer, int look, SKCanvas canvas, SKRect target, in Matrix3x2 toSurface)
+    {
+        var device = _freezer!.Value.Key.Device;
+        using var layer = Layer(device);
+        if (layer is null)
+            return;
+
+        var behind = _still!.Value.Picture;
+        layer.Canvas.DrawImage(behind, 0, 0, SKSamplingOptions.Default, _copy);
+        layer.Canvas.Translate(-device.Left, -device.Top);
+        layer.Canvas.ClipRect(target);
+        _painter.Canvas = layer.Canvas;
+        Draw(freezer, toSurface, piece: null);
+        _painter.Canvas = canvas;
+        _still = (layer.Snapshot(), true, look);
+        behind.Dispose();
+    }
+
+    /// <summary>A picture as large as the canvas's device, on the graphics card when the canvas is.</summary>
+    private SKSurface? Layer(SKRectI device)
+    {
+        var info = new SKImageInfo(device.Width, device.Height);
+        return _painter.Graphics is { } graphics ? SKSurface.Create(graphics, budgeted: true, info) : SKSurface.Create(info);
     }
 
     /// <summary>The frontmost graphic that freezes what lies behind it, or 0.</summary>

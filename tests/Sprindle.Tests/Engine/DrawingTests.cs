@@ -141,6 +141,45 @@ public sealed class DrawingTests
         Assert.Equal(drawn + 3, behind.Draws);
     }
 
+    [Fact]
+    public void A_dim_that_holds_still_is_kept_in_the_picture_of_what_lies_behind_it()
+    {
+        var (behind, dim) = (new Counted(Red), new Counted(Color.Black.WithAlpha(0.5f)) { FreezesBehind = true });
+        var front = new Node("Front").Sized(100).With(new Box(Blue));
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Behind").Sized(800).With(behind),
+            new Node("Dim").Sized(1920, 1080).With(dim),
+            front,
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(160, 90));
+        void Draw(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                front.At(frame * 40, 0);
+                app.Run.Step(() => Renderer.Current.Draw(surface.Canvas, SKRect.Create(160, 90)));
+            }
+        }
+
+        // Drawn live in the first picture, then once more into the still one, and never again while it holds.
+        Draw(6);
+        Assert.Equal((1, 2), (behind.Draws, dim.Draws));
+        using (var still = surface.Snapshot())
+        using (var live = Renderer.Current.Capture(1 / 12f))
+        {
+            foreach (var (x, y) in new[] { (60, 45), (10, 10), (150, 80) })
+                Assert.Equal(live.PeekPixels().GetPixelColor(x, y), still.PeekPixels().GetPixelColor(x, y));
+        }
+
+        // Changed, it is drawn live over a new picture of what lies behind, and kept in that once it holds again.
+        dim.Node.Sized(1900, 1080);
+        Draw(3);
+        // The picture taken above drew each of them once too.
+        Assert.Equal((3, 5), (behind.Draws, dim.Draws));
+    }
+
     private static Sprite Halves() => Painted(canvas => canvas.DrawRect(50, 0, 50, 100, new SKPaint { Color = SKColors.Blue }));
 
     private static Sprite Painted(Action<SKCanvas> overRed)
