@@ -64,14 +64,19 @@ public sealed class WindowLoop : IDisposable
     /// </summary>
     public (long Compared, int Most) Comparisons { get; private set; }
 
+    /// <summary>How long the last <see cref="PlayInTime"/> waited for its step.</summary>
+    public TimeSpan Waited { get; private set; }
+
     /// <summary>Waits until a step is due, plays all that are, and draws the last.</summary>
     public void PlayInTime()
     {
         var early = (_nextStep > _nextPicture ? _nextStep : _nextPicture) - _clock.Elapsed;
+        var before = _clock.Elapsed;
         if (early > TimeSpan.Zero)
             Thread.Sleep((int)Math.Ceiling(early.TotalMilliseconds));
 
         var now = _clock.Elapsed;
+        Waited = now - before;
         var due = 1 + Math.Max(0, (int)((now - _nextStep) / StepLength));
         _nextStep += due * StepLength;
         // Not every driver waits for the display, and some displays are slower than the steps.

@@ -25,6 +25,10 @@ public sealed class Raster : IDisposable
     private readonly ConcurrentDictionary<uint, uint[]> _flatTiles = [];
     private int _isOpen;
 
+    // What the last clear covered the page with, and the page's version just after: a clear to the same picture before
+    // anything has changed would change nothing, and yet put by and send again every tile.
+    private (SKImage? Picture, int Version) _cleared;
+
     public Raster(int width, int height, Color background)
     {
         (Width, Height, Background) = (width, height, background);
@@ -95,8 +99,12 @@ public sealed class Raster : IDisposable
     /// <summary>Covers the page with a picture, or else with its background.</summary>
     public void Clear(SKImage? picture = null)
     {
+        if (ReferenceEquals(picture, _cleared.Picture) && Version == _cleared.Version)
+            return;
+
         Open(Info.Rect);
         _pixels.Erase(Background.ToSkia());
+        _cleared = (picture, Version);
         if (picture is null)
             return;
 

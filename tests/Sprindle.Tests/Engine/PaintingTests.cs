@@ -109,6 +109,35 @@ public class PaintingTests
         Assert.Equal([Red, Red], new Vector2[] { new(-499, 349), new(0, 20) }.Select(raster.ColorAt));
     }
 
+    /// <summary>
+    /// A page opens by being cleared to its start picture, and may be cleared to it again at once: that must not put by and
+    /// send every tile a second time, nor keep a clear after paint from taking the paint away as a step of its own.
+    /// </summary>
+    [Fact]
+    public void A_clear_to_what_the_page_shows_changes_nothing_and_after_paint_restores_it_as_a_step()
+    {
+        using var raster = new Raster(300, 300, Color.White);
+        using var history = new UndoHistory(raster, capacity: 3);
+        using var bitmap = new SKBitmap(300, 300);
+        bitmap.Erase(SKColors.Yellow);
+        bitmap.Erase(SKColors.Teal, new SKRectI(0, 0, 150, 300));
+        using var picture = SKImage.FromBitmap(bitmap);
+        raster.Clear(picture);
+        raster.Settle(history);
+        var (cleared, version, steps) = (raster.Pixels.ToArray(), raster.Version, history.UndoCount);
+
+        raster.Clear(picture);
+        raster.Settle(history);
+        Assert.Equal((version, steps), (raster.Version, history.UndoCount));
+
+        Draw(raster, Brush.Ink, Red, [new(75, 0)], history);
+        raster.Clear(picture);
+        raster.Settle(history);
+        Assert.True(raster.Pixels.SequenceEqual(cleared));
+        history.Undo();
+        Assert.Equal(Red, raster.ColorAt(new(75, 0)));
+    }
+
     [Fact]
     public void Only_the_tiles_under_a_stroke_are_made_ready_again()
     {

@@ -56,7 +56,7 @@ internal sealed class FrameTimer
     public void PlayFrame()
     {
         if (_isChanging)
-            _loop.PlayInTime();
+            PlayChanging();
         else
             PlayTimed();
         if (!_hasArrived)
@@ -67,6 +67,24 @@ internal sealed class FrameTimer
             Console.Error.WriteLine($"first picture of the scene at {DateTime.UtcNow:HH:mm:ss.fff}, {Changes[^1]:0} ms after the request");
         (_isChanging, _hasArrived, _spent) = (false, false, default);
         _frames.Clear();
+    }
+
+    /// <summary>Behind the curtain a frame is not timed, but with SPRINDLE_SLOW_FRAMES each long one is told, with
+    /// when it began and how long it played after waiting for its step.</summary>
+    private void PlayChanging()
+    {
+        if (SlowFrames is null)
+        {
+            _loop.PlayInTime();
+            return;
+        }
+
+        var (work, cause) = (Environment.CpuUsage.TotalTime, Cause.Now());
+        var began = Stopwatch.GetTimestamp();
+        _loop.PlayInTime();
+        var length = Stopwatch.GetElapsedTime(began) - _loop.Waited;
+        if (length.TotalMilliseconds > SlowFrames)
+            Console.Error.WriteLine($"slow frame of the change, {(Stopwatch.GetElapsedTime(_changeBegan, began) + _loop.Waited).TotalMilliseconds:0} ms after the request: {length.TotalMilliseconds:0.0} ms, {(Environment.CpuUsage.TotalTime - work).TotalMilliseconds:0.0} ms of processor, {Cause.Now() - cause}");
     }
 
     private void PlayTimed()

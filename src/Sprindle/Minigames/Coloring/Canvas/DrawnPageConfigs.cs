@@ -71,8 +71,10 @@ public sealed class StreamingColoringPageConfig(string outlinePngPath, string re
         if (_regionTexture is not null)
             return _regionTexture;
 
+        // The outline is decoded meanwhile, on another thread.
+        var outline = GetSize();
         using var picture = await GetStreamingTexture(regionPngPath, asIs: true);
-        var size = await GetSize();
+        var size = await outline;
         if (new Vector2(picture.Width, picture.Height) != size)
             throw new ContentException($"{Name}: the areas of '{regionPngPath}' are not the size of its outline, {size}.");
 

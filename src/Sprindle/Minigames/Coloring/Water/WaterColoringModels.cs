@@ -8,11 +8,20 @@ public sealed class WaterColoringAssetsModel(AssetReference textureAsset, AssetR
     {
         var picture = textureAsset.ToAssetRef<Sprite>(tasks);
         var start = startTextureAsset.ToAssetRef<Sprite>(tasks);
+        // The dry page is read whole as the page opens: it is painted while the picture is decoded, not after it.
+        if (start is not null)
+            tasks.Add(Whole(tasks[^1], start));
         var line = sound.ToAssetRef<AudioClip>(tasks);
         await tasks.WaitAll();
         return picture is null || start is null || line is null
             ? throw new ContentException("A water page needs its picture, its start picture and its sound.")
             : new WaterColoringLoadedModel(picture.Value, start.Value, line.Value);
+    }
+
+    private static async Task Whole(Task loaded, Ref<AssetWrapper<Sprite>> start)
+    {
+        await loaded;
+        await Sprites.PrepareWhole(start.Value.Result);
     }
 }
 
