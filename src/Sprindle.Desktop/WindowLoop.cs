@@ -36,7 +36,7 @@ public sealed class WindowLoop : IDisposable
         using (var icon = SKImage.FromEncodedData(Content.Bytes("app/icon")))
             window.SetIcon(icon);
         window.Show();
-        run.Stage.SceneUnloaded += _ =>
+        run.Stage.SceneLoaded += _ =>
         {
             TidyUp();
             _pace.Wake();
@@ -125,10 +125,12 @@ public sealed class WindowLoop : IDisposable
     /// <summary>
     /// Behind the curtain, where a pause is not seen. A full collection there takes 10 to 20 ms, and gives back what the scene
     /// left: a page of paint leaves tens of megabytes of tiles, and the collector would otherwise keep its memory committed for
-    /// the next scene, which seldom needs it.
+    /// the next scene, which seldom needs it. The last scene's pictures are let go first, so that the heap gives their memory
+    /// back too before the next scene's are decoded.
     /// </summary>
     private void TidyUp()
     {
+        Sprites.FreeUnshown();
         _window.FreeSpareTextures();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -293,7 +293,7 @@ internal sealed class SpriteCache : IDisposable
         Bytes += sprite.Bytes;
     }
 
-    private void TrimForScene()
+    public void TrimForScene()
     {
         if (Bytes <= Spare)
             return;

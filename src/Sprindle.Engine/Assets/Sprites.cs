@@ -66,6 +66,11 @@ public static class Sprites
     /// <summary>Frees a picture's pixels now, unless a handle holds it. It is decoded again if it is shown again.</summary>
     public static void Unload(Sprite sprite) => Cache.Unload(sprite);
 
+    /// <summary>
+    /// Frees the pictures that the stage no longer shows, but for a few to make going back quick, as each new scene does.
+    /// </summary>
+    public static void FreeUnshown() => Cache.TrimForScene();
+
     /// <summary>Loads a scene once its pictures are ready.</summary>
     public static async Task LoadPrepared(this Stage stage, Node scene)
     {
