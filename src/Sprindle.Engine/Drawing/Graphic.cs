@@ -28,6 +28,13 @@ public abstract class Graphic : Component, IPointerCatcher, IFadeable
     protected internal virtual int Appearance => 0;
 
     /// <summary>
+    /// Adds the parts of its node's space that may look different from the last picture, in which its
+    /// <see cref="Appearance"/> was <paramref name="since"/>, and tells whether it can say: when it cannot, its whole place is
+    /// drawn again. Asked only when nothing else about it changed, and once a picture at most.
+    /// </summary>
+    protected internal virtual bool ChangedParts(int since, List<Rect> parts) => false;
+
+    /// <summary>
     /// Whether it draws smoothed shapes, whose edges come out a shade otherwise where a clip cuts across them: a part of the
     /// screen drawn again then takes in the whole of such a graphic.
     /// </summary>

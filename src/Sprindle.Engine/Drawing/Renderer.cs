@@ -23,6 +23,7 @@ public sealed class Renderer : IDisposable
     private readonly HashSet<Graphic> _unfinished = [];
     private readonly List<int> _clipLooks = [];
     private readonly List<SKRectI> _changed = [];
+    private readonly List<Rect> _parts = [];
     private (SKRect Target, Rect View, Color Background, Graphic? Freezer)? _scene;
 
     public static Renderer Current => Run.Current.Get<Renderer>();
@@ -67,7 +68,9 @@ public sealed class Renderer : IDisposable
             if (!place.Overlaps(surface))
                 continue;
 
-            var shown = new Shown(LookOf(entry, matrix), place.Within(surface), behind);
+            var setting = SettingOf(entry, matrix);
+            var appearance = entry.Item.Appearance;
+            var shown = new Shown(setting, appearance, place.Within(surface), behind);
             behind = entry.Item;
             if (!_showing.TryAdd(entry.Item, shown))
                 continue;
@@ -75,7 +78,13 @@ public sealed class Renderer : IDisposable
             if (_shown.TryGetValue(entry.Item, out var before))
             {
                 kept++;
-                if (before == shown && !_unfinished.Contains(entry.Item))
+                var isUnfinished = _unfinished.Contains(entry.Item);
+                if (before == shown && !isUnfinished)
+                    continue;
+
+                // Only its look changed, and it can tell where.
+                if (!isUnfinished && before.Setting == shown.Setting && before.Behind == shown.Behind
+                    && before.Appearance != shown.Appearance && AddChangedParts(entry.Item, before.Appearance, matrix))
                     continue;
 
                 Add(before.Place);
@@ -105,6 +114,22 @@ public sealed class Renderer : IDisposable
             return Change.Whole;
 
         return _changed.Count == 0 ? Change.None : Change.Areas;
+
+        bool AddChangedParts(Graphic graphic, int since, in Matrix3x2 matrix)
+        {
+            _parts.Clear();
+            if (!graphic.ChangedParts(since, _parts))
+                return false;
+
+            foreach (var part in _parts)
+            {
+                var area = part.Transformed(matrix).Grown(2);
+                if (area.Overlaps(surface))
+                    Add(area.Within(surface));
+            }
+
+            return true;
+        }
 
         void Add(Rect area)
         {
@@ -248,7 +273,8 @@ public sealed class Renderer : IDisposable
     /// <summary>What changed on the screen since the last picture.</summary>
     public enum Change { None, Areas, Whole }
 
-    private readonly record struct Shown(int Look, Rect Place, Graphic? Behind);
+    /// <summary>How a graphic was shown: its setting, all that decides its look but its own appearance, and its place.</summary>
+    private readonly record struct Shown(int Setting, int Appearance, Rect Place, Graphic? Behind);
 
     private static float AlphaOf(in DrawOrder<Graphic>.Entry entry) => entry.State.Alpha * entry.Item.Alpha;
 
@@ -418,7 +444,11 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>All that decides how a graphic looks where it stands, folded into one number.</summary>
-    private int LookOf(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 matrix)
+    private int LookOf(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 matrix) =>
+        HashCode.Combine(SettingOf(entry, matrix), entry.Item.Appearance);
+
+    /// <summary>All that decides how a graphic looks but what it draws from state of its own.</summary>
+    private int SettingOf(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 matrix)
     {
         var look = new HashCode();
         look.Add(matrix);
@@ -426,7 +456,6 @@ public sealed class Renderer : IDisposable
         look.Add(entry.State.Clip < 0 ? 0 : _clipLooks[entry.State.Clip]);
         look.Add(entry.Item.Color);
         look.Add(entry.Node.Rect);
-        look.Add(entry.Item.Appearance);
         return look.ToHashCode();
     }
 

@@ -14,6 +14,8 @@ public sealed class RasterView : Graphic
     private uint[] _buffer = [];
     private (SKSurface Surface, GRContext? Graphics, float Scale)? _shown;
     private int?[] _versions = [];
+    // Each tile's version as the window was last told the page would show it; empty when it must be drawn whole.
+    private int?[] _told = [];
     private long _refreshedIn = -1;
     private float _lastScale;
 
@@ -23,7 +25,7 @@ public sealed class RasterView : Graphic
         set
         {
             _shown?.Surface.Dispose();
-            (field, _shown) = (value, null);
+            (field, _shown, _told) = (value, null, []);
         }
     }
 
@@ -52,6 +54,33 @@ public sealed class RasterView : Graphic
     protected internal override int Appearance => HashCode.Combine(Raster, Raster?.Version, Overlay);
 
     private Rect Page => Rect.Around(default, new(Raster?.Width ?? 0, Raster?.Height ?? 0));
+
+    /// <summary>
+    /// The tiles that will have changed in the page's picture once it is next drawn: while a brush paints, a few of a page
+    /// that fills most of the window.
+    /// </summary>
+    protected internal override bool ChangedParts(int since, List<Rect> parts)
+    {
+        if (Raster is not { } raster)
+            return false;
+
+        var isKnown = _told.Length == raster.TileCount;
+        if (!isKnown)
+            _told = new int?[raster.TileCount];
+        for (var tile = 0; tile < _told.Length; tile++)
+        {
+            var version = raster.VersionOf(tile);
+            if (_told[tile] == version)
+                continue;
+
+            _told[tile] = version;
+            // The page is drawn y up, its first row at the top.
+            var area = raster.AreaOf(tile);
+            parts.Add(new(area.Left - (raster.Width / 2f), (raster.Height / 2f) - area.Bottom, area.Width, area.Height));
+        }
+
+        return isKnown;
+    }
 
     protected internal override Cover CoverOf(Rect area) =>
         Raster?.Background.A == 1 && Page.Contains(area) ? Cover.All : Cover.Part;
@@ -149,7 +178,7 @@ public sealed class RasterView : Graphic
         var format = Pixel.Format((int)MathF.Ceiling(raster.Width * wanted), (int)MathF.Ceiling(raster.Height * wanted));
         var surface = graphics is null ? SKSurface.Create(format) : SKSurface.Create(graphics, budgeted: false, format);
         surface.Canvas.Clear(raster.Background.ToSkia());
-        (_shown, _versions, _refreshedIn) = ((surface, graphics, wanted), new int?[raster.TileCount], -1);
+        (_shown, _versions, _refreshedIn, _told) = ((surface, graphics, wanted), new int?[raster.TileCount], -1, []);
         if (graphics is not null)
             Upload(surface.Canvas, new uint[1], 1, SKRect.Create(1, 1));
         return (surface, wanted);

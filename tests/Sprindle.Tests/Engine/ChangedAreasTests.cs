@@ -119,6 +119,43 @@ public sealed class ChangedAreasTests
         Assert.InRange(widest.Max(), 80, 100);
     }
 
+    /// <summary>
+    /// A brush paints a few tiles of a page that fills most of the window, under a card that covers part of it: only those
+    /// tiles are drawn again, with what lies over them.
+    /// </summary>
+    [Fact]
+    public void Painting_on_a_page_draws_again_only_the_painted_tiles_pixel_for_pixel_as_drawing_it_whole()
+    {
+        using var raster = new Raster(1500, 900, Color.White);
+        var page = new RasterView { Raster = raster };
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            new Node("Page").At(60, -40).With(page),
+            new Node("Card").Sized(400, 300).At(500, 250).With(new Slab(Palette.Sky, radius: 60)),
+        });
+        app.Picture().Dispose();
+        List<int> widest = [];
+        var (areas, differences) = DrawnBothWays(app, frames: 30, compareEvery: 3, before: frame =>
+        {
+            // A line that wanders over the page, under the card and out again.
+            var from = new Vector2(-600 + (frame * 40), 300 - (frame * 17));
+            var stroke = new Stroke(raster, Brush.Ink, new Color(1, 0, 0));
+            stroke.Add(from);
+            stroke.End(from + new Vector2(35, 20));
+            raster.Settle();
+            // The first pictures draw the page whole, as its own picture is made for the size it is shown at.
+            if (frame > 3)
+                widest.Add(Renderer.Current.Changed.Select(area => area.Width).DefaultIfEmpty().Max());
+        });
+
+        Assert.Empty(differences);
+        Assert.InRange(areas, 25, 30);
+        // A tile or two, with the card where the line goes under it; the page is 750 of the picture's pixels wide.
+        Assert.InRange(widest.Max(), 60, 260);
+    }
+
     /// <summary>Plays frames, each drawn where it changed over the last; every so often compared with one drawn whole.</summary>
     private static (int Areas, List<string> Differences) DrawnBothWays(
         Player app, int frames, int compareEvery, Action<int>? before = null)
