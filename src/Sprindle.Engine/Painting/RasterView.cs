@@ -43,6 +43,8 @@ public sealed class RasterView : Graphic
 
             field = value;
             Array.Fill(_versions, null);
+            // Every tile is sent again, though none of the page's own changed.
+            _told = [];
         }
     }
 

@@ -156,6 +156,36 @@ public sealed class ChangedAreasTests
         Assert.InRange(widest.Max(), 60, 260);
     }
 
+    /// <summary>Lines laid over a page that is already shown change every tile's picture, though no tile of the page changed.</summary>
+    [Fact]
+    public void Lines_laid_over_a_shown_page_are_drawn_as_drawing_it_whole_would()
+    {
+        using var raster = new Raster(1500, 900, Color.White);
+        using var lines = new SKBitmap(new SKImageInfo(750, 450));
+        using (var canvas = new SKCanvas(lines))
+            canvas.DrawRect(0, 0, 375, 225, new SKPaint { Color = SKColors.Black });
+        using var picture = SKImage.FromBitmap(lines);
+        var page = new RasterView { Raster = raster };
+        using var app = Player.Showing(() => new("Scene") { new Canvas(), new Node("Page").With(page) });
+        app.Picture().Dispose();
+        var (_, differences) = DrawnBothWays(app, frames: 12, compareEvery: 1, before: frame =>
+        {
+            // A stroke first, so that the page has told which of its tiles changed.
+            if (frame == 3)
+            {
+                var stroke = new Stroke(raster, Brush.Ink, new Color(1, 0, 0));
+                stroke.Add(new(-200, 100));
+                stroke.End(new(-150, 120));
+                raster.Settle();
+            }
+
+            if (frame == 6)
+                page.Overlay = Sprite.Halved(picture);
+        });
+
+        Assert.Empty(differences);
+    }
+
     /// <summary>Plays frames, each drawn where it changed over the last; every so often compared with one drawn whole.</summary>
     private static (int Areas, List<string> Differences) DrawnBothWays(
         Player app, int frames, int compareEvery, Action<int>? before = null)
