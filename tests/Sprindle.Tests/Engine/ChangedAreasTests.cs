@@ -141,10 +141,7 @@ public sealed class ChangedAreasTests
         {
             // A line that wanders over the page, under the card and out again.
             var from = new Vector2(-600 + (frame * 40), 300 - (frame * 17));
-            var stroke = new Stroke(raster, Brush.Ink, new Color(1, 0, 0));
-            stroke.Add(from);
-            stroke.End(from + new Vector2(35, 20));
-            raster.Settle();
+            PaintingTests.Draw(raster, Brush.Ink, new Color(1, 0, 0), [from, from + new Vector2(35, 20)]);
             // The first pictures draw the page whole, as its own picture is made for the size it is shown at.
             if (frame > 3)
                 widest.Add(Renderer.Current.Changed.Select(area => area.Width).DefaultIfEmpty().Max());
@@ -161,10 +158,7 @@ public sealed class ChangedAreasTests
     public void Lines_laid_over_a_shown_page_are_drawn_as_drawing_it_whole_would()
     {
         using var raster = new Raster(1500, 900, Color.White);
-        using var lines = new SKBitmap(new SKImageInfo(750, 450));
-        using (var canvas = new SKCanvas(lines))
-            canvas.DrawRect(0, 0, 375, 225, new SKPaint { Color = SKColors.Black });
-        using var picture = SKImage.FromBitmap(lines);
+        using var picture = PaintingTests.LinesOverTopLeftQuarter(750, 450);
         var page = new RasterView { Raster = raster };
         using var app = Player.Showing(() => new("Scene") { new Canvas(), new Node("Page").With(page) });
         app.Picture().Dispose();
@@ -172,12 +166,7 @@ public sealed class ChangedAreasTests
         {
             // A stroke first, so that the page has told which of its tiles changed.
             if (frame == 3)
-            {
-                var stroke = new Stroke(raster, Brush.Ink, new Color(1, 0, 0));
-                stroke.Add(new(-200, 100));
-                stroke.End(new(-150, 120));
-                raster.Settle();
-            }
+                PaintingTests.Draw(raster, Brush.Ink, new Color(1, 0, 0), [new(-200, 100), new(-150, 120)]);
 
             if (frame == 6)
                 page.Overlay = Sprite.Halved(picture);

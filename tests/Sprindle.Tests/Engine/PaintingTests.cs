@@ -199,10 +199,7 @@ public class PaintingTests
     public void An_overlay_stays_over_the_paint_as_tiles_change()
     {
         using var raster = new Raster(1024, 1024, Color.White);
-        using var lines = new SKBitmap(new SKImageInfo(1024, 1024));
-        using (var canvas = new SKCanvas(lines))
-            canvas.DrawRect(0, 0, 512, 512, new SKPaint { Color = SKColors.Black });
-        using var whole = SKImage.FromBitmap(lines);
+        using var whole = LinesOverTopLeftQuarter(1024, 1024);
         var view = new RasterView { Raster = raster, Overlay = Sprite.Halved(whole) };
         using var app = Player.Showing(() => new("Screen") { new Canvas(), new Node("Page") { view } });
         app.Picture().Dispose();
@@ -259,7 +256,16 @@ public class PaintingTests
         return SKBitmap.FromImage(picture);
     }
 
-    private static void Draw(Raster raster, Brush brush, Color color, Vector2[] points, UndoHistory? history = null)
+    /// <summary>Lines for a page: black over its top left quarter, and clear elsewhere.</summary>
+    internal static SKImage LinesOverTopLeftQuarter(int width, int height)
+    {
+        using var lines = new SKBitmap(new SKImageInfo(width, height));
+        using (var canvas = new SKCanvas(lines))
+            canvas.DrawRect(0, 0, width / 2f, height / 2f, new SKPaint { Color = SKColors.Black });
+        return SKImage.FromBitmap(lines);
+    }
+
+    internal static void Draw(Raster raster, Brush brush, Color color, Vector2[] points, UndoHistory? history = null)
     {
         var stroke = new Stroke(raster, brush, color);
         Array.ForEach(points, stroke.Add);
