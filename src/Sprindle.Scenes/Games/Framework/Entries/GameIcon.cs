@@ -25,7 +25,8 @@ public sealed record GameIcon(Color Color, string? Picture, string Text = "")
         var picture = Picture is null ? null : Words.Has(Picture) ? Words.Get(Picture).Picture : Sprites.Get(Picture);
         var typeface = Font.Learning.Typeface;
         return Sprites.PaintedFrom(
-            picture, $"icon {Picture} {Text}", new(Width, Height), (canvas, pixels) => Paint(canvas, pixels, typeface));
+            picture, $"icon {Picture} {Text}", new(Width, Height), (canvas, pixels) => Paint(canvas, pixels, typeface),
+            neverEnlarged: true);
     }
 
     private void Paint(SKCanvas canvas, SKImage? picture, SKTypeface typeface)
