@@ -96,6 +96,7 @@ internal sealed class Bench(string[] filters)
     {
         screen.Open(app);
         _pictures = Sprites.DecodedBytes;
+        var (pictures, whole) = (_loop.PicturesDrawn, _loop.WholePicturesDrawn);
         while (_timer.Frames < LeastFrames)
         {
             screen.Play?.Invoke(app);
@@ -107,6 +108,7 @@ internal sealed class Bench(string[] filters)
         Print($"{name}.frame_p50_ms", _screens[^1].Median);
         Print($"{name}.frame_p99_ms", _screens[^1].Slow);
         Print($"{name}.cpu_ms_per_frame", _timer.WorkPerFrame);
+        Print($"{name}.whole_pictures_percent", 100.0 * (_loop.WholePicturesDrawn - whole) / Math.Max(1, _loop.PicturesDrawn - pictures));
         if (screen.TellsLongest)
             Print($"{name}.frame_longest_ms", _timer.Longest);
         Print($"{name}.bytes_per_frame", _timer.BytesPerFrame);
