@@ -35,6 +35,12 @@ public abstract class Graphic : Component, IPointerCatcher, IFadeable
     protected internal virtual bool ChangedParts(int since, List<Rect> parts) => false;
 
     /// <summary>
+    /// Whether it draws in the world's units whatever its node's place, as particles that fly on where they were thrown do:
+    /// moving the node alone then changes nothing on the screen.
+    /// </summary>
+    protected internal virtual bool DrawsInWorld => false;
+
+    /// <summary>
     /// Whether it draws smoothed shapes, whose edges come out a shade otherwise where a clip cuts across them: a part of the
     /// screen drawn again then takes in the whole of such a graphic.
     /// </summary>

@@ -8,7 +8,8 @@ public sealed class Renderer : IDisposable
     private readonly DrawOrder<Graphic> _order = new();
     private readonly Painter _painter = new();
     private readonly Coverage _coverage = new();
-    private readonly List<(int Entry, Range Pieces)> _seen = [];
+    // Each with where it may paint on the surface, if that can be told.
+    private readonly List<(int Entry, Range Pieces, SKRect? Place)> _seen = [];
     private readonly SKRoundRect _roundRect = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private ((Graphic Owner, SKRectI Device, SKRect Target) Key, float Alpha)? _freezer;
@@ -68,7 +69,7 @@ public sealed class Renderer : IDisposable
             if (!place.Overlaps(surface))
                 continue;
 
-            var setting = SettingOf(entry, matrix);
+            var setting = SettingOf(entry, matrix, toSurface);
             var appearance = entry.Item.Appearance;
             var shown = new Shown(setting, appearance, place.Within(surface), behind);
             behind = entry.Item;
@@ -317,6 +318,11 @@ public sealed class Renderer : IDisposable
         for (var i = _seen.Count - 1; i >= 0; i--)
         {
             ref readonly var entry = ref entries[_seen[i].Entry];
+            var (first, end) = (_seen[i].Pieces.Start.Value, _seen[i].Pieces.End.Value);
+            // Drawn again only where it changed, what lies clear of that part is left alone, masks and all.
+            if (first == end && within is { } changed && _seen[i].Place is { } place && !changed.IntersectsWith(place))
+                continue;
+
             if (entry.State.Clip != clip)
             {
                 canvas.RestoreToCount(unmasked);
@@ -324,7 +330,6 @@ public sealed class Renderer : IDisposable
                 ApplyMasks(canvas, clip = entry.State.Clip, toSurface);
             }
 
-            var (first, end) = (_seen[i].Pieces.Start.Value, _seen[i].Pieces.End.Value);
             if (first == end)
                 Draw(entry, toSurface, piece: null);
             for (var piece = first; piece < end; piece++)
@@ -367,7 +372,7 @@ public sealed class Renderer : IDisposable
         // A dim that holds still is drawn into the picture too, which is then one layer over the whole screen less a frame.
         ref readonly var freezer = ref entries[front];
         int? look = before?.Key == key && alpha == before?.Alpha && freezer.State.Clip < 0
-            ? LookOf(freezer, freezer.Node.ToWorldMatrix * toSurface)
+            ? LookOf(freezer, toSurface)
             : null;
         if (_still is { Freezer: { } folded } && folded != look)
             ForgetStill();
@@ -444,14 +449,14 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>All that decides how a graphic looks where it stands, folded into one number.</summary>
-    private int LookOf(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 matrix) =>
-        HashCode.Combine(SettingOf(entry, matrix), entry.Item.Appearance);
+    private int LookOf(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 toSurface) =>
+        HashCode.Combine(SettingOf(entry, entry.Node.ToWorldMatrix * toSurface, toSurface), entry.Item.Appearance);
 
     /// <summary>All that decides how a graphic looks but what it draws from state of its own.</summary>
-    private int SettingOf(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 matrix)
+    private int SettingOf(in DrawOrder<Graphic>.Entry entry, in Matrix3x2 matrix, in Matrix3x2 toSurface)
     {
         var look = new HashCode();
-        look.Add(matrix);
+        look.Add(entry.Item.DrawsInWorld ? toSurface : matrix);
         look.Add(entry.State.Alpha);
         look.Add(entry.State.Clip < 0 ? 0 : _clipLooks[entry.State.Clip]);
         look.Add(entry.Item.Color);
@@ -516,8 +521,8 @@ public sealed class Renderer : IDisposable
             // Measuring can fail as drawing can: it is when a label sets its text.
             try
             {
-                if (PiecesOf(entries[i], surface, toSurface) is { } pieces)
-                    _seen.Add((i, pieces));
+                if (PiecesOf(entries[i], surface, toSurface, out var place) is { } pieces)
+                    _seen.Add((i, pieces, place));
             }
             catch (Exception exception)
             {
@@ -526,8 +531,9 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private Range? PiecesOf(in DrawOrder<Graphic>.Entry entry, Rect surface, in Matrix3x2 toSurface)
+    private Range? PiecesOf(in DrawOrder<Graphic>.Entry entry, Rect surface, in Matrix3x2 toSurface, out SKRect? place)
     {
+        place = null;
         var alpha = AlphaOf(entry);
         if (alpha <= 0)
             return null;
@@ -538,6 +544,8 @@ public sealed class Renderer : IDisposable
         if (!bounds.Overlaps(surface.Grown(surface.Height / 2)))
             return null;
 
+        // As the survey takes it, with what filtering and smoothing spill past the edges.
+        place = Painter.ToSkia(bounds.Grown(2));
         var (reach, clear) = Window(entry.State.Clip, surface, toSurface);
         var pieces = bounds.Overlaps(reach)
             ? _coverage.Add(entry.Item, matrix, bounds.Within(reach), solid: alpha < 1 ? null : clear)

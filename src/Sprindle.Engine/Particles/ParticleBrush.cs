@@ -11,6 +11,12 @@ internal sealed class ParticleBrush : IDisposable
     // Stamped rather than traced: Skia would rasterise each spiked path afresh, on the main thread, in every frame.
     private const int StampSide = 128;
 
+    /// <summary>
+    /// How far from its middle, in sizes, any shape or picture reaches however it is turned: the corners of a stamp, the
+    /// widest of them.
+    /// </summary>
+    public static readonly float Reach = StampSide / 2f / Across * MathF.Sqrt(2);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly SKImage _star = Spiked(points: 5, waist: 0.52f);

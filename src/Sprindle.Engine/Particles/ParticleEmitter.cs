@@ -15,6 +15,10 @@ public sealed class ParticleEmitter : Graphic
 
     private readonly List<Particle> _particles = [];
     private readonly List<int> _entered = [];
+
+    // Where each particle could be seen, in the world, at the look last told to the renderer, and that look.
+    private List<Rect> _told = [], _telling = [];
+    private int _toldLook;
     private float _secondsLeft;
     private float _owed;
     private Vector2 _lastPlace;
@@ -103,7 +107,7 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>A particle in flight, to be read or changed in place.</summary>
     public ref Particle At(int index) => ref CollectionsMarshal.AsSpan(_particles)[index];
 
-    /// <summary>Round the particles, which fly in the world, each as far as it may reach, turned and grown.</summary>
+    /// <summary>Round the particles, which fly in the world, each as far as it reaches.</summary>
     protected internal override Rect? Bounds
     {
         get
@@ -116,8 +120,8 @@ public sealed class ParticleEmitter : Graphic
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (ref readonly var particle in Particles)
             {
-                var reach = new Vector2(particle.Size * 1.5f);
-                (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
+                var reach = ReachOf(particle);
+                (min, max) = (Vector2.Min(min, reach.Min), Vector2.Max(max, reach.Max));
             }
 
             return Rect.Between(min, max).Transformed(fromWorld);
@@ -125,6 +129,41 @@ public sealed class ParticleEmitter : Graphic
     }
 
     protected internal override bool HasSmoothEdges => true;
+
+    /// <summary>Its particles fly in the world, and are drawn there wherever the node goes.</summary>
+    protected internal override bool DrawsInWorld => true;
+
+    /// <summary>
+    /// Where each particle was at the last look and where it is now: a burst of stars over a board changes a few small
+    /// squares of the window, not the whole square round them all.
+    /// </summary>
+    protected internal override bool ChangedParts(int since, List<Rect> parts)
+    {
+        _telling.Clear();
+        foreach (ref readonly var particle in Particles)
+            _telling.Add(ReachOf(particle));
+        var isKnown = since == _toldLook || since == 0;
+        if (isKnown && Matrix3x2.Invert(Node.ToWorldMatrix, out var fromWorld))
+        {
+            if (since != 0)
+            {
+                foreach (var reach in _told)
+                    parts.Add(reach.Transformed(fromWorld));
+            }
+
+            foreach (var reach in _telling)
+                parts.Add(reach.Transformed(fromWorld));
+        }
+        else
+            isKnown = false;
+
+        (_told, _telling, _toldLook) = (_telling, _told, Appearance);
+        return isKnown;
+    }
+
+    /// <summary>As far as a particle reaches, at the size it is drawn, however it is turned.</summary>
+    private Rect ReachOf(in Particle particle) => Rect.Around(
+        particle.Position, new(2 * ParticleBrush.Reach * particle.Size * SizeOverLife.At(particle.Age / particle.Life)));
 
     /// <summary>While particles fly it changes every frame.</summary>
     protected internal override int Appearance => _particles.Count == 0 ? 0 : Frame.Count.GetHashCode();

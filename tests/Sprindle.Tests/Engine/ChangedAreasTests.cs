@@ -1,5 +1,6 @@
 using System.Reflection;
 using SkiaSharp;
+using Sprindle.Scenes.Toolkit;
 using Sprindle.Scenes.Widgets;
 using Sprindle.Toolkit.Ambience;
 
@@ -173,6 +174,53 @@ public sealed class ChangedAreasTests
         });
 
         Assert.Empty(differences);
+    }
+
+    /// <summary>
+    /// A burst of stars over a card, and a finger's glitter trailing across it: each particle is drawn again where it was and
+    /// where it is, not the square round them all, and the picture is the one that drawing it whole gives.
+    /// </summary>
+    [Fact]
+    public void Flying_particles_are_drawn_again_only_where_they_were_and_are_pixel_for_pixel_as_drawing_it_whole()
+    {
+        var burst = Effects.Stars();
+        var sparkle = Effects.TouchSparkle();
+        var trail = sparkle.FindNode("Touch trail")!;
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            new Node("Card").Sized(900, 600).With(new Slab(Palette.Sky, radius: 60)),
+            burst,
+            sparkle,
+        });
+        app.Picture().Dispose();
+        var emitter = burst.Get<ParticleEmitter>();
+        trail.Get<ParticleEmitter>().IsEmitting = true;
+        List<float> shares = [];
+        var (areas, differences) = DrawnBothWays(app, frames: 40, compareEvery: 4, before: frame =>
+        {
+            if (frame == 2)
+                emitter.Play();
+            trail.At(-700 + (frame * 35), -300 + (frame * 12));
+        });
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (frame % 10 == 0)
+                emitter.Play();
+            trail.At(700 - (frame * 35), 300 - (frame * 12));
+            app.Run.Step(() =>
+            {
+                var change = Renderer.Current.Survey(Target, cutsExactly: true);
+                var changed = Renderer.Current.Changed.Sum(area => (float)area.Width * area.Height);
+                shares.Add(change == Renderer.Change.Whole ? 1 : changed / (Target.Width * Target.Height));
+            });
+        }
+
+        Assert.Empty(differences);
+        Assert.InRange(areas, 30, 40);
+        // The stars fly some 300 pixels out, and the square round them, with the trail's, took in most of the window.
+        Assert.InRange(shares.Average(), 0.01f, 0.25f);
     }
 
     /// <summary>Plays frames, each drawn where it changed over the last; every so often compared with one drawn whole.</summary>
