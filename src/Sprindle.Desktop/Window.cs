@@ -185,7 +185,7 @@ public sealed unsafe class Window : IDisposable
             ShowBackBuffer(null);
     }
 
-    /// <summary>Shows these areas of the back buffer, or all of it, which then keeps the picture for the next.</summary>
+    /// <summary>Shows the back buffer round these areas, or all of it, which then keeps the picture for the next.</summary>
     private void ShowBackBuffer(IReadOnlyList<SKRectI>? areas)
     {
         var window = SKRectI.Create(_target!.Width, _target.Height);
@@ -202,10 +202,15 @@ public sealed unsafe class Window : IDisposable
 
         if (areas is null)
             _shower.Show(window, window.Height);
-        else
+        else if (areas.Count > 0)
         {
+            // One rectangle round them all. Each copy is a call of its own to the driver and the display, and a place's picture
+            // changes in some twenty small areas: one copy costs less than twenty, though it takes in the pixels between them
+            // too, which the back buffer holds as the window already shows them.
+            var shown = areas[0];
             foreach (var area in areas)
-                _shower.Show(SKRectI.Intersect(area, window), window.Height);
+                shown = SKRectI.Union(shown, area);
+            _shower.Show(SKRectI.Intersect(shown, window), window.Height);
         }
 
         (_keptIsCurrent, _keptIsWhole) = (true, false);

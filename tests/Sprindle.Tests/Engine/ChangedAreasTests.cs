@@ -121,6 +121,24 @@ public sealed class ChangedAreasTests
     }
 
     /// <summary>
+    /// A place while everything moves after a touch: falling snow, two glowing things that bob on their strings, the children
+    /// tossing their ribbon, the hero and the stops, some twenty areas a picture.
+    /// </summary>
+    [Fact]
+    public void A_place_in_motion_is_drawn_where_it_changed_pixel_for_pixel_as_drawing_it_whole()
+    {
+        using var app = Player.BeforeAnyScene();
+        app.AddChild();
+        app.GoToPath(LocationType.Christmas, 4);
+        app.Wait(3);
+        app.Click(960, 30);
+        var (areas, differences) = DrawnBothWays(app, frames: 48, compareEvery: 4);
+
+        Assert.Empty(differences);
+        Assert.InRange(areas, 40, 48);
+    }
+
+    /// <summary>
     /// A brush paints a few tiles of a page that fills most of the window, under a card that covers part of it: only those
     /// tiles are drawn again, with what lies over them.
     /// </summary>
