@@ -11,6 +11,9 @@ public sealed unsafe class Window : IDisposable
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
 
+    /// <summary>The programs that Skia keeps compiled, which it otherwise lets grow to 256.</summary>
+    private const int KeptPrograms = 32;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _graphics;
@@ -285,7 +288,11 @@ public sealed unsafe class Window : IDisposable
         var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         // With a stencil Skia would draw paths through a multisampled atlas: megabytes, and a long stall when first needed.
-        GRContextOptions options = new() { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = 1 << 20 };
+        // Each program kept holds the driver's compiled shaders in the C heap, for every screen visited so far.
+        GRContextOptions options = new()
+        {
+            AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = 1 << 20, RuntimeProgramCacheSize = KeptPrograms,
+        };
         return functions is null ? null : GRContext.CreateGl(functions, options);
     }
 }
