@@ -111,7 +111,7 @@ public sealed class ChangedAreasTests
             button.Scaled(1 + 0.1f * MathF.Sin(frame / 3f));
             // The first frame is drawn whole.
             if (frame > 1)
-                widest.Add(Renderer.Current.Changed.Select(area => area.Width).DefaultIfEmpty().Max());
+                widest.Add(WidestChangedArea());
         });
 
         Assert.Empty(differences);
@@ -163,7 +163,7 @@ public sealed class ChangedAreasTests
             PaintingTests.Draw(raster, Brush.Ink, new Color(1, 0, 0), [from, from + new Vector2(35, 20)]);
             // The first pictures draw the page whole, as its own picture is made for the size it is shown at.
             if (frame > 3)
-                widest.Add(Renderer.Current.Changed.Select(area => area.Width).DefaultIfEmpty().Max());
+                widest.Add(WidestChangedArea());
         });
 
         Assert.Empty(differences);
@@ -240,6 +240,9 @@ public sealed class ChangedAreasTests
         // The stars fly some 300 pixels out, and the square round them, with the trail's, took in most of the window.
         Assert.InRange(shares.Average(), 0.01f, 0.25f);
     }
+
+    /// <summary>The width, in the picture's pixels, of the widest area that the last survey found changed; 0 if none.</summary>
+    private static int WidestChangedArea() => Renderer.Current.Changed.Select(area => area.Width).DefaultIfEmpty().Max();
 
     /// <summary>Plays frames, each drawn where it changed over the last; every so often compared with one drawn whole.</summary>
     private static (int Areas, List<string> Differences) DrawnBothWays(
