@@ -17,6 +17,9 @@ internal sealed class Bench(string[] filters)
 
     private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(10), Settling = TimeSpan.FromSeconds(3);
 
+    /// <summary>Long enough for the end screen's chest and sweets, and the celebration's medal and its buttons, to have played.</summary>
+    private static readonly TimeSpan RewardLength = TimeSpan.FromSeconds(8);
+
     private readonly List<(double Median, double Slow)> _screens = [];
     private FrameTimer _timer = null!;
     private WindowLoop _loop = null!;
@@ -164,23 +167,28 @@ internal sealed class Bench(string[] filters)
 
     /// <summary>
     /// At rest, played by the clock as the app plays: the menu, a place, and a game waiting for the child, each left alone for
-    /// a while after its entrance. The worst screen counts; a tap there must change the picture at once.
+    /// a while after its entrance. The worst screen counts; a tap there must change the picture at once. Then the end screen
+    /// and the celebration after a place, once their rewards have played, are told beside them: they show for a few seconds
+    /// after a game or a place, not for as long as a child may leave a screen, and are kept out of the worst so that it goes on
+    /// telling what it told before.
     /// </summary>
     private void MeasureRest(Player app)
     {
         app.AddChild();
         _loop.RestsWhenIdle = true;
-        (string Name, Action Open)[] screens =
+        (string Name, Action Open, bool Counts)[] screens =
         [
-            ("menu", () => app.Open(SceneType.MainMenu)),
-            ("place", () => BenchScreens.OpenPlace(app, LocationType.Beach, passed: 2)),
-            ("game", () => app.OpenGame(Catalogue.All.First(game => game.Type == GameType.MemoryGym).Name)),
+            ("menu", () => app.Open(SceneType.MainMenu), true),
+            ("place", () => BenchScreens.OpenPlace(app, LocationType.Beach, passed: 2), true),
+            ("game", () => app.OpenGame(Catalogue.All.First(game => game.Type == GameType.MemoryGym).Name), true),
+            ("ending", () => BenchScreens.OpenEnding(app), false),
+            ("celebration", () => BenchScreens.OpenPlace(app, LocationType.Savannah, passed: 8), false),
         ];
         var (worstWork, worstPictures) = (0.0, 0.0);
-        foreach (var (name, open) in screens)
+        foreach (var (name, open, counts) in screens)
         {
             open();
-            PlayByTheClock(Settling);
+            PlayByTheClock(counts ? Settling : RewardLength);
             var (work, pictures, whole) = (Environment.CpuUsage.TotalTime, _loop.PicturesDrawn, _loop.WholePicturesDrawn);
             PlayByTheClock(RestLength);
             var percent = 100 * (Environment.CpuUsage.TotalTime - work) / RestLength;
@@ -188,7 +196,8 @@ internal sealed class Bench(string[] filters)
             Print($"{name}.rest_cpu_percent", percent);
             Print($"{name}.frames_drawn_at_rest", perSecond);
             Print($"{name}.whole_frames_drawn_at_rest", (_loop.WholePicturesDrawn - whole) / RestLength.TotalSeconds);
-            (worstWork, worstPictures) = (Math.Max(worstWork, percent), Math.Max(worstPictures, perSecond));
+            if (counts)
+                (worstWork, worstPictures) = (Math.Max(worstWork, percent), Math.Max(worstPictures, perSecond));
             // Then, untimed, each picture drawn where it changed is read back from the window and compared with one drawn whole.
             _loop.ComparesWithWhole = true;
             PlayByTheClock(Settling);
