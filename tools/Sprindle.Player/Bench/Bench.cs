@@ -3,6 +3,7 @@ using Sprindle.Desktop;
 using Sprindle.Playing.Features;
 using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Games.Framework.Entries;
+using Sprindle.Toolkit.Ambience;
 
 namespace Sprindle.Playing.Bench;
 
@@ -19,6 +20,9 @@ internal sealed class Bench(string[] filters)
 
     /// <summary>Long enough for the end screen's chest and sweets, and the celebration's medal and its buttons, to have played.</summary>
     private static readonly TimeSpan RewardLength = TimeSpan.FromSeconds(8);
+
+    /// <summary>Two whole rounds of what pauses under those two screens between its moves.</summary>
+    private static readonly TimeSpan RewardRestLength = TimeSpan.FromSeconds(2 * AmbientMotion.PauseRound);
 
     private readonly List<(double Median, double Slow)> _screens = [];
     private FrameTimer _timer = null!;
@@ -190,12 +194,13 @@ internal sealed class Bench(string[] filters)
             open();
             PlayByTheClock(counts ? Settling : RewardLength);
             var (work, pictures, whole) = (Environment.CpuUsage.TotalTime, _loop.PicturesDrawn, _loop.WholePicturesDrawn);
-            PlayByTheClock(RestLength);
-            var percent = 100 * (Environment.CpuUsage.TotalTime - work) / RestLength;
-            var perSecond = (_loop.PicturesDrawn - pictures) / RestLength.TotalSeconds;
+            var length = counts ? RestLength : RewardRestLength;
+            PlayByTheClock(length);
+            var percent = 100 * (Environment.CpuUsage.TotalTime - work) / length;
+            var perSecond = (_loop.PicturesDrawn - pictures) / length.TotalSeconds;
             Print($"{name}.rest_cpu_percent", percent);
             Print($"{name}.frames_drawn_at_rest", perSecond);
-            Print($"{name}.whole_frames_drawn_at_rest", (_loop.WholePicturesDrawn - whole) / RestLength.TotalSeconds);
+            Print($"{name}.whole_frames_drawn_at_rest", (_loop.WholePicturesDrawn - whole) / length.TotalSeconds);
             if (counts)
                 (worstWork, worstPictures) = (Math.Max(worstWork, percent), Math.Max(worstPictures, perSecond));
             // Then, untimed, each picture drawn where it changed is read back from the window and compared with one drawn whole.
