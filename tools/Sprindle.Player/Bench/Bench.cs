@@ -16,13 +16,13 @@ internal sealed class Bench(string[] filters)
     private const int SettlingChanges = 30;
     private const int MeasuredChanges = 200;
 
-    private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(10), Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>A whole round of what pauses between its moves under the end screen and the celebration.</summary>
+    private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(AmbientMotion.PauseRound);
 
     /// <summary>Long enough for the end screen's chest and sweets, and the celebration's medal and its buttons, to have played.</summary>
     private static readonly TimeSpan RewardLength = TimeSpan.FromSeconds(8);
-
-    /// <summary>Two whole rounds of what pauses under those two screens between its moves.</summary>
-    private static readonly TimeSpan RewardRestLength = TimeSpan.FromSeconds(2 * AmbientMotion.PauseRound);
 
     private readonly List<(double Median, double Slow)> _screens = [];
     private FrameTimer _timer = null!;
@@ -194,13 +194,12 @@ internal sealed class Bench(string[] filters)
             open();
             PlayByTheClock(counts ? Settling : RewardLength);
             var (work, pictures, whole) = (Environment.CpuUsage.TotalTime, _loop.PicturesDrawn, _loop.WholePicturesDrawn);
-            var length = counts ? RestLength : RewardRestLength;
-            PlayByTheClock(length);
-            var percent = 100 * (Environment.CpuUsage.TotalTime - work) / length;
-            var perSecond = (_loop.PicturesDrawn - pictures) / length.TotalSeconds;
+            PlayByTheClock(RestLength);
+            var percent = 100 * (Environment.CpuUsage.TotalTime - work) / RestLength;
+            var perSecond = (_loop.PicturesDrawn - pictures) / RestLength.TotalSeconds;
             Print($"{name}.rest_cpu_percent", percent);
             Print($"{name}.frames_drawn_at_rest", perSecond);
-            Print($"{name}.whole_frames_drawn_at_rest", (_loop.WholePicturesDrawn - whole) / length.TotalSeconds);
+            Print($"{name}.whole_frames_drawn_at_rest", (_loop.WholePicturesDrawn - whole) / RestLength.TotalSeconds);
             if (counts)
                 (worstWork, worstPictures) = (Math.Max(worstWork, percent), Math.Max(worstPictures, perSecond));
             // Then, untimed, each picture drawn where it changed is read back from the window and compared with one drawn whole.

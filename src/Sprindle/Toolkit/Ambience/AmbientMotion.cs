@@ -7,7 +7,7 @@ namespace Sprindle.Toolkit.Ambience;
 public abstract class AmbientMotion(float seconds) : Component
 {
     /// <summary>At rest, a motion that <see cref="Pauses"/> moves once in so long, for <see cref="AmbientTurns.TurnLength"/>.</summary>
-    public const float PauseRound = 3 * AmbientTurns.TurnLength;
+    public const float PauseRound = 4 * AmbientTurns.TurnLength;
 
     private double _cycles;
     private AmbientTurns? _turns;
@@ -16,8 +16,8 @@ public abstract class AmbientMotion(float seconds) : Component
     /// <summary>
     /// At rest, rather than taking turns with the rest, it moves by itself, easing in and out, for a turn's length in each
     /// <see cref="PauseRound"/>, and holds still between. For what lies under most of the screen: every picture in which it
-    /// moves is drawn whole, so it is shown moving in a third of the time, not in all of it, and not seldom as one of a dozen
-    /// that take turns.
+    /// moves is drawn whole, so it is shown moving in a quarter of the time, not in all of it, nor as seldom or as often as
+    /// its share of the turns would have it.
     /// </summary>
     public bool Pauses { get; init; }
 

@@ -203,7 +203,7 @@ public sealed class EndScreenTests
     }
 
     [Fact]
-    public void Left_alone_the_rosette_sways_a_third_of_the_time_and_only_then_is_the_window_drawn_whole()
+    public void Left_alone_the_rosette_sways_a_quarter_of_the_time_and_only_then_is_the_window_drawn_whole()
     {
         using var app = Finished();
         app.WaitUntil(() => app.CanReach("Continue"), seconds: 20);
@@ -219,7 +219,7 @@ public sealed class EndScreenTests
             app.Run.Step(() => frames.Add((rosette.LocalRotation != turn, Renderer.Current.Survey(target))));
         }
 
-        // It slows to a stop, holds, sways again, holds, and sets off once more: 5 s of the 15.
+        // It slows to a stop, holds, sways again, holds, and sets off once more: 5 s of the 20.
         var moving = frames.Select(frame => frame.Moved).ToList();
         Assert.InRange(moving.Count(moved => moved), Frame.In(4.8f), Frame.In(5));
         Assert.Equal(4, moving.Zip(moving.Skip(1)).Count(pair => pair.First != pair.Second));
