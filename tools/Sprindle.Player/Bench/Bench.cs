@@ -172,9 +172,8 @@ internal sealed class Bench(string[] filters)
     /// <summary>
     /// At rest, played by the clock as the app plays: the menu, a place, and a game waiting for the child, each left alone for
     /// a while after its entrance. The worst screen counts; a tap there must change the picture at once. Then the end screen
-    /// and the celebration after a place, once their rewards have played, are told beside them: they show for a few seconds
-    /// after a game or a place, not for as long as a child may leave a screen, and are kept out of the worst so that it goes on
-    /// telling what it told before.
+    /// and the celebration after a place, once their rewards have played, are told beside them, each by its name and within
+    /// the same budget, but kept out of the worst: that figure goes on telling of the same three screens as in earlier runs.
     /// </summary>
     private void MeasureRest(Player app)
     {
