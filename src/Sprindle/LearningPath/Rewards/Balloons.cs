@@ -64,7 +64,7 @@ public sealed class BalloonsInstantiater(Template<Balloon> template, Node balloo
     private bool _popupIsActive;
 
     /// <summary>At rest, each balloon waits so many delays more.</summary>
-    private const int RestingDelays = 7;
+    private const int RestingDelays = 3;
 
     public float DelayForBalloons { get; init; } = 1;
 
@@ -81,7 +81,7 @@ public sealed class BalloonsInstantiater(Template<Balloon> template, Node balloo
         while (_popupIsActive)
         {
             yield return Wait.Seconds(DelayForBalloons);
-            // Left alone, the sky thins to an eighth of its balloons: two dozen rising at once change most of the screen in
+            // Left alone, the sky thins to a quarter of its balloons: two dozen rising at once change most of the screen in
             // every picture, which is then drawn whole, and a few rising say as much.
             if (Run.Current.IsAtRest)
                 yield return Wait.Seconds(RestingDelays * DelayForBalloons);
