@@ -1,3 +1,4 @@
+using Sprindle.Toolkit.Ambience;
 using Sprindle.Toolkit.Effects.Particles;
 
 namespace Sprindle.Scenes.Toolkit;
@@ -69,8 +70,7 @@ public static class Effects
 
     /// <summary>A slowly turning sunburst, to set a prize on.</summary>
     public static Node Rays(float size, Color color) =>
-        new Node("Rays").Sized(size).With(new Image("kit/rays") { Color = color }).Set(rays =>
-            rays.Add(new Animator(new Motion(6, loops: true, CurveShape.Straight).Turn(rays, 0, -60))));
+        new Node("Rays").Sized(size).With(new Image("kit/rays") { Color = color }, new Spin(-60, 6) { Pauses = true });
 
     /// <summary>Confetti that falls over the whole screen, from just above it.</summary>
     public static Node Confetti(float seconds = 2) => new Node("Confetti").Sized(Canvas.Width, 40).Pinned(Anchor.Top, 0, 50).With(

@@ -3,6 +3,7 @@ using Sprindle.Desktop;
 using Sprindle.Playing.Features;
 using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Games.Framework.Entries;
+using Sprindle.Toolkit.Ambience;
 
 namespace Sprindle.Playing.Bench;
 
@@ -15,7 +16,13 @@ internal sealed class Bench(string[] filters)
     private const int SettlingChanges = 30;
     private const int MeasuredChanges = 200;
 
-    private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(10), Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>A whole round of what pauses between its moves under the end screen and the celebration.</summary>
+    private static readonly TimeSpan RestLength = TimeSpan.FromSeconds(AmbientMotion.PauseRound);
+
+    /// <summary>Long enough for the end screen's chest and sweets, and the celebration's medal and its buttons, to have played.</summary>
+    private static readonly TimeSpan RewardLength = TimeSpan.FromSeconds(8);
 
     private readonly List<(double Median, double Slow)> _screens = [];
     private FrameTimer _timer = null!;
@@ -164,23 +171,27 @@ internal sealed class Bench(string[] filters)
 
     /// <summary>
     /// At rest, played by the clock as the app plays: the menu, a place, and a game waiting for the child, each left alone for
-    /// a while after its entrance. The worst screen counts; a tap there must change the picture at once.
+    /// a while after its entrance. The worst screen counts; a tap there must change the picture at once. Then the end screen
+    /// and the celebration after a place, once their rewards have played, are told beside them, each by its name and within
+    /// the same budget, but kept out of the worst: that figure goes on telling of the same three screens as in earlier runs.
     /// </summary>
     private void MeasureRest(Player app)
     {
         app.AddChild();
         _loop.RestsWhenIdle = true;
-        (string Name, Action Open)[] screens =
+        (string Name, Action Open, bool Counts)[] screens =
         [
-            ("menu", () => app.Open(SceneType.MainMenu)),
-            ("place", () => BenchScreens.OpenPlace(app, LocationType.Beach, passed: 2)),
-            ("game", () => app.OpenGame(Catalogue.All.First(game => game.Type == GameType.MemoryGym).Name)),
+            ("menu", () => app.Open(SceneType.MainMenu), true),
+            ("place", () => BenchScreens.OpenPlace(app, LocationType.Beach, passed: 2), true),
+            ("game", () => app.OpenGame(Catalogue.All.First(game => game.Type == GameType.MemoryGym).Name), true),
+            ("ending", () => BenchScreens.OpenEnding(app), false),
+            ("celebration", () => BenchScreens.OpenPlace(app, LocationType.Savannah, passed: 8), false),
         ];
         var (worstWork, worstPictures) = (0.0, 0.0);
-        foreach (var (name, open) in screens)
+        foreach (var (name, open, counts) in screens)
         {
             open();
-            PlayByTheClock(Settling);
+            PlayByTheClock(counts ? Settling : RewardLength);
             var (work, pictures, whole) = (Environment.CpuUsage.TotalTime, _loop.PicturesDrawn, _loop.WholePicturesDrawn);
             PlayByTheClock(RestLength);
             var percent = 100 * (Environment.CpuUsage.TotalTime - work) / RestLength;
@@ -188,7 +199,8 @@ internal sealed class Bench(string[] filters)
             Print($"{name}.rest_cpu_percent", percent);
             Print($"{name}.frames_drawn_at_rest", perSecond);
             Print($"{name}.whole_frames_drawn_at_rest", (_loop.WholePicturesDrawn - whole) / RestLength.TotalSeconds);
-            (worstWork, worstPictures) = (Math.Max(worstWork, percent), Math.Max(worstPictures, perSecond));
+            if (counts)
+                (worstWork, worstPictures) = (Math.Max(worstWork, percent), Math.Max(worstPictures, perSecond));
             // Then, untimed, each picture drawn where it changed is read back from the window and compared with one drawn whole.
             _loop.ComparesWithWhole = true;
             PlayByTheClock(Settling);

@@ -192,7 +192,7 @@ internal static class BenchScreens
         app.Click("Open map");
     }
 
-    private static void OpenEnding(Player app)
+    public static void OpenEnding(Player app)
     {
         app.OpenGame(PlainGame);
         Signals.Get<GameEndingSignal>().Dispatch();

@@ -63,6 +63,9 @@ public sealed class BalloonsInstantiater(Template<Balloon> template, Node balloo
     private readonly ObjectPool<Balloon> _objectPool = new(() => template.Instantiate(balloonParent), size: 0);
     private bool _popupIsActive;
 
+    /// <summary>At rest, each balloon waits so many delays more.</summary>
+    private const int RestingDelays = 3;
+
     public float DelayForBalloons { get; init; } = 1;
 
     public void Activate()
@@ -78,6 +81,10 @@ public sealed class BalloonsInstantiater(Template<Balloon> template, Node balloo
         while (_popupIsActive)
         {
             yield return Wait.Seconds(DelayForBalloons);
+            // Left alone, the sky thins to a quarter of its balloons: two dozen rising at once change most of the screen in
+            // every picture, which is then drawn whole, and a few rising say as much.
+            if (Run.Current.IsAtRest)
+                yield return Wait.Seconds(RestingDelays * DelayForBalloons);
             StartRoutine(Fly(_objectPool.GetItem()));
         }
     }

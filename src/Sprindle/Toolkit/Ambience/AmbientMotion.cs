@@ -6,8 +6,23 @@ namespace Sprindle.Toolkit.Ambience;
 /// </summary>
 public abstract class AmbientMotion(float seconds) : Component
 {
+    /// <summary>At rest, a motion that <see cref="Pauses"/> moves once in so long, for <see cref="AmbientTurns.TurnLength"/>.</summary>
+    public const float PauseRound = 4 * AmbientTurns.TurnLength;
+
     private double _cycles;
     private AmbientTurns? _turns;
+    private float _rested;
+
+    /// <summary>
+    /// At rest, rather than taking turns with the rest, it moves by itself, easing in and out, for a turn's length in each
+    /// <see cref="PauseRound"/>, and holds still between. For what lies under most of the screen: every picture in which it
+    /// moves is drawn whole, so it is shown moving in a quarter of the time, not in all of it, nor as seldom or as often as
+    /// its share of the turns would have it.
+    /// </summary>
+    public bool Pauses { get; init; }
+
+    /// <summary>Where in its cycle it starts; by default its place puts each thing out of step with its neighbours.</summary>
+    protected virtual float FirstPhase => Mathf.Repeat(Vector2.Dot(Home, new(0.0137f, 0.0071f)), 1);
 
     /// <summary>Where the node was authored.</summary>
     protected Vector2 Home { get; private set; }
@@ -24,23 +39,45 @@ public abstract class AmbientMotion(float seconds) : Component
     {
         (Home, HomeScale, HomeRotation) = (Node.AnchoredPosition, Node.Scale, Node.LocalRotation);
 
-        // Its place puts each thing out of step with its neighbours, without drawing on the chance that deals the games.
-        _cycles = Mathf.Repeat(Vector2.Dot(Home, new(0.0137f, 0.0071f)), 1);
+        // Without drawing on the chance that deals the games.
+        _cycles = FirstPhase;
     }
 
     protected override void Started() => Pose((float)_cycles);
 
-    protected override void Enabled() => (_turns = Run.Current.Get<AmbientTurns>()).Join(Node);
+    protected override void Enabled()
+    {
+        if (!Pauses)
+            (_turns = Run.Current.Get<AmbientTurns>()).Join(Node);
+    }
 
     protected override void Disabled() => _turns?.Leave(Node);
 
     protected override void Update()
     {
-        if (_turns?.Moves(Node) == false)
+        var speed = Pauses ? PausingSpeed() : _turns?.Moves(Node) == false ? 0 : 1;
+        if (speed <= 0)
             return;
 
-        _cycles = (_cycles + Frame.Delta / seconds) % 1;
+        _cycles = (_cycles + speed * Frame.Delta / seconds) % 1;
         Pose((float)_cycles);
+    }
+
+    /// <summary>
+    /// Full speed until the screen rests; then it slows to a stop over half a turn, and in each round after that it eases
+    /// from still to full speed and back over a turn's length.
+    /// </summary>
+    private float PausingSpeed()
+    {
+        if (!Run.Current.IsAtRest)
+        {
+            _rested = 0;
+            return 1;
+        }
+
+        _rested += Frame.Delta;
+        var into = (_rested + AmbientTurns.TurnLength / 2) % PauseRound;
+        return into < AmbientTurns.TurnLength ? float.Pow(float.SinPi(into / AmbientTurns.TurnLength), 2) : 0;
     }
 
     /// <summary>Shows the moment <paramref name="phase"/> of the cycle, from 0 to 1.</summary>

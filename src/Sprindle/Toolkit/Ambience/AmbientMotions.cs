@@ -30,6 +30,15 @@ public sealed class Sway(float degrees, float seconds) : AmbientMotion(seconds)
     protected override void Pose(float phase) => Node.LocalRotation = HomeRotation + degrees * Wave(phase);
 }
 
+/// <summary>Turns steadily, <paramref name="degrees"/> a cycle: a picture that looks the same turned so far turns for ever.</summary>
+public sealed class Spin(float degrees, float seconds) : AmbientMotion(seconds)
+{
+    /// <summary>It starts as it was drawn.</summary>
+    protected override float FirstPhase => 0;
+
+    protected override void Pose(float phase) => Node.LocalRotation = HomeRotation + degrees * phase;
+}
+
 /// <summary>Shrinks to <paramref name="least"/> of its size and back: along both axes a twinkle, along one a wingbeat.</summary>
 public sealed class Pulse(Vector2 least, float seconds) : AmbientMotion(seconds)
 {

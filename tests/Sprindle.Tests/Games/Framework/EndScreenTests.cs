@@ -1,9 +1,11 @@
+using SkiaSharp;
 using Sprindle.Children.Balance;
 using Sprindle.Games.Framework.Completion;
 using Sprindle.Games.Framework.Ending;
 using Sprindle.Games.Framework.Favorites;
 using Sprindle.Scenes.Characters;
 using Sprindle.Services.Statistics;
+using Sprindle.Toolkit.Ambience;
 
 namespace Sprindle.Tests.Games.Framework;
 
@@ -198,6 +200,37 @@ public sealed class EndScreenTests
         }
 
         Assert.Equal([Added, Removed, Added], app.Spoken);
+    }
+
+    [Fact]
+    public void Left_alone_the_rosette_sways_a_quarter_of_the_time_and_only_then_is_the_window_drawn_whole()
+    {
+        using var app = Finished();
+        app.WaitUntil(() => app.CanReach("Continue"), seconds: 20);
+        app.Wait(3);
+        var target = SKRect.Create(960, 540);
+        var rosette = app.Find("props/rosette");
+        app.Run.Step(() => Renderer.Current.Survey(target));
+        app.Run.IsAtRest = true;
+        List<(bool Moved, Renderer.Change Change)> frames = [];
+        for (var frame = 0; frame < Frame.In(2 * AmbientMotion.PauseRound); frame++)
+        {
+            var turn = rosette.LocalRotation;
+            app.Run.Step(() => frames.Add((rosette.LocalRotation != turn, Renderer.Current.Survey(target))));
+        }
+
+        // It slows to a stop, holds, sways again, holds, and sets off once more: 5 s of the 20.
+        var moving = frames.Select(frame => frame.Moved).ToList();
+        Assert.InRange(moving.Count(moved => moved), Frame.In(4.8f), Frame.In(5));
+        Assert.Equal(4, moving.Zip(moving.Skip(1)).Count(pair => pair.First != pair.Second));
+        Assert.All(frames, frame => Assert.True(frame.Moved || frame.Change != Renderer.Change.Whole));
+        Assert.Contains(frames, frame => frame.Change == Renderer.Change.Areas);
+
+        // A touch sets it swaying at once.
+        app.Run.IsAtRest = false;
+        var still = rosette.LocalRotation;
+        app.Step();
+        Assert.NotEqual(still, rosette.LocalRotation);
     }
 
     private static Player Finished()

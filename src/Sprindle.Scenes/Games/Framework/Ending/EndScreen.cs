@@ -51,7 +51,7 @@ public static partial class EndScreen
             // side bar too: no scrap of the dimmed game or its place shows to be taken for a part of this screen. The glow
             // is the colour of the burst's rim, so the two meet without a seam.
             new Node("Glow").Sized(2900).With(new Box(RimOfTheBurst, Box.Round)).Scaled(0).With(new Unfolding()),
-            Kit.Picture("props/rosette", 1900).Scaled(0).With(new Sway(14, 9), new Unfolding()),
+            Kit.Picture("props/rosette", 1900).Scaled(0).With(new Sway(14, 9) { Pauses = true }, new Unfolding()),
             confetti,
             tumlo,
             Hero(player).At(-450, Floor),
