@@ -7,7 +7,7 @@ namespace Sprindle.Engine.Painting;
 public sealed class RasterView : Graphic
 {
     /// <summary>In the window, a change of the whole page is spread over four frames rather than stalling one.</summary>
-    private const int TilesPerFrame = 64;
+    private const int TilesPerFrame = 32;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
