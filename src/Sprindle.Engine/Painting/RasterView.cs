@@ -6,7 +6,7 @@ namespace Sprindle.Engine.Painting;
 /// <summary>Shows a raster around its node's origin, a pixel to the unit. Only changed tiles are uploaded.</summary>
 public sealed class RasterView : Graphic
 {
-    /// <summary>In the window, a change of the whole page is spread over four frames rather than stalling one.</summary>
+    /// <summary>In the window, a change of the whole page is spread over eight frames rather than stalling one.</summary>
     private const int TilesPerFrame = 32;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
