@@ -45,8 +45,8 @@ public sealed class RasterView : Graphic
                 return;
 
             field = value;
-            Array.Fill(_versions, null);
             // Every tile is sent again, though none of the page's own changed.
+            Array.Fill(_versions, null);
         }
     }
 

@@ -98,26 +98,15 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         var paint = Pixel.Pack(Paint);
         var runs = (brush == Brush.Flood ? Regions?.AreasLike(start.X, start.Y) : Regions?.AreaAround(start.X, start.Y))
             ?? [.. Enumerable.Range(0, raster.Height).Select(y => (y, 0, raster.Width))];
-        // A band of tiles at a time, side by side: a fill of the whole page puts by and paints 16 MiB. Each tile is opened
-        // once, before its rows are painted, rather than for each row: the page's count of changes, shared by every band,
-        // was written some 30,000 times over.
+        // A band of tiles at a time, side by side: a fill of the whole page puts by and paints 16 MiB.
         Parallel.ForEach(runs.GroupBy(run => run.Y / Raster.TileSize), band =>
         {
-            var top = band.Key * Raster.TileSize;
-            Span<bool> isOpened = stackalloc bool[(raster.Width + Raster.TileSize - 1) / Raster.TileSize];
-            foreach (var (_, left, right) in band)
-            {
-                for (var column = left / Raster.TileSize; column <= (right - 1) / Raster.TileSize; column++)
-                {
-                    if (!isOpened[column])
-                        raster.Open(SKRectI.Create(column * Raster.TileSize, top, 1, 1));
-                    isOpened[column] = true;
-                }
-            }
-
             var pixels = raster.Pixels;
             foreach (var (y, left, right) in band)
+            {
+                raster.Open(new(left, y, right, y + 1));
                 pixels.Slice(y * raster.Width + left, right - left).Fill(paint);
+            }
         });
     }
 
