@@ -30,7 +30,8 @@ public abstract class Graphic : Component, IPointerCatcher, IFadeable
     /// <summary>
     /// Adds the parts of its node's space that may look different from the last picture, in which its
     /// <see cref="Appearance"/> was <paramref name="since"/>, and tells whether it can say: when it cannot, its whole place is
-    /// drawn again. Asked only when nothing else about it changed, and once a picture at most.
+    /// drawn again. Asked only when nothing else about it changed, and once a picture at most; also, with its appearance the
+    /// same, after a picture in which it drew less than it will (<see cref="Painter.Unfinished"/>), for the rest on its way.
     /// </summary>
     protected internal virtual bool ChangedParts(int since, List<Rect> parts) => false;
 

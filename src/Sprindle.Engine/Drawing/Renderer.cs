@@ -83,9 +83,10 @@ public sealed class Renderer : IDisposable
                 if (before == shown && !isUnfinished)
                     continue;
 
-                // Only its look changed, and it can tell where.
-                if (!isUnfinished && before.Setting == shown.Setting && before.Behind == shown.Behind
-                    && before.Appearance != shown.Appearance && AddChangedParts(entry.Item, before.Appearance, matrix))
+                // Only its look changed, or the rest of a picture on its way is coming, and it can tell where.
+                if (before.Setting == shown.Setting && before.Behind == shown.Behind
+                    && (isUnfinished || before.Appearance != shown.Appearance)
+                    && AddChangedParts(entry.Item, before.Appearance, matrix))
                     continue;
 
                 Add(before.Place);

@@ -6,18 +6,21 @@ namespace Sprindle.Engine.Painting;
 /// <summary>Shows a raster around its node's origin, a pixel to the unit. Only changed tiles are uploaded.</summary>
 public sealed class RasterView : Graphic
 {
-    /// <summary>In the window, a change of the whole page is spread over four frames rather than stalling one.</summary>
-    private const int TilesPerFrame = 64;
+    /// <summary>In the window, a change of the whole page is spread over eight frames rather than stalling one.</summary>
+    private const int TilesPerFrame = 32;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private readonly List<(int First, int Last)> _plan = [];
     private uint[] _buffer = [];
     private (SKSurface Surface, GRContext? Graphics, float Scale)? _shown;
     private int?[] _versions = [];
-    // Each tile's version as the window was last told the page would show it; empty when it must be drawn whole.
-    private int?[] _told = [];
-    private long _refreshedIn = -1;
+    private long _refreshedIn = -1, _plannedIn = -1;
     private float _lastScale;
+    // Whether the page's picture was made anew while it was shown, so that the window must draw it whole.
+    private bool _isRemade;
+    // Whether the page was last sent to a graphics card, where a change of the whole page is spread over frames.
+    private bool _isSpread;
 
     public Raster? Raster
     {
@@ -25,7 +28,7 @@ public sealed class RasterView : Graphic
         set
         {
             _shown?.Surface.Dispose();
-            (field, _shown, _told) = (value, null, []);
+            (field, _shown, _isRemade) = (value, null, false);
         }
     }
 
@@ -42,14 +45,19 @@ public sealed class RasterView : Graphic
                 return;
 
             field = value;
-            Array.Fill(_versions, null);
             // Every tile is sent again, though none of the page's own changed.
-            _told = [];
+            Array.Fill(_versions, null);
         }
     }
 
     /// <summary>How many tiles have been sent for drawing so far.</summary>
     public int TilesRefreshed { get; private set; }
+
+    /// <summary>
+    /// How many tiles of a change of many are sent in a frame, about: by default <see cref="TilesPerFrame"/> on a graphics
+    /// card and all of them in memory.
+    /// </summary>
+    internal int? TilesAtOnce { get; set; }
 
     protected internal override Rect? Bounds => Page;
 
@@ -58,30 +66,25 @@ public sealed class RasterView : Graphic
     private Rect Page => Rect.Around(default, new(Raster?.Width ?? 0, Raster?.Height ?? 0));
 
     /// <summary>
-    /// The tiles that will have changed in the page's picture once it is next drawn: while a brush paints, a few of a page
-    /// that fills most of the window.
+    /// The tiles that the page's picture will have changed in once it is next drawn: while a brush paints, a few of a page that
+    /// fills most of the window; of a change of the whole page, such as a fill or an undo, the part that this frame sends.
     /// </summary>
     protected internal override bool ChangedParts(int since, List<Rect> parts)
     {
-        if (Raster is not { } raster)
-            return false;
-
-        var isKnown = _told.Length == raster.TileCount;
-        if (!isKnown)
-            _told = new int?[raster.TileCount];
-        for (var tile = 0; tile < _told.Length; tile++)
+        if (Raster is not { } raster || _shown is null || _versions.Length != raster.TileCount || _isRemade)
         {
-            var version = raster.VersionOf(tile);
-            if (_told[tile] == version)
-                continue;
+            _isRemade = false;
+            return false;
+        }
 
-            _told[tile] = version;
+        foreach (var (first, last) in Plan(raster))
+        {
             // The page is drawn y up, its first row at the top.
-            var area = raster.AreaOf(tile);
+            var area = SKRectI.Union(raster.AreaOf(first), raster.AreaOf(last));
             parts.Add(new(area.Left - (raster.Width / 2f), (raster.Height / 2f) - area.Bottom, area.Width, area.Height));
         }
 
-        return isKnown;
+        return true;
     }
 
     protected internal override Cover CoverOf(Rect area) =>
@@ -123,42 +126,76 @@ public sealed class RasterView : Graphic
     private (SKSurface Surface, float Scale) Refreshed(Painter painter, Raster raster)
     {
         var (surface, scale) = SurfaceFor(raster, painter.Graphics, painter.PixelScale);
-        var limit = painter.Graphics is null || _versions[^1] is null ? int.MaxValue : TilesRefreshed + TilesPerFrame;
+        _isSpread = TilesAtOnce is not null || painter.Graphics is not null;
+        // A picture made anew, of another size, is drawn whole in the next frame: this one may draw only the parts it told.
+        if (_isRemade)
+            painter.Unfinished++;
         var overlay = Overlay?.PixelsOn(painter, detail: raster.Width * scale / Overlay.Size.X);
         // The page waits for its lines rather than show paint without them.
         var isWaiting = Overlay is not null && overlay is null;
         if (isWaiting)
             painter.Unfinished++;
-        for (var tile = 0; !isWaiting && tile < _versions.Length && TilesRefreshed < limit && _refreshedIn != Frame.Count; tile++)
+        if (!isWaiting && _refreshedIn != Frame.Count)
+        {
+            // What this frame's changed parts told, if they were asked for, so that the window draws again what is sent.
+            foreach (var (first, last) in _plannedIn == Frame.Count ? _plan : Plan(raster))
+            {
+                var area = SKRectI.Union(raster.AreaOf(first), raster.AreaOf(last));
+                for (var tile = first; tile <= last; tile++)
+                    _versions[tile] = raster.VersionOf(tile);
+                TilesRefreshed += last - first + 1;
+
+                // Each tile covers the pixels of the picture whose middles lie on it, so that neighbours meet without a seam.
+                var place = SKRect.Create(area.Left * scale, area.Top * scale, area.Width * scale, area.Height * scale);
+                surface.Canvas.Save();
+                surface.Canvas.ClipRect(place, antialias: false);
+                Refresh(surface.Canvas, raster, area, scale);
+                if (overlay is not null)
+                    surface.Canvas.DrawImage(overlay, SKRect.Create(raster.Width * scale, raster.Height * scale), Smooth);
+                surface.Canvas.Restore();
+            }
+        }
+
+        // The rest of a change of the whole page comes in the next frames.
+        if (!isWaiting && _refreshedIn != Frame.Count && IsPending(raster))
+            painter.Unfinished++;
+        (_refreshedIn, _plannedIn) = (_isSpread ? Frame.Count : -1, -1);
+        return (surface, scale);
+    }
+
+    /// <summary>
+    /// The runs of changed tiles, first and last, to send next: all of them, or on a graphics card those of about
+    /// <see cref="TilesPerFrame"/> tiles. Changed neighbours in a row go up as one picture.
+    /// </summary>
+    private List<(int First, int Last)> Plan(Raster raster)
+    {
+        _plan.Clear();
+        _plannedIn = Frame.Count;
+        var (sent, limit) = (0, _isSpread && _versions[^1] is not null ? TilesAtOnce ?? TilesPerFrame : int.MaxValue);
+        for (var tile = 0; tile < _versions.Length && sent < limit; tile++)
         {
             if (_versions[tile] == raster.VersionOf(tile))
                 continue;
 
-            // Changed neighbours in a row go up as one picture.
-            var area = raster.AreaOf(tile);
-            for (; ; area.Right = raster.AreaOf(++tile).Right)
-            {
-                _versions[tile] = raster.VersionOf(tile);
-                TilesRefreshed++;
-                if (area.Right == raster.Width || _versions[tile + 1] == raster.VersionOf(tile + 1))
-                    break;
-            }
-
-            // Each tile covers the pixels of the picture whose middles lie on it, so that neighbours meet without a seam.
-            var place = SKRect.Create(area.Left * scale, area.Top * scale, area.Width * scale, area.Height * scale);
-            surface.Canvas.Save();
-            surface.Canvas.ClipRect(place, antialias: false);
-            Refresh(surface.Canvas, raster, area, scale);
-            if (overlay is not null)
-                surface.Canvas.DrawImage(overlay, SKRect.Create(raster.Width * scale, raster.Height * scale), Smooth);
-            surface.Canvas.Restore();
+            var first = tile;
+            while (raster.AreaOf(tile).Right < raster.Width && _versions[tile + 1] != raster.VersionOf(tile + 1))
+                tile++;
+            _plan.Add((first, tile));
+            sent += tile - first + 1;
         }
 
-        // The rest of a change of the whole page comes in the next frames.
-        if (TilesRefreshed >= limit)
-            painter.Unfinished++;
-        _refreshedIn = painter.Graphics is null ? -1 : Frame.Count;
-        return (surface, scale);
+        return _plan;
+    }
+
+    private bool IsPending(Raster raster)
+    {
+        for (var tile = 0; tile < _versions.Length; tile++)
+        {
+            if (_versions[tile] != raster.VersionOf(tile))
+                return true;
+        }
+
+        return false;
     }
 
     protected override void Destroyed() => Raster = null;
@@ -176,11 +213,12 @@ public sealed class RasterView : Graphic
             && (!isStill || MathF.Abs(wanted - shown.Scale) * Math.Max(raster.Width, raster.Height) < 0.5f))
             return (shown.Surface, shown.Scale);
 
+        _isRemade = _shown is not null;
         _shown?.Surface.Dispose();
         var format = Pixel.Format((int)MathF.Ceiling(raster.Width * wanted), (int)MathF.Ceiling(raster.Height * wanted));
         var surface = graphics is null ? SKSurface.Create(format) : SKSurface.Create(graphics, budgeted: false, format);
         surface.Canvas.Clear(raster.Background.ToSkia());
-        (_shown, _versions, _refreshedIn, _told) = ((surface, graphics, wanted), new int?[raster.TileCount], -1, []);
+        (_shown, _versions, _refreshedIn, _plannedIn) = ((surface, graphics, wanted), new int?[raster.TileCount], -1, -1);
         if (graphics is not null)
             Upload(surface.Canvas, new uint[1], 1, SKRect.Create(1, 1));
         return (surface, wanted);

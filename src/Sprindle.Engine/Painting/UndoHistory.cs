@@ -7,6 +7,12 @@ namespace Sprindle.Engine.Painting;
 /// </summary>
 public sealed class UndoHistory : IDisposable
 {
+    /// <summary>
+    /// A step of a whole page is some 230 tiles to compress, and as many to make whole: on every processor at once, that work
+    /// took them from the frame that showed the undo or the stroke, which waited for the software renderer's threads.
+    /// </summary>
+    private static readonly ParallelOptions Aside = new() { MaxDegreeOfParallelism = 2 };
+
     private readonly Raster _raster;
     private readonly int _capacity;
     private readonly List<List<StoredTile>> _done = [];
@@ -87,8 +93,8 @@ public sealed class UndoHistory : IDisposable
                 }
 
                 // Memory first: the step before may be a whole page too.
-                Parallel.ForEach(older, tile => tile.Compress());
-                Parallel.ForEach(next, tile => tile.Expand());
+                Parallel.ForEach(older, Aside, tile => tile.Compress());
+                Parallel.ForEach(next, Aside, tile => tile.Expand());
             }
         }).Forget();
     }

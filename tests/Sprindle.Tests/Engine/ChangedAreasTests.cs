@@ -147,13 +147,7 @@ public sealed class ChangedAreasTests
     {
         using var raster = new Raster(1500, 900, Color.White);
         var page = new RasterView { Raster = raster };
-        using var app = Player.Showing(() => new("Scene")
-        {
-            new Canvas(),
-            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
-            new Node("Page").At(60, -40).With(page),
-            new Node("Card").Sized(400, 300).At(500, 250).With(new Slab(Palette.Sky, radius: 60)),
-        });
+        using var app = ShowingUnderCard(page);
         app.Picture().Dispose();
         List<int> widest = [];
         var (areas, differences) = DrawnBothWays(app, frames: 30, compareEvery: 3, before: frame =>
@@ -170,6 +164,36 @@ public sealed class ChangedAreasTests
         Assert.InRange(areas, 25, 30);
         // A tile or two, with the card where the line goes under it; the page is 750 of the picture's pixels wide.
         Assert.InRange(widest.Max(), 60, 260);
+    }
+
+    /// <summary>
+    /// A fill of the whole page, as a graphics card is sent it, a part in each frame: each picture draws again the part that
+    /// came, under the card, and none is drawn whole, though the page fills most of the window.
+    /// </summary>
+    [Fact]
+    public void A_change_of_the_whole_page_sent_over_frames_is_drawn_where_each_part_came_pixel_for_pixel_as_drawing_it_whole()
+    {
+        using var raster = new Raster(1500, 900, Color.White);
+        var page = new RasterView { Raster = raster, TilesAtOnce = 12 };
+        using var app = ShowingUnderCard(page);
+        app.Picture().Dispose();
+        var (sent, changes) = (0, new List<Renderer.Change>());
+        var (_, differences) = DrawnBothWays(app, frames: 15, compareEvery: 1, changes: changes, before: frame =>
+        {
+            // The first pictures draw the page whole, as its own picture is made for the size it is shown at.
+            if (frame == 5)
+            {
+                sent = page.TilesRefreshed;
+                PaintingTests.Draw(raster, Brush.Bucket, new Color(1, 0, 0), [new(10, 10)]);
+            }
+        });
+
+        Assert.Empty(differences);
+        // Twelve tiles a frame are a row of the page's 12 × 8.
+        Assert.Equal(
+            [.. Enumerable.Repeat(Renderer.Change.Areas, 8), Renderer.Change.None, Renderer.Change.None],
+            changes[5..]);
+        Assert.Equal(96, page.TilesRefreshed - sent);
     }
 
     /// <summary>Lines laid over a page that is already shown change every tile's picture, though no tile of the page changed.</summary>
@@ -241,12 +265,21 @@ public sealed class ChangedAreasTests
         Assert.InRange(shares.Average(), 0.01f, 0.25f);
     }
 
+    /// <summary>A page that fills most of the screen, over a place and under a card that covers part of it.</summary>
+    private static Player ShowingUnderCard(RasterView page) => Player.Showing(() => new("Scene")
+    {
+        new Canvas(),
+        new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+        new Node("Page").At(60, -40).With(page),
+        new Node("Card").Sized(400, 300).At(500, 250).With(new Slab(Palette.Sky, radius: 60)),
+    });
+
     /// <summary>The width, in the picture's pixels, of the widest area that the last survey found changed; 0 if none.</summary>
     private static int WidestChangedArea() => Renderer.Current.Changed.Select(area => area.Width).DefaultIfEmpty().Max();
 
     /// <summary>Plays frames, each drawn where it changed over the last; every so often compared with one drawn whole.</summary>
     private static (int Areas, List<string> Differences) DrawnBothWays(
-        Player app, int frames, int compareEvery, Action<int>? before = null)
+        Player app, int frames, int compareEvery, Action<int>? before = null, List<Renderer.Change>? changes = null)
     {
         using var kept = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
         using var whole = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
@@ -257,7 +290,9 @@ public sealed class ChangedAreasTests
             app.Run.Step(() =>
             {
                 var renderer = Renderer.Current;
-                switch (renderer.Survey(Target))
+                var change = renderer.Survey(Target);
+                changes?.Add(change);
+                switch (change)
                 {
                     case Renderer.Change.Areas:
                         areas++;
