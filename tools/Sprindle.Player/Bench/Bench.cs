@@ -246,12 +246,20 @@ internal sealed class Bench(string[] filters)
             _loop.PlayInTime();
     }
 
-    /// <summary>How much memory grows while a child goes round and round: a place, two games, the menu, a category.</summary>
+    /// <summary>
+    /// How much memory grows while a child goes round and round: a place, two games, the menu, a category. The slowest change
+    /// of the round, the first changes included, is told with the scene it led to.
+    /// </summary>
     private double Growth(Player app)
     {
         var games = Catalogue.All.Where(game => !BenchScreens.Paints(game)).ToList();
+        var first = _timer.Changes.Count;
         var before = MemoryAfter(SettlingChanges);
-        return 100.0 * (MemoryAfter(MeasuredChanges) - before) / before;
+        var growth = 100.0 * (MemoryAfter(MeasuredChanges) - before) / before;
+        var slowest = Enumerable.Range(first, _timer.Changes.Count - first).MaxBy(change => _timer.Changes[change]);
+        Print("growth.slowest_change_ms", _timer.Changes[slowest]);
+        Console.WriteLine($"growth.slowest_change_scene: {_timer.Scenes[slowest]}");
+        return growth;
 
         long MemoryAfter(int changes)
         {

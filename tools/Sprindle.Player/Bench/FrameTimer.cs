@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Sprindle.Desktop;
 using Sprindle.Foundation.Scenes.Loader;
+using Sprindle.Games.Framework.Loading;
 
 namespace Sprindle.Playing.Bench;
 
@@ -14,6 +15,7 @@ internal sealed class FrameTimer
     private long _changeBegan;
     private bool _isChanging = true;
     private bool _hasArrived;
+    private string _arriving = "";
 
     public FrameTimer(WindowLoop loop, long launched)
     {
@@ -21,11 +23,14 @@ internal sealed class FrameTimer
         if (SlowFrames is not null)
             CompiledMethods.Tell();
         Signals.Get<OnSwitchScenesStartedSignal>().AddListener(BeginChange);
-        Signals.Get<OnSceneLoadedSignal>().AddListener(_ => _hasArrived = true);
+        Signals.Get<OnSceneLoadedSignal>().AddListener(scene => (_hasArrived, _arriving) = (true, NameOf(scene)));
     }
 
     /// <summary>Milliseconds from each request until the first picture of the new scene. The first is the start itself.</summary>
     public List<double> Changes { get; } = [];
+
+    /// <summary>The scene that each of <see cref="Changes"/> led to, with its game if it is one.</summary>
+    public List<string> Scenes { get; } = [];
 
     /// <summary>Since the scene arrived, those frames after which <see cref="Counts"/> held.</summary>
     public FrameSample Frames { get; private set; } = new();
@@ -33,6 +38,9 @@ internal sealed class FrameTimer
     /// <summary>Asked after each frame of a scene that has arrived: whether the frame is timed. A frame not timed is played all
     /// the same.</summary>
     public Func<bool> Counts { get; set; } = () => true;
+
+    private static string NameOf(SceneType scene) =>
+        GameSceneMapperFactory.GetInstance().IsGameScene(scene) && GameLoader.CurrentGame is { } game ? $"{scene} ({game.Name})" : $"{scene}";
 
     /// <summary>Starts the clock of a change of scene before it is asked for, as at a tap.</summary>
     public void BeginChange()
@@ -56,6 +64,7 @@ internal sealed class FrameTimer
             return;
 
         Changes.Add(Stopwatch.GetElapsedTime(_changeBegan).TotalMilliseconds);
+        Scenes.Add(_arriving);
         if (SlowFrames is not null)
             Console.Error.WriteLine($"first picture of the scene at {DateTime.UtcNow:HH:mm:ss.fff}, {Changes[^1]:0} ms after the request");
         (_isChanging, _hasArrived, Frames) = (false, false, new());
