@@ -126,24 +126,14 @@ public sealed class WindowLoop : IDisposable
     /// Behind the curtain, where a pause is not seen. A full collection there takes 10 to 20 ms, and gives back what the scene
     /// left: a page of paint leaves tens of megabytes of tiles, and the collector would otherwise keep its memory committed for
     /// the next scene, which seldom needs it. The last scene's pictures are let go first, so that the heap gives their memory
-    /// back too before the next scene's are decoded. A scene that comes straight after an interlude has only the young garbage
-    /// of its building collected: the interlude's whole collection let the last scene go, and another, just before the new
-    /// scene's first picture, would lengthen the change by as much.
+    /// back too before the next scene's are decoded.
     /// </summary>
     private void TidyUp()
     {
         Sprites.FreeUnshown();
         _window.FreeSpareTextures();
-        if (_run.Stage.FollowsInterlude)
-        {
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        }
-        else
-        {
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
 

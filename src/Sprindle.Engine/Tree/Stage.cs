@@ -32,22 +32,11 @@ public sealed class Stage
     /// <summary>What is put under this node survives scene changes, and is drawn over the scene.</summary>
     public Node Persistent { get; }
 
-    /// <summary>The present scene is a bare one shown between two others, behind a curtain.</summary>
-    public bool IsInterlude { get; private set; }
-
-    /// <summary>The present scene was loaded straight after an interlude: the scene before that has gone already.</summary>
-    public bool FollowsInterlude { get; private set; }
-
     /// <summary>Destroys the present scene, with its callbacks, and then wakes the given one.</summary>
-    public void Load(Node scene) => Load(scene, isInterlude: false);
-
-    /// <summary>As <see cref="Load(Node)"/>, for a bare scene between two others: see <see cref="IsInterlude"/>.</summary>
-    public void LoadInterlude(Node scene) => Load(scene, isInterlude: true);
-
-    private void Load(Node scene, bool isInterlude)
+    public void Load(Node scene)
     {
         Unload();
-        (Scene, FollowsInterlude, IsInterlude) = (scene, IsInterlude, isInterlude);
+        Scene = scene;
         Root.Add(scene);
         scene.SiblingIndex = 0;
         SceneLoaded?.Invoke(scene);

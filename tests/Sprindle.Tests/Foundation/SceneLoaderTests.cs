@@ -63,13 +63,10 @@ public sealed class SceneLoaderTests : IDisposable
         Loader.Load(Maze);
         _app.Wait(2);
         Assert.Equal(Transition, _app.CurrentScene);
-        // The window lets the last scene go behind the transition, and not again as the target arrives.
-        Assert.True(Stage.Current.IsInterlude);
 
         loading.SetResult();
         _app.WaitForScene(Maze);
         Assert.Equal(0, Arguments.Count);
-        Assert.True(Stage.Current is { IsInterlude: false, FollowsInterlude: true });
     }
 
     [Fact]

@@ -86,7 +86,7 @@ public sealed class SceneLoader(
             if (!replaces && _sceneHistory.GetLast() is var left && left != scene && left != SceneType.None)
                 SceneSessionState.SetPreviousScene(sceneInfo.GetSceneName(left));
 
-            Stage.Current.LoadInterlude(sceneInfo.GetSceneAsset(SceneType.Transition).Build());
+            Stage.Current.Load(sceneInfo.GetSceneAsset(SceneType.Transition).Build());
             Target.Value = lifetime.Lifetime;
 
             // A popup of the scene just left may have been holding the pointer off.
