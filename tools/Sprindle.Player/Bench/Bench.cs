@@ -13,6 +13,9 @@ namespace Sprindle.Playing.Bench;
 internal sealed class Bench(string[] filters)
 {
     private const int LeastFrames = 360;
+
+    /// <summary>A game's frames vary more, from round to round: its 99th percentile is the sixth slowest of these.</summary>
+    private const int LeastGameFrames = 600;
     private const int SettlingChanges = 30;
     private const int MeasuredChanges = 200;
 
@@ -99,26 +102,48 @@ internal sealed class Bench(string[] filters)
             Console.WriteLine($"{name}: {value:0.#}");
     }
 
+    /// <summary>
+    /// Times the screen's frames while the child plays there. A game's are timed only while it is played: its end screen has an
+    /// entry of its own, so a game that ends before enough frames are timed is played again from its start.
+    /// </summary>
     private void Time(Player app, BenchScreen screen)
     {
         screen.Open(app);
         _pictures = Sprites.DecodedBytes;
         var (pictures, whole) = (_loop.PicturesDrawn, _loop.WholePicturesDrawn);
-        while (_timer.Frames < LeastFrames)
+        var (frames, least, plays) = (new FrameSample(), screen.EndsWithGame ? LeastGameFrames : LeastFrames, 1);
+        _timer.Counts = screen.EndsWithGame ? () => !app.GameHasEnded : () => true;
+        while (frames.Count + _timer.Frames.Count < least)
         {
+            if (screen.EndsWithGame && app.GameHasEnded)
+            {
+                frames.Add(_timer.Frames);
+                screen.Open(app);
+                plays++;
+                continue;
+            }
+
             screen.Play?.Invoke(app);
             app.Step();
         }
 
+        frames.Add(_timer.Frames);
+        _timer.Counts = () => true;
         var name = Tour.Slug(screen.Name);
-        _screens.Add((_timer.Percentile(50), _timer.Percentile(99)));
+        _screens.Add((frames.Percentile(50), frames.Percentile(99)));
         Print($"{name}.frame_p50_ms", _screens[^1].Median);
         Print($"{name}.frame_p99_ms", _screens[^1].Slow);
-        Print($"{name}.cpu_ms_per_frame", _timer.WorkPerFrame);
+        Print($"{name}.cpu_ms_per_frame", frames.WorkPerFrame);
         Print($"{name}.whole_pictures_percent", 100.0 * (_loop.WholePicturesDrawn - whole) / Math.Max(1, _loop.PicturesDrawn - pictures));
         if (screen.TellsLongest)
-            Print($"{name}.frame_longest_ms", _timer.Longest);
-        Print($"{name}.bytes_per_frame", _timer.BytesPerFrame);
+            Print($"{name}.frame_longest_ms", frames.Longest);
+        Print($"{name}.bytes_per_frame", frames.BytesPerFrame);
+        if (screen.EndsWithGame)
+        {
+            Print($"{name}.frames", frames.Count);
+            Print($"{name}.plays", plays);
+        }
+
         Print($"{name}.scene_change_ms", _timer.Changes[^1]);
         Print($"{name}.peak_rss_mb", PeakMegabytes);
         Print($"{name}.pictures_mb", _pictures / 1024.0 / 1024);
@@ -233,12 +258,20 @@ internal sealed class Bench(string[] filters)
             _loop.PlayInTime();
     }
 
-    /// <summary>How much memory grows while a child goes round and round: a place, two games, the menu, a category.</summary>
+    /// <summary>
+    /// How much memory grows while a child goes round and round: a place, two games, the menu, a category. The slowest change
+    /// of the round, the first changes included, is told with the scene it led to.
+    /// </summary>
     private double Growth(Player app)
     {
         var games = Catalogue.All.Where(game => !BenchScreens.Paints(game)).ToList();
+        var first = _timer.Changes.Count;
         var before = MemoryAfter(SettlingChanges);
-        return 100.0 * (MemoryAfter(MeasuredChanges) - before) / before;
+        var growth = 100.0 * (MemoryAfter(MeasuredChanges) - before) / before;
+        var slowest = Enumerable.Range(first, _timer.Changes.Count - first).MaxBy(change => _timer.Changes[change]);
+        Print("growth.slowest_change_ms", _timer.Changes[slowest]);
+        Console.WriteLine($"growth.slowest_change_scene: {_timer.Scenes[slowest]}");
+        return growth;
 
         long MemoryAfter(int changes)
         {

@@ -20,12 +20,16 @@ internal sealed record BenchScreen(string Name, Action<Player> Open, Action<Play
 
     /// <summary>Its longest frame is told too, for a screen that does heavy work at a touch.</summary>
     public bool TellsLongest { get; init; }
+
+    /// <summary>A game, timed until it ends and its end screen begins.</summary>
+    public bool EndsWithGame { get; init; }
 }
 
 /// <summary>The screens of <c>./dev.sh bench</c>: every kind there is, each at its busiest.</summary>
 internal static class BenchScreens
 {
     private const string PlainGame = "Farm Twins 1";
+    private const double ChildsPause = 1;
 
     private static readonly string[] Sections = ["letters", "numbers", "play", "continue", "favourites", "home"];
 
@@ -103,7 +107,11 @@ internal static class BenchScreens
         from game in Catalogue.All
         group game by GameSceneMapperFactory.GetInstance().GetSceneType(game.Type) into scene
         let game = scene.Last()
-        select new BenchScreen($"game {scene.Key}", app => app.OpenGame(game.Name), Move) { Paints = Paints(game) };
+        select new BenchScreen($"game {scene.Key}", app => app.OpenGame(game.Name), PlayAsAChild)
+        {
+            Paints = Paints(game),
+            EndsWithGame = true,
+        };
 
     /// <summary>
     /// Drags a page of the longest book over, and at its last spread back again: a paper turning over two pictures full of the
@@ -152,11 +160,12 @@ internal static class BenchScreens
         }
     }
 
-    private static void Move(Player app)
+    /// <summary>A move by the game's solver, then a child's pause while the game answers and the child looks for the next.</summary>
+    private static void PlayAsAChild(Player app)
     {
         if (app.IsPlayingGame)
             app.TryMove(slip: false);
-        app.Wait(0.25);
+        app.Wait(ChildsPause);
     }
 
     private static void OpenFullMenu(Player app)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Sprindle.Desktop;
 using Sprindle.Foundation.Scenes.Loader;
+using Sprindle.Games.Framework.Loading;
 
 namespace Sprindle.Playing.Bench;
 
@@ -11,11 +12,10 @@ namespace Sprindle.Playing.Bench;
 internal sealed class FrameTimer
 {
     private readonly WindowLoop _loop;
-    private readonly List<double> _frames = [];
-    private (TimeSpan Work, long Bytes) _spent;
     private long _changeBegan;
     private bool _isChanging = true;
     private bool _hasArrived;
+    private string _arriving = "";
 
     public FrameTimer(WindowLoop loop, long launched)
     {
@@ -23,23 +23,24 @@ internal sealed class FrameTimer
         if (SlowFrames is not null)
             CompiledMethods.Tell();
         Signals.Get<OnSwitchScenesStartedSignal>().AddListener(BeginChange);
-        Signals.Get<OnSceneLoadedSignal>().AddListener(_ => _hasArrived = true);
+        Signals.Get<OnSceneLoadedSignal>().AddListener(scene => (_hasArrived, _arriving) = (true, NameOf(scene)));
     }
 
     /// <summary>Milliseconds from each request until the first picture of the new scene. The first is the start itself.</summary>
     public List<double> Changes { get; } = [];
 
-    /// <summary>Since the scene arrived.</summary>
-    public int Frames => _frames.Count;
+    /// <summary>The scene that each of <see cref="Changes"/> led to, with its game if it is one.</summary>
+    public List<string> Scenes { get; } = [];
 
-    /// <summary>Of all threads together. Unlike a frame's length, it changes little when the machine is busy.</summary>
-    public double WorkPerFrame => _spent.Work.TotalMilliseconds / Frames;
+    /// <summary>Since the scene arrived, those frames after which <see cref="Counts"/> held.</summary>
+    public FrameSample Frames { get; private set; } = new();
 
-    public long BytesPerFrame => _spent.Bytes / Frames;
+    /// <summary>Asked after each frame of a scene that has arrived: whether the frame is timed. A frame not timed is played all
+    /// the same.</summary>
+    public Func<bool> Counts { get; set; } = () => true;
 
-    public double Longest => _frames.Max();
-
-    public double Percentile(int percent) => _frames.Order().ElementAt((Frames * percent + 99) / 100 - 1);
+    private static string NameOf(SceneType scene) =>
+        GameSceneMapperFactory.GetInstance().IsGameScene(scene) && GameLoader.CurrentGame is { } game ? $"{scene} ({game.Name})" : $"{scene}";
 
     /// <summary>Starts the clock of a change of scene before it is asked for, as at a tap.</summary>
     public void BeginChange()
@@ -63,10 +64,10 @@ internal sealed class FrameTimer
             return;
 
         Changes.Add(Stopwatch.GetElapsedTime(_changeBegan).TotalMilliseconds);
+        Scenes.Add(_arriving);
         if (SlowFrames is not null)
             Console.Error.WriteLine($"first picture of the scene at {DateTime.UtcNow:HH:mm:ss.fff}, {Changes[^1]:0} ms after the request");
-        (_isChanging, _hasArrived, _spent) = (false, false, default);
-        _frames.Clear();
+        (_isChanging, _hasArrived, Frames) = (false, false, new());
     }
 
     /// <summary>Behind the curtain a frame is not timed, but with SPRINDLE_SLOW_FRAMES each long one is told, with
@@ -95,11 +96,12 @@ internal sealed class FrameTimer
         _loop.Play(steps: 1);
         var length = Stopwatch.GetElapsedTime(began);
         var spent = Environment.CpuUsage.TotalTime - work;
-        _spent.Work += spent;
-        _spent.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-        _frames.Add(length.TotalMilliseconds);
+        if (!Counts())
+            return;
+
+        Frames.Add(length.TotalMilliseconds, spent, GC.GetAllocatedBytesForCurrentThread() - bytes);
         if (length.TotalMilliseconds > SlowFrames)
-            Console.Error.WriteLine($"slow frame {Frames} at {DateTime.UtcNow - length:HH:mm:ss.fff}, from {began}: {length.TotalMilliseconds:0.0} ms, {spent.TotalMilliseconds:0.0} ms of processor, {Cause.Now() - cause}");
+            Console.Error.WriteLine($"slow frame {Frames.Count} at {DateTime.UtcNow - length:HH:mm:ss.fff}, from {began}: {length.TotalMilliseconds:0.0} ms, {spent.TotalMilliseconds:0.0} ms of processor, {Cause.Now() - cause}");
     }
 
     /// <summary>
