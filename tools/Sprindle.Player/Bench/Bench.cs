@@ -88,6 +88,8 @@ internal sealed class Bench(string[] filters)
         Print("frame_p50_ms", Worst(_screens.Select(screen => screen.Median)));
         Print("frame_p99_ms", Worst(_screens.Select(screen => screen.Slow)));
         Print("scene_change_ms", Worst(_timer.Changes.Skip(1)));
+        if (_timer.Changes.Count > 1)
+            Console.WriteLine($"scene_change_scene: {_timer.Scenes[SlowestChange(1)]}");
         Print("peak_rss_mb", peak);
         Print("memory_growth_percent", growth);
         Print("paint_peak_rss_mb", screens.Exists(screen => screen.Paints) ? PeakMegabytes : double.NaN);
@@ -95,6 +97,10 @@ internal sealed class Bench(string[] filters)
     }
 
     private static double Worst(IEnumerable<double> figures) => figures.DefaultIfEmpty(double.NaN).Max();
+
+    /// <summary>Which of the changes from <paramref name="first"/> on took longest.</summary>
+    private int SlowestChange(int first) =>
+        Enumerable.Range(first, _timer.Changes.Count - first).MaxBy(change => _timer.Changes[change]);
 
     private static void Print(string name, double value)
     {
@@ -109,6 +115,7 @@ internal sealed class Bench(string[] filters)
     private void Time(Player app, BenchScreen screen)
     {
         screen.Open(app);
+        var opened = _timer.Changes.Count - 1;
         _pictures = Sprites.DecodedBytes;
         var (pictures, whole) = (_loop.PicturesDrawn, _loop.WholePicturesDrawn);
         var (frames, least, plays) = (new FrameSample(), screen.EndsWithGame ? LeastGameFrames : LeastFrames, 1);
@@ -144,7 +151,8 @@ internal sealed class Bench(string[] filters)
             Print($"{name}.plays", plays);
         }
 
-        Print($"{name}.scene_change_ms", _timer.Changes[^1]);
+        // A game played again is opened again, and its slowest opening counts.
+        Print($"{name}.scene_change_ms", _timer.Changes[SlowestChange(opened)]);
         Print($"{name}.peak_rss_mb", PeakMegabytes);
         Print($"{name}.pictures_mb", _pictures / 1024.0 / 1024);
     }
@@ -268,7 +276,7 @@ internal sealed class Bench(string[] filters)
         var first = _timer.Changes.Count;
         var before = MemoryAfter(SettlingChanges);
         var growth = 100.0 * (MemoryAfter(MeasuredChanges) - before) / before;
-        var slowest = Enumerable.Range(first, _timer.Changes.Count - first).MaxBy(change => _timer.Changes[change]);
+        var slowest = SlowestChange(first);
         Print("growth.slowest_change_ms", _timer.Changes[slowest]);
         Console.WriteLine($"growth.slowest_change_scene: {_timer.Scenes[slowest]}");
         return growth;
