@@ -20,8 +20,18 @@ public sealed class Drift(float reach, float seconds) : AmbientMotion(seconds)
 /// <summary>Floats up and down.</summary>
 public sealed class Bob(float reach, float seconds) : AmbientMotion(seconds)
 {
-    protected override void Pose(float phase) =>
-        Node.AnchoredPosition = Node.AnchoredPosition with { Y = Home.Y + reach * Wave(phase) };
+    /// <summary>
+    /// How far, in its parent's units, it must have gone before it is moved on: a pixel of the canvas lets a crowd of things
+    /// that bob slowly move a few at a time, so that each picture draws again only those, not every one in every picture.
+    /// </summary>
+    public float Step { get; init; }
+
+    protected override void Pose(float phase)
+    {
+        var y = Home.Y + reach * Wave(phase);
+        if (MathF.Abs(y - Node.AnchoredPosition.Y) >= Step)
+            Node.AnchoredPosition = Node.AnchoredPosition with { Y = y };
+    }
 }
 
 /// <summary>Rocks about its pivot.</summary>

@@ -44,5 +44,36 @@ public sealed class AmbientTurnsTests
         });
     }
 
+    [Fact]
+    public void Bobbing_in_steps_a_crowd_moves_a_few_at_a_time_each_as_far_as_before()
+    {
+        var crowd = Enumerable.Range(0, 12).Select(i => new Node($"Balloon {i}").At(i * 100, 0)
+            .With(new Bob(7, 2.4f + i % 4 * 0.3f) { Step = 1 })).ToArray();
+        using var app = Player.Showing(() => new Node("Scene").With(crowd));
+        var (lowest, highest) = (crowd.Select(Height).ToArray(), crowd.Select(Height).ToArray());
+        var moves = 0;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var before = crowd.Select(Height).ToArray();
+            app.Step();
+            for (var i = 0; i < crowd.Length; i++)
+            {
+                var (was, now) = (before[i], Height(crowd[i]));
+                if (was == now)
+                    continue;
+
+                moves++;
+                Assert.True(MathF.Abs(now - was) >= 1, $"{crowd[i].Name} moved {now - was}");
+                (lowest[i], highest[i]) = (MathF.Min(lowest[i], now), MathF.Max(highest[i], now));
+            }
+        }
+
+        // Each one moved only once it had gone a step: some three of the dozen in a frame, not every one.
+        Assert.InRange(moves / 240f, 1, crowd.Length / 2f);
+        Assert.All(crowd.Select((_, i) => highest[i] - lowest[i]), swing => Assert.InRange(swing, 12, 14));
+    }
+
+    private static float Height(Node node) => node.AnchoredPosition.Y;
+
     private static (Vector2 Position, float Turn) Pose(Node node) => (node.AnchoredPosition, node.LocalRotation);
 }

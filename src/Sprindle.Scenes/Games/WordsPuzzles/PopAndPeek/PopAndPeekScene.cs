@@ -89,7 +89,7 @@ public static class PopAndPeekScene
         new Node("Body").Stretched().With(new Image("props/balloon") { Color = Colors[index * 3 % Colors.Count] }.As(out image)),
         new Node("Round part").Sized(BalloonWidth, BalloonWidth * 1.12f).At(0, BodyMiddle)
             .With(Image.HitArea(), new Button().As(out button)),
-        new Bob(7, 2.4f + index % 4 * 0.3f));
+        new Bob(7, 2.4f + index % 4 * 0.3f) { Step = 1 });
 
     private static Node Burst() =>
         Effects.Stars(14).Having(out ParticleEmitter shreds).With(new BalloonParticle(shreds)).Scaled(0.7f);
