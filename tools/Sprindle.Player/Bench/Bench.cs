@@ -89,7 +89,7 @@ internal sealed class Bench(string[] filters)
         Print("frame_p99_ms", Worst(_screens.Select(screen => screen.Slow)));
         Print("scene_change_ms", Worst(_timer.Changes.Skip(1)));
         if (_timer.Changes.Count > 1)
-            Console.WriteLine($"scene_change_scene: {_timer.Scenes[SlowestChange(1)]}");
+            Print("scene_change_scene", _timer.Scenes[SlowestChange(1)]);
         Print("peak_rss_mb", peak);
         Print("memory_growth_percent", growth);
         Print("paint_peak_rss_mb", screens.Exists(screen => screen.Paints) ? PeakMegabytes : double.NaN);
@@ -105,8 +105,10 @@ internal sealed class Bench(string[] filters)
     private static void Print(string name, double value)
     {
         if (!double.IsNaN(value))
-            Console.WriteLine($"{name}: {value:0.#}");
+            Print(name, $"{value:0.#}");
     }
+
+    private static void Print(string name, string value) => Console.WriteLine($"{name}: {value}");
 
     /// <summary>
     /// Times the screen's frames while the child plays there. A game's are timed only while it is played: its end screen has an
@@ -278,7 +280,7 @@ internal sealed class Bench(string[] filters)
         var growth = 100.0 * (MemoryAfter(MeasuredChanges) - before) / before;
         var slowest = SlowestChange(first);
         Print("growth.slowest_change_ms", _timer.Changes[slowest]);
-        Console.WriteLine($"growth.slowest_change_scene: {_timer.Scenes[slowest]}");
+        Print("growth.slowest_change_scene", _timer.Scenes[slowest]);
         return growth;
 
         long MemoryAfter(int changes)
