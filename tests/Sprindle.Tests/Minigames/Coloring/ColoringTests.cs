@@ -122,6 +122,31 @@ public class ColoringTests
         AssertPainted(app, Sky, keepsThePainting ? Paints.Of(ColorType.Yellow) : Easel.Paper);
     }
 
+    // The picture is read before the scene is built: had it come after the first frames, it would also have come after the
+    // clear of a page that starts clean, and stayed.
+    [Theory]
+    [InlineData(Duck, "bucket", 0, 950, true)]
+    [InlineData("Boat by Numbers", "Pot 4", -900, 0, false)]
+    public void A_page_painted_before_is_in_its_first_picture_as_it_opens(string game, string tool, float x, float y, bool keeps)
+    {
+        using var app = Player.InGame(game);
+        var point = new Vector2(x, y);
+        var clean = app.Find<CanvasController>().Painting!.ColorAt(point);
+        app.Click(tool);
+        app.Paint(point);
+        var painted = app.Find<CanvasController>().Painting!.ColorAt(point);
+
+        app.Restart();
+        app.WaitForSceneChange();
+        GameLoader.LoadGame(Catalogue.Get(game).Data);
+        app.WaitUntil(() => Stage.Current.Find<CanvasController>() is not null);
+
+        Assert.NotEqual(clean, painted);
+        AssertPainted(app, point, keeps ? painted : clean);
+        app.WaitForSceneChange();
+        AssertPainted(app, point, keeps ? painted : clean);
+    }
+
     [Fact]
     public void A_clear_while_the_page_itself_is_being_saved_does_not_reach_the_stored_picture()
     {

@@ -21,21 +21,23 @@ public sealed class GameSceneAssetTask : ISceneAssetTask
 
         task = GameLoader.Open(data, sceneLifetime).Content;
         if (data is PageConfig page)
-            task = WithPictures(task, page);
+            task = WithPictures(task, page, sceneLifetime);
         return true;
     }
 
     /// <summary>
-    /// The page is painted from its start picture as it opens, so that is decoded behind the curtain too. So are pictures that
-    /// are no content (the areas, and the outline that they are measured by): one that is damaged then keeps the scene from
-    /// opening, as damaged content does.
+    /// The page is painted from its start picture as it opens, and then from its stored painting, so those are decoded behind
+    /// the curtain too; the painting, which needs no content, meanwhile. So are pictures that are no content (the areas, and
+    /// the outline that they are measured by): one that is damaged then keeps the scene from opening, as damaged content does.
     /// </summary>
-    private static async Task WithPictures(Task loading, PageConfig page)
+    private static async Task WithPictures(Task loading, PageConfig page, ILifetime scene)
     {
+        var painting = StoredPainting.ReadAhead(page, scene);
         await loading;
         if (page is StreamingColoringPageConfig streamed)
             await streamed.RegionTexture();
         if (page.StartImageTexture is { } start)
             await Sprites.PrepareWhole(start);
+        await painting;
     }
 }

@@ -67,7 +67,10 @@ public sealed class CanvasController : Component
         if (_store is null)
             return false;
 
-        var isLoaded = PageConfig!.Name != "" && _store.Load();
+        // Read behind the curtain as the scene opened, or else now.
+        var page = PageConfig!;
+        var isLoaded = StoredPainting.IsKept(page)
+            && (StoredPainting.TryTake(page, out var stored) ? _store.Load(stored) : _store.Load());
         Painting!.Settle();
         if (!isLoaded)
             ClearCanvas();

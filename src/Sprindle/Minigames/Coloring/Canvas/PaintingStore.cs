@@ -41,10 +41,17 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         return result == SKCodecResult.Success ? SKImage.FromBitmap(bitmap) : null;
     }
 
+    /// <summary>The stored painting at <paramref name="path"/>, if there is a sound one. Any thread may read it.</summary>
+    public static SKImage? Read(string path) =>
+        FileStore.Current.Load(path, file => Decode(file) ?? throw new InvalidDataException());
+
     /// <summary>Puts the stored painting on the raster, if there is a sound one.</summary>
-    public bool Load()
+    public bool Load() => Load(Read(_paintingPath));
+
+    /// <summary>Puts a stored painting that was read ahead on the raster, and frees it.</summary>
+    public bool Load(SKImage? stored)
     {
-        using var painting = _files.Load(_paintingPath, file => Decode(file) ?? throw new InvalidDataException());
+        using var painting = stored;
         if (painting is not null)
             raster.Clear(painting);
         else if (_files.Exists(_iconPath))
