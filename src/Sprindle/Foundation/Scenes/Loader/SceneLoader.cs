@@ -8,7 +8,10 @@ namespace Sprindle.Foundation.Scenes.Loader;
 
 /// <summary>Changes scenes by way of the transition scene, behind which the target's content loads.</summary>
 public sealed class SceneLoader(
-    ISceneInfoRepository sceneInfo, ISceneLoadingTaskGetter tasks, ISceneLoadingArgumentsCleaner arguments) : ISceneLoader
+    ISceneInfoRepository sceneInfo,
+    ISceneLoadingTaskGetter tasks,
+    ISceneLoadingArgumentGetter given,
+    ISceneLoadingArgumentsCleaner arguments) : ISceneLoader
 {
     /// <summary>How long the scene being left stays, while the curtain closes over it.</summary>
     public const float LeavingSeconds = 0.12f;
@@ -18,6 +21,7 @@ public sealed class SceneLoader(
     private readonly LimitLinkedList<SceneType> _sceneHistory = StartHistory();
     private bool _isAnnouncing;
     private SceneType? _next;
+    private Ahead? _ahead;
 
     /// <summary>The lifetime of the scene being loaded or last loaded.</summary>
     public static OuterLifetime TargetSceneLifetime => Target.Value;
@@ -31,6 +35,15 @@ public sealed class SceneLoader(
             _next ??= scene;
         else if (!IsLoading)
             Change(scene).Forget();
+    }
+
+    public void Prepare(SceneType scene)
+    {
+        if (IsLoading || _ahead is not null || given.Count > 0)
+            return;
+
+        var pictures = new PictureHold();
+        _ahead = new(scene, Build(scene, pictures), pictures);
     }
 
     public void LoadPreviousScene()
@@ -93,12 +106,14 @@ public sealed class SceneLoader(
             Pointer.Current.IsEnabled = true;
             await Wait.NextFrame;
 
-            if (tasks.GetSceneAssetLoadingTask(scene) is { } task)
-                await UnlessFailedAlready(task);
+            var ahead = TakeAhead(scene);
+            using (ahead?.Pictures)
+            {
+                var root = await BuiltAhead(ahead) ?? await Build(scene, pictures: null);
+                Stage.Current.Load(root);
+                lifetime.EndWith(root);
+            }
 
-            var root = sceneInfo.GetSceneAsset(scene).Build();
-            await Stage.Current.LoadPrepared(root);
-            lifetime.EndWith(root);
             return true;
         }
         catch (Exception exception)
@@ -108,6 +123,54 @@ public sealed class SceneLoader(
             arguments.Clear();
             SceneSessionState.SetPreviousScene(previous);
             return false;
+        }
+    }
+
+    /// <summary>A scene's tree, once its tasks are done, with its pictures prepared.</summary>
+    /// <param name="pictures">Where the pictures of a tree built ahead of its change are held until it is shown.</param>
+    private async Task<Node> Build(SceneType scene, PictureHold? pictures)
+    {
+        if (tasks.GetSceneAssetLoadingTask(scene) is { } task)
+            await UnlessFailedAlready(task);
+
+        var root = sceneInfo.GetSceneAsset(scene).Build();
+        if (pictures is null)
+        {
+            await Sprites.Prepare(root);
+            return root;
+        }
+
+        pictures.Keep(Sprites.PrepareAhead(root, out var prepared));
+        await prepared;
+        return root;
+    }
+
+    /// <summary>What was built ahead for this scene, if anything was and no arguments were given since.</summary>
+    private Ahead? TakeAhead(SceneType scene)
+    {
+        var ahead = _ahead;
+        _ahead = null;
+        if (ahead is null || (ahead.Scene == scene && given.Count == 0))
+            return ahead;
+
+        ahead.Pictures.Dispose();
+        BuiltAhead(ahead).Forget();
+        return null;
+    }
+
+    private static async Task<Node?> BuiltAhead(Ahead? ahead)
+    {
+        if (ahead is null)
+            return null;
+
+        try
+        {
+            return await ahead.Root;
+        }
+        catch (Exception failure)
+        {
+            Logbook.Warning($"The scene {ahead.Scene} could not be built ahead, and is built again: {failure.Message}");
+            return null;
         }
     }
 
@@ -135,5 +198,28 @@ public sealed class SceneLoader(
 
         if (isNew)
             arguments.Clear();
+    }
+
+    private sealed record Ahead(SceneType Scene, Task<Node> Root, PictureHold Pictures);
+
+    /// <summary>The hold on a tree's pictures, which it is given once it is built, and which may be let go before that.</summary>
+    private sealed class PictureHold : IDisposable
+    {
+        private IDisposable? _hold;
+        private bool _isLetGo;
+
+        public void Keep(IDisposable hold)
+        {
+            if (_isLetGo)
+                hold.Dispose();
+            else
+                _hold = hold;
+        }
+
+        public void Dispose()
+        {
+            _isLetGo = true;
+            _hold?.Dispose();
+        }
     }
 }
