@@ -43,7 +43,14 @@ public sealed class SceneLoader(
             return;
 
         var pictures = new PictureHold();
-        _ahead = new(scene, Build(scene, pictures), pictures);
+        _ahead = new(scene, BuildAhead(), pictures);
+
+        // From the next frame on, so that whoever asked goes on first.
+        async Task<Node> BuildAhead()
+        {
+            await Wait.NextFrame;
+            return await Build(scene, pictures);
+        }
     }
 
     public void LoadPreviousScene()
