@@ -25,7 +25,6 @@ public sealed class WindowLoop : IDisposable
     // At rest what moves by itself is shown in fewer pictures, as many as the budget allows; the steps go on at their pace.
     private readonly RestPace _pace = new();
     private Vector2 _pointerAt;
-    private bool _hasLeftTheStart;
 
     public WindowLoop(Window window, Run run)
     {
@@ -127,19 +126,12 @@ public sealed class WindowLoop : IDisposable
     /// Behind the curtain, where a pause is not seen. A full collection there takes 10 to 20 ms, and gives back what the scene
     /// left: a page of paint leaves tens of megabytes of tiles, and the collector would otherwise keep its memory committed for
     /// the next scene, which seldom needs it. The last scene's pictures are let go first, so that the heap gives their memory
-    /// back too before the next scene's are decoded. The first scene to arrive is the curtain's after the start's, and the
-    /// scene after it arrives at once, built while the start showed: its collection alone gives back what the start left.
+    /// back too before the next scene's are decoded.
     /// </summary>
     private void TidyUp()
     {
         Sprites.FreeUnshown();
         _window.FreeSpareTextures();
-        if (!_hasLeftTheStart)
-        {
-            _hasLeftTheStart = true;
-            return;
-        }
-
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
