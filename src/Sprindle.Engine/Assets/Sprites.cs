@@ -57,18 +57,6 @@ public static class Sprites
     /// <summary>Decodes pictures off the main thread, so that the frame which first shows them does not stall.</summary>
     public static Task Prepare(params IEnumerable<Sprite> sprites) => Cache.Prepare(sprites);
 
-    /// <summary>
-    /// Prepares the pictures of a tree that is not on the stage yet, as a scene built ahead of its time, and keeps them through
-    /// changes of scene until the hold is disposed: a change of scene otherwise frees what the stage does not show.
-    /// </summary>
-    public static IDisposable PrepareAhead(Node tree, out Task prepared)
-    {
-        var sprites = ShownBy(tree).Distinct().ToList();
-        var holds = sprites.ConvertAll(sprite => new PictureHold(sprite.Id));
-        prepared = Prepare(sprites);
-        return new Holds(holds);
-    }
-
     /// <summary>Decodes a picture whole off the main thread, for the first reading of its <see cref="Sprite.Pixels"/>.</summary>
     public static Task PrepareWhole(Sprite sprite) => Cache.PrepareWhole(sprite);
 
@@ -95,13 +83,6 @@ public static class Sprites
         .SelectMany(node => node.FindAll<Image>())
         .Select(image => image.Sprite)
         .OfType<Sprite>();
-
-    private sealed class PictureHold(string id) : ContentHandle(id);
-
-    private sealed class Holds(List<PictureHold> holds) : IDisposable
-    {
-        public void Dispose() => holds.ForEach(hold => hold.Dispose());
-    }
 
     private static bool IsHidden(Node? node) => node is not null && (!node.IsActive || IsHidden(node.Parent));
 }

@@ -8,9 +8,9 @@ public interface ISceneLoader
     void Load(SceneType scene);
 
     /// <summary>
-    /// Builds a scene that is to come, with its pictures, while the one shown has time to spare, so that a change to it then
-    /// needs only the curtain. A scene that is given arguments is not built ahead, and one built ahead is let go if another is
-    /// asked for, or if arguments are given meanwhile.
+    /// Builds a scene that is to come, with what its tasks load, while the one shown has time to spare, so that a change to it
+    /// then only decodes its pictures behind the curtain. A scene that is given arguments is not built ahead, and one built
+    /// ahead is let go if another is asked for, or if arguments are given meanwhile.
     /// </summary>
     void Prepare(SceneType scene);
     void ReloadCurrentScene();

@@ -42,14 +42,13 @@ public sealed class SceneLoader(
         if (IsLoading || _ahead is not null || given.Count > 0)
             return;
 
-        var pictures = new PictureHold();
-        _ahead = new(scene, BuildAhead(), pictures);
+        _ahead = new(scene, BuildAhead());
 
         // From the next frame on, so that whoever asked goes on first.
         async Task<Node> BuildAhead()
         {
             await Wait.NextFrame;
-            return await Build(scene, pictures);
+            return await Build(scene);
         }
     }
 
@@ -113,14 +112,10 @@ public sealed class SceneLoader(
             Pointer.Current.IsEnabled = true;
             await Wait.NextFrame;
 
-            var ahead = TakeAhead(scene);
-            using (ahead?.Pictures)
-            {
-                var root = await BuiltAhead(ahead) ?? await Build(scene, pictures: null);
-                Stage.Current.Load(root);
-                lifetime.EndWith(root);
-            }
-
+            // The last scene's pictures are let go by now, so the next scene's are decoded only now.
+            var root = await BuiltAhead(TakeAhead(scene)) ?? await Build(scene);
+            await Stage.Current.LoadPrepared(root);
+            lifetime.EndWith(root);
             return true;
         }
         catch (Exception exception)
@@ -133,23 +128,13 @@ public sealed class SceneLoader(
         }
     }
 
-    /// <summary>A scene's tree, once its tasks are done, with its pictures prepared.</summary>
-    /// <param name="pictures">Where the pictures of a tree built ahead of its change are held until it is shown.</param>
-    private async Task<Node> Build(SceneType scene, PictureHold? pictures)
+    /// <summary>A scene's tree, once its tasks are done.</summary>
+    private async Task<Node> Build(SceneType scene)
     {
         if (tasks.GetSceneAssetLoadingTask(scene) is { } task)
             await UnlessFailedAlready(task);
 
-        var root = sceneInfo.GetSceneAsset(scene).Build();
-        if (pictures is null)
-        {
-            await Sprites.Prepare(root);
-            return root;
-        }
-
-        pictures.Keep(Sprites.PrepareAhead(root, out var prepared));
-        await prepared;
-        return root;
+        return sceneInfo.GetSceneAsset(scene).Build();
     }
 
     /// <summary>What was built ahead for this scene, if anything was and no arguments were given since.</summary>
@@ -160,7 +145,6 @@ public sealed class SceneLoader(
         if (ahead is null || (ahead.Scene == scene && given.Count == 0))
             return ahead;
 
-        ahead.Pictures.Dispose();
         BuiltAhead(ahead).Forget();
         return null;
     }
@@ -207,26 +191,5 @@ public sealed class SceneLoader(
             arguments.Clear();
     }
 
-    private sealed record Ahead(SceneType Scene, Task<Node> Root, PictureHold Pictures);
-
-    /// <summary>The hold on a tree's pictures, which it is given once it is built, and which may be let go before that.</summary>
-    private sealed class PictureHold : IDisposable
-    {
-        private IDisposable? _hold;
-        private bool _isLetGo;
-
-        public void Keep(IDisposable hold)
-        {
-            if (_isLetGo)
-                hold.Dispose();
-            else
-                _hold = hold;
-        }
-
-        public void Dispose()
-        {
-            _isLetGo = true;
-            _hold?.Dispose();
-        }
-    }
+    private sealed record Ahead(SceneType Scene, Task<Node> Root);
 }
