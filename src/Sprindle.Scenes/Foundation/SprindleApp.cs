@@ -7,6 +7,7 @@ using Sprindle.Scenes.Assets;
 using Sprindle.Scenes.Games.Framework.Entries;
 using Sprindle.Services.GameData;
 using Sprindle.Foundation.Analytics;
+using Sprindle.Foundation.Persistence;
 using Sprindle.Foundation.Scenes.Info;
 using Sprindle.Foundation.Scenes.Session;
 
@@ -34,6 +35,18 @@ public static class SprindleApp
         Task.Run(() => JsonConvert.DeserializeObject<LogEntry[]>(JsonConvert.SerializeObject(new LogEntry[1])));
         Task.Run(() => System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, JsonElement>>("{}"));
         Task.Run(CompileComparers);
+        Task.Run(ReadChildren);
+    }
+
+    /// <summary>
+    /// The splash waits for the children's record, and the first reading of such a record looks for the record types among all
+    /// the app's types (30 to 70 ms) and sets the JSON reader up for a child: both are done here, on a child made up for it.
+    /// </summary>
+    private static void ReadChildren()
+    {
+        var children = new TypedJsonConverter<List<ChildData>>();
+        var child = new ChildData(new ChildID(""), "", DateTime.UnixEpoch, ChildLevelType.Toddler, CharacterType.Fox);
+        _ = children.Convert(children.Convert([child]));
     }
 
     /// <summary>

@@ -19,14 +19,18 @@ public sealed class StartTests
         Assert.False(app.Has("Splash objects") || SceneLoaderFactory.GetInstance().IsLoading);
     }
 
+    // The menu is built while the splash counts, so a link that comes after that lets it go.
     [Theory]
-    [InlineData(SceneType.None, SceneType.MainMenu)]
-    [InlineData(SceneType.Splash, SceneType.Splash)]
-    public void With_a_child_the_splash_leads_to_the_menu_or_to_a_deep_link(SceneType link, SceneType expected)
+    [InlineData(SceneType.None, SceneType.MainMenu, false)]
+    [InlineData(SceneType.Splash, SceneType.Splash, false)]
+    [InlineData(SceneType.Splash, SceneType.Splash, true)]
+    public void With_a_child_the_splash_leads_to_the_menu_or_to_a_deep_link(SceneType link, SceneType expected, bool isLate)
     {
         using var app = Player.Bare();
         app.AddChild();
         app.StartApp();
+        if (isLate)
+            app.WaitUntil(() => app.Texts.Contains("50%"), seconds: 0.4);
         DeepLinkStorage.DeepLinkLoadingScene = link;
 
         app.WaitUntil(() => app.CurrentScene == SceneType.Transition, seconds: 1);

@@ -18,9 +18,13 @@ public static class DeepLinkStorage
 /// <summary>Leaves the splash, for the scene of a remembered deep link if there is one.</summary>
 public static class DeepLinkSceneOpener
 {
+    /// <summary>The scene that <see cref="OpenScene"/> would open now.</summary>
+    public static SceneType SceneToOpen(SceneType fallbackSceneType) =>
+        DeepLinkStorage.DeepLinkLoadingScene is not SceneType.None and var linked ? linked : fallbackSceneType;
+
     public static void OpenScene(SceneType fallbackSceneType)
     {
-        var scene = DeepLinkStorage.DeepLinkLoadingScene is not SceneType.None and var linked ? linked : fallbackSceneType;
+        var scene = SceneToOpen(fallbackSceneType);
         DeepLinkStorage.DeepLinkLoadingScene = SceneType.None;
         Logbook.Info($"Loading Scene: {scene}");
         SceneLoaderFactory.GetInstance().Load(scene);

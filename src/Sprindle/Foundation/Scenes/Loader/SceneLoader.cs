@@ -8,7 +8,10 @@ namespace Sprindle.Foundation.Scenes.Loader;
 
 /// <summary>Changes scenes by way of the transition scene, behind which the target's content loads.</summary>
 public sealed class SceneLoader(
-    ISceneInfoRepository sceneInfo, ISceneLoadingTaskGetter tasks, ISceneLoadingArgumentsCleaner arguments) : ISceneLoader
+    ISceneInfoRepository sceneInfo,
+    ISceneLoadingTaskGetter tasks,
+    ISceneLoadingArgumentGetter given,
+    ISceneLoadingArgumentsCleaner arguments) : ISceneLoader
 {
     /// <summary>How long the scene being left stays, while the curtain closes over it.</summary>
     public const float LeavingSeconds = 0.12f;
@@ -18,6 +21,7 @@ public sealed class SceneLoader(
     private readonly LimitLinkedList<SceneType> _sceneHistory = StartHistory();
     private bool _isAnnouncing;
     private SceneType? _next;
+    private Ahead? _ahead;
 
     /// <summary>The lifetime of the scene being loaded or last loaded.</summary>
     public static OuterLifetime TargetSceneLifetime => Target.Value;
@@ -31,6 +35,21 @@ public sealed class SceneLoader(
             _next ??= scene;
         else if (!IsLoading)
             Change(scene).Forget();
+    }
+
+    public void Prepare(SceneType scene)
+    {
+        if (IsLoading || _ahead is not null || given.Count > 0)
+            return;
+
+        _ahead = new(scene, BuildAhead());
+
+        // From the next frame on, so that whoever asked goes on first.
+        async Task<Node> BuildAhead()
+        {
+            await Wait.NextFrame;
+            return await Build(scene);
+        }
     }
 
     public void LoadPreviousScene()
@@ -93,10 +112,8 @@ public sealed class SceneLoader(
             Pointer.Current.IsEnabled = true;
             await Wait.NextFrame;
 
-            if (tasks.GetSceneAssetLoadingTask(scene) is { } task)
-                await UnlessFailedAlready(task);
-
-            var root = sceneInfo.GetSceneAsset(scene).Build();
+            // The last scene's pictures are let go by now, so the next scene's are decoded only now.
+            var root = await BuiltAhead(TakeAhead(scene)) ?? await Build(scene);
             await Stage.Current.LoadPrepared(root);
             lifetime.EndWith(root);
             return true;
@@ -108,6 +125,43 @@ public sealed class SceneLoader(
             arguments.Clear();
             SceneSessionState.SetPreviousScene(previous);
             return false;
+        }
+    }
+
+    /// <summary>A scene's tree, once its tasks are done.</summary>
+    private async Task<Node> Build(SceneType scene)
+    {
+        if (tasks.GetSceneAssetLoadingTask(scene) is { } task)
+            await UnlessFailedAlready(task);
+
+        return sceneInfo.GetSceneAsset(scene).Build();
+    }
+
+    /// <summary>What was built ahead for this scene, if anything was and no arguments were given since.</summary>
+    private Ahead? TakeAhead(SceneType scene)
+    {
+        var ahead = _ahead;
+        _ahead = null;
+        if (ahead is null || (ahead.Scene == scene && given.Count == 0))
+            return ahead;
+
+        BuiltAhead(ahead).Forget();
+        return null;
+    }
+
+    private static async Task<Node?> BuiltAhead(Ahead? ahead)
+    {
+        if (ahead is null)
+            return null;
+
+        try
+        {
+            return await ahead.Root;
+        }
+        catch (Exception failure)
+        {
+            Logbook.Warning($"The scene {ahead.Scene} could not be built ahead, and is built again: {failure.Message}");
+            return null;
         }
     }
 
@@ -136,4 +190,6 @@ public sealed class SceneLoader(
         if (isNew)
             arguments.Clear();
     }
+
+    private sealed record Ahead(SceneType Scene, Task<Node> Root);
 }

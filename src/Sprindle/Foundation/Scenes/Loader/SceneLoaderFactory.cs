@@ -6,7 +6,8 @@ namespace Sprindle.Foundation.Scenes.Loader;
 public static class SceneLoaderFactory
 {
     private static readonly PerRun<ISceneLoader> Instance = new(() => new SceneLoader(
-        SceneInfoFactory.GetInstance(), CreateSceneLoadingTaskGetter(), SceneLoadingArgumentsSingleton.GetInstance()));
+        SceneInfoFactory.GetInstance(), CreateSceneLoadingTaskGetter(), SceneLoadingArgumentsSingleton.GetInstance(),
+        SceneLoadingArgumentsSingleton.GetInstance()));
 
     public static ISceneLoader GetInstance() => Instance.Value;
 

@@ -1,3 +1,5 @@
+using Sprindle.Assets.Update;
+using Sprindle.Foundation.Scenes.Loader;
 using Sprindle.ParentalZone.OnBoarding;
 using Sprindle.Services.DeepLinks;
 
@@ -10,7 +12,10 @@ public enum FurtherAction : byte
     OpenGame,
 }
 
-/// <summary>Chooses at once between the onboarding and the menu, and acts when the content is in place.</summary>
+/// <summary>
+/// Chooses at once between the onboarding and the menu, and acts when the splash has shown for its time. The menu is built
+/// while the splash shows, once the content is in place.
+/// </summary>
 public sealed class Starter(Node splashObjects, OnboardingLoader onBoardingLoader) : Component
 {
     private FurtherAction _furtherAction;
@@ -31,6 +36,12 @@ public sealed class Starter(Node splashObjects, OnboardingLoader onBoardingLoade
     }
 
     protected override void Created() => DetermineFurtherAction();
+
+    protected override void Enabled() => Listen<InitialDownloadCompletedSignal>(() =>
+    {
+        if (_furtherAction == FurtherAction.OpenGame)
+            SceneLoaderFactory.GetInstance().Prepare(DeepLinkSceneOpener.SceneToOpen(LoadingSceneType));
+    });
 
     private void DetermineFurtherAction()
     {
