@@ -55,6 +55,9 @@ public sealed class WindowLoop : IDisposable
     /// <summary>Of those, the ones drawn whole rather than only where they changed.</summary>
     public long WholePicturesDrawn { get; private set; }
 
+    /// <summary>Where the last picture was drawn in the window, in its pixels.</summary>
+    public SKRect Picture { get; private set; }
+
     /// <summary>Whether each picture drawn only where it changed is compared with one drawn whole, which costs a whole one.</summary>
     public bool ComparesWithWhole { get; set; }
 
@@ -148,7 +151,7 @@ public sealed class WindowLoop : IDisposable
     private void Draw()
     {
         var size = _window.PixelSize;
-        var picture = FitPictures(size);
+        var picture = Picture = FitPictures(size);
         // The window always draws on the graphics card, which shades a smooth edge alike however a clip cuts it.
         var change = Renderer.Current.Survey(picture, cutsExactly: true);
         if (_events.WasExposed)

@@ -25,6 +25,7 @@ public sealed class Renderer : IDisposable
     private readonly List<int> _clipLooks = [];
     private readonly List<SKRectI> _changed = [];
     private readonly List<Rect> _parts = [];
+    private readonly List<(Graphic Graphic, SKRectI Area)> _causes = [];
     private (SKRect Target, Rect View, Color Background, Graphic? Freezer)? _scene;
 
     public static Renderer Current => Run.Current.Get<Renderer>();
@@ -54,6 +55,7 @@ public sealed class Renderer : IDisposable
         _scene = scene;
 
         _changed.Clear();
+        _causes.Clear();
         _showing.Clear();
         LookAtClips(toSurface);
         var surface = new Rect(target.Left, target.Top, target.Width, target.Height);
@@ -65,13 +67,16 @@ public sealed class Renderer : IDisposable
                 continue;
 
             var matrix = entry.Node.ToWorldMatrix * toSurface;
+            // Nothing is drawn beyond its masks: a streak swept across a pane, or a row scrolled out of its list, changes
+            // only what they let through.
+            var reach = entry.State.Clip < 0 ? surface : Window(entry.State.Clip, surface, toSurface).Reach.Grown(2).Within(surface);
             var place = entry.Item.Bounds?.Transformed(matrix).Grown(2) ?? surface;
-            if (!place.Overlaps(surface))
+            if (!place.Overlaps(reach))
                 continue;
 
             var setting = SettingOf(entry, matrix, toSurface);
             var appearance = entry.Item.Appearance;
-            var shown = new Shown(setting, appearance, place.Within(surface), behind);
+            var shown = new Shown(setting, appearance, place.Within(reach), behind);
             behind = entry.Item;
             if (!_showing.TryAdd(entry.Item, shown))
                 continue;
@@ -86,13 +91,13 @@ public sealed class Renderer : IDisposable
                 // Only its look changed, or the rest of a picture on its way is coming, and it can tell where.
                 if (before.Setting == shown.Setting && before.Behind == shown.Behind
                     && (isUnfinished || before.Appearance != shown.Appearance)
-                    && AddChangedParts(entry.Item, before.Appearance, matrix))
+                    && AddChangedParts(entry.Item, before.Appearance, matrix, reach))
                     continue;
 
-                Add(before.Place);
+                Add(before.Place, entry.Item);
             }
 
-            Add(shown.Place);
+            Add(shown.Place, entry.Item);
         }
 
         if (kept < _shown.Count)
@@ -100,7 +105,7 @@ public sealed class Renderer : IDisposable
             foreach (var (graphic, before) in _shown)
             {
                 if (!_showing.ContainsKey(graphic))
-                    Add(before.Place);
+                    Add(before.Place, graphic);
             }
         }
 
@@ -117,7 +122,7 @@ public sealed class Renderer : IDisposable
 
         return _changed.Count == 0 ? Change.None : Change.Areas;
 
-        bool AddChangedParts(Graphic graphic, int since, in Matrix3x2 matrix)
+        bool AddChangedParts(Graphic graphic, int since, in Matrix3x2 matrix, Rect reach)
         {
             _parts.Clear();
             if (!graphic.ChangedParts(since, _parts))
@@ -126,31 +131,39 @@ public sealed class Renderer : IDisposable
             foreach (var part in _parts)
             {
                 var area = part.Transformed(matrix).Grown(2);
-                if (area.Overlaps(surface))
-                    Add(area.Within(surface));
+                if (area.Overlaps(reach))
+                    Add(area.Within(reach), graphic);
             }
 
             return true;
         }
 
-        void Add(Rect area)
+        void Add(Rect area, Graphic graphic)
         {
             var pixels = SKRectI.Ceiling(Painter.ToSkia(area));
             if (pixels.IsEmpty)
                 return;
-
-            // Neighbours that touch are drawn as one, so that nothing in between is drawn twice.
-            for (var i = _changed.Count - 1; i >= 0; i--)
-            {
-                if (SKRectI.Intersect(_changed[i], pixels).IsEmpty)
-                    continue;
-
-                pixels = SKRectI.Union(pixels, _changed[i]);
-                _changed.RemoveAt(i);
-            }
-
-            _changed.Add(pixels);
+            if (TellsCauses)
+                _causes.Add((graphic, pixels));
+            Join(_changed, pixels);
         }
+    }
+
+    /// <summary>
+    /// Adds an area to those that changed; neighbours that touch are drawn as one, so that nothing in between is drawn twice.
+    /// </summary>
+    public static void Join(List<SKRectI> areas, SKRectI area)
+    {
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (SKRectI.Intersect(areas[i], area).IsEmpty)
+                continue;
+
+            area = SKRectI.Union(area, areas[i]);
+            areas.RemoveAt(i);
+        }
+
+        areas.Add(area);
     }
 
     private static float Covered(List<SKRectI> areas)
@@ -221,6 +234,15 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The areas of the surface that changed, as <see cref="Survey"/> found them.</summary>
     public IReadOnlyList<SKRectI> Changed => _changed;
+
+    /// <summary>Whether each <see cref="Survey"/> lists in <see cref="Causes"/> what changed, for finding what costs.</summary>
+    public bool TellsCauses { get; set; }
+
+    /// <summary>
+    /// With <see cref="TellsCauses"/>, each graphic that the last survey found changed, with each area of the surface that it
+    /// added, before the areas were joined: where it was and where it is, or the parts that it told.
+    /// </summary>
+    public IReadOnlyList<(Graphic Graphic, SKRectI Area)> Causes => _causes;
 
     /// <summary>Draws again only what <see cref="Survey"/> found changed, over the last picture, which the canvas holds.</summary>
     public void DrawChanged(SKCanvas canvas, SKRect target)

@@ -12,10 +12,16 @@ internal sealed class ParticleBrush : IDisposable
     private const int StampSide = 128;
 
     /// <summary>
-    /// How far from its middle, in sizes, any shape or picture reaches however it is turned: the corners of a stamp, the
-    /// widest of them.
+    /// How far a particle of <paramref name="size"/> reaches from its middle along each axis, turned as it is drawn: a
+    /// picture as far as the square it is fitted in, a shape as far as its stamp, which takes in every shape.
     /// </summary>
-    public static readonly float Reach = StampSide / 2f / Across * MathF.Sqrt(2);
+    public static Vector2 Reach(float size, float rotation, Sprite? sprite)
+    {
+        var half = (sprite is null ? new Vector2(StampSide) : Rect.Around(default, new(Across)).Fit(sprite.Size).Size) / 2 / Across * size;
+        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180);
+        (sin, cos) = (MathF.Abs(sin), MathF.Abs(cos));
+        return new(half.X * cos + half.Y * sin, half.X * sin + half.Y * cos);
+    }
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 

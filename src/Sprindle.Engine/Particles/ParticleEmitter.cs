@@ -161,9 +161,9 @@ public sealed class ParticleEmitter : Graphic
         return isKnown;
     }
 
-    /// <summary>As far as a particle reaches, at the size it is drawn, however it is turned.</summary>
-    private Rect ReachOf(in Particle particle) => Rect.Around(
-        particle.Position, new(2 * ParticleBrush.Reach * particle.Size * SizeOverLife.At(particle.Age / particle.Life)));
+    /// <summary>As far as a particle reaches, at the size it is drawn, turned as it is.</summary>
+    private Rect ReachOf(in Particle particle) => Rect.Around(particle.Position,
+        2 * ParticleBrush.Reach(particle.Size * SizeOverLife.At(particle.Age / particle.Life), particle.Rotation, Sprite));
 
     /// <summary>While particles fly it changes every frame.</summary>
     protected internal override int Appearance => _particles.Count == 0 ? 0 : Frame.Count.GetHashCode();

@@ -154,8 +154,10 @@ public sealed class Label(string text = "") : Graphic
             return _layout;
 
         (_setFor, _layout) = (wanted, Fit(rect.Size));
-        _ink = new Rect(rect.Min + (rect.Size - _layout.Size) * Alignment, _layout.Size).Grown(FontSize);
         BuildRuns(_layout, CentersInk ? rect.Moved(new(0, _layout.Size.Y / 2 - _layout.InkMiddle)) : rect);
+        _ink = _runs.Count == 0
+            ? new Rect(rect.Min + (rect.Size - _layout.Size) * Alignment, _layout.Size).Grown(FontSize)
+            : _ink.Grown((Outline?.Width ?? 0) + 1);
         return _layout;
     }
 
@@ -171,12 +173,16 @@ public sealed class Label(string text = "") : Graphic
         }
     }
 
-    /// <summary>Neighbours that share a face, colour, size and line are drawn as one.</summary>
+    /// <summary>
+    /// Neighbours that share a face, colour, size and line are drawn as one. What they ink is kept as the bounds, each glyph's
+    /// own box where it stands: the lines grown by the whole font size took in twice the balloon that a sum is written on.
+    /// </summary>
     private void BuildRuns(TextLayout layout, Rect rect)
     {
         ClearRuns();
         using var builder = new SKTextBlobBuilder();
         var placed = layout.Place(rect, Alignment);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var run in placed.GroupBy(at => (at.Letter.Glyph.Face, at.Letter.Color, at.Letter.Scale, at.Origin.Y)))
         {
             var scale = layout.FontSize * run.Key.Scale / Font.Em;
@@ -185,7 +191,19 @@ public sealed class Label(string text = "") : Graphic
             builder.AddPositionedRun(glyphs, run.Key.Face, places);
             if (builder.Build() is { } blob)
                 _runs.Add((blob, new(0, run.Key.Y), scale, run.Key.Color));
+
+            // Drawn scaled by the run's scale, upside down.
+            run.Key.Face.GetGlyphWidths(glyphs, out var inks);
+            for (var i = 0; i < glyphs.Length; i++)
+            {
+                var ink = inks[i];
+                ink.Offset(places[i]);
+                (min, max) = (Vector2.Min(min, new(ink.Left * scale, run.Key.Y - (ink.Bottom * scale))),
+                    Vector2.Max(max, new(ink.Right * scale, run.Key.Y - (ink.Top * scale))));
+            }
         }
+
+        _ink = min.X <= max.X ? Rect.Between(min, max) : default;
     }
 
     private void ClearRuns()

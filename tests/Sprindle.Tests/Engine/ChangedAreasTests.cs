@@ -265,6 +265,118 @@ public sealed class ChangedAreasTests
         Assert.InRange(shares.Average(), 0.01f, 0.25f);
     }
 
+    /// <summary>
+    /// A place's gusts of wind, pictures that fly across the window unturned: each is drawn again only where its picture
+    /// lies, not over the square that any picture might reach however it were turned, and the picture is the one that
+    /// drawing it whole gives.
+    /// </summary>
+    [Fact]
+    public void Gusts_of_wind_are_drawn_again_where_their_pictures_lie_pixel_for_pixel_as_drawing_it_whole()
+    {
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            Sprindle.Scenes.LearningPath.Decorations.Wind(Palette.Sky),
+        });
+        var wind = app.Find("Wind");
+        app.Picture().Dispose();
+        List<Renderer.Change> changes = [];
+        var (areas, differences) = DrawnBothWays(app, frames: 150, compareEvery: 10, before: frame =>
+        {
+            if (frame == 0)
+                wind.Get<ParticleEmitter>().Play();
+        }, changes);
+
+        List<float> shares = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Run.Step(() =>
+            {
+                Renderer.Current.Survey(Target, cutsExactly: true);
+                shares.Add(Renderer.Current.Changed.Sum(area => (float)area.Width * area.Height) / (Target.Width * Target.Height));
+            });
+        }
+
+        Assert.Empty(differences);
+        Assert.InRange(areas, 100, 150);
+        Assert.DoesNotContain(Renderer.Change.Whole, changes.Skip(1));
+        // A gust's picture is a square of up to 260 pixels of the canvas; the square that a stamp might reach however it
+        // were turned, 1.8 times as wide, took in up to 40 % of the window.
+        Assert.InRange(shares.Max(), 0.02f, 0.2f);
+    }
+
+    /// <summary>
+    /// A tall streak of light swept across a small pane that masks it, and a band drifting past it, out of sight: only what
+    /// the pane lets through is drawn again, and the picture is the one that drawing it whole gives.
+    /// </summary>
+    [Fact]
+    public void What_moves_under_a_mask_is_drawn_again_only_within_it_pixel_for_pixel_as_drawing_it_whole()
+    {
+        var streak = new Node("Streak").Sized(60, 900).Rotated(18).With(new Box(Color.White.WithAlpha(0.3f), radius: 30));
+        var band = new Node("Band").Sized(1000, 90).At(0, 600).With(new Box(Color.White.WithAlpha(0.2f), radius: 45));
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            new Node("Pane").Sized(800, 400).At(100, -50).With(new Mask(16), streak, band),
+        });
+        app.Picture().Dispose();
+        List<Renderer.Change> changes = [];
+        var (_, differences) = DrawnBothWays(app, frames: 40, compareEvery: 5, before: frame =>
+        {
+            streak.At(-400 + (frame * 20), 0);
+            band.At(0, 600 - (frame * 30));
+        }, changes);
+        app.Run.Enter();
+        (streak.X, band.Y) = (streak.X + 20, 800);
+        Renderer.Current.Survey(Target);
+
+        Assert.Empty(differences);
+        Assert.DoesNotContain(Renderer.Change.Whole, changes.Skip(1));
+        // The pane, in pixels of a picture half the size of the screen, is 200 high from 195, with what smoothing spills; the
+        // streak, turned, would reach from 51 to 489.
+        var area = Assert.Single(Renderer.Current.Changed);
+        Assert.Equal((193, 397), (area.Top, area.Bottom));
+    }
+
+    /// <summary>
+    /// Labels whose texts change, plain, outlined, of mixed sizes and wrapped: each is drawn again round what its letters ink,
+    /// not round its lines grown by a whole font size, and the picture is the one that drawing it whole gives.
+    /// </summary>
+    [Fact]
+    public void A_label_that_changes_is_drawn_again_round_its_letters_pixel_for_pixel_as_drawing_it_whole()
+    {
+        Label[] labels =
+        [
+            new("2+5") { Font = Font.Learning, FontSize = 104, CentersInk = true },
+            new("Ajg") { FontSize = 90, Outline = (Palette.Ink, 8) },
+            new("a<size=180%>B</size>y") { FontSize = 70 },
+            new("a long line that wraps") { FontSize = 60, Wraps = true },
+        ];
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            labels.Select((label, i) => new Node($"Label {i}").Sized(400, 300).At(-600 + (i * 400), 0).With(label)),
+        });
+        app.Picture().Dispose();
+        string[][] texts = [["3+4", "10+9", "1"], ["Qpy", "É", "Wg"], ["<size=200%>g</size>q", "Jj", "x"], ["short", "Wrapped over lines", "y"]];
+        var (_, differences) = DrawnBothWays(app, frames: 12, compareEvery: 1, before: frame =>
+        {
+            for (var i = 0; i < labels.Length; i++)
+                labels[i].Text = texts[i][frame % 3];
+        });
+        app.Run.Enter();
+        labels[0].Text = "2+5";
+        Renderer.Current.Survey(Target);
+
+        Assert.Empty(differences);
+        // A sum of 104 pixels of the canvas is some 75 high: 38 of the picture, with what smoothing spills.
+        var area = Assert.Single(Renderer.Current.Changed);
+        Assert.InRange(area.Height, 38, 48);
+    }
+
     /// <summary>A page that fills most of the screen, over a place and under a card that covers part of it.</summary>
     private static Player ShowingUnderCard(RasterView page) => Player.Showing(() => new("Scene")
     {

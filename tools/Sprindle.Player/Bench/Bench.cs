@@ -66,6 +66,7 @@ internal sealed class Bench(string[] filters)
         using var loop = new WindowLoop(window, app.Run);
         (_timer, _loop) = (new(loop, launched), loop);
         loop.RestsWhenIdle = false;
+        app.Run.Get<Renderer>().TellsCauses = WholeCauses.IsWanted;
         Window.StopWaitingForDisplay();
         app.WaitUntil(() => _timer.Changes.Count > 0, what: "the splash to end");
 
@@ -157,6 +158,7 @@ internal sealed class Bench(string[] filters)
         Print($"{name}.scene_change_ms", _timer.Changes[SlowestChange(opened)]);
         Print($"{name}.peak_rss_mb", PeakMegabytes);
         Print($"{name}.pictures_mb", _pictures / 1024.0 / 1024);
+        _timer.WholeCauses?.Tell(name);
     }
 
     /// <summary>From the finger's lifting, so that whatever a button does before it asks for the scene counts too.</summary>

@@ -39,6 +39,9 @@ internal sealed class FrameTimer
     /// the same.</summary>
     public Func<bool> Counts { get; set; } = () => true;
 
+    /// <summary>What made the timed pictures whole, when that is wanted.</summary>
+    public WholeCauses? WholeCauses { get; } = WholeCauses.IsWanted ? new() : null;
+
     private static string NameOf(SceneType scene) =>
         GameSceneMapperFactory.GetInstance().IsGameScene(scene) && GameLoader.CurrentGame is { } game ? $"{scene} ({game.Name})" : $"{scene}";
 
@@ -92,12 +95,15 @@ internal sealed class FrameTimer
     {
         var (work, bytes) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
         var cause = SlowFrames is null ? default : Cause.Now();
-        var began = Stopwatch.GetTimestamp();
+        var (began, whole) = (Stopwatch.GetTimestamp(), _loop.WholePicturesDrawn);
         _loop.Play(steps: 1);
         var length = Stopwatch.GetElapsedTime(began);
         var spent = Environment.CpuUsage.TotalTime - work;
         if (!Counts())
             return;
+
+        if (_loop.WholePicturesDrawn > whole)
+            WholeCauses?.Add(_loop);
 
         Frames.Add(length.TotalMilliseconds, spent, GC.GetAllocatedBytesForCurrentThread() - bytes);
         if (length.TotalMilliseconds > SlowFrames)
