@@ -15,8 +15,9 @@ public sealed class Renderer : IDisposable
     private ((Graphic Owner, SKRectI Device, SKRect Target) Key, float Alpha)? _freezer;
 
     // Of what lies behind the freezer, as long as it stays the same one; and of the freezer too, once it holds still, with
-    // the look that it had then.
-    private (SKImage Picture, bool IsWhole, int? Freezer)? _still;
+    // the look that it had then. The surface is kept so that the freezer is drawn into the same pixels, not into a second
+    // picture as large as the screen.
+    private (SKSurface Surface, SKImage Picture, bool IsWhole, int? Freezer)? _still;
 
     // What the last picture showed, for telling what changed since: each graphic's look and place, and those that drew less
     // than they will, as a picture still on its way.
@@ -412,13 +413,13 @@ public sealed class Renderer : IDisposable
             if (look is not { } holding)
                 return front;
             if (_still.Value.Freezer is null)
-                Fold(freezer, holding, canvas, target, toSurface);
+                Fold(freezer, holding, canvas, toSurface);
             return _still.Value.Freezer is null ? front : front + 1;
         }
 
         ForgetStill();
         var device = key.Device;
-        using var layer = Layer(device);
+        var layer = Layer(device);
         if (layer is null)
             return 0;
 
@@ -432,27 +433,20 @@ public sealed class Renderer : IDisposable
         layer.Canvas.Clear(background.ToSkia());
         DrawSeen(behind, toSurface);
         _painter.Canvas = canvas;
-        _still = (layer.Snapshot(), _painter.Unfinished == 0, null);
+        _still = (layer, layer.Snapshot(), _painter.Unfinished == 0, null);
         return front;
     }
 
-    /// <summary>Draws the freezer over the still picture, into a picture of both.</summary>
-    private void Fold(in DrawOrder<Graphic>.Entry freezer, int look, SKCanvas canvas, SKRect target, in Matrix3x2 toSurface)
+    /// <summary>Draws the freezer over the still picture, in its own pixels.</summary>
+    private void Fold(in DrawOrder<Graphic>.Entry freezer, int look, SKCanvas canvas, in Matrix3x2 toSurface)
     {
-        var device = _freezer!.Value.Key.Device;
-        using var layer = Layer(device);
-        if (layer is null)
-            return;
-
-        var behind = _still!.Value.Picture;
-        layer.Canvas.DrawImage(behind, 0, 0, SKSamplingOptions.Default, _copy);
-        layer.Canvas.Translate(-device.Left, -device.Top);
-        layer.Canvas.ClipRect(target);
+        // Let go of the picture first: while it is held, drawing on its surface would copy the pixels rather than change them.
+        var layer = _still!.Value.Surface;
+        _still.Value.Picture.Dispose();
         _painter.Canvas = layer.Canvas;
         Draw(freezer, toSurface, piece: null);
         _painter.Canvas = canvas;
-        _still = (layer.Snapshot(), true, look);
-        behind.Dispose();
+        _still = (layer, layer.Snapshot(), true, look);
     }
 
     /// <summary>A picture as large as the canvas's device, on the graphics card when the canvas is.</summary>
@@ -511,6 +505,7 @@ public sealed class Renderer : IDisposable
     private void ForgetStill()
     {
         _still?.Picture.Dispose();
+        _still?.Surface.Dispose();
         _still = null;
     }
 
