@@ -21,7 +21,14 @@ public sealed class Handwriting
     public Handwriting(char symbol)
     {
         var strokes = Row(symbol)[1].Split('|').Select(ParseStroke).ToList();
-        var points = strokes.SelectMany(stroke => stroke).SelectMany(curve => curve.Samples).ToList();
+        // By loops: a query of vectors would be compiled as the first symbol's page opens.
+        List<Vector2> points = [];
+        foreach (var stroke in strokes)
+        {
+            foreach (var curve in stroke)
+                points.AddRange(curve.Samples);
+        }
+
         var bounds = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         (Symbol, _middle) = (symbol, bounds.Center);
         _scale = MathF.Min(LargestScale, MathF.Min(Room.X / bounds.Width, Room.Y / bounds.Height));

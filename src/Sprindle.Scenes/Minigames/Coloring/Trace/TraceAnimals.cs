@@ -18,11 +18,18 @@ public static class TraceAnimals
         ("unicorn", "stars", Palette.Grape),
     ];
 
-    public static TraceDrawerData[] All() =>
-    [
-        .. from row in Table
-           select new TraceDrawerData(new(() => Build(row.Animal, row.Color)), Sprites.Get($"trace/{row.Pattern}")),
-    ];
+    /// <remarks>By a loop: a query over the table's tuples was compiled as the first page of a run opened.</remarks>
+    public static TraceDrawerData[] All()
+    {
+        var all = new TraceDrawerData[Table.Length];
+        for (var i = 0; i < Table.Length; i++)
+        {
+            var (animal, pattern, color) = Table[i];
+            all[i] = new(new(() => Build(animal, color)), Sprites.Get($"trace/{pattern}"));
+        }
+
+        return all;
+    }
 
     private static Node Build(string animal, Color color)
     {

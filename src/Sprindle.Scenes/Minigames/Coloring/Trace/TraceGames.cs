@@ -70,7 +70,7 @@ public static class TraceGames
     { Title = $"Trace {string.Join(' ', symbols.ToCharArray())}" };
 
     private static TraceData Data(char symbol) =>
-        new(new(Id(symbol, "Outline"), Id(symbol, "Region"), Id(symbol, "Template"), $"{symbol}"))
+        new(new(Id(symbol, "Outline"), Id(symbol, "Region"), Id(symbol, "Template"), $"{symbol}", Id(symbol, "Paper")))
         {
             StartImagePath = Id(symbol, "Paper"),
         };

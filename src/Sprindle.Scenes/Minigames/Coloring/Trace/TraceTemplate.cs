@@ -17,10 +17,18 @@ public static class TraceTemplate
     /// <summary>Of the disc that the animal stands in.</summary>
     private const float AnimalRadius = 80;
 
+    /// <remarks>
+    /// Built in the first frame of a symbol's page, so by loops: the queries over vectors, tuples and lookups that this took
+    /// were compiled there, as the first page of a run opened.
+    /// </remarks>
     public static Node Build(Handwriting writing)
     {
-        var shapes = writing.Strokes.SelectMany(Shapes).ToList();
-        var pool = shapes.Max(shape => shape.Stroke.Sum(part => part.PathPoints.Length));
+        List<TraceShape> shapes = [];
+        foreach (var stroke in writing.Strokes)
+            shapes.AddRange(Shapes(stroke));
+        var pool = 0;
+        foreach (var shape in shapes)
+            pool = Math.Max(pool, DotsOn(shape.Stroke));
         var rewards = TraceRewards.Column(writing, out var cards);
         var (dots, curve) = (Dots(pool), new BezierInitializator());
         var state = new TraceStateSetter(shapes, dots.Get<DotsAnimation>(), curve, cards);
@@ -45,8 +53,15 @@ public static class TraceTemplate
         for (var i = stroke.Count - 1; i >= 0; i--)
         {
             var reach = stroke[i].Length + BandLead;
-            var band = Along(stroke.Skip(i)).TakeWhile(point => point.Distance <= reach);
-            var area = new Node("Band") { new TraceBand([.. band.Select(point => point.At)], BandRadius) };
+            List<Vector2> band = [];
+            foreach (var (at, distance) in Along(stroke.Skip(i)))
+            {
+                if (distance > reach)
+                    break;
+                band.Add(at);
+            }
+
+            var area = new Node("Band") { new TraceBand([.. band], BandRadius) };
             shapes[i] = new(stroke[i].Points, [.. dots[i]], area)
             {
                 CompleteWithClick = stroke[i].Length < 1,
@@ -58,33 +73,74 @@ public static class TraceTemplate
         return shapes;
     }
 
-    /// <summary>By curve: evenly spaced up to its end, but none on top of another where the stroke meets itself.</summary>
-    private static ILookup<int, Vector2> DotsOf(IReadOnlyList<Cubic> stroke)
+    private static int DotsOn(IEnumerable<TraceShape> stroke)
     {
-        List<(int Curve, Vector2 At)> dots = [];
-        foreach (var (index, curve) in stroke.Index())
+        var count = 0;
+        foreach (var part in stroke)
+            count += part.PathPoints.Length;
+        return count;
+    }
+
+    /// <summary>By curve: evenly spaced up to its end, but none on top of another where the stroke meets itself.</summary>
+    private static List<Vector2>[] DotsOf(IReadOnlyList<Cubic> stroke)
+    {
+        var (dots, taken) = (new List<Vector2>[stroke.Count], new List<Vector2>());
+        for (var index = 0; index < stroke.Count; index++)
         {
-            var (way, count) = (Along([curve]).ToList(), MathF.Round(curve.Length / DotSpacing));
+            dots[index] = [];
+            List<(Vector2 At, float Distance)> way = [.. Along([stroke[index]])];
+            var count = MathF.Round(stroke[index].Length / DotSpacing);
             for (var i = 1; i <= count; i++)
             {
-                var at = way.MinBy(point => MathF.Abs(point.Distance - way[^1].Distance * i / count)).At;
-                var taken = dots.Select(dot => dot.At).Append(stroke[^1].End);
-                if (taken.All(other => Vector2.Distance(other, at) > DotSpacing * 0.6f))
-                    dots.Add((index, at));
+                var at = Nearest(way, way[^1].Distance * i / count);
+                if (!IsClear(at))
+                    continue;
+
+                dots[index].Add(at);
+                taken.Add(at);
             }
         }
 
-        dots.Add((stroke.Count - 1, stroke[^1].End));
-        return dots.ToLookup(dot => dot.Curve, dot => dot.At);
+        dots[^1].Add(stroke[^1].End);
+        return dots;
+
+        bool IsClear(Vector2 at)
+        {
+            foreach (var other in taken)
+            {
+                if (Vector2.Distance(other, at) <= DotSpacing * 0.6f)
+                    return false;
+            }
+
+            return Vector2.Distance(stroke[^1].End, at) > DotSpacing * 0.6f;
+        }
+    }
+
+    /// <summary>The first point of the way that lies nearest to the distance along it.</summary>
+    private static Vector2 Nearest(List<(Vector2 At, float Distance)> way, float distance)
+    {
+        var (nearest, least) = (way[0].At, MathF.Abs(way[0].Distance - distance));
+        foreach (var (at, along) in way)
+        {
+            if (MathF.Abs(along - distance) < least)
+                (nearest, least) = (at, MathF.Abs(along - distance));
+        }
+
+        return nearest;
     }
 
     private static IEnumerable<(Vector2 At, float Distance)> Along(IEnumerable<Cubic> curves)
     {
-        var (last, distance) = (curves.First().Start, 0f);
-        foreach (var at in curves.SelectMany(curve => curve.Samples))
+        var (last, distance, isFirst) = (default(Vector2), 0f, true);
+        foreach (var curve in curves)
         {
-            distance += Vector2.Distance(last, at);
-            yield return (last = at, distance);
+            if (isFirst)
+                (last, isFirst) = (curve.Start, false);
+            foreach (var at in curve.Samples)
+            {
+                distance += Vector2.Distance(last, at);
+                yield return (last = at, distance);
+            }
         }
     }
 
@@ -97,7 +153,10 @@ public static class TraceTemplate
 
     private static Node Dots(int count)
     {
-        var (arrows, goal) = (Enumerable.Range(0, count).Select(_ => Dot("trace/dot", 46)).ToList(), Dot("emoji/star", 84));
+        List<PathPoint> arrows = [];
+        for (var i = 0; i < count; i++)
+            arrows.Add(Dot("trace/dot", 46));
+        var goal = Dot("emoji/star", 84);
         var nibble = new AudioSource { Volume = 0.3f };
         var dots = new DotsAnimation(arrows, goal) { ShowScale = 1.35f, ScaleDuration = 0.12f, FirstWaveSpeed = 6 };
         dots.OnDotEaten += () => nibble.PlayOneShot(Clips.Get("sounds/pop"));

@@ -94,15 +94,15 @@ public static class GameLoader
         where TModel : BaseGameLoadedModel where TData : BaseGameData
     {
         var game = Playing ?? throw new InvalidOperationException("No game has been started.");
-        return await game.Content switch
-        {
-            GameLoadedModelList list =>
-            [
-                .. list.AssetsAndLoadedModelPairs.Select(pair =>
-                    ((TModel)pair.Loaded, (TData)list.Games.First(member => member.AssetsModel == pair.Assets))),
-            ],
-            var model => [((TModel)model!, (TData)game.Data)],
-        };
+        var content = await game.Content;
+        if (content is not GameLoadedModelList list)
+            return [((TModel)content!, (TData)game.Data)];
+
+        // By a loop: a query over these tuples would be compiled in the first frame of the game.
+        List<(TModel Model, TData Data)> members = [];
+        foreach (var pair in list.AssetsAndLoadedModelPairs)
+            members.Add(((TModel)pair.Loaded, (TData)list.Games.First(member => member.AssetsModel == pair.Assets)));
+        return members;
     }
 
     private static bool IsLoadedNow(ILifetime scene) => scene.Equals(SceneLoader.TargetSceneLifetime.Lifetime);

@@ -18,7 +18,10 @@ public sealed class TraceData(TraceAssetsModel traceAssetModel) : BaseColoringPa
     public override Sprite? StartImageTexture => Config.Find<Sprite>(StartImagePath);
 }
 
-public sealed class TraceAssetsModel(AssetReference outline, AssetReference region, AssetReference template, string gameTextId)
+/// <param name="paper">The page's start picture, painted whole beside the rest rather than after it: the page is cleared to it
+/// as it opens.</param>
+public sealed class TraceAssetsModel(
+    AssetReference outline, AssetReference region, AssetReference template, string gameTextId, AssetReference? paper = null)
     : ColoringAssetsModel(outline, region)
 {
     public AssetReference TraceTemplateAsset => template;
@@ -31,6 +34,8 @@ public sealed class TraceAssetsModel(AssetReference outline, AssetReference regi
         var lines = OutLineAsset.ToAssetRef<Sprite>(tasks);
         var areas = RegionAsset.ToAssetRef<RegionMap>(tasks);
         var strokes = template.ToAssetRef<Template>(tasks);
+        if (paper is { IsValid: true } && Config.Find<Sprite>(paper.Id) is { } sheet)
+            tasks.Add(Sprites.PrepareWhole(sheet));
         await tasks.WaitAll();
         return new TraceLoadedModel(
             (strokes ?? throw Lacks("template")).Value,

@@ -40,7 +40,9 @@ public sealed class TraceLoader(CanvasController canvasController) : Component
         _traceTemplate?.Inactive().Destroy();
         TraceLoadedModel = next.Model;
         canvasController.ClearCanvas();
-        canvasController.SetActivePageConfig(next.Data);
+        // The canvas sets up the game's first page as it is made, behind the curtain; a second set-up would make it anew.
+        if (canvasController.PageConfig != next.Data)
+            canvasController.SetActivePageConfig(next.Data);
         _traceTemplate = next.Model.LoadedTemplate.InstantiateNode(canvasController.Node);
     }
 

@@ -33,7 +33,7 @@ public sealed class TraceStateSetter(
     {
         var shape = _tracingShapes.Dequeue();
         if (CurrentShape?.RunsOnInto != shape)
-            dotsAnimation.ShowDots([.. shape.Stroke.SelectMany(part => part.PathPoints)]);
+            dotsAnimation.ShowDots(DotsOf(shape));
         dotsAnimation.Edible += shape.PathPoints.Length;
         (CurrentShape, shape.Area.IsActive) = (shape, true);
         bezierInitializator.Initialize(shape.BezierPoints);
@@ -123,5 +123,14 @@ public sealed class TraceStateSetter(
         After(start - Frame.Time, () => GameSoundsCollectionToPlay.PlaySounds(clips));
         if (then is not null)
             After(_quietAt - Frame.Time, then);
+    }
+
+    /// <summary>By a loop: a query over vectors would be compiled in the first frame of a run's first page.</summary>
+    private static List<Vector2> DotsOf(TraceShape shape)
+    {
+        List<Vector2> dots = [];
+        foreach (var part in shape.Stroke)
+            dots.AddRange(part.PathPoints);
+        return dots;
     }
 }
