@@ -104,6 +104,7 @@ internal sealed class StoredTile : IDisposable
     public void Restore()
     {
         var page = _raster.Pixels;
+        Span<uint> pixels = stackalloc uint[Side * Side];
         lock (_lock)
         {
             if (_flat is { } flat)
@@ -113,15 +114,14 @@ internal sealed class StoredTile : IDisposable
                 return;
             }
 
-            // A tile kept whole, as the next step to take back is, goes straight to the page: by way of a copy on the stack,
-            // which is cleared first, an undo of the whole page went over its 15 MiB three times.
-            Span<uint> expanded = _compressed is null ? default : stackalloc uint[Side * Side];
             if (_compressed is not null)
-                BrotliDecoder.TryDecompress(_compressed.Span, MemoryMarshal.AsBytes(expanded), out _);
-            ReadOnlySpan<uint> pixels = _compressed is null ? _pixels : expanded;
-            for (var y = 0; y < Area.Height; y++)
-                pixels.Slice(y * Side, Area.Width).CopyTo(Row(page, y));
+                BrotliDecoder.TryDecompress(_compressed.Span, MemoryMarshal.AsBytes(pixels), out _);
+            else
+                _pixels.AsSpan().CopyTo(pixels);
         }
+
+        for (var y = 0; y < Area.Height; y++)
+            pixels.Slice(y * Side, Area.Width).CopyTo(Row(page, y));
     }
 
     public void Dispose()
