@@ -23,6 +23,13 @@ public sealed class Raster : IDisposable
 
     // A brush over a page of one colour would otherwise copy that colour into every tile that it crosses.
     private readonly ConcurrentDictionary<uint, uint[]> _flatTiles = [];
+
+    // A fill's stretches of row not yet painted, by row of tiles, and its colour. A fill of the whole page puts by and paints
+    // 16 MiB, which held up the frame that it began in for 16 to 60 ms on a busy host; a shown page sends its tiles a few
+    // rows at a time anyway, so each row of tiles is painted as it is sent, or as soon as anything else reads or changes it.
+    private readonly List<(int Y, int Left, int Right)>?[] _unpainted;
+    private uint _fill;
+    private int _rowsUnpainted;
     private int _isOpen;
 
     // What the last clear covered the page with, and the page's version just after: a clear to the same picture before
@@ -34,7 +41,7 @@ public sealed class Raster : IDisposable
         (Width, Height, Background) = (width, height, background);
         _columns = (width + TileSize - 1) / TileSize;
         _versions = new int[_columns * Rows];
-        (_under, _nearness) = (new StoredTile?[TileCount], new byte[]?[TileCount]);
+        (_under, _nearness, _unpainted) = (new StoredTile?[TileCount], new byte[]?[TileCount], new List<(int, int, int)>?[Rows]);
         _spareTiles = ArrayPool<uint>.Create(TileSize * TileSize, TileCount);
         _pixels = new(Info);
         _pixels.Erase(background.ToSkia());
@@ -59,11 +66,17 @@ public sealed class Raster : IDisposable
     /// <summary>Of tiles.</summary>
     private int Rows => (Height + TileSize - 1) / TileSize;
 
-    /// <summary>Call <see cref="Open"/> before changing any.</summary>
+    /// <summary>
+    /// Call <see cref="Open"/> before changing any. A fill is painted through before every public member, <see cref="Open"/>,
+    /// <see cref="Exchange"/> and <see cref="Settle"/> do their work; until then, a part is read only after <see cref="Ready"/>.
+    /// </summary>
     internal Span<uint> Pixels => Pixel.Of(_pixels);
 
-    public Color ColorAt(Vector2 point) =>
-        ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
+    public Color ColorAt(Vector2 point)
+    {
+        PaintFills();
+        return ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
+    }
 
     /// <summary>The page as it is now, for another thread to read. It is 16 MiB, so it is copied in bands side by side.</summary>
     /// <param name="halvings">
@@ -72,6 +85,7 @@ public sealed class Raster : IDisposable
     /// </param>
     public SKImage Copy(int halvings = 0)
     {
+        PaintFills();
         var step = 1 << halvings;
         using var copy = new SKBitmap(Pixel.Format((Width + step - 1) / step, (Height + step - 1) / step));
         var (rows, width) = (Math.Max(1, TileSize / step), copy.Width);
@@ -88,9 +102,11 @@ public sealed class Raster : IDisposable
     /// <summary>
     /// The page itself, not a copy, for another thread to read while this one goes on painting: what it reads of a tile that
     /// changes meanwhile may be the tile before, after or partly each. It must be done reading before the page is disposed.
+    /// Like every public member, it paints first what a fill has left, so it is called on the thread that paints.
     /// </summary>
     public SKBitmap Share()
     {
+        PaintFills();
         var shared = new SKBitmap();
         shared.InstallPixels(Info, _pixels.GetPixels(), _pixels.RowBytes);
         return shared;
@@ -122,6 +138,7 @@ public sealed class Raster : IDisposable
     /// <param name="history">Given, it can take that paint back as one step.</param>
     public void Settle(UndoHistory? history = null)
     {
+        PaintFills();
         var replaced = TakeReplaced();
         if (history is not null && replaced.Count > 0)
             history.Add(replaced);
@@ -169,6 +186,7 @@ public sealed class Raster : IDisposable
     /// <summary>Makes an area ready to be changed, by putting by what it holds.</summary>
     internal void Open(SKRectI area)
     {
+        PaintFills();
         if (Interlocked.Exchange(ref _isOpen, 1) == 0)
             Opened?.Invoke();
         for (var y = area.Top / TileSize * TileSize; y < area.Bottom; y += TileSize)
@@ -186,6 +204,7 @@ public sealed class Raster : IDisposable
     /// <summary>Puts stored tiles back, which uses them up, and returns those that they replace.</summary>
     internal List<StoredTile> Exchange(List<StoredTile> tiles)
     {
+        PaintFills();
         _isOpen = 1;
         Parallel.ForEach(tiles, tile =>
         {
@@ -195,6 +214,79 @@ public sealed class Raster : IDisposable
         });
 
         return TakeReplaced();
+    }
+
+    /// <summary>
+    /// Covers stretches of row with one colour. The tiles that they cross change at once; their pixels are painted a row of
+    /// tiles at a time, as <see cref="Ready"/> asks for them, and all that are left before anything else reads or changes the
+    /// page.
+    /// </summary>
+    internal void Fill(List<(int Y, int Left, int Right)> runs, uint color)
+    {
+        PaintFills();
+        if (runs.Count == 0)
+            return;
+
+        if (Interlocked.Exchange(ref _isOpen, 1) == 0)
+            Opened?.Invoke();
+        _fill = color;
+        foreach (var run in runs)
+            (_unpainted[run.Y / TileSize] ??= []).Add(run);
+
+        Span<bool> isCrossed = stackalloc bool[_columns];
+        for (var row = 0; row < Rows; row++)
+        {
+            if (_unpainted[row] is not { } stretches)
+                continue;
+
+            _rowsUnpainted++;
+            isCrossed.Clear();
+            foreach (var (_, left, right) in stretches)
+                isCrossed[(left / TileSize)..((right + TileSize - 1) / TileSize)].Fill(true);
+            for (var column = 0; column < _columns; column++)
+            {
+                if (!isCrossed[column])
+                    continue;
+
+                _versions[row * _columns + column]++;
+                Version++;
+            }
+        }
+    }
+
+    /// <summary>Paints what a fill has left unpainted in the rows of tiles that an area crosses, so that it can be read.</summary>
+    internal void Ready(SKRectI area)
+    {
+        if (_rowsUnpainted == 0)
+            return;
+
+        for (var row = Math.Max(0, area.Top / TileSize); row <= Math.Min(Rows - 1, (area.Bottom - 1) / TileSize); row++)
+            PaintRow(row);
+    }
+
+    /// <summary>Paints all that a fill has left unpainted, a row of tiles to each thread.</summary>
+    internal void PaintFills()
+    {
+        if (_rowsUnpainted > 0)
+            Parallel.For(0, Rows, PaintRow);
+    }
+
+    private void PaintRow(int row)
+    {
+        if (_unpainted[row] is not { } stretches)
+            return;
+
+        _unpainted[row] = null;
+        var pixels = Pixels;
+        foreach (var (y, left, right) in stretches)
+        {
+            // What lay there is put by before the first stretch across each tile is painted.
+            for (var tile = TileAt(left, y); tile <= TileAt(right - 1, y); tile++)
+                _under[tile] ??= new(this, AreaOf(tile), _spareTiles);
+            pixels.Slice(y * Width + left, right - left).Fill(_fill);
+        }
+
+        Interlocked.Decrement(ref _rowsUnpainted);
     }
 
     /// <summary>

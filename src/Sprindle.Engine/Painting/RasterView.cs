@@ -247,6 +247,7 @@ public sealed class RasterView : Graphic
         var sent = SKRectI.Intersect(SKRectI.Inflate(area, step, step), raster.Info.Rect);
         var (columns, rows) = ((sent.Width + step - 1) / step, (sent.Height + step - 1) / step);
         var place = SKRect.Create(sent.Left * scale, sent.Top * scale, columns * step * scale, rows * step * scale);
+        raster.Ready(sent);
         if (Pixel.IsFlat(raster.Pixels, raster.Width, sent, out var flat))
         {
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src, Color = Pixel.ToColor(flat).ToSkia() };

@@ -95,19 +95,9 @@ public sealed class Stroke(Raster raster, Brush brush, Color color)
         if (!raster.Info.Rect.Contains(start.X, start.Y))
             return;
 
-        var paint = Pixel.Pack(Paint);
         var runs = (brush == Brush.Flood ? Regions?.AreasLike(start.X, start.Y) : Regions?.AreaAround(start.X, start.Y))
             ?? [.. Enumerable.Range(0, raster.Height).Select(y => (y, 0, raster.Width))];
-        // A band of tiles at a time, side by side: a fill of the whole page puts by and paints 16 MiB.
-        Parallel.ForEach(runs.GroupBy(run => run.Y / Raster.TileSize), band =>
-        {
-            var pixels = raster.Pixels;
-            foreach (var (y, left, right) in band)
-            {
-                raster.Open(new(left, y, right, y + 1));
-                pixels.Slice(y * raster.Width + left, right - left).Fill(paint);
-            }
-        });
+        raster.Fill(runs, Pixel.Pack(Paint));
     }
 
     private void CurveTo(Vector2 control, Vector2 end)

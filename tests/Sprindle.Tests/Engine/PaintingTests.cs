@@ -110,6 +110,64 @@ public class PaintingTests
     }
 
     /// <summary>
+    /// A fill under a finger that is still down is painted a row of tiles at a time, as the page is sent; a brush that paints
+    /// over it meanwhile lies on top of all of it, and one undo takes both back to the pixel.
+    /// </summary>
+    [Fact]
+    public void A_fill_still_being_painted_lies_under_what_is_painted_over_it_and_is_undone_exactly()
+    {
+        using var raster = new Raster(1000, 700, Color.White);
+        using var history = new UndoHistory(raster, capacity: 3);
+        Draw(raster, Brush.Ink, Blue, [new(-300, 200), new(300, -200)], history);
+        var before = raster.Pixels.ToArray();
+
+        var fill = new Stroke(raster, Brush.Bucket, Red);
+        fill.Add(new(400, 300));
+        // The top row of tiles, as a page shown on a graphics card sends it first.
+        raster.Ready(new(0, 0, raster.Width, 1));
+        var line = new Stroke(raster, Brush.Ink, Blue);
+        line.Add(new(-400, -300));
+        line.End(new(400, -300));
+        fill.End(new(400, 300));
+        raster.Settle(history);
+        Assert.Equal([Red, Blue, Red, Red], new Vector2[] { new(400, 300), new(0, -300), new(0, 0), new(-499, -349) }
+            .Select(raster.ColorAt));
+
+        history.Undo();
+        Assert.True(raster.Pixels.SequenceEqual(before));
+    }
+
+    /// <summary>Sent over frames while it is painted, a fill shown smaller meets itself at the edges of rows without a seam.</summary>
+    [Fact]
+    public void A_fill_sent_as_it_is_painted_is_shown_as_sending_it_all_at_once()
+    {
+        using var raster = new Raster(1024, 1024, Color.White);
+        var view = new RasterView { Raster = raster, TilesAtOnce = 8 };
+        using var app = Player.Showing(() => new("Screen") { new Canvas(), new Node("Page") { view }.Scaled(0.37f) });
+        Draw(raster, Brush.Crayon, Blue, [new(-500, 130), new(500, 120), new(500, -505)]);
+        for (var frame = 0; frame < 10; frame++)
+            NextFrame(app).Dispose();
+
+        // Eight of its 64 tiles a frame.
+        var sent = view.TilesRefreshed;
+        new Stroke(raster, Brush.Bucket, Red).Add(new(0, 400));
+        for (var frame = 0; frame < 7; frame++)
+            NextFrame(app).Dispose();
+        using var bySteps = NextFrame(app);
+        Assert.Equal(64, view.TilesRefreshed - sent);
+        view.Raster = raster;
+        using var atOnce = NextFrame(app);
+
+        for (var y = 0; y < 378; y++)
+        {
+            for (var x = 0; x < 378; x++)
+                Assert.Equal(atOnce.GetPixel(771 + x, 351 + y), bySteps.GetPixel(771 + x, 351 + y));
+        }
+
+        Assert.Equal(SKColors.Red, bySteps.GetPixel(960, 540));
+    }
+
+    /// <summary>
     /// A page opens by being cleared to its start picture, and may be cleared to it again at once: that must not put by and
     /// send every tile a second time, nor keep a clear after paint from taking the paint away as a step of its own.
     /// </summary>
@@ -248,6 +306,12 @@ public class PaintingTests
             Assert.Equal(y * step < 200 ? RedPixel : BluePixel, row[y * copy.Width + copy.Width - 1]);
             Assert.InRange(Pixel.Unpack(row[y * copy.Width]).X, 0.49f, 0.51f);
         }
+    }
+
+    private static SKBitmap NextFrame(Player app)
+    {
+        app.Run.Step();
+        return Shown(app);
     }
 
     private static SKBitmap Shown(Player app)

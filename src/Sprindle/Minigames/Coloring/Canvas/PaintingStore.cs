@@ -122,6 +122,8 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         }
 
         (_isDue, _rest) = (false, SecondsBetweenSaves);
+        // Shared here, on the thread that paints, which first paints what a fill has left.
+        var page = copy is null ? raster.Share() : null;
         Save().Forget();
 
         async Task Save()
@@ -130,11 +132,11 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
             {
                 try
                 {
-                    using var page = copy is null ? raster.Share() : null;
                     Write(page ?? copy!.Pixels, save);
                 }
                 finally
                 {
+                    page?.Dispose();
                     copy?.Dispose();
                     lock (_writing)
                     {
