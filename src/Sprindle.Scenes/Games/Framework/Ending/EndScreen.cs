@@ -50,10 +50,9 @@ public static partial class EndScreen
         return new Node("Stage").At(StageX, 0).With(
             // Round the middle of the room, and with its glow large enough to reach every corner of the screen, under the
             // side bar too: no scrap of the dimmed game or its place shows to be taken for a part of this screen. The glow
-            // is the colour of the burst's rim, so the two meet without a seam. Once unfolded it hides the whole game, which
-            // then stands still behind it as one picture: what the game still moves there is not seen, and draws nothing.
+            // is the colour of the burst's rim, so the two meet without a seam.
             new Node("Glow").Sized(2900).With(new Box(RimOfTheBurst, Box.Round).As(out var glow)).Scaled(0)
-                .With(new Unfolding(() => glow.FreezesBehind = true)),
+                .With(new Unfolding(), new HidingAtRest(glow)),
             Kit.Picture("props/rosette", 1900).Scaled(0).With(sway, new Unfolding()),
             confetti,
             tumlo,
@@ -139,10 +138,19 @@ public static partial class EndScreen
         protected override void Destroyed() => picture.Sprite?.Pixels?.Dispose();
     }
 
-    private sealed class Unfolding(Action? unfolded = null) : Component
+    private sealed class Unfolding : Component
     {
-        protected override void Enabled() =>
-            Listen<GameEndingSignal>(() => Node.ScaleTo(1, 0.6f).Eased(Ease.OutBack).OnComplete(unfolded));
+        protected override void Enabled() => Listen<GameEndingSignal>(() => Node.ScaleTo(1, 0.6f).Eased(Ease.OutBack));
+    }
+
+    /// <summary>
+    /// Left alone, the glow, unfolded over the whole window, keeps the game behind it as one still picture: what the hidden
+    /// game still moves there then asks for no pictures. While the screen moves it is drawn itself, as before: kept in the
+    /// picture, the whole pictures of the moving screen took more processor.
+    /// </summary>
+    private sealed class HidingAtRest(Box glow) : Component
+    {
+        protected override void Update() => glow.FreezesBehind = Run.Current.IsAtRest && Node.Scale.X >= 1;
     }
 
     /// <summary>Keeps the figure on or below its node celebrating; left alone, it dances only while the rosette sways.</summary>
