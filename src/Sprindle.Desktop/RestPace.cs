@@ -18,8 +18,8 @@ public sealed class RestPace
 
     private static readonly TimeSpan MeasuredOver = TimeSpan.FromSeconds(1);
 
-    private int _stepsAtRest, _stepsSincePicture;
-    private (TimeSpan Work, TimeSpan At)? _measure;
+    private int _stepsAtRest, _stepsSincePicture, _due;
+    private (TimeSpan Work, TimeSpan At, long Drawn)? _measure;
 
     /// <summary>
     /// At rest, a picture every so many steps. It outlasts a touch: a screen costs about as much a picture after one as
@@ -35,10 +35,11 @@ public sealed class RestPace
 
     /// <summary>
     /// Whether the last of <paramref name="steps"/> steps, just played, shows its picture. <paramref name="work"/> is the
-    /// processor time that the process has spent, over all its threads, and <paramref name="now"/> the clock's reading.
-    /// A step that shows none leaves the changes for the next that does.
+    /// processor time that the process has spent, over all its threads, <paramref name="now"/> the clock's reading, and
+    /// <paramref name="drawn"/> how many pictures have been drawn: one that is due draws nothing if nothing changed. A step
+    /// that shows none leaves the changes for the next that does.
     /// </summary>
-    public bool IsPictureDue(int steps, bool isTouched, TimeSpan work, TimeSpan now)
+    public bool IsPictureDue(int steps, bool isTouched, TimeSpan work, TimeSpan now, long drawn)
     {
         _stepsAtRest = isTouched ? 0 : _stepsAtRest + steps;
         _stepsSincePicture += steps;
@@ -48,8 +49,12 @@ public sealed class RestPace
             return Shown();
         }
 
-        Steer(work, now);
-        return _stepsSincePicture >= StepsPerPicture && Shown();
+        Steer(work, now, drawn);
+        if (_stepsSincePicture < StepsPerPicture)
+            return false;
+
+        _due++;
+        return Shown();
 
         bool Shown()
         {
@@ -58,20 +63,24 @@ public sealed class RestPace
         }
     }
 
-    private void Steer(TimeSpan work, TimeSpan now)
+    private void Steer(TimeSpan work, TimeSpan now, long drawn)
     {
         if (_measure is not { } since)
         {
-            _measure = (work, now);
+            (_measure, _due) = ((work, now, drawn), 0);
             return;
         }
 
         if (now - since.At < MeasuredOver)
             return;
 
+        // A second in which a picture that was due had nothing to draw tells how little holding still costs, not how little a
+        // picture does: shown more often for it, a screen that moves again after holding still (what pauses under the end
+        // screen) would draw its whole pictures at the quickest pace for a second.
         var share = (work - since.Work) / (now - since.At);
-        if (share > Budget || share < Aim / 2)
+        var isHolding = drawn - since.Drawn < _due;
+        if (share > Budget || (share < Aim / 2 && !isHolding))
             StepsPerPicture = Math.Clamp((int)Math.Round(StepsPerPicture * share / Aim), FewestSteps, MostSteps);
-        _measure = (work, now);
+        (_measure, _due) = ((work, now, drawn), 0);
     }
 }

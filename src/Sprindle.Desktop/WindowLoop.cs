@@ -115,7 +115,7 @@ public sealed class WindowLoop : IDisposable
         var isTouched = !RestsWhenIdle
             || pointer.IsDown || pointer.WentUp || pointer.Position != _pointerAt || _events.WasTypedIn;
         (_pointerAt, _events.WasTypedIn) = (pointer.Position, false);
-        var isDue = _pace.IsPictureDue(steps, isTouched, Environment.CpuUsage.TotalTime, _clock.Elapsed);
+        var isDue = _pace.IsPictureDue(steps, isTouched, Environment.CpuUsage.TotalTime, _clock.Elapsed, PicturesDrawn);
         _run.IsAtRest = _pace.IsAtRest;
         return isDue;
     }

@@ -13,6 +13,25 @@ public sealed partial class Player
 
     public SKImage Picture() => Service<Renderer>().Capture();
 
+    /// <summary>
+    /// Steps once and shows the picture as the window does, on <paramref name="window"/>, which holds the last: nothing if
+    /// nothing changed, or only the changed areas, or the whole. Gives which.
+    /// </summary>
+    public Renderer.Change StepAndShow(SKSurface window)
+    {
+        var change = Renderer.Change.None;
+        Run.Step(() =>
+        {
+            var (renderer, target) = (Service<Renderer>(), window.Canvas.DeviceClipBounds);
+            change = renderer.Survey(target);
+            if (change == Renderer.Change.Whole)
+                renderer.Draw(window.Canvas, target, surveyed: true);
+            else if (change == Renderer.Change.Areas)
+                renderer.DrawChanged(window.Canvas, target);
+        });
+        return change;
+    }
+
     public void Shot(string path)
     {
         using var picture = Picture();

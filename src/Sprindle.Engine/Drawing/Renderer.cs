@@ -60,8 +60,7 @@ public sealed class Renderer : IDisposable
         _showing.Clear();
         LookAtClips(toSurface);
         var surface = new Rect(target.Left, target.Top, target.Width, target.Height);
-        var kept = 0;
-        Graphic? behind = null;
+        var (kept, order, latest) = (0, 0, -1);
         foreach (ref readonly var entry in entries[Math.Max(0, front)..])
         {
             if (AlphaOf(entry) <= 0)
@@ -77,20 +76,23 @@ public sealed class Renderer : IDisposable
 
             var setting = SettingOf(entry, matrix, toSurface);
             var appearance = entry.Item.Appearance;
-            var shown = new Shown(setting, appearance, place.Within(reach), behind);
-            behind = entry.Item;
+            var shown = new Shown(setting, appearance, place.Within(reach), order++);
             if (!_showing.TryAdd(entry.Item, shown))
                 continue;
 
             if (_shown.TryGetValue(entry.Item, out var before))
             {
                 kept++;
+                // Drawn now after something that was drawn after it in the last picture, the two have changed places, and
+                // where they overlap lies within this one's place. One that comes or goes beside it changes nothing of it.
+                var isReordered = before.Order < latest;
+                latest = Math.Max(latest, before.Order);
                 var isUnfinished = _unfinished.Contains(entry.Item);
-                if (before == shown && !isUnfinished)
+                if (before.Looks(shown) && !isReordered && !isUnfinished)
                     continue;
 
                 // Only its look changed, or the rest of a picture on its way is coming, and it can tell where.
-                if (before.Setting == shown.Setting && before.Behind == shown.Behind
+                if (before.Setting == shown.Setting && !isReordered
                     && (isUnfinished || before.Appearance != shown.Appearance)
                     && AddChangedParts(entry.Item, before.Appearance, matrix, reach))
                     continue;
@@ -298,8 +300,14 @@ public sealed class Renderer : IDisposable
     /// <summary>What changed on the screen since the last picture.</summary>
     public enum Change { None, Areas, Whole }
 
-    /// <summary>How a graphic was shown: its setting, all that decides its look but its own appearance, and its place.</summary>
-    private readonly record struct Shown(int Setting, int Appearance, Rect Place, Graphic? Behind);
+    /// <summary>
+    /// How a graphic was shown: its setting, all that decides its look but its own appearance, its place, and where it came
+    /// in the order of drawing.
+    /// </summary>
+    private readonly record struct Shown(int Setting, int Appearance, Rect Place, int Order)
+    {
+        public bool Looks(in Shown other) => (Setting, Appearance, Place) == (other.Setting, other.Appearance, other.Place);
+    }
 
     private static float AlphaOf(in DrawOrder<Graphic>.Entry entry) => entry.State.Alpha * entry.Item.Alpha;
 

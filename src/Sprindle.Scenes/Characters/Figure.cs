@@ -1,4 +1,5 @@
 using Sprindle.Children.Hero;
+using Sprindle.Toolkit.Ambience;
 
 namespace Sprindle.Scenes.Characters;
 
@@ -76,6 +77,17 @@ public sealed class Figure : Component
     public Func<bool>? SpeaksWhile { get; set; }
 
     public float LengthOf(string state) => _clips[state].Seconds;
+
+    /// <summary>
+    /// Holds the body still where it stands, the eyes blinking on, for as long as <paramref name="lead"/> is left alone
+    /// between its moves: a figure that celebrates over what pauses under the whole screen then moves when that does, in
+    /// pictures that are drawn whole anyway, and between them a screen at rest has nothing to draw.
+    /// </summary>
+    public Wait StandsStillWith(AmbientMotion lead)
+    {
+        Animator.IsEnabled = false;
+        return Wait.Until(() => !lead.IsHolding && (Animator.IsEnabled = true));
+    }
 
     /// <summary>Adds an event to a state's clip, by default at its end.</summary>
     public void On(string state, Action action, float atSeconds = float.MaxValue) => _clips[state].At(atSeconds, action);

@@ -26,13 +26,13 @@ public static class RewardCelebration
             new Node("Balloons").As(out var sky),
             Head(out var outline).Inactive().As(out var head),
             new Node("Reward").Stretched().Scaled(0).Inactive().As(out var reward).With(
-                Effects.Rays(1300, Palette.Cream.WithAlpha(0.4f)).At(0, 50),
+                Effects.Rays(1300, Palette.Cream.WithAlpha(0.4f)).At(0, 50).Having(out Spin rays),
                 Kit.Picture((Sprite?)null, 0).Named("Reward picture").Sized(900, 620).At(0, 50)
                     .With(new ImagePicture().As(out var picture), new Bob(8, 3)),
                 Kit.Card(960, 124, Palette.Sun, Box.Round).At(0, 450).With(
                     Kit.Text("", 76).Stretched(50, 12).With(new RichText().As(out var name))),
                 Plaque(out var childName, out var date).At(0, -395),
-                Cheering(Cast.Tumlo(430)).At(-700, -470),
+                Cheering(Cast.Tumlo(430), rays).At(-700, -470),
                 new Node("Controls").Stretched().Inactive().As(out var controls).With(
                     Kit.BackButton(Glyph.Home).With(new PopIn()).OnClick(() => SceneOpener.Open(SceneType.MainMenu)),
                     Kit.RoundButton(Glyph.Share, Palette.Sky).Pinned(Anchor.TopRight, -104, -100)
@@ -96,8 +96,28 @@ public static class RewardCelebration
                 .With(new RichText().As(out var label), text = new(label)),
             Kit.Icon(Glyph.Next, 100).At(125, 0));
 
-    private static Node Cheering(Node figure) => figure.Having(out Figure cheering).With(
-        new Animator(new Motion(2.5f, loops: true).At(0.3f, () => cheering.Animator.SetTrigger("Happy"))));
+    private static Node Cheering(Node figure, AmbientMotion rays) =>
+        figure.Having(out Figure cheering).With(new Cheer(cheering, rays));
+
+    /// <summary>A jump for joy every few seconds; left alone, only while the rays turn.</summary>
+    private sealed class Cheer(Figure figure, AmbientMotion rays) : Component
+    {
+        private const float First = 0.3f, Every = 2.5f;
+
+        protected override void Started() => StartRoutine(Cheering());
+
+        private IEnumerable<Wait> Cheering()
+        {
+            yield return Wait.Seconds(First);
+            while (true)
+            {
+                if (rays.IsHolding)
+                    yield return figure.StandsStillWith(rays);
+                figure.Animator.SetTrigger(Figure.Happy);
+                yield return Wait.Seconds(Every);
+            }
+        }
+    }
 
     private static Node Head(out Box outline)
     {

@@ -13,17 +13,19 @@ public sealed class RestPaceTests
     private sealed class Screen(RestPace pace, TimeSpan perStep, TimeSpan perPicture, int atOnce = 1)
     {
         private TimeSpan _work, _now;
+        private long _drawn;
 
-        public (int Pictures, double Share) Play(double seconds, bool touched = false)
+        /// <param name="still">Nothing changes: a picture that is due draws nothing.</param>
+        public (int Pictures, double Share) Play(double seconds, bool touched = false, bool still = false)
         {
             var (pictures, work, began) = (0, _work, _now);
             for (var steps = 0; steps < seconds * Frame.PerSecond; steps += atOnce)
             {
                 (_now, _work) = (_now + atOnce * Step, _work + atOnce * perStep);
-                if (!pace.IsPictureDue(atOnce, touched, _work, _now))
+                if (!pace.IsPictureDue(atOnce, touched, _work, _now, _drawn) || still)
                     continue;
 
-                pictures++;
+                (pictures, _drawn) = (pictures + 1, _drawn + 1);
                 _work += perPicture;
             }
 
@@ -67,6 +69,25 @@ public sealed class RestPaceTests
         // A cheap picture is shown more often than the fewest.
         if (pictureMs < 5)
             Assert.True(pace.StepsPerPicture < RestPace.MostSteps, $"{pace.StepsPerPicture} steps a picture");
+    }
+
+    /// <summary>As the end screen at rest: its rosette sways a quarter of the time, and between, nothing moves.</summary>
+    [Fact]
+    public void What_moves_again_after_holding_still_is_shown_at_the_pace_that_its_pictures_allow()
+    {
+        var pace = new RestPace();
+        var screen = new Screen(pace, TimeSpan.FromMilliseconds(0.5), TimeSpan.FromMilliseconds(25));
+        screen.Play(1, touched: true);
+        screen.Play(6);
+        for (var round = 0; round < 3; round++)
+        {
+            screen.Play(7.5, still: true);
+
+            var (pictures, share) = screen.Play(2.5);
+
+            Assert.InRange(share, 0, RestPace.Budget);
+            Assert.InRange(pictures, 2, 2.5 * Frame.PerSecond / RestPace.MostSteps + 1);
+        }
     }
 
     [Fact]

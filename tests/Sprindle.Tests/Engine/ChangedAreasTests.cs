@@ -377,6 +377,49 @@ public sealed class ChangedAreasTests
         Assert.InRange(area.Height, 38, 48);
     }
 
+    /// <summary>
+    /// Balloons that come and go behind a card that covers most of the window, as under a celebration's rays, are drawn again
+    /// where they are, not with the whole card; two squares that change places are drawn again where they overlap.
+    /// </summary>
+    [Fact]
+    public void What_comes_or_goes_behind_a_graphic_leaves_it_be_and_what_changes_places_is_drawn_again_pixel_for_pixel()
+    {
+        var sky = new Node("Sky");
+        var balloon = new Node("Balloon").Sized(120).At(-800, -400).With(new Box(Palette.Leaf, radius: 30));
+        var (coral, sea) = (new Node("Coral").Sized(200).At(-100, 0), new Node("Sea").Sized(200).At(0, 60));
+        using var app = Player.Showing(() => new("Scene")
+        {
+            new Canvas(),
+            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
+            sky,
+            new Node("Card").Sized(1500, 900).With(new Box(Palette.Sun.WithAlpha(0.5f))),
+            coral.With(new Box(Palette.Coral)),
+            sea.With(new Box(Palette.Sky)),
+        });
+        app.Picture().Dispose();
+        List<Renderer.Change> changes = [];
+        List<int> widest = [];
+        var (_, differences) = DrawnBothWays(app, frames: 12, compareEvery: 1, changes: changes, before: frame =>
+        {
+            if (frame is 4)
+                sky.With(balloon);
+            if (frame is 6)
+                balloon.IsActive = false;
+            if (frame is 8)
+                coral.Order = 1;
+            if (frame > 3)
+                widest.Add(WidestChangedArea());
+        });
+
+        Assert.Empty(differences);
+        Assert.Equal(
+            [Renderer.Change.Areas, Renderer.Change.None, Renderer.Change.Areas, Renderer.Change.None,
+                Renderer.Change.Areas, Renderer.Change.None],
+            changes[4..10]);
+        // The balloon is 60 of the picture's pixels, the squares 100 each; the card is 750 wide.
+        Assert.InRange(widest.Max(), 60, 110);
+    }
+
     /// <summary>A page that fills most of the screen, over a place and under a card that covers part of it.</summary>
     private static Player ShowingUnderCard(RasterView page) => Player.Showing(() => new("Scene")
     {

@@ -1,11 +1,14 @@
+using SkiaSharp;
 using Sprindle.LearningPath.Next;
 using Sprindle.LearningPath.Rewards;
 using Sprindle.Playing.Servers;
+using Sprindle.Scenes.Characters;
 using Sprindle.Scenes.Children;
 using Sprindle.Scenes.Foundation;
 using Sprindle.Scenes.LearningPath;
 using Sprindle.Scenes.Toolkit.Audio;
 using Sprindle.Services.RateUs;
+using Sprindle.Toolkit.Ambience;
 using static Sprindle.Tests.Children.Family;
 
 namespace Sprindle.Tests.LearningPath;
@@ -41,6 +44,41 @@ public class LocationRewardTests
         Assert.Equal([Medal], WonRewards.GetWonRewardIDs());
         Assert.Equal(0, ContentHandle.CountOf(Medal));
         Assert.True(RateUsPrefs.CanShowOnStart());
+    }
+
+    /// <summary>
+    /// Balloons that rise, come and go under the rays, and the cheering mascot, are drawn again where they move: a picture is
+    /// drawn whole only when the rays turn. The mascot cheers only then too. Surveyed at the pace of a window at rest.
+    /// </summary>
+    [Fact]
+    public void Left_alone_the_celebration_is_drawn_whole_only_while_its_rays_turn()
+    {
+        using var app = Celebrating();
+        app.WaitUntil(() => app.Has("Collect"));
+        var (rays, mascot) = (app.Find("Rays"), app.FindAll<Figure>(figure => figure.Node.Parent?.Name == "Reward")[0].Node);
+        app.Run.IsAtRest = true;
+        app.Wait(6);
+        using var window = SKSurface.Create(new SKImageInfo(480, 270));
+        // The first pictures keep what lies behind the dim, and then the dim too, as one still picture.
+        for (var first = 0; first < 3; first++)
+            app.StepAndShow(window);
+        List<(bool Turned, bool Cheered, Renderer.Change Change)> pictures = [];
+        for (var picture = 0; picture < 3 * AmbientMotion.PauseRound; picture++)
+        {
+            var (turn, pose) = (rays.LocalRotation, Pose(mascot));
+            app.Wait(1 / 3.0);
+            var change = app.StepAndShow(window);
+            pictures.Add((rays.LocalRotation != turn, Pose(mascot) != pose, change));
+        }
+
+        Assert.Contains(pictures, picture => picture.Turned);
+        Assert.All(pictures, picture => Assert.True(picture.Turned || picture.Change != Renderer.Change.Whole));
+        Assert.Contains(pictures, picture => picture.Cheered);
+        Assert.InRange(pictures.Count(picture => picture.Cheered && !picture.Turned), 0, 3);
+
+        // Its eyes blink on.
+        static int Pose(Node figure) => figure.FindAllBelow<Graphic>(includeInactive: true).Aggregate(
+            0, (pose, part) => HashCode.Combine(pose, part.Node.LocalPosition, part.Node.LocalRotation, part.Node.Scale));
     }
 
     [Theory]

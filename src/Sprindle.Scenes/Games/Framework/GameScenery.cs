@@ -64,6 +64,7 @@ public static class GameScenery
         Local(Locals[place].Left, -85, 3.1f),
         Local(Locals[place].Right, 85, 3.7f));
 
+    // Shown only on the end screen's side bar: left alone, they sway with its rosette, in the pictures that are drawn whole.
     private static Node Local(string picture, float x, float seconds) =>
-        Kit.Picture($"emoji/{picture}", 140).Pivoted(Anchor.Bottom).At(x, -94).With(new Sway(5, seconds));
+        Kit.Picture($"emoji/{picture}", 140).Pivoted(Anchor.Bottom).At(x, -94).With(new Sway(5, seconds) { Pauses = true });
 }

@@ -17,9 +17,13 @@ public abstract class AmbientMotion(float seconds) : Component
     /// At rest, rather than taking turns with the rest, it moves by itself, easing in and out, for a turn's length in each
     /// <see cref="PauseRound"/>, and holds still between. For what lies under most of the screen: every picture in which it
     /// moves is drawn whole, so it is shown moving in a quarter of the time, not in all of it, nor as seldom or as often as
-    /// its share of the turns would have it.
+    /// its share of the turns would have it. What else moves on such a screen may pause too: all that pauses moves at once,
+    /// in those pictures, and between them a screen at rest draws nothing.
     /// </summary>
     public bool Pauses { get; init; }
+
+    /// <summary>Whether it is left alone between its moves: only one that <see cref="Pauses"/> ever is.</summary>
+    public bool IsHolding { get; private set; }
 
     /// <summary>Where in its cycle it starts; by default its place puts each thing out of step with its neighbours.</summary>
     protected virtual float FirstPhase => Mathf.Repeat(Vector2.Dot(Home, new(0.0137f, 0.0071f)), 1);
@@ -56,6 +60,7 @@ public abstract class AmbientMotion(float seconds) : Component
     protected override void Update()
     {
         var speed = Pauses ? PausingSpeed() : _turns?.Moves(Node) == false ? 0 : 1;
+        IsHolding = Pauses && speed <= 0;
         if (speed <= 0)
             return;
 

@@ -202,21 +202,26 @@ public sealed class EndScreenTests
         Assert.Equal([Added, Removed, Added], app.Spoken);
     }
 
+    /// <summary>
+    /// The hero and the mascot dance with it, and soon after it stops stand still, as do the side bar and the game hidden
+    /// behind the screen: then there is all but nothing to draw.
+    /// </summary>
     [Fact]
     public void Left_alone_the_rosette_sways_a_quarter_of_the_time_and_only_then_is_the_window_drawn_whole()
     {
         using var app = Finished();
         app.WaitUntil(() => app.CanReach("Continue"), seconds: 20);
         app.Wait(3);
-        var target = SKRect.Create(960, 540);
+        using var window = SKSurface.Create(new SKImageInfo(320, 180));
         var rosette = app.Find("props/rosette");
-        app.Run.Step(() => Renderer.Current.Survey(target));
+        app.StepAndShow(window);
         app.Run.IsAtRest = true;
         List<(bool Moved, Renderer.Change Change)> frames = [];
         for (var frame = 0; frame < Frame.In(2 * AmbientMotion.PauseRound); frame++)
         {
             var turn = rosette.LocalRotation;
-            app.Run.Step(() => frames.Add((rosette.LocalRotation != turn, Renderer.Current.Survey(target))));
+            var change = app.StepAndShow(window);
+            frames.Add((rosette.LocalRotation != turn, change));
         }
 
         // It slows to a stop, holds, sways again, holds, and sets off once more: 5 s of the 20.
@@ -225,6 +230,8 @@ public sealed class EndScreenTests
         Assert.Equal(4, moving.Zip(moving.Skip(1)).Count(pair => pair.First != pair.Second));
         Assert.All(frames, frame => Assert.True(frame.Moved || frame.Change != Renderer.Change.Whole));
         Assert.Contains(frames, frame => frame.Change == Renderer.Change.Areas);
+        var held = frames.Where(frame => !frame.Moved).ToList();
+        Assert.InRange(held.Count(frame => frame.Change != Renderer.Change.None), 0, held.Count / 4);
 
         // A touch sets it swaying at once.
         app.Run.IsAtRest = false;

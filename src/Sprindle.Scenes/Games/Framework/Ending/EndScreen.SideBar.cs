@@ -24,7 +24,7 @@ public static partial class EndScreen
             .With(Kit.Picture("emoji/party-popper", 150)).As(out var decoration),
         new SidebarLoaderComponent(decoration),
         Kit.RoundButton(Glyph.Next, Palette.Leaf, 250, SoundType.None).Named("Continue").At(0, 80)
-            .OnClick(SideBarButtonActions.ContinueGame).With(new Pulse(new(0.93f), 1.4f)),
+            .OnClick(SideBarButtonActions.ContinueGame).With(new Pulse(new(0.93f), 1.4f) { Pauses = true }),
         // What a child needs most is largest: on, again, and home.
         Kit.RoundButton(Glyph.Replay, Palette.Sky, 170, SoundType.None).Named("Play again").At(-108, -162)
             .OnClick(SideBarButtonActions.PlayAgain),

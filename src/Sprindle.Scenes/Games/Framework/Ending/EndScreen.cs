@@ -38,7 +38,8 @@ public static partial class EndScreen
 
     private static Node Reward(SideBarMover sideBar)
     {
-        var tumlo = new Node("Mascot") { new TumloInstantiater(Mascots.ByLevel()), new Dancer() }
+        var sway = new Sway(14, 9) { Pauses = true };
+        var tumlo = new Node("Mascot") { new TumloInstantiater(Mascots.ByLevel()), new Dancer(sway) }
             .At(450, Floor).Scaled(0).Inactive();
         var chest = Chest(out var sweets, out var blast);
         var puff = Effects.Stars(30).At(0, -200).Scaled(1.7f);
@@ -50,11 +51,12 @@ public static partial class EndScreen
             // Round the middle of the room, and with its glow large enough to reach every corner of the screen, under the
             // side bar too: no scrap of the dimmed game or its place shows to be taken for a part of this screen. The glow
             // is the colour of the burst's rim, so the two meet without a seam.
-            new Node("Glow").Sized(2900).With(new Box(RimOfTheBurst, Box.Round)).Scaled(0).With(new Unfolding()),
-            Kit.Picture("props/rosette", 1900).Scaled(0).With(new Sway(14, 9) { Pauses = true }, new Unfolding()),
+            new Node("Glow").Sized(2900).With(new Box(RimOfTheBurst, Box.Round).As(out var glow)).Scaled(0)
+                .With(new Unfolding(), new HidingAtRest(glow)),
+            Kit.Picture("props/rosette", 1900).Scaled(0).With(sway, new Unfolding()),
             confetti,
             tumlo,
-            Hero(player).At(-450, Floor),
+            Hero(player, sway).At(-450, Floor),
             Keepsake.Build().At(Keepsake.Place),
             chest,
             puff,
@@ -69,10 +71,10 @@ public static partial class EndScreen
     }
 
     /// <summary>Only the current child's hero is ever shown, so only that one is built.</summary>
-    private static Node Hero(RewardAnimationPlayer player)
+    private static Node Hero(RewardAnimationPlayer player, AmbientMotion rosette)
     {
         var character = CharacterExtension.GetCurrentCharacter();
-        var hero = Cast.DressedHero(character, 430).With(new PopIn(), new Dancer()).Inactive();
+        var hero = Cast.DressedHero(character, 430).With(new PopIn(), new Dancer(rosette)).Inactive();
         var activator = new CharacterActivator(Enum.GetValues<CharacterType>().ToDictionary(any => any, _ => hero));
         return new("Winner") { hero, activator, new CharacterShower(activator, player) { Time = 0.1f } };
     }
@@ -141,18 +143,30 @@ public static partial class EndScreen
         protected override void Enabled() => Listen<GameEndingSignal>(() => Node.ScaleTo(1, 0.6f).Eased(Ease.OutBack));
     }
 
-    /// <summary>Keeps the figure on or below its node celebrating.</summary>
-    private sealed class Dancer : Component
+    /// <summary>
+    /// Left alone, the glow, unfolded over the whole window, keeps the game behind it as one still picture: what the hidden
+    /// game still moves there then asks for no pictures. While the screen moves it is drawn itself, as before: kept in the
+    /// picture, the whole pictures of the moving screen took more processor.
+    /// </summary>
+    private sealed class HidingAtRest(Box glow) : Component
+    {
+        protected override void Update() => glow.FreezesBehind = Run.Current.IsAtRest && Node.Scale.X >= 1;
+    }
+
+    /// <summary>Keeps the figure on or below its node celebrating; left alone, it dances only while the rosette sways.</summary>
+    private sealed class Dancer(AmbientMotion rosette) : Component
     {
         // No twirl: caught halfway round, he would be a sliver in every still of the screen.
         private static readonly string[] Steps = [Figure.Happy, Figure.Wave, Figure.Happy, Figure.Giggle];
 
         protected override void Started() => StartRoutine(Dance(Node.FindBelow<Figure>()!));
 
-        private static IEnumerable<Wait> Dance(Figure figure)
+        private IEnumerable<Wait> Dance(Figure figure)
         {
             for (var step = 0; ; step = (step + 1) % Steps.Length)
             {
+                if (rosette.IsHolding)
+                    yield return figure.StandsStillWith(rosette);
                 figure.Animator.Play(Steps[step]);
                 yield return Wait.Seconds(figure.LengthOf(Steps[step]) + 0.4f * step);
             }
