@@ -45,7 +45,9 @@ public static class SprindleApp
     private static void ReadChildren()
     {
         var children = new TypedJsonConverter<List<ChildData>>();
-        var child = new ChildData(new ChildID(""), "", DateTime.UnixEpoch, ChildLevelType.Toddler, CharacterType.Fox);
+        // One that reads back soundly: a record refused as senseless would throw here, on a thread that nobody watches.
+        var child = new ChildData(
+            new ChildID(Guid.Empty.ToString()), "", DateTime.UnixEpoch, ChildLevelType.Toddler, CharacterType.Fox);
         _ = children.Convert(children.Convert([child]));
     }
 
