@@ -119,17 +119,49 @@ public sealed class Raster : IDisposable
             return;
 
         Open(Info.Rect);
-        _pixels.Erase(Background.ToSkia());
         _cleared = (picture, Version);
+        Cover(picture);
+    }
+
+    /// <summary>
+    /// Covers the page with a picture, or else with its background, as it is set up: what lay there is not to be taken back,
+    /// so nothing is put by, and what was being painted is let go, as <see cref="Settle"/> without a history would. A clear
+    /// put by and then compared every tile of a fresh page only to drop them all, 15 to 50 ms of the frame that opens it.
+    /// </summary>
+    public void Lay(SKImage? picture)
+    {
+        Settle();
+        for (var tile = 0; tile < TileCount; tile++)
+            _versions[tile]++;
+        Version += TileCount;
+        _cleared = (picture, Version);
+        Cover(picture);
+    }
+
+    private void Cover(SKImage? picture)
+    {
         if (picture is null)
+        {
+            _pixels.Erase(Background.ToSkia());
             return;
+        }
 
         // A picture of another size is resampled, which is most of what opening a page costs: in rows of tiles, side by side.
+        // One of the page's own size, as a stored painting is, is copied, and drawn over the background only where it is not
+        // opaque: drawing it took 10 to 15 ms of the frame that opens the page.
         var (pixels, rowBytes) = (_pixels.GetPixels(), _pixels.RowBytes);
+        var isSameSize = picture.Width == Width && picture.Height == Height;
         Parallel.For(0, Rows, row =>
         {
+            var (top, height) = (row * TileSize, Math.Min(TileSize, Height - row * TileSize));
+            var band = pixels + (nint)(top * rowBytes);
+            if (isSameSize && picture.ReadPixels(Pixel.Format(Width, height), band, rowBytes, 0, top)
+                && (Background.A == 0 || Pixels.Slice(top * Width, height * Width).IndexOfAnyInRange(0u, 0xFEFFFFFFu) < 0))
+                return;
+
             using var surface = SKSurface.Create(Info, pixels, rowBytes);
-            surface.Canvas.ClipRect(SKRect.Create(0, row * TileSize, Width, TileSize));
+            surface.Canvas.ClipRect(SKRect.Create(0, top, Width, height));
+            surface.Canvas.Clear(Background.ToSkia());
             surface.Canvas.DrawImage(picture, Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
         });
     }

@@ -196,6 +196,48 @@ public class PaintingTests
         Assert.Equal(Red, raster.ColorAt(new(75, 0)));
     }
 
+    /// <summary>
+    /// A page laid with its stored painting as it opens puts nothing by, yet must show the painting as drawn over its paper
+    /// (copied where it is opaque, drawn where not), send every tile again, and let a later clear be taken back.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_page_laid_with_a_picture_shows_it_over_its_paper_and_a_clear_after_is_a_step(bool isPaperOpaque)
+    {
+        var paper = isPaperOpaque ? Color.White : Color.Clear;
+        using var laid = new Raster(300, 300, paper);
+        using var history = new UndoHistory(laid, capacity: 3);
+        using var bitmap = new SKBitmap(new SKImageInfo(300, 300, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var y = 0; y < 300; y++)
+        {
+            for (var x = 0; x < 300; x++)
+                bitmap.SetPixel(x, y, new SKColor((byte)x, (byte)y, (byte)(x ^ y), y is > 140 and < 150 ? (byte)128 : (byte)255));
+        }
+
+        using var picture = SKImage.FromBitmap(bitmap);
+        using var expected = new SKBitmap(laid.Info);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(paper.ToSkia());
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        }
+
+        var before = Enumerable.Range(0, laid.TileCount).Select(laid.VersionOf).ToArray();
+        laid.Lay(picture);
+        laid.Settle(history);
+
+        Assert.True(laid.Pixels.SequenceEqual(Pixel.Of(expected)));
+        Assert.Equal(0, history.UndoCount);
+        Assert.All(Enumerable.Range(0, laid.TileCount), tile => Assert.True(laid.VersionOf(tile) > before[tile]));
+
+        laid.Clear();
+        laid.Settle(history);
+        Assert.Equal(paper, laid.ColorAt(new(-100, 100)));
+        history.Undo();
+        Assert.True(laid.Pixels.SequenceEqual(Pixel.Of(expected)));
+    }
+
     [Fact]
     public void Only_the_tiles_under_a_stroke_are_made_ready_again()
     {

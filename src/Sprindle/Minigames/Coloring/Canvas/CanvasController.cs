@@ -160,7 +160,7 @@ public sealed class CanvasController : Component
         (Node.Size, _backLayer.Raster, _backLayer.Overlay, RegionTexture) = (size, painting, outline, regions);
         UndoManager = new(painting, HistorySize);
         if (page.StartImageTexture is { } start)
-            painting.Clear(start.Pixels);
+            painting.Lay(start.Pixels);
         LoadFromDiskOrClear();
         OnPageChange?.Invoke(page);
     }

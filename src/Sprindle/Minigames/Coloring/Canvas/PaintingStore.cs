@@ -53,7 +53,7 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     {
         using var painting = stored;
         if (painting is not null)
-            raster.Clear(painting);
+            raster.Lay(painting);
         else if (_files.Exists(_iconPath))
             _files.Delete(_iconPath);
         return painting is not null;
