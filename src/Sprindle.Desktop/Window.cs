@@ -259,12 +259,16 @@ public sealed unsafe class Window : IDisposable
     // Skia would keep the textures of every scene that was left, up to a quarter of a gigabyte.
     private void Purge() => _graphics.PurgeUnusedResources(milliseconds: 2000);
 
-    /// <summary>Between scenes, the kept picture goes too: the next scene is drawn whole first.</summary>
+    /// <summary>
+    /// Between scenes, the kept picture goes too: the next scene is drawn whole first. So does whatever else Skia keeps on the
+    /// graphics card that nothing holds, not only the textures it would use again: its atlases of glyphs and paths, and what
+    /// it keeps of the text it drew, would otherwise stay as large as the last scene made them.
+    /// </summary>
     public void FreeSpareTextures()
     {
         _kept?.Dispose();
         _kept = null;
-        _graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _graphics.PurgeResources();
     }
 
     public void Dispose()

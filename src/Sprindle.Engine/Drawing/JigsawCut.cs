@@ -68,18 +68,20 @@ public static class JigsawCut
 
     /// <summary>
     /// One piece of a picture, painted from it on another thread. <paramref name="cell"/> is the piece's cell in the picture's
-    /// pixels, y down from its top left corner; the parts of the box that lie outside the outline are clear. A board shows its
-    /// pieces no larger than the picture's own pixels, so on a small window a piece is painted with the window's pixels.
+    /// pixels, y down from its top left corner; the parts of the box that lie outside the outline are clear. The piece's
+    /// picture is its box at <paramref name="shownAt"/>, the most that it is shown at for each of the picture's pixels, and a
+    /// board shows its pieces no larger than that: on a small window a piece is painted with the window's pixels.
     /// </summary>
-    public static Sprite Piece(Sprite picture, Rect cell, PieceSides sides, string id)
+    public static Sprite Piece(Sprite picture, Rect cell, PieceSides sides, string id, float shownAt = 1)
     {
         var margin = Margin(cell.Size, sides);
         var box = BoxOf(cell.Size, sides);
-        return Sprites.PaintedFrom(picture, id, box, (canvas, pixels) =>
+        return Sprites.PaintedFrom(picture, id, box * shownAt, (canvas, pixels) =>
         {
             if (pixels is null)
                 return;
 
+            canvas.Scale(shownAt);
             // The model may come reduced; it is drawn at the size the picture says it has.
             var scale = new Vector2(pixels.Width, pixels.Height) / picture.Size;
             using var outline = Outline(cell.Size, sides);

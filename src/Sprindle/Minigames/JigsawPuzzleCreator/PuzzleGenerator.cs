@@ -54,8 +54,9 @@ public sealed class PuzzleGenerator(
         {
             for (var x = 0; x < Columns; x++)
             {
+                // Painted as large as the board shows it, rather than with the picture's pixels: a preview shows it smaller.
                 var piece = JigsawCut.Piece(image, new(cell * new Vector2(x, y), cell), sides[y, x],
-                    $"{image.Id} cut {_cuts} piece {x}x{y}");
+                    $"{image.Id} cut {_cuts} piece {x}x{y}", scale);
                 var size = JigsawCut.BoxOf(cell, sides[y, x]) * scale;
                 var place = backgroundPiece.Instantiate(board);
                 place.Node.Name = $"place_{x}x{y}";

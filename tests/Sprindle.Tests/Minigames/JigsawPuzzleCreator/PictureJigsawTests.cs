@@ -306,6 +306,34 @@ public sealed class PictureJigsawTests
             .Select(piece => piece.Image.Sprite!)];
     }
 
+    /// <summary>
+    /// A piece has the pixels that its place shows, not the picture's: the panel shows its cut smaller than the board does,
+    /// and a piece painted smaller shows all that the larger one does.
+    /// </summary>
+    [Fact]
+    public void A_piece_is_painted_as_large_as_it_is_shown_on_the_board_and_in_the_panel()
+    {
+        using var app = Player.InGame("Desert Jigsaw");
+        app.Wait(0.5);
+        app.Click("Levels");
+        app.Wait(0.6);
+        var places = app.FindAll<PuzzlePiece>(piece => piece.Node.Name.StartsWith("place", StringComparison.Ordinal));
+        var (board, panel) = (places.Where(piece => piece.Node.Parent!.Name == "Places").ToList(),
+            places.Where(piece => piece.Node.Parent!.Name == "Preview pieces").ToList());
+        Assert.NotEmpty(board);
+        Assert.NotEmpty(panel);
+        Assert.All(places, piece => Assert.True(Vector2.Distance(piece.Node.Size, piece.Image.Sprite!.Size) < 0.01f,
+            $"{piece.Node.Name} is shown {piece.Node.Size} large and painted {piece.Image.Sprite!.Size}"));
+        Assert.True(panel[0].Image.Sprite!.Size.X < board[0].Image.Sprite!.Size.X);
+
+        var picture = Sprites.Get("jigsaws/desert");
+        var (cell, sides) = (new Rect(new(256, 144), new(256, 144)), new PieceSides(1, -1, 1, -1));
+        var whole = JigsawCut.Piece(picture, cell, sides, "whole").Pixels!;
+        var smaller = JigsawCut.Piece(picture, cell, sides, "smaller", shownAt: 0.5f).Pixels!;
+        Assert.Equal(whole.Width / 2, smaller.Width, tolerance: 1);
+        Assert.True(Likeness.PlainlyDifferent(whole, smaller) < 0.01f, $"{Likeness.PlainlyDifferent(whole, smaller)}");
+    }
+
     [Fact]
     public void A_picture_that_cannot_be_cut_leaves_no_pieces_and_the_way_back_open()
     {
