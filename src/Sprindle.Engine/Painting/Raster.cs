@@ -43,6 +43,9 @@ public sealed class Raster : IDisposable
     // anything has changed would change nothing, and yet put by and send again every tile.
     private (SKImage? Picture, int Version) _cleared;
 
+    // The page's background as a pixel, as the page was made.
+    private readonly uint _paper;
+
     public Raster(int width, int height, Color background)
     {
         (Width, Height, Background) = (width, height, background);
@@ -53,6 +56,7 @@ public sealed class Raster : IDisposable
         _spareTiles = ArrayPool<uint>.Create(TileSize * TileSize, TileCount);
         _pixels = new(Info);
         _pixels.Erase(background.ToSkia());
+        _paper = Pixels[0];
     }
 
     /// <summary>When the first tile is opened after the page settled; perhaps on another thread, while the page waits.</summary>
@@ -127,9 +131,35 @@ public sealed class Raster : IDisposable
         if (ReferenceEquals(picture, _cleared.Picture) && Version == _cleared.Version)
             return;
 
-        Open(Info.Rect);
+        if (picture is null)
+            ClearToPaper();
+        else
+        {
+            Open(Info.Rect);
+            Cover(picture);
+        }
+
         _cleared = (picture, Version);
-        Cover(picture);
+    }
+
+    /// <summary>
+    /// Opens and covers with the background only the tiles that are not all background already. A clear of a page with a few
+    /// lines on it put by, covered, compared and sent again every tile of it.
+    /// </summary>
+    private void ClearToPaper()
+    {
+        CatchUp();
+        var pixels = Pixels;
+        for (var tile = 0; tile < TileCount; tile++)
+        {
+            var area = AreaOf(tile);
+            if (Pixel.IsFlat(pixels, Width, area, out var flat) && flat == _paper)
+                continue;
+
+            Open(area);
+            for (var y = area.Top; y < area.Bottom; y++)
+                pixels.Slice(y * Width + area.Left, area.Width).Fill(_paper);
+        }
     }
 
     /// <summary>

@@ -228,6 +228,27 @@ public class PaintingTests
         Assert.Equal(Red, raster.ColorAt(new(75, 0)));
     }
 
+    /// <summary>A clear to the paper puts by, changes and sends again only the tiles with paint on them, and is taken back.</summary>
+    [Fact]
+    public void A_clear_to_the_paper_changes_only_the_tiles_that_were_painted()
+    {
+        using var raster = new Raster(1000, 700, Color.White);
+        using var history = new UndoHistory(raster, capacity: 3);
+        Draw(raster, Brush.Ink, Red, [new(-400, 300), new(-200, 300)], history);
+        var (painted, before) = (raster.Pixels.ToArray(), Enumerable.Range(0, raster.TileCount).Select(raster.VersionOf).ToArray());
+        var paper = painted[^1];
+        int[] withPaint = [.. Enumerable.Range(0, raster.TileCount)
+            .Where(tile => !Pixel.IsFlat(painted, raster.Width, raster.AreaOf(tile), out var flat) || flat != paper)];
+
+        raster.Clear();
+        raster.Settle(history);
+        Assert.NotEmpty(withPaint);
+        Assert.Equal(withPaint, Enumerable.Range(0, raster.TileCount).Where(tile => raster.VersionOf(tile) != before[tile]));
+        Assert.False(raster.Pixels.ContainsAnyExcept(paper));
+        history.Undo();
+        Assert.True(PageOf(raster).SequenceEqual(painted));
+    }
+
     /// <summary>
     /// A page laid with its stored painting as it opens puts nothing by, yet must show the painting as drawn over its paper
     /// (copied where it is opaque, drawn where not), send every tile again, and let a later clear be taken back.
