@@ -33,7 +33,7 @@ public sealed class Raster : IDisposable
     private int _isOpen;
 
     // An undo's tiles not yet put back, by tile: what goes back, and the tile of the step to redo that is to keep what it
-    // replaces. Taking back a change of the whole page put by and put back some 30 MiB in the frame of the tap, 6 to 20 ms of
+    // replaces. Taking back a change of the whole page put by and put back some 30 MiB in the frame of the tap, 6 to 70 ms of
     // it on a busy host; like a fill, each tile is put back as it is sent, and all that are left before anything else reads
     // or changes the page.
     private readonly (StoredTile Back, StoredTile Replaced)?[] _unrestored;
