@@ -32,9 +32,19 @@ public sealed class Raster : IDisposable
     private int _rowsUnpainted;
     private int _isOpen;
 
+    // An undo's tiles not yet put back, by tile: what goes back, and the tile of the step to redo that is to keep what it
+    // replaces. Taking back a change of the whole page put by and put back some 30 MiB in the frame of the tap, 6 to 70 ms of
+    // it on a busy host; like a fill, each tile is put back as it is sent, and all that are left before anything else reads
+    // or changes the page.
+    private readonly (StoredTile Back, StoredTile Replaced)?[] _unrestored;
+    private int _tilesUnrestored;
+
     // What the last clear covered the page with, and the page's version just after: a clear to the same picture before
     // anything has changed would change nothing, and yet put by and send again every tile.
     private (SKImage? Picture, int Version) _cleared;
+
+    // The page's background as a pixel, as the page was made.
+    private readonly uint _paper;
 
     public Raster(int width, int height, Color background)
     {
@@ -42,9 +52,11 @@ public sealed class Raster : IDisposable
         _columns = (width + TileSize - 1) / TileSize;
         _versions = new int[_columns * Rows];
         (_under, _nearness, _unpainted) = (new StoredTile?[TileCount], new byte[]?[TileCount], new List<(int, int, int)>?[Rows]);
+        _unrestored = new (StoredTile, StoredTile)?[TileCount];
         _spareTiles = ArrayPool<uint>.Create(TileSize * TileSize, TileCount);
         _pixels = new(Info);
         _pixels.Erase(background.ToSkia());
+        _paper = Pixels[0];
     }
 
     /// <summary>When the first tile is opened after the page settled; perhaps on another thread, while the page waits.</summary>
@@ -67,14 +79,15 @@ public sealed class Raster : IDisposable
     private int Rows => (Height + TileSize - 1) / TileSize;
 
     /// <summary>
-    /// Call <see cref="Open"/> before changing any. A fill is painted through before every public member, <see cref="Open"/>,
-    /// <see cref="Exchange"/> and <see cref="Settle"/> do their work; until then, a part is read only after <see cref="Ready"/>.
+    /// Call <see cref="Open"/> before changing any. A fill is painted through, and an undo put back, before every public member,
+    /// <see cref="Open"/>, <see cref="Exchange"/> and <see cref="Settle"/> do their work; until then, a part is read only after
+    /// <see cref="Ready"/>.
     /// </summary>
     internal Span<uint> Pixels => Pixel.Of(_pixels);
 
     public Color ColorAt(Vector2 point)
     {
-        PaintFills();
+        CatchUp();
         return ToPixel(point) is var (x, y) && Info.Rect.Contains(x, y) ? Pixel.ToColor(Pixels[y * Width + x]) : Color.Clear;
     }
 
@@ -85,7 +98,7 @@ public sealed class Raster : IDisposable
     /// </param>
     public SKImage Copy(int halvings = 0)
     {
-        PaintFills();
+        CatchUp();
         var step = 1 << halvings;
         using var copy = new SKBitmap(Pixel.Format((Width + step - 1) / step, (Height + step - 1) / step));
         var (rows, width) = (Math.Max(1, TileSize / step), copy.Width);
@@ -106,7 +119,7 @@ public sealed class Raster : IDisposable
     /// </summary>
     public SKBitmap Share()
     {
-        PaintFills();
+        CatchUp();
         var shared = new SKBitmap();
         shared.InstallPixels(Info, _pixels.GetPixels(), _pixels.RowBytes);
         return shared;
@@ -118,9 +131,35 @@ public sealed class Raster : IDisposable
         if (ReferenceEquals(picture, _cleared.Picture) && Version == _cleared.Version)
             return;
 
-        Open(Info.Rect);
+        if (picture is null)
+            ClearToPaper();
+        else
+        {
+            Open(Info.Rect);
+            Cover(picture);
+        }
+
         _cleared = (picture, Version);
-        Cover(picture);
+    }
+
+    /// <summary>
+    /// Opens and covers with the background only the tiles that are not all background already. A clear of a page with a few
+    /// lines on it put by, covered, compared and sent again every tile of it.
+    /// </summary>
+    private void ClearToPaper()
+    {
+        CatchUp();
+        var pixels = Pixels;
+        for (var tile = 0; tile < TileCount; tile++)
+        {
+            var area = AreaOf(tile);
+            if (Pixel.IsFlat(pixels, Width, area, out var flat) && flat == _paper)
+                continue;
+
+            Open(area);
+            for (var y = area.Top; y < area.Bottom; y++)
+                pixels.Slice(y * Width + area.Left, area.Width).Fill(_paper);
+        }
     }
 
     /// <summary>
@@ -170,7 +209,7 @@ public sealed class Raster : IDisposable
     /// <param name="history">Given, it can take that paint back as one step.</param>
     public void Settle(UndoHistory? history = null)
     {
-        PaintFills();
+        CatchUp();
         var replaced = TakeReplaced();
         if (history is not null && replaced.Count > 0)
             history.Add(replaced);
@@ -218,7 +257,7 @@ public sealed class Raster : IDisposable
     /// <summary>Makes an area ready to be changed, by putting by what it holds.</summary>
     internal void Open(SKRectI area)
     {
-        PaintFills();
+        CatchUp();
         if (Interlocked.Exchange(ref _isOpen, 1) == 0)
             Opened?.Invoke();
         for (var y = area.Top / TileSize * TileSize; y < area.Bottom; y += TileSize)
@@ -233,10 +272,28 @@ public sealed class Raster : IDisposable
         }
     }
 
-    /// <summary>Puts stored tiles back, which uses them up, and returns those that they replace.</summary>
+    /// <summary>
+    /// Puts stored tiles back, which uses them up, and returns those that they replace. On a page that nothing is being
+    /// painted on they go back as <see cref="Ready"/> asks for them, and what they replace is put by then.
+    /// </summary>
     internal List<StoredTile> Exchange(List<StoredTile> tiles)
     {
-        PaintFills();
+        CatchUp();
+        if (_isOpen == 0)
+        {
+            List<StoredTile> replaced = new(tiles.Count);
+            foreach (var back in tiles)
+            {
+                var tile = TileAt(back.Area.Left, back.Area.Top);
+                var kept = StoredTile.Later(this, back.Area, _spareTiles);
+                (_unrestored[tile], _versions[tile]) = ((back, kept), _versions[tile] + 1);
+                replaced.Add(kept);
+            }
+
+            (Version, _tilesUnrestored) = (Version + tiles.Count, tiles.Count);
+            return replaced;
+        }
+
         _isOpen = 1;
         Parallel.ForEach(tiles, tile =>
         {
@@ -255,7 +312,7 @@ public sealed class Raster : IDisposable
     /// </summary>
     internal void Fill(List<(int Y, int Left, int Right)> runs, uint color)
     {
-        PaintFills();
+        CatchUp();
         if (runs.Count == 0)
             return;
 
@@ -286,21 +343,60 @@ public sealed class Raster : IDisposable
         }
     }
 
-    /// <summary>Paints what a fill has left unpainted in the rows of tiles that an area crosses, so that it can be read.</summary>
+    /// <summary>
+    /// Paints what a fill has left unpainted in the rows of tiles that an area crosses, and puts back what an undo has left in
+    /// the tiles that it crosses, so that it can be read.
+    /// </summary>
     internal void Ready(SKRectI area)
     {
-        if (_rowsUnpainted == 0)
+        if (_rowsUnpainted == 0 && _tilesUnrestored == 0)
             return;
 
-        for (var row = Math.Max(0, area.Top / TileSize); row <= Math.Min(Rows - 1, (area.Bottom - 1) / TileSize); row++)
+        var (top, bottom) = (Math.Max(0, area.Top / TileSize), Math.Min(Rows - 1, (area.Bottom - 1) / TileSize));
+        var (left, right) = (Math.Max(0, area.Left / TileSize), Math.Min(_columns - 1, (area.Right - 1) / TileSize));
+        for (var row = top; row <= bottom && _rowsUnpainted > 0; row++)
             PaintRow(row);
+        if (_tilesUnrestored == 0)
+            return;
+
+        for (var row = top; row <= bottom; row++)
+        {
+            for (var column = left; column <= right; column++)
+                PutBack(row * _columns + column);
+        }
+
+        HasPutBack();
     }
 
-    /// <summary>Paints all that a fill has left unpainted, a row of tiles to each thread.</summary>
-    internal void PaintFills()
+    /// <summary>Paints all that a fill has left unpainted, a row of tiles to each thread, and puts back all that an undo left.</summary>
+    internal void CatchUp()
     {
         if (_rowsUnpainted > 0)
             Parallel.For(0, Rows, PaintRow);
+        if (_tilesUnrestored == 0)
+            return;
+
+        Parallel.For(0, TileCount, PutBack);
+        HasPutBack();
+    }
+
+    /// <summary>Once an undo is all back, the page has settled: what it replaced can be compressed with the other steps.</summary>
+    private void HasPutBack()
+    {
+        if (_tilesUnrestored == 0)
+            Settled?.Invoke();
+    }
+
+    private void PutBack(int tile)
+    {
+        if (_unrestored[tile] is not var (back, replaced))
+            return;
+
+        _unrestored[tile] = null;
+        replaced.Take();
+        back.Restore();
+        back.Dispose();
+        Interlocked.Decrement(ref _tilesUnrestored);
     }
 
     private void PaintRow(int row)

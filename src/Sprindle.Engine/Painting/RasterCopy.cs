@@ -12,7 +12,7 @@ public sealed class RasterCopy(Raster raster) : IDisposable
     /// <summary>Copies some of the tiles that have changed, and tells whether that was all of them.</summary>
     public bool CatchUp(int mostTiles = int.MaxValue)
     {
-        raster.PaintFills();
+        raster.CatchUp();
         Span<uint> from = raster.Pixels, to = Pixel.Of(Pixels);
         for (var tile = 0; tile < _versions.Length; tile++)
         {

@@ -21,23 +21,37 @@ internal sealed class StoredTile : IDisposable
 
     // Native, so that a dropped step is given back without waiting for the collector.
     private SKData? _compressed;
+    private bool _isTaken;
 
     public StoredTile(Raster raster, SKRectI area, ArrayPool<uint> pool)
+        : this(raster, area, pool, isTaken: true)
     {
-        (_raster, Area, _pool) = (raster, area, pool);
-        var page = raster.Pixels;
-        if (Pixel.IsFlat(page, raster.Width, area, out var flat))
-        {
-            _flat = flat;
-            return;
-        }
+    }
 
-        _pixels = pool.Rent(Side * Side);
-        for (var y = 0; y < area.Height; y++)
-            Row(page, y).CopyTo(_pixels.AsSpan(y * Side));
+    private StoredTile(Raster raster, SKRectI area, ArrayPool<uint> pool, bool isTaken)
+    {
+        (_raster, Area, _pool, _isTaken) = (raster, area, pool, isTaken);
+        if (isTaken)
+            Copy();
     }
 
     public SKRectI Area { get; }
+
+    /// <summary>A tile that keeps nothing yet: what the page holds in its area is put by when <see cref="Take"/> is called.</summary>
+    public static StoredTile Later(Raster raster, SKRectI area, ArrayPool<uint> pool) => new(raster, area, pool, isTaken: false);
+
+    /// <summary>Puts by what the page holds now, once, unless the tile has been let go meanwhile.</summary>
+    public void Take()
+    {
+        lock (_lock)
+        {
+            if (_isTaken)
+                return;
+
+            _isTaken = true;
+            Copy();
+        }
+    }
 
     /// <summary>In rows of <see cref="Raster.TileSize"/>; for a brush to read while the tile is open.</summary>
     /// <remarks>A tile of one colour stays so: it reads a tile of that colour that the open tiles share.</remarks>
@@ -131,8 +145,22 @@ internal sealed class StoredTile : IDisposable
             if (_pixels is not null)
                 _pool.Return(_pixels);
             _compressed?.Dispose();
-            (_pixels, _compressed, _flat) = (null, null, null);
+            (_pixels, _compressed, _flat, _isTaken) = (null, null, null, true);
         }
+    }
+
+    private void Copy()
+    {
+        var page = _raster.Pixels;
+        if (Pixel.IsFlat(page, _raster.Width, Area, out var flat))
+        {
+            _flat = flat;
+            return;
+        }
+
+        _pixels = _pool.Rent(Side * Side);
+        for (var y = 0; y < Area.Height; y++)
+            Row(page, y).CopyTo(_pixels.AsSpan(y * Side));
     }
 
     private Span<uint> Row(Span<uint> page, int y) => page.Slice((Area.Top + y) * _raster.Width + Area.Left, Area.Width);

@@ -79,11 +79,11 @@ public class PaintingTests
         foreach (var expected in new[] { 2, 1, 0, 0 })
         {
             history.Undo();
-            Assert.True(raster.Pixels.SequenceEqual(states[expected]));
+            Assert.True(PageOf(raster).SequenceEqual(states[expected]));
         }
 
         history.Redo();
-        Assert.True(raster.Pixels.SequenceEqual(states[1]));
+        Assert.True(PageOf(raster).SequenceEqual(states[1]));
         Draw(raster, Brush.Ink, Blue, [Vector2.Zero], history);
         Assert.Equal(0, history.RedoCount);
     }
@@ -101,7 +101,7 @@ public class PaintingTests
         // A colour for each tile of the page that was bare paper, and then red.
         Assert.InRange(history.Bytes, 1, 2 * 48 * 4 + 3 * 6 * Raster.TileSize * Raster.TileSize * sizeof(uint));
         history.Undo();
-        Assert.True(raster.Pixels.SequenceEqual(painted));
+        Assert.True(PageOf(raster).SequenceEqual(painted));
         history.Undo();
         history.Undo();
         Assert.Equal([Color.White, Color.White], new Vector2[] { new(-499, 349), new(0, 20) }.Select(raster.ColorAt));
@@ -134,7 +134,39 @@ public class PaintingTests
             .Select(raster.ColorAt));
 
         history.Undo();
-        Assert.True(raster.Pixels.SequenceEqual(before));
+        Assert.True(PageOf(raster).SequenceEqual(before));
+    }
+
+    /// <summary>
+    /// An undo of much of the page is put back a row of tiles at a time, as the page is sent. Taken back again before it is all
+    /// back, or painted over meanwhile, the page must still come out exact to the pixel at every step.
+    /// </summary>
+    [Fact]
+    public void An_undo_still_being_put_back_is_redone_and_painted_over_exactly()
+    {
+        using var raster = new Raster(1000, 700, Color.White);
+        using var history = new UndoHistory(raster, capacity: 3);
+        Draw(raster, Brush.Ink, Blue, [new(-300, 200), new(300, -200)], history);
+        var before = raster.Pixels.ToArray();
+        Draw(raster, Brush.Crayon, Red, [new(-480, 330), new(480, 300), new(-480, -330), new(480, -330)], history);
+        var swept = raster.Pixels.ToArray();
+
+        history.Undo();
+        // The top row of tiles is back, and the rows below it are not yet: the sweep's first and last lines, at its ends.
+        raster.Ready(new(0, 0, raster.Width, 1));
+        var (top, bottom) = (20 * raster.Width + 20, 680 * raster.Width + 500);
+        Assert.All([top, bottom], pixel => Assert.NotEqual(before[pixel], swept[pixel]));
+        Assert.Equal((before[top], swept[bottom]), (raster.Pixels[top], raster.Pixels[bottom]));
+        history.Redo();
+        Assert.True(PageOf(raster).SequenceEqual(swept));
+
+        history.Undo();
+        raster.Ready(new(0, 0, raster.Width, 1));
+        Draw(raster, Brush.Ink, Blue, [new(-400, -300), new(400, -300)], history);
+        // The middle was not yet back as the line began.
+        Assert.Equal((Blue, before[350 * raster.Width + 500]), (raster.ColorAt(new(0, -300)), raster.Pixels[350 * raster.Width + 500]));
+        history.Undo();
+        Assert.True(PageOf(raster).SequenceEqual(before));
     }
 
     /// <summary>Sent over frames while it is painted, a fill shown smaller meets itself at the edges of rows without a seam.</summary>
@@ -196,6 +228,27 @@ public class PaintingTests
         Assert.Equal(Red, raster.ColorAt(new(75, 0)));
     }
 
+    /// <summary>A clear to the paper puts by, changes and sends again only the tiles with paint on them, and is taken back.</summary>
+    [Fact]
+    public void A_clear_to_the_paper_changes_only_the_tiles_that_were_painted()
+    {
+        using var raster = new Raster(1000, 700, Color.White);
+        using var history = new UndoHistory(raster, capacity: 3);
+        Draw(raster, Brush.Ink, Red, [new(-400, 300), new(-200, 300)], history);
+        var (painted, before) = (raster.Pixels.ToArray(), Enumerable.Range(0, raster.TileCount).Select(raster.VersionOf).ToArray());
+        var paper = painted[^1];
+        int[] withPaint = [.. Enumerable.Range(0, raster.TileCount)
+            .Where(tile => !Pixel.IsFlat(painted, raster.Width, raster.AreaOf(tile), out var flat) || flat != paper)];
+
+        raster.Clear();
+        raster.Settle(history);
+        Assert.NotEmpty(withPaint);
+        Assert.Equal(withPaint, Enumerable.Range(0, raster.TileCount).Where(tile => raster.VersionOf(tile) != before[tile]));
+        Assert.False(raster.Pixels.ContainsAnyExcept(paper));
+        history.Undo();
+        Assert.True(PageOf(raster).SequenceEqual(painted));
+    }
+
     /// <summary>
     /// A page laid with its stored painting as it opens puts nothing by, yet must show the painting as drawn over its paper
     /// (copied where it is opaque, drawn where not), send every tile again, and let a later clear be taken back.
@@ -235,7 +288,7 @@ public class PaintingTests
         laid.Settle(history);
         Assert.Equal(paper, laid.ColorAt(new(-100, 100)));
         history.Undo();
-        Assert.True(laid.Pixels.SequenceEqual(Pixel.Of(expected)));
+        Assert.True(PageOf(laid).SequenceEqual(Pixel.Of(expected)));
     }
 
     [Fact]
@@ -369,6 +422,13 @@ public class PaintingTests
         using (var canvas = new SKCanvas(lines))
             canvas.DrawRect(0, 0, width / 2f, height / 2f, new SKPaint { Color = SKColors.Black });
         return SKImage.FromBitmap(lines);
+    }
+
+    /// <summary>The page's pixels, once all that a fill or an undo left has been painted.</summary>
+    private static Span<uint> PageOf(Raster raster)
+    {
+        raster.CatchUp();
+        return raster.Pixels;
     }
 
     internal static void Draw(Raster raster, Brush brush, Color color, Vector2[] points, UndoHistory? history = null)
