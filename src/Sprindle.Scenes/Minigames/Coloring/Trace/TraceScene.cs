@@ -57,9 +57,9 @@ public static class TraceScene
                 return;
 
             Forget();
-            using var paint = new RasterCopy(painting);
-            paint.CatchUp();
-            (_isPainted, _copy) = (false, SKImage.FromBitmap(paint.Pixels));
+            // Copied once, in bands side by side: a copy by tiles, then copied again into a picture, took 5 to 10 ms of the
+            // frame that changes symbol.
+            (_isPainted, _copy) = (false, painting.Copy());
             (Ghost.Sprite, Ghost.Alpha, Node.Size) = (new(_copy), 1, canvas.Size);
             Ghost.FadeTo(0, 0.35f).OnComplete(Forget);
         }
