@@ -24,7 +24,8 @@ public static class TraceScene
             StaysInArea = true,
         };
 
-        return new GameFrame { SpeaksTask = false }.Screen(Kit.Card(1256, 950).Named("Sheet").At(0, 6).With(
+        var symbols = new TraceLoader(canvas);
+        var scene = new GameFrame { SpeaksTask = false }.Screen(Kit.Card(1256, 950).Named("Sheet").At(0, 6).With(
             new Node("Writing").Sized(TracePage.Side).At(-158, 0).With(
                 new Node("Window")
                 {
@@ -32,7 +33,9 @@ public static class TraceScene
                     line,
                     new ScreenCamera(canvas, line),
                 }),
-            new TraceLoader(canvas)));
+            symbols));
+        symbols.LayOutFirstSymbol();
+        return scene;
     }
 
     /// <summary>Lets a finished symbol fade from the page instead of blinking out.</summary>
