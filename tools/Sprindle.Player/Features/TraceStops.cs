@@ -58,7 +58,11 @@ internal static class TraceStops
 
     private static Node Diagram(Handwriting writing)
     {
-        var diagram = new Node("Diagram") { new Image(TracePage.Paper(writing)), new Image(TracePage.Outline(writing)) };
+        var diagram = new Node("Diagram")
+        {
+            new Image(TracePage.Paper(writing, $"diagram paper of {writing.Symbol}")),
+            new Image(TracePage.Outline(writing, $"diagram outline of {writing.Symbol}")),
+        };
         List<Vector2> numbers = [];
         foreach (var stroke in writing.Strokes)
         {

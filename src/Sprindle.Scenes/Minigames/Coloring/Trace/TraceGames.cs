@@ -45,8 +45,8 @@ public static class TraceGames
     [Asset]
     private static IEnumerable<Asset> Pages() => Handwriting.Symbols.SelectMany(symbol => new Asset[]
     {
-        new(Id(symbol, "Paper"), () => TracePage.Paper(new(symbol))),
-        new(Id(symbol, "Outline"), () => TracePage.Outline(new(symbol))),
+        new(Id(symbol, "Paper"), () => TracePage.Paper(new(symbol), Id(symbol, "Paper"))),
+        new(Id(symbol, "Outline"), () => TracePage.Outline(new(symbol), Id(symbol, "Outline"))),
         new(Id(symbol, "Region"), () => TracePage.Region(new(symbol))) { IsTransient = true },
         new(Id(symbol, "Template"), () => new Template(() => TraceTemplate.Build(new(symbol)))),
     });

@@ -14,7 +14,8 @@ public static class TracePage
     private const byte Inside = 100, Outside = 254;
 
     /// <summary>Under the paint.</summary>
-    public static Sprite Paper(Handwriting writing) => Picture(writing, "paper", canvas =>
+    /// <param name="id">The asset's, so that a hold on the asset keeps the picture's pixels.</param>
+    public static Sprite Paper(Handwriting writing, string id) => Picture(id, canvas =>
     {
         // A letter stands between its lines, so they lie a stroke's edge beyond where the pen goes.
         const float Edge = Radius + EdgeWidth / 2;
@@ -31,7 +32,8 @@ public static class TracePage
     });
 
     /// <summary>Over the paint.</summary>
-    public static Sprite Outline(Handwriting writing) => Picture(writing, "outline", canvas =>
+    /// <inheritdoc cref="Paper" path="/param[@name='id']"/>
+    public static Sprite Outline(Handwriting writing, string id) => Picture(id, canvas =>
     {
         Write(canvas, writing, Radius + EdgeWidth, Palette.Ink);
         Write(canvas, writing, Radius, Color.White, blend: SKBlendMode.Clear);
@@ -47,8 +49,8 @@ public static class TracePage
         return new(codes);
     }
 
-    private static Sprite Picture(Handwriting writing, string name, Action<SKCanvas> paint) =>
-        Sprites.PaintedFrom(null, $"{name} of {writing.Symbol}", new(Side), (canvas, _) => paint(Centred(canvas)));
+    private static Sprite Picture(string id, Action<SKCanvas> paint) =>
+        Sprites.PaintedFrom(null, id, new(Side), (canvas, _) => paint(Centred(canvas)));
 
     private static SKCanvas Centred(SKCanvas canvas)
     {

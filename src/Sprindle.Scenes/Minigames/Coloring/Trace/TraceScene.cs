@@ -24,7 +24,8 @@ public static class TraceScene
             StaysInArea = true,
         };
 
-        return new GameFrame { SpeaksTask = false }.Screen(Kit.Card(1256, 950).Named("Sheet").At(0, 6).With(
+        var symbols = new TraceLoader(canvas);
+        var scene = new GameFrame { SpeaksTask = false }.Screen(Kit.Card(1256, 950).Named("Sheet").At(0, 6).With(
             new Node("Writing").Sized(TracePage.Side).At(-158, 0).With(
                 new Node("Window")
                 {
@@ -32,7 +33,9 @@ public static class TraceScene
                     line,
                     new ScreenCamera(canvas, line),
                 }),
-            new TraceLoader(canvas)));
+            symbols));
+        symbols.LayOutFirstSymbol();
+        return scene;
     }
 
     /// <summary>Lets a finished symbol fade from the page instead of blinking out.</summary>
@@ -57,9 +60,9 @@ public static class TraceScene
                 return;
 
             Forget();
-            using var paint = new RasterCopy(painting);
-            paint.CatchUp();
-            (_isPainted, _copy) = (false, SKImage.FromBitmap(paint.Pixels));
+            // Copied once, in bands side by side: a copy by tiles, then copied again into a picture, took 5 to 10 ms of the
+            // frame that changes symbol.
+            (_isPainted, _copy) = (false, painting.Copy());
             (Ghost.Sprite, Ghost.Alpha, Node.Size) = (new(_copy), 1, canvas.Size);
             Ghost.FadeTo(0, 0.35f).OnComplete(Forget);
         }

@@ -7,15 +7,37 @@ public sealed class GameAssetsModelList(IReadOnlyList<BaseGameData> games) : Bas
 {
     public IReadOnlyList<BaseGameData> Games => games;
 
+    /// <summary>
+    /// The members side by side: one after another, a game of four symbols waited behind the curtain for each one's pictures in
+    /// turn. If one fails, those that loaded are let go.
+    /// </summary>
     public override async Task<BaseGameLoadedModel> LoadAsync(List<Task> tasks)
     {
-        List<(BaseGameAssetsModel, BaseGameLoadedModel)> pairs = [];
-        foreach (var model in games.Select(game => game.AssetsModel).OfType<BaseGameAssetsModel>())
+        List<BaseGameAssetsModel> models = [];
+        List<Task<BaseGameLoadedModel>> loads = [];
+        foreach (var game in games)
         {
-            pairs.Add((model, await model.LoadAsync(tasks)));
-            tasks.Clear();
+            if (game.AssetsModel is not { } model)
+                continue;
+
+            models.Add(model);
+            loads.Add(model.LoadAsync([]));
         }
 
+        try
+        {
+            await Task.WhenAll(loads);
+        }
+        catch
+        {
+            foreach (var load in loads.FindAll(load => load.IsCompletedSuccessfully))
+                load.Result.Dispose();
+            throw;
+        }
+
+        List<(BaseGameAssetsModel, BaseGameLoadedModel)> pairs = [];
+        for (var i = 0; i < models.Count; i++)
+            pairs.Add((models[i], loads[i].Result));
         return new GameLoadedModelList(games, pairs);
     }
 }

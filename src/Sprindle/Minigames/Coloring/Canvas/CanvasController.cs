@@ -153,24 +153,37 @@ public sealed class CanvasController : Component
         if (IsDestroyed || PageConfig != page)
             return;
 
-        ClosePage();
-        var painting = new Raster((int)size.X, (int)size.Y, DefaultBGColor);
+        // A page of the same size, as a tracing game's next symbol is, is laid on the same paint and shown on the same picture:
+        // made anew, both took a frame of their own, which sent the whole page and drew the whole window.
+        var kept = Painting is { } last && last.Width == (int)size.X && last.Height == (int)size.Y
+            && last.Background == DefaultBGColor ? last : null;
+        ClosePage(keeping: kept);
+        var painting = kept ?? new Raster((int)size.X, (int)size.Y, DefaultBGColor);
         _store = new(page, painting, new(PreviewIconWidth, PreviewIconHeight));
         _store.Saved += OnSavedImage.Dispatch;
-        (Node.Size, _backLayer.Raster, _backLayer.Overlay, RegionTexture) = (size, painting, outline, regions);
+        if (kept is null)
+            _backLayer.Raster = painting;
+        (Node.Size, _backLayer.Overlay, RegionTexture) = (size, outline, regions);
         UndoManager = new(painting, HistorySize);
         if (page.StartImageTexture is { } start)
             painting.Lay(start.Pixels);
+        else if (kept is not null)
+            painting.Lay(null);
         LoadFromDiskOrClear();
         OnPageChange?.Invoke(page);
     }
 
-    private void ClosePage()
+    /// <summary>Finishes the page's saves and lets its undo steps go, and its paint unless it is <paramref name="keeping"/> it.</summary>
+    private void ClosePage(Raster? keeping = null)
     {
         _store?.Dispose();
         UndoManager?.Dispose();
+        (_store, UndoManager) = (null, null);
+        if (Painting == keeping)
+            return;
+
         Painting?.Dispose();
-        (_store, _backLayer.Raster, UndoManager) = (null, null, null);
+        _backLayer.Raster = null;
     }
 
     private IEnumerable<Wait> ClearAfterDrawing()

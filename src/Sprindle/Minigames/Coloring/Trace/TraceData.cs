@@ -18,8 +18,11 @@ public sealed class TraceData(TraceAssetsModel traceAssetModel) : BaseColoringPa
     public override Sprite? StartImageTexture => Config.Find<Sprite>(StartImagePath);
 }
 
-/// <param name="paper">The page's start picture, painted whole beside the rest rather than after it: the page is cleared to it
-/// as it opens.</param>
+/// <param name="paper">
+/// The page's start picture, painted whole beside the rest rather than after it: the page is cleared to it as it opens. It and
+/// the outline are held and painted with the rest, so that the next symbol of a game finds them ready rather than paint them in
+/// the frame that shows it.
+/// </param>
 public sealed class TraceAssetsModel(
     AssetReference outline, AssetReference region, AssetReference template, string gameTextId, AssetReference? paper = null)
     : ColoringAssetsModel(outline, region)
@@ -34,14 +37,18 @@ public sealed class TraceAssetsModel(
         var lines = OutLineAsset.ToAssetRef<Sprite>(tasks);
         var areas = RegionAsset.ToAssetRef<RegionMap>(tasks);
         var strokes = template.ToAssetRef<Template>(tasks);
-        if (paper is { IsValid: true } && Config.Find<Sprite>(paper.Id) is { } sheet)
-            tasks.Add(Sprites.PrepareWhole(sheet));
+        var sheet = paper.ToAssetRef<Sprite>(tasks);
+        if (Config.Find<Sprite>(OutLineAsset.Id) is { } drawn)
+            tasks.Add(Sprites.Prepare(drawn));
+        if (paper is { IsValid: true } && Config.Find<Sprite>(paper.Id) is { } whole)
+            tasks.Add(Sprites.PrepareWhole(whole));
         await tasks.WaitAll();
         return new TraceLoadedModel(
             (strokes ?? throw Lacks("template")).Value,
             (lines ?? throw Lacks("outline")).Value,
             (areas ?? throw Lacks("region picture")).Value,
-            sound?.Value ?? throw Lacks("sound"));
+            sound?.Value ?? throw Lacks("sound"),
+            sheet?.Value ?? default);
     }
 
     private ContentException Lacks(string part) => new($"The symbol '{gameTextId}' has no {part}.");
@@ -49,7 +56,7 @@ public sealed class TraceAssetsModel(
 
 public sealed class TraceLoadedModel(
     AssetWrapper<Template> template, AssetWrapper<Sprite> outline, AssetWrapper<RegionMap> region,
-    SoundDescriptionLoadedModel gameSoundText) : ColoringLoadedModel(outline, region)
+    SoundDescriptionLoadedModel gameSoundText, AssetWrapper<Sprite> paper) : ColoringLoadedModel(outline, region)
 {
     public Template LoadedTemplate => template.Result;
 
@@ -60,6 +67,7 @@ public sealed class TraceLoadedModel(
     {
         template.Dispose();
         gameSoundText.Dispose();
+        paper.Dispose();
         base.ReleaseGameAssets();
     }
 }

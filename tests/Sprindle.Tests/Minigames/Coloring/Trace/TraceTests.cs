@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Sprindle.Minigames.Coloring.Canvas;
 using Sprindle.Minigames.Coloring.Trace;
 using Sprindle.Playing.Games.Solvers;
@@ -160,6 +161,27 @@ public class TraceTests
     }
 
     [Fact]
+    public void The_next_symbol_of_a_game_is_laid_on_the_page_as_its_own_clean_paper()
+    {
+        using var app = Player.InGame("Trace 1 2 3");
+        var (loader, page) = (app.Find<TraceLoader>(), app.Find<CanvasController>());
+        var first = loader.TraceLoadedModel;
+        do
+        {
+            app.TraceStroke();
+            app.Wait(seconds: 0.3);
+        }
+        while (Shape(app) is not null);
+        app.WaitUntil(() => loader.TraceLoadedModel != first && Shape(app) is not null);
+        app.Step();
+
+        var (laid, paper) = (page.Painting!, page.PageConfig!.StartImageTexture!.Pixels!);
+        Assert.Equal("Trace Number 2", page.PageConfig.Name);
+        using var shown = laid.Copy();
+        Assert.Equal(PixelsOf(paper), PixelsOf(shown));
+    }
+
+    [Fact]
     public void A_stroke_end_goes_home_from_the_letter_and_one_with_no_twin_is_drawn_by_a_touch()
     {
         using var app = Player.Showing(() => new Node("Ends")
@@ -213,6 +235,13 @@ public class TraceTests
         Assert.Null(lift.Shown);
         app.Wait(seconds: 0.4);
         Assert.True(line.Node.IsDestroyed);
+    }
+
+    private static byte[] PixelsOf(SKImage picture)
+    {
+        using var pixels = new SKBitmap(Sprindle.Engine.Painting.Pixel.Format(picture.Width, picture.Height));
+        Assert.True(picture.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+        return pixels.Bytes;
     }
 
     private static Player Tracing(char symbol) => Player.InGame(TraceGames.NameOf(symbol));
