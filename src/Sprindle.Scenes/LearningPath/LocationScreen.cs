@@ -199,7 +199,7 @@ public static class LocationScreen
     private static Node Neighbours(LocationType location, NextLocationTransition transition, out PreviousButton? wayBack)
     {
         var next = Kit.RoundButton(Glyph.Right, Palette.Leaf).Named("Next place").With(new NextLocationButton(transition));
-        var nextView = new Node("Way on") { next, new Drift(8, 1.1f) }.Pinned(Anchor.Right, -84, 50);
+        var nextView = new Node("Way on") { next, new Drift(8, 1.1f) { Step = 1 } }.Pinned(Anchor.Right, -84, 50);
         wayBack = location == LocationChainFactory.GetInstance().First ? null : new();
         var previous = wayBack is null ? null : new Node("Way back").Pinned(Anchor.Left, 84, 50).With(
             Kit.RoundButton(Glyph.Left, Palette.Sky).Named("Previous place").With(new PreviousLocationOpener()),

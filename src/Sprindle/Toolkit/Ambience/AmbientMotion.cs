@@ -22,6 +22,13 @@ public abstract class AmbientMotion(float seconds) : Component
     /// </summary>
     public bool Pauses { get; init; }
 
+    /// <summary>
+    /// How far, in its parent's units, what it moves must have gone before it is moved on: at a pixel of the canvas, a crowd of
+    /// things that move slowly move a few at a time, so that each picture draws again only those, not every one in every
+    /// picture. A turn or a change of size counts by how far it carries the farthest corner of the node's rectangle.
+    /// </summary>
+    public float Step { get; init; }
+
     /// <summary>Whether it is left alone between its moves: only one that <see cref="Pauses"/> ever is.</summary>
     public bool IsHolding { get; private set; }
 
@@ -35,6 +42,24 @@ public abstract class AmbientMotion(float seconds) : Component
     protected Vector2 HomeScale { get; private set; }
 
     protected float HomeRotation { get; private set; }
+
+    /// <summary>Whether a move of <paramref name="distance"/>, in its parent's units, is far enough to be shown.</summary>
+    protected bool Shows(float distance) => distance >= Step;
+
+    /// <summary>
+    /// How far the farthest corner of the node's rectangle lies from its pivot, in its parent's units, scaled by
+    /// <paramref name="scale"/>: by a change of scale, how far that change carries it.
+    /// </summary>
+    protected float Reach(Vector2 scale)
+    {
+        // One without a size is moved on at every change, as without a step.
+        var rect = Node.Rect;
+        if (rect.Size == default)
+            return float.PositiveInfinity;
+
+        var (near, far) = (rect.Min * scale, rect.Max * scale);
+        return MathF.Sqrt(MathF.Max(near.X * near.X, far.X * far.X) + MathF.Max(near.Y * near.Y, far.Y * far.Y));
+    }
 
     /// <summary>Swings between -1 and 1 once a cycle.</summary>
     protected static float Wave(float phase) => float.SinPi(2 * phase);
