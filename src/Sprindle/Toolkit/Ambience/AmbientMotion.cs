@@ -12,6 +12,7 @@ public abstract class AmbientMotion(float seconds) : Component
     private double _cycles;
     private AmbientTurns? _turns;
     private float _rested;
+    private bool _isHeld;
 
     /// <summary>
     /// At rest, rather than taking turns with the rest, it moves by itself, easing in and out, for a turn's length in each
@@ -44,7 +45,7 @@ public abstract class AmbientMotion(float seconds) : Component
     protected float HomeRotation { get; private set; }
 
     /// <summary>Whether a move of <paramref name="distance"/>, in its parent's units, is far enough to be shown.</summary>
-    protected bool Shows(float distance) => distance >= Step;
+    protected bool Shows(float distance) => distance >= Step || _isHeld;
 
     /// <summary>
     /// How far the farthest corner of the node's rectangle lies from its pivot, in its parent's units, scaled by
@@ -87,8 +88,14 @@ public abstract class AmbientMotion(float seconds) : Component
         var speed = Pauses ? PausingSpeed() : _turns?.Moves(Node) == false ? 0 : 1;
         IsHolding = Pauses && speed <= 0;
         if (speed <= 0)
+        {
+            // Held, it stands where its motion has it, not up to a step short of that.
+            if (!_isHeld)
+                Settle();
             return;
+        }
 
+        _isHeld = false;
         _cycles = (_cycles + speed * Frame.Delta / seconds) % 1;
         Pose((float)_cycles);
     }
@@ -108,6 +115,12 @@ public abstract class AmbientMotion(float seconds) : Component
         _rested += Frame.Delta;
         var into = (_rested + AmbientTurns.TurnLength / 2) % PauseRound;
         return into < AmbientTurns.TurnLength ? float.Pow(float.SinPi(into / AmbientTurns.TurnLength), 2) : 0;
+    }
+
+    private void Settle()
+    {
+        _isHeld = true;
+        Pose((float)_cycles);
     }
 
     /// <summary>Shows the moment <paramref name="phase"/> of the cycle, from 0 to 1.</summary>

@@ -47,6 +47,7 @@ public sealed class AmbientTurnsTests
     /// <summary>
     /// In steps, a crowd of slow things moves a few at a time, each one only once it has gone a step and never a step behind its
     /// smooth twin; a turn or a change of size counts by how far the corner goes, also where the turn passes through nought.
+    /// Held still, each stands where its twin does.
     /// </summary>
     [Theory]
     [InlineData("bob")]
@@ -79,6 +80,11 @@ public sealed class AmbientTurnsTests
 
         // Some two or three of the dozen in a frame, not every one.
         Assert.InRange(moves / 240f, 0.5f, stepped.Length / 3f);
+
+        // Left alone, those that hold still stand just where their smooth twins do.
+        app.Run.IsAtRest = true;
+        app.Step(2);
+        Assert.InRange(stepped.Zip(smooth).Count(twins => Corner(twins.First) != Corner(twins.Second)), 0, 1);
     }
 
     private static AmbientMotion Motion(string kind, float seconds, float step) => kind switch
