@@ -9,26 +9,27 @@ namespace Sprindle.Scenes.Scenery;
 /// </summary>
 public static class Ambient
 {
-    private const float Step = 1;
+    /// <summary>A pixel of the canvas, in a backdrop's units.</summary>
+    private const float Pixel = 1;
 
     public static Node Cloud(float x, float y, float scale = 1) =>
-        Thing("cloud", x, y, scale).With(new Drift(70, 34 + 10 * scale) { Step = Step });
+        Thing("cloud", x, y, scale).With(new Drift(70, 34 + 10 * scale) { Step = Pixel });
 
     public static Node Balloon(float x, float y, float scale = 1) =>
-        Floating("balloon", x, y, scale).With(new Drift(50, 27) { Step = Step });
+        Floating("balloon", x, y, scale).With(new Drift(50, 27) { Step = Pixel });
 
     public static Node Ghost(float x, float y, float scale = 1) =>
-        Floating("ghost", x, y, scale).With(new Drift(36, 11) { Step = Step });
+        Floating("ghost", x, y, scale).With(new Drift(36, 11) { Step = Pixel });
 
     public static Node Saucer(float x, float y, float scale = 1) =>
-        Floating("saucer", x, y, scale).With(new Drift(80, 15) { Step = Step });
+        Floating("saucer", x, y, scale).With(new Drift(80, 15) { Step = Pixel });
 
     public static Node Jellyfish(float x, float y, float scale = 1) =>
-        Floating("jellyfish", x, y, scale).With(new Pulse(new(0.86f, 1), 2) { Step = Step });
+        Floating("jellyfish", x, y, scale).With(new Pulse(new(0.86f, 1), 2) { Step = Pixel });
 
     public static Node Fish(float x, float y, float scale = 1, float reach = 110) =>
         Thing("fish", x, y, scale)
-            .With(new Drift(reach, 10 + reach / 16) { Turns = true, Step = Step }, new Bob(12, 3.4f) { Step = Step });
+            .With(new Drift(reach, 10 + reach / 16) { Turns = true, Step = Pixel }, new Bob(12, 3.4f) { Step = Pixel });
 
     public static Node Gull(float x, float y, float scale = 1) => Flying("gull", x, y, scale, new Pulse(new(1, 0.45f), 1.3f));
 
@@ -40,7 +41,7 @@ public static class Ambient
     public static Node Firefly(float x, float y) => Flying("firefly", x, y, 0.8f, new Pulse(new(0.4f), 2.3f));
 
     public static Node Star(float x, float y, float scale = 0.8f) =>
-        Thing("sparkle", x, y, scale).With(new Pulse(new(0.2f), 2 + scale) { Step = Step });
+        Thing("sparkle", x, y, scale).With(new Pulse(new(0.2f), 2 + scale) { Step = Pixel });
 
     /// <summary>A few bubbles that rise from one spot.</summary>
     public static IEnumerable<Node> Bubbles(float x, float y, float height) => Enumerable.Range(0, 3).Select(index =>
@@ -61,7 +62,7 @@ public static class Ambient
         });
 
     private static Node Floating(string picture, float x, float y, float scale) =>
-        Thing(picture, x, y, scale).With(new Bob(20, 5) { Step = Step }, new Sway(5, 6.3f) { Step = Step });
+        Thing(picture, x, y, scale).With(new Bob(20, 5) { Step = Pixel }, new Sway(5, 6.3f) { Step = Pixel });
 
     private static Node Flying(string picture, float x, float y, float scale, Pulse beat) =>
         Thing(picture, x, y, scale).With(new Drift(80, 13), new Bob(24, 3.7f), new Sway(12, 4.6f), beat);
