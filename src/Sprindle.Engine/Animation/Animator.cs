@@ -31,6 +31,13 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>
+    /// How far, in the world, a part must have gone before it is moved on, counted by the farthest point it carries; 0 for
+    /// every frame. At a pixel of the canvas, a figure that breathes slowly moves one part or two in a picture, not all of
+    /// them in every one, while what moves quickly still moves at every frame.
+    /// </summary>
+    public float Step { get; set; }
+
     /// <summary>The seconds over which one state's pose blends into the next.</summary>
     public float CrossFade { get; init; } = 0.15f;
 
@@ -190,7 +197,7 @@ public sealed class Animator : Component
 
         var weight = _faded < _fadeSeconds ? Ease.InOutSine.At(_faded / _fadeSeconds) : 1;
         foreach (var channel in _channels.Values)
-            channel.Show(Time, weight);
+            channel.Show(Time, weight, Step);
     }
 
     private void Bind(Clip state)

@@ -11,6 +11,7 @@ internal sealed class PoseChannel
     private readonly float _neutral;
     private float _from;
     private float _value;
+    private float _reach;
 
     public PoseChannel(object target, PoseProperty property)
     {
@@ -29,15 +30,67 @@ internal sealed class PoseChannel
 
     public void BeginFade() => _from = _value;
 
-    public void Show(float time, float weight)
+    /// <param name="step">
+    /// How far, in the world, the part must have gone before it is moved on, counted by the farthest point that it carries; 0
+    /// for every frame. A channel going back to rest, and one that shows, hides or fades, moves on at every frame.
+    /// </param>
+    public void Show(float time, float weight, float step = 0)
     {
         // A channel at rest is left alone, so that tweens and layouts may have it.
         if ((Curve is null && _value == _neutral) || _target is Node { IsDestroyed: true })
             return;
 
         var goal = Curve?.At(time) ?? _neutral;
-        _value = weight >= 1 || _property == PoseProperty.Shown ? goal : float.Lerp(_from, goal, weight);
+        var value = weight >= 1 || _property == PoseProperty.Shown ? goal : float.Lerp(_from, goal, weight);
+        if (step > 0 && Curve is not null && _target is Node node && Distance(node, value) < step)
+            return;
+
+        _value = value;
         Write(_value);
+    }
+
+    /// <summary>How far in the world the part's farthest point goes as the value becomes <paramref name="value"/>.</summary>
+    private float Distance(Node node, float value)
+    {
+        var change = MathF.Abs(value - _value);
+        return _property switch
+        {
+            PoseProperty.X or PoseProperty.Y => change * ScaleOf(node.Parent),
+            PoseProperty.Turn => float.DegreesToRadians(change) * Reach(node) * ScaleOf(node),
+            PoseProperty.ScaleX or PoseProperty.ScaleY =>
+                change / MathF.Max(MathF.Abs(_value), 1e-3f) * Reach(node) * ScaleOf(node),
+            _ => float.PositiveInfinity,
+        };
+    }
+
+    private static float ScaleOf(Node? node) =>
+        node is null ? 1 : MathF.Sqrt(MathF.Abs(node.ToWorldMatrix.GetDeterminant()));
+
+    /// <summary>
+    /// How far from its origin, in its own units, the farthest graphic below the part reaches, as it stood when first asked:
+    /// what a turn or a change of its size carries furthest. One that draws nothing yet moves on at every change.
+    /// </summary>
+    private float Reach(Node node)
+    {
+        if (_reach > 0)
+            return _reach;
+
+        if (!Matrix3x2.Invert(node.ToWorldMatrix, out var toNode))
+            return float.PositiveInfinity;
+
+        var reach = 0f;
+        foreach (var graphic in node.FindAllBelow<Graphic>())
+        {
+            if (graphic.Bounds is not { } bounds)
+                continue;
+
+            var toPart = graphic.Node.ToWorldMatrix * toNode;
+            Vector2[] corners = [bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)];
+            foreach (var corner in corners)
+                reach = MathF.Max(reach, Vector2.Transform(corner, toPart).Length());
+        }
+
+        return reach > 0 ? _reach = reach : float.PositiveInfinity;
     }
 
     private static IFadeable Fadeable(Node node) => node.Find<Group>() ?? node.Get<IFadeable>();

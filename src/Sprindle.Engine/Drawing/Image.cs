@@ -46,6 +46,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     private Rect Place => Sprite is not null && KeepsAspect && SliceBorder == 0 ? Node.Rect.Fit(Sprite.Size) : Node.Rect;
 
+    /// <summary>
+    /// Turned, it comes out a shade otherwise, on Skia's raster renderer, where a clip cuts across it: a figure that moves
+    /// a part at a time is cut so by the areas of its other parts.
+    /// </summary>
+    protected internal override bool HasSmoothEdges => Node.ToWorldMatrix is not { M12: 0, M21: 0 };
+
     /// <summary>An image that shows nothing and catches the pointer.</summary>
     public static Image HitArea() => new() { CatchesPointer = true };
 

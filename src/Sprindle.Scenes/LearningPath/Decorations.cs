@@ -41,7 +41,7 @@ public static class Decorations
         var figure = new Node(name) { group, new Line(3, stars.Select(star => new Vector2(star.X, star.Y))) { Alpha = 0.45f } };
         return figure.At(x, y)
             .With(stars.Distinct().Select(star =>
-                Kit.Picture("places/ambient/sparkle", 38).At(star.X, star.Y).With(new Pulse(new(0.6f), 1.7f))))
+                Kit.Picture("places/ambient/sparkle", 38).At(star.X, star.Y).With(new Pulse(new(0.6f), 1.7f) { Step = 1 })))
             .With(new Animator(new Motion(7).Fade(figure, (0, 0), (1, 1), (6, 1), (7, 0))));
     }
 }

@@ -28,6 +28,12 @@ public static class LocationScreen
     /// <summary>How long a child may look round before the hero goes back to the next level.</summary>
     public const float IdleSeconds = 8;
 
+    /// <summary>
+    /// The hero and the mascot breathe in steps of a pixel of the canvas (<see cref="Animator.Step"/>): each breath moves a
+    /// part or two in a picture rather than the whole figure in every one, over the backdrop and the stop under it.
+    /// </summary>
+    private const float BreathStep = 1 / Canvas.PixelsPerUnit;
+
     [Scene(SceneType.Underwater, SceneType.Beach, SceneType.Jungle, SceneType.Mountain, SceneType.Desert, SceneType.Savannah)]
     [Scene(SceneType.Forest, SceneType.Tundra, SceneType.Arctica, SceneType.Cosmos, SceneType.Halloween, SceneType.Christmas)]
     public static Node Build(SceneType scene)
@@ -169,12 +175,18 @@ public static class LocationScreen
         movement = new(walker, path) { MoveSpeed = 2.6f };
         var steps = new CharacterMovementSound(movement, new AudioSource().As(out var source), Road.StepOn(place.Footing));
         setter = new(walker, movement, movement, steps) { Stand = stand };
+        setter.OnSet += () =>
+        {
+            if (walker.FindBelow<Figure>() is { } figure)
+                figure.Animator.Step = BreathStep;
+        };
         return new("Walker") { walker.With(touch), movement, source, steps, setter, new CharacterFlipper(walker, movement) };
     }
 
     private static Node Tumlo(Place place, out TumloSoundInLearningPath voice)
     {
         var tumlo = Cast.Tumlo(205).Pinned(Anchor.BottomLeft, 138, 22);
+        tumlo.Get<Animator>().Step = BreathStep;
         var welcome = new WelcomeSoundPlayer(place.Location);
         string[] lines = ["path/hello", "path/explore", "path/next-activity", "path/proud", "path/tickle"];
         voice = new(lines, welcome, tumlo.Get<Animator>())
@@ -199,7 +211,7 @@ public static class LocationScreen
     private static Node Neighbours(LocationType location, NextLocationTransition transition, out PreviousButton? wayBack)
     {
         var next = Kit.RoundButton(Glyph.Right, Palette.Leaf).Named("Next place").With(new NextLocationButton(transition));
-        var nextView = new Node("Way on") { next, new Drift(8, 1.1f) }.Pinned(Anchor.Right, -84, 50);
+        var nextView = new Node("Way on") { next, new Drift(8, 1.1f) { Step = 1 } }.Pinned(Anchor.Right, -84, 50);
         wayBack = location == LocationChainFactory.GetInstance().First ? null : new();
         var previous = wayBack is null ? null : new Node("Way back").Pinned(Anchor.Left, 84, 50).With(
             Kit.RoundButton(Glyph.Left, Palette.Sky).Named("Previous place").With(new PreviousLocationOpener()),

@@ -31,7 +31,7 @@ public static class PathStops
                 _ => new GameViewDataPair(new(Palette.Cream, Palette.Leaf), new(Palette.Grey, Palette.Grey)))),
             new LocationPrizeLevelViewConfig(
                 new(new(() => Kit.Picture(Present, 88))),
-                new(new(() => Kit.Picture(Present, 80).With(new Sway(6, 2.4f)))))));
+                new(new(() => Kit.Picture(Present, 80).With(new Sway(6, 2.4f) { Step = 1 }))))));
 
     private static (Node Node, ILevelViewRenderer Renderer) GameStop(bool isOpen)
     {
@@ -49,7 +49,7 @@ public static class PathStops
     private static Node Open((Node Node, ILevelViewRenderer Renderer) stop) => new("Open stop")
     {
         new Node("Halo").Sized(Size + 58).At(0, -5)
-            .With(new Box(Palette.Sun, Box.Round), new Pulse(new(0.86f), 1.2f), new Halo()),
+            .With(new Box(Palette.Sun, Box.Round), new Pulse(new(0.86f), 1.2f) { Step = 1 }, new Halo()),
         stop.Node,
         new AvailableLevelView(stop.Node.Get<Button>(), stop.Renderer),
         new PopIn(),

@@ -65,7 +65,7 @@ public static class Things
         var node = new Node(thing.Word).Sized(thing.Extent).At(thing.Position);
         var isAloft = thing.Stance is Stance.Floats or Stance.Hangs;
         return node.Pressable(SoundType.Tap, Body(thing))
-            .With(selector, isAloft ? new Bob(12, 3.6f) : null).OnClick(selector.Select);
+            .With(selector, isAloft ? new Bob(12, 3.6f) { Step = 1 } : null).OnClick(selector.Select);
     }
 
     private static IEnumerable<Node> Body(Thing thing)
@@ -80,9 +80,9 @@ public static class Things
 
         if (thing.Stance == Stance.Painted)
             yield return Kit.Picture("places/ambient/sparkle", 46).At(thing.Extent * 0.3f)
-                .With(new Pulse(new(0.2f), 2.6f));
+                .With(new Pulse(new(0.2f), 2.6f) { Step = 1 });
         else
             yield return Kit.Picture(Words.Get(thing.Word).Picture, thing.Size).Pivoted(Anchor.Bottom).Pinned(Anchor.Bottom)
-                .With(new Sway(2.5f, 3.1f));
+                .With(new Sway(2.5f, 3.1f) { Step = 1 });
     }
 }

@@ -2,23 +2,34 @@ using Sprindle.Toolkit.Ambience;
 
 namespace Sprindle.Scenes.Scenery;
 
-/// <summary>The small things that move over a backdrop. They are placed as the drawings are: from the top left, y down.</summary>
+/// <summary>
+/// The small things that move over a backdrop. They are placed as the drawings are: from the top left, y down. What drifts,
+/// floats or twinkles slowly moves in steps of a pixel of the canvas (<see cref="AmbientMotion.Step"/>), so that of a sky full
+/// of them only a few are drawn again in each picture; what falls, or beats its wings, moves a pixel or more a frame anyway.
+/// </summary>
 public static class Ambient
 {
+    /// <summary>A pixel of the canvas, in a backdrop's units.</summary>
+    private const float Pixel = 1;
+
     public static Node Cloud(float x, float y, float scale = 1) =>
-        Thing("cloud", x, y, scale).With(new Drift(70, 34 + 10 * scale));
+        Thing("cloud", x, y, scale).With(new Drift(70, 34 + 10 * scale) { Step = Pixel });
 
-    public static Node Balloon(float x, float y, float scale = 1) => Floating("balloon", x, y, scale).With(new Drift(50, 27));
+    public static Node Balloon(float x, float y, float scale = 1) =>
+        Floating("balloon", x, y, scale).With(new Drift(50, 27) { Step = Pixel });
 
-    public static Node Ghost(float x, float y, float scale = 1) => Floating("ghost", x, y, scale).With(new Drift(36, 11));
+    public static Node Ghost(float x, float y, float scale = 1) =>
+        Floating("ghost", x, y, scale).With(new Drift(36, 11) { Step = Pixel });
 
-    public static Node Saucer(float x, float y, float scale = 1) => Floating("saucer", x, y, scale).With(new Drift(80, 15));
+    public static Node Saucer(float x, float y, float scale = 1) =>
+        Floating("saucer", x, y, scale).With(new Drift(80, 15) { Step = Pixel });
 
     public static Node Jellyfish(float x, float y, float scale = 1) =>
-        Floating("jellyfish", x, y, scale).With(new Pulse(new(0.86f, 1), 2));
+        Floating("jellyfish", x, y, scale).With(new Pulse(new(0.86f, 1), 2) { Step = Pixel });
 
     public static Node Fish(float x, float y, float scale = 1, float reach = 110) =>
-        Thing("fish", x, y, scale).With(new Drift(reach, 10 + reach / 16) { Turns = true }, new Bob(12, 3.4f));
+        Thing("fish", x, y, scale)
+            .With(new Drift(reach, 10 + reach / 16) { Turns = true, Step = Pixel }, new Bob(12, 3.4f) { Step = Pixel });
 
     public static Node Gull(float x, float y, float scale = 1) => Flying("gull", x, y, scale, new Pulse(new(1, 0.45f), 1.3f));
 
@@ -30,7 +41,7 @@ public static class Ambient
     public static Node Firefly(float x, float y) => Flying("firefly", x, y, 0.8f, new Pulse(new(0.4f), 2.3f));
 
     public static Node Star(float x, float y, float scale = 0.8f) =>
-        Thing("sparkle", x, y, scale).With(new Pulse(new(0.2f), 2 + scale));
+        Thing("sparkle", x, y, scale).With(new Pulse(new(0.2f), 2 + scale) { Step = Pixel });
 
     /// <summary>A few bubbles that rise from one spot.</summary>
     public static IEnumerable<Node> Bubbles(float x, float y, float height) => Enumerable.Range(0, 3).Select(index =>
@@ -51,7 +62,7 @@ public static class Ambient
         });
 
     private static Node Floating(string picture, float x, float y, float scale) =>
-        Thing(picture, x, y, scale).With(new Bob(20, 5), new Sway(5, 6.3f));
+        Thing(picture, x, y, scale).With(new Bob(20, 5) { Step = Pixel }, new Sway(5, 6.3f) { Step = Pixel });
 
     private static Node Flying(string picture, float x, float y, float scale, Pulse beat) =>
         Thing(picture, x, y, scale).With(new Drift(80, 13), new Bob(24, 3.7f), new Sway(12, 4.6f), beat);

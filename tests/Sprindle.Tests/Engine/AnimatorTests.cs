@@ -80,5 +80,42 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("idle", 0), (_animator.CurrentState, _arm.Rotation));
     }
 
+    /// <summary>
+    /// A slow breath in steps moves a part only once the farthest thing it carries has gone a step, and never lags a step
+    /// behind its smooth twin; breathing over, the part goes back to rest exactly, as without steps.
+    /// </summary>
+    [Fact]
+    public void In_steps_a_slow_breath_moves_a_part_seldom_never_a_step_behind_and_back_to_rest_exactly()
+    {
+        const float step = 0.05f;
+        (Node Body, Node Head, Animator Animator) Figure(string name, float every)
+        {
+            var (body, head) = (new Node(name), new Node("Head").Sized(2).At(0, 3).With(new Box(Color.White)));
+            var animator = new Animator { Step = every, CrossFade = 0 }
+                .State("breathe", new Motion(3, loops: true).Turn(body, 0, 2, 0, -2, 0).ScaleY(body, 1, 1.03f, 1, 1.03f, 1))
+                .State("still", new Motion(1, loops: true));
+            return (body.With(head, animator), head, animator);
+        }
+
+        var (stepped, smooth) = (Figure("Stepped", step), Figure("Smooth", 0));
+        using var app = Player.Showing(() => new("Scene") { stepped.Body, smooth.Body });
+        var moves = 0;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var before = Corner(stepped.Head);
+            app.Step();
+            Assert.True(Vector2.Distance(Corner(stepped.Head), Corner(smooth.Head)) < 2 * step, $"frame {frame}");
+            moves += Corner(stepped.Head) == before ? 0 : 1;
+        }
+
+        Assert.InRange(moves, 10, 180 / 3);
+
+        stepped.Animator.Play("still");
+        app.Step();
+        Assert.Equal((0f, Vector2.One), (stepped.Body.Rotation, stepped.Body.Scale));
+
+        static Vector2 Corner(Node head) => Vector2.Transform(head.Rect.Max, head.ToWorldMatrix);
+    }
+
     private Action Tell(string what) => () => _events.Add(what);
 }

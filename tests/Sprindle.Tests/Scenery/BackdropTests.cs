@@ -18,13 +18,20 @@ public sealed class BackdropTests
             Assert.Equal(new(Canvas.Width, Canvas.Height), backdrop.Get<Image>().Sprite!.Size);
             Assert.NotEmpty(backdrop.Children);
             app.Wait(seconds: 60);
-            var before = backdrop.Children.Select(thing => thing.ToWorldMatrix).ToList();
 
-            app.Wait(seconds: 0.5f);
+            // The slowest move in steps of a pixel, and may stand a second at the end of their swing.
+            var moved = new bool[backdrop.Children.Count];
+            for (var frame = 0; frame < Frame.In(2); frame++)
+            {
+                var before = backdrop.Children.Select(thing => thing.ToWorldMatrix).ToList();
+                app.Step();
+                for (var i = 0; i < moved.Length; i++)
+                    moved[i] |= before[i] != backdrop.Children[i].ToWorldMatrix;
+            }
 
             Assert.All(backdrop.Children, (thing, index) =>
             {
-                Assert.NotEqual(before[index], thing.ToWorldMatrix);
+                Assert.True(moved[index], $"{thing} stands still.");
                 Assert.True(backdrop.Contains(thing.Position), $"{thing} has left the screen.");
             });
         }

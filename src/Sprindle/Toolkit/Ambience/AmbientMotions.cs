@@ -11,25 +11,23 @@ public sealed class Drift(float reach, float seconds) : AmbientMotion(seconds)
 
     protected override void Pose(float phase)
     {
-        Node.AnchoredPosition = Node.AnchoredPosition with { X = Home.X + reach * Wave(phase) };
-        if (Turns)
-            Node.Scale = Node.Scale with { X = HomeScale.X * Math.Clamp(-TurnSharpness * Wave(phase + 0.25f), -1, 1) };
+        var x = Home.X + reach * Wave(phase);
+        var scale = Turns ? HomeScale.X * Math.Clamp(-TurnSharpness * Wave(phase + 0.25f), -1, 1) : Node.Scale.X;
+        if (!Shows(MathF.Abs(x - Node.AnchoredPosition.X)) && !Shows(Reach(new(scale - Node.Scale.X, 0))))
+            return;
+
+        Node.AnchoredPosition = Node.AnchoredPosition with { X = x };
+        Node.Scale = Node.Scale with { X = scale };
     }
 }
 
 /// <summary>Floats up and down.</summary>
 public sealed class Bob(float reach, float seconds) : AmbientMotion(seconds)
 {
-    /// <summary>
-    /// How far, in its parent's units, it must have gone before it is moved on: a pixel of the canvas lets a crowd of things
-    /// that bob slowly move a few at a time, so that each picture draws again only those, not every one in every picture.
-    /// </summary>
-    public float Step { get; init; }
-
     protected override void Pose(float phase)
     {
         var y = Home.Y + reach * Wave(phase);
-        if (MathF.Abs(y - Node.AnchoredPosition.Y) >= Step)
+        if (Shows(MathF.Abs(y - Node.AnchoredPosition.Y)))
             Node.AnchoredPosition = Node.AnchoredPosition with { Y = y };
     }
 }
@@ -37,7 +35,12 @@ public sealed class Bob(float reach, float seconds) : AmbientMotion(seconds)
 /// <summary>Rocks about its pivot.</summary>
 public sealed class Sway(float degrees, float seconds) : AmbientMotion(seconds)
 {
-    protected override void Pose(float phase) => Node.LocalRotation = HomeRotation + degrees * Wave(phase);
+    protected override void Pose(float phase)
+    {
+        var turn = HomeRotation + degrees * Wave(phase);
+        if (Shows(MathF.Abs(float.DegreesToRadians(Mathf.DeltaAngle(Node.LocalRotation, turn))) * Reach(HomeScale)))
+            Node.LocalRotation = turn;
+    }
 }
 
 /// <summary>Turns steadily, <paramref name="degrees"/> a cycle: a picture that looks the same turned so far turns for ever.</summary>
@@ -52,7 +55,12 @@ public sealed class Spin(float degrees, float seconds) : AmbientMotion(seconds)
 /// <summary>Shrinks to <paramref name="least"/> of its size and back: along both axes a twinkle, along one a wingbeat.</summary>
 public sealed class Pulse(Vector2 least, float seconds) : AmbientMotion(seconds)
 {
-    protected override void Pose(float phase) => Node.Scale = HomeScale * Vector2.Lerp(least, Vector2.One, (1 + Wave(phase)) / 2);
+    protected override void Pose(float phase)
+    {
+        var scale = HomeScale * Vector2.Lerp(least, Vector2.One, (1 + Wave(phase)) / 2);
+        if (Shows(Reach(scale - Node.Scale)))
+            Node.Scale = scale;
+    }
 }
 
 /// <summary>Falls a distance (or rises a negative one) again and again, growing in at the start and away at the end.</summary>

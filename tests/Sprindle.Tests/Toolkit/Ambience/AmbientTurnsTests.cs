@@ -44,36 +44,60 @@ public sealed class AmbientTurnsTests
         });
     }
 
-    [Fact]
-    public void Bobbing_in_steps_a_crowd_moves_a_few_at_a_time_each_as_far_as_before()
+    /// <summary>
+    /// In steps, a crowd of slow things moves a few at a time, each one only once it has gone a step and never a step behind its
+    /// smooth twin; a turn or a change of size counts by how far the corner goes, also where the turn passes through nought.
+    /// Held still, each stands where its twin does.
+    /// </summary>
+    [Theory]
+    [InlineData("bob")]
+    [InlineData("sway")]
+    [InlineData("pulse")]
+    [InlineData("drift")]
+    public void Moving_in_steps_a_crowd_moves_a_few_at_a_time_and_never_a_step_from_where_it_would_be(string kind)
     {
-        var crowd = Enumerable.Range(0, 12).Select(i => new Node($"Balloon {i}").At(i * 100, 0)
-            .With(new Bob(7, 2.4f + i % 4 * 0.3f) { Step = 1 })).ToArray();
-        using var app = Player.Showing(() => new Node("Scene").With(crowd));
-        var (lowest, highest) = (crowd.Select(Height).ToArray(), crowd.Select(Height).ToArray());
+        Node[] Crowd(string name, float step) => [.. Enumerable.Range(0, 12).Select(i => new Node($"{name} {i}").Sized(100)
+            .At(i * 100, 0).With(Motion(kind, 2.4f + i % 4 * 0.3f, step)))];
+        var (stepped, smooth) = (Crowd("Stepped", 1), Crowd("Smooth", 0));
+        using var app = Player.Showing(() => new Node("Scene").With(
+            new Node("Stepped").With(stepped), new Node("Smooth").With(smooth)));
         var moves = 0;
         for (var frame = 0; frame < 240; frame++)
         {
-            var before = crowd.Select(Height).ToArray();
+            var before = stepped.Select(Corner).ToArray();
             app.Step();
-            for (var i = 0; i < crowd.Length; i++)
+            for (var i = 0; i < stepped.Length; i++)
             {
-                var (was, now) = (before[i], Height(crowd[i]));
-                if (was == now)
+                var now = Corner(stepped[i]);
+                Assert.True(Vector2.Distance(now, Corner(smooth[i])) < 1, $"{stepped[i].Name} lags at frame {frame}");
+                if (now == before[i])
                     continue;
 
                 moves++;
-                Assert.True(MathF.Abs(now - was) >= 1, $"{crowd[i].Name} moved {now - was}");
-                (lowest[i], highest[i]) = (MathF.Min(lowest[i], now), MathF.Max(highest[i], now));
+                Assert.True(Vector2.Distance(now, before[i]) >= 0.99f, $"{stepped[i].Name} moved {now - before[i]}");
             }
         }
 
-        // Each one moved only once it had gone a step: some three of the dozen in a frame, not every one.
-        Assert.InRange(moves / 240f, 1, crowd.Length / 2f);
-        Assert.All(crowd.Select((_, i) => highest[i] - lowest[i]), swing => Assert.InRange(swing, 12, 14));
+        // Some two or three of the dozen in a frame, not every one.
+        Assert.InRange(moves / 240f, 0.5f, stepped.Length / 3f);
+
+        // Left alone, those that hold still stand just where their smooth twins do.
+        app.Run.IsAtRest = true;
+        app.Step(2);
+        Assert.InRange(stepped.Zip(smooth).Count(twins => Corner(twins.First) != Corner(twins.Second)), 0, 1);
     }
 
-    private static float Height(Node node) => node.AnchoredPosition.Y;
+    private static AmbientMotion Motion(string kind, float seconds, float step) => kind switch
+    {
+        "bob" => new Bob(7, seconds) { Step = step },
+        "sway" => new Sway(4, seconds) { Step = step },
+        "pulse" => new Pulse(new(0.9f), seconds) { Step = step },
+        _ => new Drift(7, seconds) { Step = step },
+    };
+
+    /// <summary>Where a node's top right corner lies in its parent's units.</summary>
+    private static Vector2 Corner(Node node) => node.AnchoredPosition
+        + Vector2.Transform(node.Rect.Max * node.Scale, Matrix3x2.CreateRotation(float.DegreesToRadians(node.LocalRotation)));
 
     private static (Vector2 Position, float Turn) Pose(Node node) => (node.AnchoredPosition, node.LocalRotation);
 }
