@@ -167,9 +167,11 @@ public sealed class CanvasController : Component
 
     private void ClosePage()
     {
-        _store?.Dispose();
+        // The store frees the page once its last save is written.
+        if (_store is null)
+            Painting?.Dispose();
+        _store?.Close();
         UndoManager?.Dispose();
-        Painting?.Dispose();
         (_store, _backLayer.Raster, UndoManager) = (null, null, null);
     }
 
