@@ -38,9 +38,10 @@ public sealed class WindowLoop : IDisposable
         window.Show();
         run.Stage.SceneLoaded += _ =>
         {
-            TidyUp();
+            LetGo();
             _pace.Wake();
         };
+        run.Stage.TidyingUp += Collect;
         _speaker = new(run.Get<Mixer>());
     }
 
@@ -126,15 +127,25 @@ public sealed class WindowLoop : IDisposable
     public void Dispose() => _speaker.Dispose();
 
     /// <summary>
-    /// Behind the curtain, where a pause is not seen. A full collection there takes 10 to 20 ms, and gives back what the scene
-    /// left: a page of paint leaves tens of megabytes of tiles, and the collector would otherwise keep its memory committed for
-    /// the next scene, which seldom needs it. The last scene's pictures are let go first, so that the heap gives their memory
-    /// back too before the next scene's are decoded.
+    /// As each scene is loaded, the curtain's first: the last scene's pictures and textures are let go, so that the heap gives
+    /// their memory back before the next scene's are decoded.
     /// </summary>
-    private void TidyUp()
+    private void LetGo()
     {
         Sprites.FreeUnshown();
         _window.FreeSpareTextures();
+        NativeHeap.Trim();
+    }
+
+    /// <summary>
+    /// Behind the curtain, where a pause is not seen, once a change has its next scene's content (<see cref="Stage.TidyUp"/>).
+    /// A full collection there takes 10 to 20 ms, and gives back what the last scene left: a page of paint leaves tens of
+    /// megabytes of tiles, and the collector would otherwise keep its memory committed for the next scene, which seldom needs
+    /// it. There is one a change: one as the curtain's scene was loaded came before the last game's content was let go, and
+    /// so a second was needed in the frame that shows the next scene first.
+    /// </summary>
+    private static void Collect()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();

@@ -67,6 +67,7 @@ public static class Content
         async Task<Node> Show()
         {
             var scene = (await LoadAsync<Template>(reference.Id)).Build();
+            stage.TidyUp();
             await stage.LoadPrepared(scene);
             return scene;
         }

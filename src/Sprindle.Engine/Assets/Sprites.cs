@@ -60,8 +60,11 @@ public static class Sprites
     /// <summary>Decodes a picture whole off the main thread, for the first reading of its <see cref="Sprite.Pixels"/>.</summary>
     public static Task PrepareWhole(Sprite sprite) => Cache.PrepareWhole(sprite);
 
-    /// <summary>Prepares the pictures of a tree, those of its active nodes first.</summary>
-    public static Task Prepare(Node tree) => Prepare(ShownBy(tree));
+    /// <summary>
+    /// Prepares the pictures of a tree, those of its active nodes first, but for those that only a part
+    /// <see cref="ShownLater"/> shows.
+    /// </summary>
+    public static Task Prepare(Node tree) => Prepare(ShownBy(tree, later: false));
 
     /// <summary>Frees a picture's pixels now, unless a handle holds it. It is decoded again if it is shown again.</summary>
     public static void Unload(Sprite sprite) => Cache.Unload(sprite);
@@ -71,18 +74,45 @@ public static class Sprites
     /// </summary>
     public static void FreeUnshown() => Cache.TrimForScene();
 
-    /// <summary>Loads a scene once its pictures are ready.</summary>
+    /// <summary>
+    /// Loads a scene once its pictures are ready, and then has the pictures that it shows later decoded (see
+    /// <see cref="ShownLater"/>).
+    /// </summary>
     public static async Task LoadPrepared(this Stage stage, Node scene)
     {
         await Prepare(scene);
         stage.Load(scene);
+        PrepareLater(stage, scene).Forget();
     }
 
-    internal static IEnumerable<Sprite> ShownBy(Node tree) => tree.Subtree(includeInactive: true)
+    private static async Task PrepareLater(Stage stage, Node scene)
+    {
+        // Not beside the scene's first pictures, which are drawn whole on every processor as the curtain opens.
+        await Wait.Seconds(LaterSeconds);
+        if (stage.Scene != scene)
+            return;
+
+        var shown = ShownBy(scene, later: false).ToHashSet();
+        await Prepare(ShownBy(scene, later: true).Where(sprite => !shown.Contains(sprite)));
+    }
+
+    /// <summary>How long after its scene is loaded a part <see cref="ShownLater"/> has its pictures decoded.</summary>
+    public const float LaterSeconds = 0.5f;
+
+    /// <summary>Every picture of a tree, those of its active nodes first.</summary>
+    internal static IEnumerable<Sprite> ShownBy(Node tree) => Of(tree.Subtree(includeInactive: true));
+
+    /// <summary>The pictures of the parts of a tree that are <see cref="ShownLater"/>, or of the rest.</summary>
+    private static IEnumerable<Sprite> ShownBy(Node tree, bool later) =>
+        Of(tree.Subtree(includeInactive: true).Where(node => IsLater(node) == later));
+
+    private static IEnumerable<Sprite> Of(IEnumerable<Node> nodes) => nodes
         .OrderBy(IsHidden)
         .SelectMany(node => node.FindAll<Image>())
         .Select(image => image.Sprite)
         .OfType<Sprite>();
 
     private static bool IsHidden(Node? node) => node is not null && (!node.IsActive || IsHidden(node.Parent));
+
+    private static bool IsLater(Node? node) => node is not null && (node.Find<ShownLater>() is not null || IsLater(node.Parent));
 }

@@ -25,6 +25,12 @@ public sealed class Stage
     /// <summary>A scene has been created and enabled.</summary>
     public event Action<Node>? SceneLoaded;
 
+    /// <summary>
+    /// Between scenes, once the last one's content is let go and before the next one's pictures decode: where memory is
+    /// given back, unseen. See <see cref="TidyUp"/>.
+    /// </summary>
+    public event Action? TidyingUp;
+
     public Node Root { get; }
 
     public Node Scene { get; private set; }
@@ -41,6 +47,12 @@ public sealed class Stage
         scene.SiblingIndex = 0;
         SceneLoaded?.Invoke(scene);
     }
+
+    /// <summary>
+    /// Tells that the scene about to be loaded has its content, and that whatever the last scene left is garbage now: the
+    /// tree just built is all that its pictures wait for.
+    /// </summary>
+    public void TidyUp() => TidyingUp?.Invoke();
 
     public T? Find<T>(bool includeInactive = false) where T : class => Root.FindBelow<T>(includeInactive);
 

@@ -69,7 +69,7 @@ internal sealed class FrameTimer
         Changes.Add(Stopwatch.GetElapsedTime(_changeBegan).TotalMilliseconds);
         Scenes.Add(_arriving);
         if (SlowFrames is not null)
-            Console.Error.WriteLine($"first picture of the scene at {DateTime.UtcNow:HH:mm:ss.fff}, {Changes[^1]:0} ms after the request");
+            Console.Error.WriteLine($"first picture of {_arriving} at {DateTime.UtcNow:HH:mm:ss.fff}, {Changes[^1]:0} ms after the request");
         (_isChanging, _hasArrived, Frames) = (false, false, new());
     }
 

@@ -53,6 +53,32 @@ public class SpriteTests
     }
 
     [Fact]
+    public void What_a_scene_shows_later_is_decoded_once_it_is_shown_and_is_not_waited_for()
+    {
+        using var run = new Run(new() { DataFolder = Path.GetTempPath() });
+        var (crab, owl) = (Sprites.Get("emoji/crab"), Sprites.Get("emoji/owl"));
+        var scene = new Node("Game")
+        {
+            new Image(crab),
+            new Node("End screen") { new Image(owl), new Image(crab), new ShownLater() },
+        };
+
+        var loading = run.Stage.LoadPrepared(scene);
+        Assert.True(SpinWait.SpinUntil(() => Step() && loading.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.Same(scene, run.Stage.Scene);
+        Assert.Equal(crab.Bytes, Sprites.DecodedBytes);
+
+        Assert.True(SpinWait.SpinUntil(() => Step() && Sprites.DecodedBytes == crab.Bytes + owl.Bytes, TimeSpan.FromSeconds(30)));
+        Assert.True(run.FrameCount >= Frame.In(Sprites.LaterSeconds), $"decoded after {run.FrameCount} frames");
+
+        bool Step()
+        {
+            run.Step();
+            return true;
+        }
+    }
+
+    [Fact]
     public void Scene_changes_free_pixels_except_those_shown_or_held()
     {
         using var app = Player.Bare();

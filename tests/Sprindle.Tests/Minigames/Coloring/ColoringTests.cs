@@ -171,6 +171,30 @@ public class ColoringTests
     }
 
     [Fact]
+    public void A_page_closed_while_it_is_being_saved_is_read_back_as_it_was_left()
+    {
+        using var app = Player.Showing(() => new("Screen"));
+        var (blue, red, icon) = (Paints.Of(ColorType.Blue), Paints.Of(ColorType.Red), new SKSizeI(PageConfig.IconSide, PageConfig.IconSide));
+        var raster = new Raster(2048, 2048, Color.White);
+        var store = new PaintingStore(DuckPage, raster, icon);
+        new Stroke(raster, Brush.Bucket, blue).End(Vector2.Zero);
+        raster.Settle();
+        store.RequestSave();
+        store.Hurry();
+        // Painted while that save is encoded, and due when the page closes.
+        new Stroke(raster, Brush.Bucket, red).End(Vector2.Zero);
+        raster.Settle();
+        store.RequestSave();
+        store.Close();
+
+        Assert.True(DuckPage.IsPainted);
+        using var stored = new Raster(2048, 2048, Color.White);
+        using (var reader = new PaintingStore(DuckPage, stored, icon))
+            Assert.True(reader.Load());
+        Assert.True(Vector4.Distance(Pixel.From(stored.ColorAt(Vector2.Zero)), Pixel.From(red)) < 0.03f);
+    }
+
+    [Fact]
     public void Each_tool_remembers_its_color_and_a_long_drag_picks_the_entry_at_the_marker()
     {
         using var app = Player.InGame(Duck);

@@ -21,7 +21,10 @@ public static partial class EndScreen
     private const float Floor = -470;
     private static readonly Vector2 CounterPlace = new(0, 420);
 
-    /// <summary>It fills a canvas, and shows nothing and catches nothing until the game ends.</summary>
+    /// <summary>
+    /// It fills a canvas, and shows nothing and catches nothing until the game ends, so its pictures are decoded once the game
+    /// has opened rather than behind the curtain.
+    /// </summary>
     public static Node Build()
     {
         var dimming = new Box(Palette.Ink.WithAlpha(0));
@@ -33,7 +36,8 @@ public static partial class EndScreen
             new Node("Reward").Stretched().With(shown, Reward(mover)),
             bar,
             mover,
-            new SideBarButtonActions());
+            new SideBarButtonActions(),
+            new ShownLater());
     }
 
     private static Node Reward(SideBarMover sideBar)

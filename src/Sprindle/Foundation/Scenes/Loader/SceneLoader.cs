@@ -114,6 +114,8 @@ public sealed class SceneLoader(
 
             // The last scene's pictures are let go by now, so the next scene's are decoded only now.
             var root = await BuiltAhead(TakeAhead(scene)) ?? await Build(scene);
+            // The task has let the last game's content go: one collection gives back that and the whole last scene.
+            Stage.Current.TidyUp();
             await Stage.Current.LoadPrepared(root);
             lifetime.EndWith(root);
             return true;

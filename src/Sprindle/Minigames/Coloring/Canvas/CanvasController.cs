@@ -176,14 +176,18 @@ public sealed class CanvasController : Component
     /// <summary>Finishes the page's saves and lets its undo steps go, and its paint unless it is <paramref name="keeping"/> it.</summary>
     private void ClosePage(Raster? keeping = null)
     {
-        _store?.Dispose();
+        var isKept = keeping is not null && Painting == keeping;
+        // A page let go is freed by its store once its last save is written; a page kept waits here for its saves.
+        if (_store is null && !isKept)
+            Painting?.Dispose();
+        else if (isKept)
+            _store?.Dispose();
+        else
+            _store?.Close();
         UndoManager?.Dispose();
         (_store, UndoManager) = (null, null);
-        if (Painting == keeping)
-            return;
-
-        Painting?.Dispose();
-        _backLayer.Raster = null;
+        if (!isKept)
+            _backLayer.Raster = null;
     }
 
     private IEnumerable<Wait> ClearAfterDrawing()

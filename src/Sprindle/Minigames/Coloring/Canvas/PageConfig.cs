@@ -28,18 +28,25 @@ public abstract class PageConfig : BaseGameData, IColoringPage
 
     public string IconSavePath => TextureLoaderUtil.GetPath(this, SavedTextureType.Icon);
 
-    public bool IsPainted => FileStore.Current.Exists(IconSavePath);
+    public bool IsPainted => FileStore.Current.Exists(Written(IconSavePath));
 
     /// <summary>What a tile shows of a painted page: the paint under the page's lines. Null if none is stored.</summary>
     /// <remarks>
     /// The page is one object for every run in the process; each reader keeps to the icon of the file that it read itself.
     /// </remarks>
-    public Sprite? SavedIcon => FileStore.Current.Load(IconSavePath, file =>
+    public Sprite? SavedIcon => FileStore.Current.Load(Written(IconSavePath), file =>
     {
         if (_savedIcon is not { } saved || !saved.File.SequenceEqual(file))
             _savedIcon = saved = new(file, UnderLines(file));
         return saved.Icon;
     });
+
+    /// <summary>The path of one of the page's files, once a page just closed has written it.</summary>
+    private static string Written(string path)
+    {
+        PaintingStore.Written(path).Wait();
+        return path;
+    }
 
     public abstract Task<Vector2> GetSize();
 

@@ -18,6 +18,9 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     private readonly string _paintingPath = page.OutlineSavePath, _iconPath = page.IconSavePath;
     private readonly ManualResetEventSlim _isIdle = new(true);
 
+    // The saves of closed pages that are still being written, by file.
+    private static readonly PerRun<Dictionary<string, Task>> Unwritten = new(() => []);
+
     // Saves are numbered as they begin, and one writes only if no later one has begun: the later holds all that it would.
     // The lock also keeps the count of saves running together with whether there are any.
     private readonly Lock _writing = new();
@@ -41,12 +44,19 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
         return result == SKCodecResult.Success ? SKImage.FromBitmap(bitmap) : null;
     }
 
-    /// <summary>The stored painting at <paramref name="path"/>, if there is a sound one. Any thread may read it.</summary>
+    /// <summary>
+    /// The stored painting at <paramref name="path"/>, if there is a sound one. Any thread may read it, once it is
+    /// <see cref="Written"/>.
+    /// </summary>
     public static SKImage? Read(string path) =>
         FileStore.Current.Load(path, file => Decode(file) ?? throw new InvalidDataException());
 
     /// <summary>Puts the stored painting on the raster, if there is a sound one.</summary>
-    public bool Load() => Load(Read(_paintingPath));
+    public bool Load()
+    {
+        Written(_paintingPath).Wait();
+        return Load(Read(_paintingPath));
+    }
 
     /// <summary>Puts a stored painting that was read ahead on the raster, and frees it.</summary>
     public bool Load(SKImage? stored)
@@ -95,19 +105,62 @@ public sealed class PaintingStore(PageConfig page, Raster raster, SKSizeI iconSi
     }
 
     /// <summary>Finishes every save, so that the next screen finds the picture as it was left.</summary>
-    public void Dispose()
+    public void Dispose() => Finish(freesPage: false).Wait();
+
+    /// <summary>
+    /// Finishes every save off the main thread, and then frees the page, which the store takes: a page closed as its scene
+    /// is left waited there for the save that the closing curtain had begun, a JPEG of 16 MiB, 50 to 130 ms behind the
+    /// curtain on a busy host. Until the page's files are written, whoever reads them waits for them (<see cref="Written"/>),
+    /// so the next screen still finds the picture as it was left.
+    /// </summary>
+    public void Close()
     {
-        _isIdle.Wait();
-        if (_isDue)
+        var closing = Finish(freesPage: true);
+        var unwritten = Unwritten.Value;
+        foreach (var (written, _) in unwritten.Where(entry => entry.Value.IsCompleted).ToList())
+            unwritten.Remove(written);
+        foreach (var path in new[] { _paintingPath, _iconPath })
+            unwritten[path] = unwritten.GetValueOrDefault(path) is { IsCompleted: false } earlier
+                ? Task.WhenAll(earlier, closing)
+                : closing;
+    }
+
+    /// <summary>
+    /// Done when the stores that were closed have written this file of a page (its painting or its icon). It completes on
+    /// another thread, so the main thread may wait for it.
+    /// </summary>
+    public static Task Written(string path) =>
+        Run.CurrentOrNull is not null && Unwritten.Value.GetValueOrDefault(path) is { } closing ? closing : Task.CompletedTask;
+
+    private Task Finish(bool freesPage)
+    {
+        // The page is shared here, on the thread that paints, which first paints what a fill has left.
+        var (page, save) = (_isDue ? raster.Share() : null, 0);
+        if (page is not null)
         {
-            using var page = raster.Share();
-            int save;
             lock (_writing)
                 save = ++_saves;
-            Write(page, save);
         }
 
         (_isDue, _isHurried) = (false, false);
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Run.Current.Background(() =>
+        {
+            try
+            {
+                _isIdle.Wait();
+                if (page is not null)
+                    Write(page, save);
+            }
+            finally
+            {
+                page?.Dispose();
+                if (freesPage)
+                    raster.Dispose();
+                done.SetResult();
+            }
+        }).Forget();
+        return done.Task;
     }
 
     /// <summary>Of the page itself, or of a copy of it, which goes once it has been written.</summary>

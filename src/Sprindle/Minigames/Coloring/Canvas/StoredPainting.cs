@@ -32,6 +32,8 @@ public sealed class StoredPainting : IDisposable
         scene.Add(ahead);
         Opening.Value = ahead;
         var path = page.OutlineSavePath;
+        // The page may just have been closed, its last save still on its way to the file.
+        await PaintingStore.Written(path);
         var picture = await Run.Current.Background(() => PaintingStore.Read(path));
         if (ahead._isGone)
             picture?.Dispose();
