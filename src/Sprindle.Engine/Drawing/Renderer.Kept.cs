@@ -12,13 +12,22 @@ public sealed partial class Renderer
 {
     private const int LeastKept = 2;
 
+    /// <summary>
+    /// For how many pictures running a graphic must have held still to be kept: what moves now and then, a step at a time,
+    /// would have the picture drawn again at each step.
+    /// </summary>
+    private const int HeldBeforeKept = 8;
+
     private readonly Dictionary<Group, KeptPicture> _kept = [];
     private readonly List<Group> _gone = [];
 
     // Each graphic that the last survey found shown, in the order of drawing, with its group, its place and whether it held.
     private readonly List<Laid> _laid = [];
 
-    private readonly record struct Laid(Group? Keeper, Graphic Graphic, Rect Place, bool Holds);
+    private readonly record struct Laid(Group? Keeper, Graphic Graphic, Rect Place, int Held)
+    {
+        public bool Holds => Held > 0;
+    }
 
     private sealed class KeptPicture(Group owner)
     {
@@ -40,16 +49,27 @@ public sealed partial class Renderer
 
         public SKImage? Picture { get; set; }
 
+        /// <summary>What the picture is drawn on, kept to draw the next on: the canvas's size, on the graphics card if it is.</summary>
+        public SKSurface? Surface { get; set; }
+
         public SKRectI At { get; set; }
 
         /// <summary>The canvas it was drawn for, and the pieces that its graphics were drawn in.</summary>
         public (SKRectI Device, SKRect Target, int Pieces) Key { get; set; }
 
+        /// <summary>Lets go of the picture and its graphics; the surface stays, for the next.</summary>
         public void Forget()
         {
             Picture?.Dispose();
             (Picture, IsUsed) = (null, false);
             Members.Clear();
+        }
+
+        public void Dispose()
+        {
+            Forget();
+            Surface?.Dispose();
+            Surface = null;
         }
     }
 
@@ -81,7 +101,7 @@ public sealed partial class Renderer
             if (kept.IsSeen)
                 continue;
 
-            kept.Forget();
+            kept.Dispose();
             _gone.Add(group);
         }
 
@@ -101,7 +121,7 @@ public sealed partial class Renderer
 
         for (var i = first; i < _laid.Count; i++)
         {
-            if (_laid[i].Keeper == kept.Owner && _laid[i].Holds)
+            if (_laid[i].Keeper == kept.Owner && _laid[i].Held >= HeldBeforeKept)
                 kept.Members.Add(_laid[i].Graphic);
         }
 
@@ -184,21 +204,29 @@ public sealed partial class Renderer
             if (kept.Picture is not null && kept.Key == key)
                 continue;
 
+            // Let go of first: while it is held, drawing on its surface would copy the pixels rather than change them.
             kept.Picture?.Dispose();
             kept.Picture = null;
+            var at = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(kept.Place), outwards: true), SKRectI.Ceiling(target));
             // As large as the canvas, so that every graphic is drawn in the same pixels with the same numbers as on it: moved by
             // a whole number of pixels, an edge that falls on a half pixel may round the other way.
-            var at = SKRectI.Intersect(SKRectI.Ceiling(Painter.ToSkia(kept.Place), outwards: true), SKRectI.Ceiling(target));
-            using var layer = at.IsEmpty ? null : Layer(key.DeviceClipBounds);
-            if (layer is null)
+            if (kept.Surface?.Canvas.DeviceClipBounds != key.DeviceClipBounds)
+            {
+                kept.Surface?.Dispose();
+                kept.Surface = Layer(key.DeviceClipBounds);
+            }
+
+            if (at.IsEmpty || kept.Surface is not { } layer)
             {
                 kept.IsUsed = false;
                 continue;
             }
 
             var unfinished = _painter.Unfinished;
+            var saved = layer.Canvas.Save();
             layer.Canvas.ClipRect(at);
             DrawInto(layer.Canvas, kept, entries, toSurface);
+            layer.Canvas.RestoreToCount(saved);
             _painter.Canvas = canvas;
             // What is still on its way would be missing from the picture.
             if (_painter.Unfinished > unfinished)
@@ -272,7 +300,7 @@ public sealed partial class Renderer
     private void ForgetKept()
     {
         foreach (var kept in _kept.Values)
-            kept.Forget();
+            kept.Dispose();
         _kept.Clear();
     }
 }

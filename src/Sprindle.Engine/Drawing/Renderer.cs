@@ -87,7 +87,9 @@ public sealed partial class Renderer : IDisposable
             var isReordered = isKnown && before.Order < latest;
             var isUnfinished = isKnown && _unfinished.Contains(entry.Item);
             var holds = isKnown && before.Looks(shown) && !isReordered && !isUnfinished;
-            _laid.Add(new(entry.State.Keeper, entry.Item, shown.Place, holds));
+            if (holds && entry.State.Keeper is not null)
+                _showing[entry.Item] = shown with { Held = before.Held + 1 };
+            _laid.Add(new(entry.State.Keeper, entry.Item, shown.Place, holds ? before.Held + 1 : 0));
             if (isKnown)
             {
                 kept++;
@@ -311,7 +313,8 @@ public sealed partial class Renderer : IDisposable
     /// How a graphic was shown: its setting, all that decides its look but its own appearance, its place, and where it came
     /// in the order of drawing.
     /// </summary>
-    private readonly record struct Shown(int Setting, int Appearance, Rect Place, int Order)
+    /// <param name="Held">For how many pictures running it has looked the same, where that is counted.</param>
+    private readonly record struct Shown(int Setting, int Appearance, Rect Place, int Order, int Held = 0)
     {
         public bool Looks(in Shown other) => (Setting, Appearance, Place) == (other.Setting, other.Appearance, other.Place);
     }

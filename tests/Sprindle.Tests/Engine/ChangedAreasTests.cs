@@ -468,10 +468,11 @@ public sealed class ChangedAreasTests
 
         Assert.Empty(differences);
         Assert.Equal(turns, changes.Skip(1).All(change => change == Renderer.Change.Whole));
-        // From the second picture on the card, the wanderer, the buttons and the words are one picture; then all but the
-        // wanderer, drawn over it; none while it passes under the buttons; and again all but the wanderer.
+        // Once they have held still for a while the card, the wanderer, the buttons and the words are one picture; then all
+        // but the wanderer, drawn over it; none while it passes under the buttons; and again all but the wanderer.
         Assert.Equal(
-            [0, 0, .. Enumerable.Repeat(5, 20), .. Enumerable.Repeat(4, 15), .. Enumerable.Repeat(0, 9), .. Enumerable.Repeat(4, 14)],
+            [.. Enumerable.Repeat(0, 9), .. Enumerable.Repeat(5, 13), .. Enumerable.Repeat(4, 15), .. Enumerable.Repeat(0, 9),
+                .. Enumerable.Repeat(4, 14)],
             kept);
     }
 
