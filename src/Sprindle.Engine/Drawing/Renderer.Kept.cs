@@ -248,7 +248,8 @@ public sealed partial class Renderer
             if (entries[index].State.Keeper != kept.Owner || !kept.Members.Contains(entries[index].Item))
                 continue;
 
-            pieces.Add(index);
+            // The graphic, not its place in the list, which changes as anything before it comes or goes.
+            pieces.Add(entries[index].Item);
             for (var piece = range.Start.Value; piece < range.End.Value; piece++)
                 pieces.Add(_coverage.Piece(piece));
         }
