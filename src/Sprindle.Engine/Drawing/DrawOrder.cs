@@ -15,7 +15,7 @@ internal sealed class DrawOrder<T> where T : class
     {
         _entries.Clear();
         _clips.Clear();
-        Visit(root, new(0, 0, 0, Alpha: 1, CatchesPointer: true, Clip: -1, Keeper: null));
+        Visit(root, new(0, 0, 0, Alpha: 1, CatchesPointer: true, Clip: -1));
         var entries = CollectionsMarshal.AsSpan(_entries);
         // Most trees are drawn in their own order, which the entries are listed in already.
         for (var i = 1; i < entries.Length; i++)
@@ -52,7 +52,6 @@ internal sealed class DrawOrder<T> where T : class
                 {
                     Alpha = state.Alpha * group.Alpha,
                     CatchesPointer = state.CatchesPointer && group.CatchesPointer,
-                    Keeper = group.KeepsStill ? state.Keeper ?? group : state.Keeper,
                 };
             }
             else if (components[i] is Mask { IsRunning: true } mask)
@@ -75,9 +74,7 @@ internal sealed class DrawOrder<T> where T : class
     /// <summary>A mask, and the index of the one around it or -1.</summary>
     internal readonly record struct Clip(Mask Mask, int Outer);
 
-    /// <param name="Keeper">The outermost group around it that keeps what holds still in one picture, if any.</param>
-    internal readonly record struct Inherited(
-        int Layer, int Order, float Z, float Alpha, bool CatchesPointer, int Clip, Group? Keeper);
+    internal readonly record struct Inherited(int Layer, int Order, float Z, float Alpha, bool CatchesPointer, int Clip);
 
     internal readonly record struct Entry(T Item, Node Node, Inherited State, int Index) : IComparable<Entry>
     {

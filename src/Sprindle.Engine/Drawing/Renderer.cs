@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Sprindle.Engine.Drawing;
 
 /// <summary>Draws the stage on any Skia canvas: the window's, or one in memory.</summary>
-public sealed partial class Renderer : IDisposable
+public sealed class Renderer : IDisposable
 {
     private readonly DrawOrder<Graphic> _order = new();
     private readonly Painter _painter = new();
@@ -58,7 +58,6 @@ public sealed partial class Renderer : IDisposable
         _changed.Clear();
         _causes.Clear();
         _showing.Clear();
-        _laid.Clear();
         LookAtClips(toSurface);
         var surface = new Rect(target.Left, target.Top, target.Width, target.Height);
         var (kept, order, latest) = (0, 0, -1);
@@ -81,20 +80,15 @@ public sealed partial class Renderer : IDisposable
             if (!_showing.TryAdd(entry.Item, shown))
                 continue;
 
-            var isKnown = _shown.TryGetValue(entry.Item, out var before);
-            // Drawn now after something that was drawn after it in the last picture, the two have changed places, and where
-            // they overlap lies within this one's place. One that comes or goes beside it changes nothing of it.
-            var isReordered = isKnown && before.Order < latest;
-            var isUnfinished = isKnown && _unfinished.Contains(entry.Item);
-            var holds = isKnown && before.Looks(shown) && !isReordered && !isUnfinished;
-            if (holds && entry.State.Keeper is not null)
-                _showing[entry.Item] = shown with { Held = before.Held + 1 };
-            _laid.Add(new(entry.State.Keeper, entry.Item, shown.Place, holds ? before.Held + 1 : 0));
-            if (isKnown)
+            if (_shown.TryGetValue(entry.Item, out var before))
             {
                 kept++;
+                // Drawn now after something that was drawn after it in the last picture, the two have changed places, and
+                // where they overlap lies within this one's place. One that comes or goes beside it changes nothing of it.
+                var isReordered = before.Order < latest;
                 latest = Math.Max(latest, before.Order);
-                if (holds)
+                var isUnfinished = _unfinished.Contains(entry.Item);
+                if (before.Looks(shown) && !isReordered && !isUnfinished)
                     continue;
 
                 // Only its look changed, or the rest of a picture on its way is coming, and it can tell where.
@@ -118,7 +112,6 @@ public sealed partial class Renderer : IDisposable
             }
         }
 
-        PlanKept();
         (_shown, _showing) = (_showing, _shown);
         _unfinished.Clear();
         // What the areas cover once joined, not what the changed graphics add up to: a figure of a dozen moving parts
@@ -266,7 +259,6 @@ public sealed partial class Renderer : IDisposable
         var still = Still(entries, canvas, target, surface, toSurface, background);
         // Sifted over the whole surface, so that each graphic is cut into the same pieces as when all is drawn.
         Sift(entries[still..], surface, toSurface);
-        MakeKept(entries[still..], canvas, target, toSurface);
         foreach (var area in _changed)
         {
             var outermost = canvas.Save();
@@ -276,7 +268,7 @@ public sealed partial class Renderer : IDisposable
                 DrawStill(canvas);
             else if (!_coverage.IsComplete)
                 canvas.Clear(background.ToSkia());
-            DrawSeen(entries[still..], toSurface, fromKept: true, area);
+            DrawSeen(entries[still..], toSurface, area);
             canvas.RestoreToCount(outermost);
         }
     }
@@ -297,7 +289,6 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         ForgetStill();
-        ForgetKept();
         _copy.Dispose();
         _painter.Dispose();
         _roundRect.Dispose();
@@ -313,8 +304,7 @@ public sealed partial class Renderer : IDisposable
     /// How a graphic was shown: its setting, all that decides its look but its own appearance, its place, and where it came
     /// in the order of drawing.
     /// </summary>
-    /// <param name="Held">For how many pictures running it has looked the same, where that is counted.</param>
-    private readonly record struct Shown(int Setting, int Appearance, Rect Place, int Order, int Held = 0)
+    private readonly record struct Shown(int Setting, int Appearance, Rect Place, int Order)
     {
         public bool Looks(in Shown other) => (Setting, Appearance, Place) == (other.Setting, other.Appearance, other.Place);
     }
@@ -340,9 +330,6 @@ public sealed partial class Renderer : IDisposable
         var surface = new Rect(target.Left, target.Top, target.Width, target.Height);
         var still = keepsStills ? Still(entries, canvas, target, surface, toSurface, background) : 0;
         Sift(entries[still..], surface, toSurface);
-        // What is drawn without a survey is drawn as it is, for comparing with what the window shows.
-        if (surveyed)
-            MakeKept(entries[still..], canvas, target, toSurface);
 
         var outermost = canvas.Save();
         canvas.ClipRect(target);
@@ -350,36 +337,19 @@ public sealed partial class Renderer : IDisposable
             DrawStill(canvas);
         else if (!_coverage.IsComplete)
             canvas.Clear(background.ToSkia());
-        DrawSeen(entries[still..], toSurface, fromKept: surveyed);
+        DrawSeen(entries[still..], toSurface);
         canvas.RestoreToCount(outermost);
     }
 
     /// <summary>Draws what <see cref="Sift"/> found, back to front.</summary>
-    /// <param name="fromKept">Whether what a group keeps still is shown from its picture, rather than drawn.</param>
-    private void DrawSeen(
-        ReadOnlySpan<DrawOrder<Graphic>.Entry> entries, in Matrix3x2 toSurface, bool fromKept, SKRect? within = null)
+    private void DrawSeen(ReadOnlySpan<DrawOrder<Graphic>.Entry> entries, in Matrix3x2 toSurface, SKRect? within = null)
     {
         var canvas = _painter.Canvas;
         var unmasked = canvas.Save();
         var clip = -1;
-        foreach (var kept in _kept.Values)
-            kept.IsShown = false;
         for (var i = _seen.Count - 1; i >= 0; i--)
         {
             ref readonly var entry = ref entries[_seen[i].Entry];
-            if (fromKept && KeptPictureOf(entry) is { } picture)
-            {
-                if (picture.IsShown)
-                    continue;
-
-                // Shown where the first of what it holds would be drawn, unmasked: each was drawn into it within its masks.
-                canvas.RestoreToCount(unmasked);
-                canvas.Save();
-                clip = -1;
-                ShowKept(canvas, picture, within);
-                continue;
-            }
-
             var (first, end) = (_seen[i].Pieces.Start.Value, _seen[i].Pieces.End.Value);
             // Drawn again only where it changed, what lies clear of that part is left alone, masks and all.
             if (first == end && within is { } changed && _seen[i].Place is { } place && !changed.IntersectsWith(place))
@@ -469,7 +439,7 @@ public sealed partial class Renderer : IDisposable
         layer.Canvas.Translate(-device.Left, -device.Top);
         layer.Canvas.ClipRect(target);
         layer.Canvas.Clear(background.ToSkia());
-        DrawSeen(behind, toSurface, fromKept: false);
+        DrawSeen(behind, toSurface);
         _painter.Canvas = canvas;
         _still = (layer, layer.Snapshot(), _painter.Unfinished == 0, null);
         return front;

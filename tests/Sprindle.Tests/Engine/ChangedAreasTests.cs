@@ -420,62 +420,6 @@ public sealed class ChangedAreasTests
         Assert.InRange(widest.Max(), 60, 110);
     }
 
-    /// <summary>
-    /// A card of buttons over a sunburst that turns under it, as on the end screen: what holds still on the card is shown from
-    /// one picture, and what moves on it is drawn over that picture, until it comes under something still that is drawn
-    /// after it, and the card is drawn as it is again. Whole pictures while the sunburst turns, and areas while it rests.
-    /// </summary>
-    /// <remarks>
-    /// Soft edges over what lies behind the card are blended into the picture first and then over the screen, which rounds a
-    /// shade apart, by one at most, from blending each straight over the screen.
-    /// </remarks>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void What_holds_still_in_a_group_is_shown_from_one_picture_as_drawing_it_whole_would(bool turns)
-    {
-        var breathing = new Node("Breathing").Sized(200).At(0, 120).With(new Slab(Palette.Leaf, radius: 100));
-        var wanderer = new Node("Wanderer").Sized(60).At(-100, 300).With(new Box(Palette.Coral, Box.Round));
-        Node rays = null!;
-        using var app = Player.Showing(() => new("Scene")
-        {
-            new Canvas(),
-            new Node("Beach").Sized(1920, 1080).With(new Image("places/beach")),
-            (rays = new Node("Rays").Sized(1300).With(new Image("kit/rays") { Color = Palette.Cream.WithAlpha(0.4f) })),
-            new Node("Card").Sized(500, 900).At(600, 0).With(
-                new Group { KeepsStill = true },
-                new Slab(Palette.Sky, radius: 60),
-                wanderer,
-                breathing,
-                new Node("Home").Sized(150).At(-100, -250).With(new Slab(Palette.Grape, radius: 75)),
-                new Node("Again").Sized(150).At(100, -250).With(new Slab(Palette.Orange, radius: 75)),
-                Kit.Text("Well done", 60).Sized(400, 80).At(0, 380)),
-        });
-        app.Picture().Dispose();
-        List<int> kept = [];
-        List<Renderer.Change> changes = [];
-        var (_, differences) = DrawnBothWays(app, frames: 60, compareEvery: 3, changes: changes, shades: 1, before: frame =>
-        {
-            // What the last picture showed from the card's picture.
-            kept.Add(Renderer.Current.ShownFromKept);
-            if (turns)
-                rays.Rotated(frame * 0.4f);
-            breathing.Scaled(1 + 0.05f * MathF.Sin(frame / 3f));
-            // From the 20th picture on it moves too, down under the two buttons and out below them.
-            if (frame >= 20)
-                wanderer.At(-100 + 5 * (frame - 20), 300 - 28 * (frame - 20));
-        });
-
-        Assert.Empty(differences);
-        Assert.Equal(turns, changes.Skip(1).All(change => change == Renderer.Change.Whole));
-        // Once they have held still for a while the card, the wanderer, the buttons and the words are one picture; then all
-        // but the wanderer, drawn over it; none while it passes under the buttons; and again all but the wanderer.
-        Assert.Equal(
-            [.. Enumerable.Repeat(0, 9), .. Enumerable.Repeat(5, 13), .. Enumerable.Repeat(4, 15), .. Enumerable.Repeat(0, 9),
-                .. Enumerable.Repeat(4, 14)],
-            kept);
-    }
-
     /// <summary>A page that fills most of the screen, over a place and under a card that covers part of it.</summary>
     private static Player ShowingUnderCard(RasterView page) => Player.Showing(() => new("Scene")
     {
@@ -489,8 +433,8 @@ public sealed class ChangedAreasTests
     private static int WidestChangedArea() => Renderer.Current.Changed.Select(area => area.Width).DefaultIfEmpty().Max();
 
     /// <summary>Plays frames, each drawn where it changed over the last; every so often compared with one drawn whole.</summary>
-    private static (int Areas, List<string> Differences) DrawnBothWays(Player app, int frames, int compareEvery,
-        Action<int>? before = null, List<Renderer.Change>? changes = null, int shades = 0)
+    private static (int Areas, List<string> Differences) DrawnBothWays(
+        Player app, int frames, int compareEvery, Action<int>? before = null, List<Renderer.Change>? changes = null)
     {
         using var kept = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
         using var whole = SKSurface.Create(new SKImageInfo((int)Target.Width, (int)Target.Height));
@@ -518,7 +462,7 @@ public sealed class ChangedAreasTests
                     return;
 
                 renderer.Draw(whole.Canvas, Target);
-                if (Differing(kept, whole, shades) is { } difference)
+                if (Differing(kept, whole) is { } difference)
                     differences.Add($"frame {frame}: {difference}");
             });
         }
@@ -543,8 +487,7 @@ public sealed class ChangedAreasTests
         Assert.Empty(silent);
     }
 
-    /// <param name="shades">By how much a colour may differ and still count as the same.</param>
-    private static string? Differing(SKSurface drawn, SKSurface expected, int shades = 0)
+    private static string? Differing(SKSurface drawn, SKSurface expected)
     {
         using var a = drawn.Snapshot();
         using var b = expected.Snapshot();
@@ -557,16 +500,11 @@ public sealed class ChangedAreasTests
             if (left[i] == right[i])
                 continue;
 
-            var apart = 0;
-            for (var shift = 0; shift < 32; shift += 8)
-                apart = Math.Max(apart, Math.Abs((int)((left[i] >> shift) & 255) - (int)((right[i] >> shift) & 255)));
-            if (apart <= shades)
-                continue;
-
             count++;
             var (x, y) = (i % a.Width, i / a.Width);
             (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
-            most = Math.Max(most, apart);
+            for (var shift = 0; shift < 32; shift += 8)
+                most = Math.Max(most, Math.Abs((int)((left[i] >> shift) & 255) - (int)((right[i] >> shift) & 255)));
         }
         return count == 0 ? null : $"{count} pixels differ, in {minX},{minY} to {maxX},{maxY}, by up to {most}";
     }

@@ -30,9 +30,8 @@ public static partial class EndScreen
                 .ScaleX(half, (0.45f, 1), (0.66f, 1.1f), (0.8f, 0.92f), (1, 1.03f), (1.2f, 1));
         }
 
-        // Once open and left by its sweets, its layers are drawn from one picture while the rosette turns under them.
         return new Node("Chest").At(0, ChestY).Inactive().With(
-            new Group { KeepsStill = true }, new Animator(burst), Layer("shadow"), back, sweets, front, prize, stars,
+            new Animator(burst), Layer("shadow"), back, sweets, front, prize, stars,
             new Node("Blast") { new CircleCollider(300), blast }.At(0, -120));
 
         void Open()

@@ -8,11 +8,9 @@ public static partial class EndScreen
 {
     private const float PanelWidth = 500, HandleWidth = 124, ExitSize = 132;
 
-    // The panel runs on past the screen's edge, so that only its left corners are round. Once it has slid in, its cards and
-    // buttons are drawn from one picture while the rosette turns under them.
+    // The panel runs on past the screen's edge, so that only its left corners are round.
     private static Node SideBar(out Button handle, out Node arrow) =>
         new Node("Side bar").Sized(HandleWidth + PanelWidth, 1000).Pivoted(Anchor.Left).Pinned(Anchor.Right, 5, 8).With(
-            new Group { KeepsStill = true },
             new Node("Handle").Sized(HandleWidth, 170).Pivoted(Anchor.Left).Pinned(Anchor.Left).With(
                 Kit.Card(HandleWidth + 60, 170).At(42, 0),
                 Image.HitArea()
