@@ -116,10 +116,8 @@ public class PaintingTests
     [Fact]
     public void A_fill_still_being_painted_lies_under_what_is_painted_over_it_and_is_undone_exactly()
     {
-        using var raster = new Raster(1000, 700, Color.White);
-        using var history = new UndoHistory(raster, capacity: 3);
-        Draw(raster, Brush.Ink, Blue, [new(-300, 200), new(300, -200)], history);
-        var before = raster.Pixels.ToArray();
+        using var page = new CrossedPage();
+        var (raster, history, before) = (page.Raster, page.History, page.Before);
 
         var fill = new Stroke(raster, Brush.Bucket, Red);
         fill.Add(new(400, 300));
@@ -144,10 +142,8 @@ public class PaintingTests
     [Fact]
     public void An_undo_still_being_put_back_is_redone_and_painted_over_exactly()
     {
-        using var raster = new Raster(1000, 700, Color.White);
-        using var history = new UndoHistory(raster, capacity: 3);
-        Draw(raster, Brush.Ink, Blue, [new(-300, 200), new(300, -200)], history);
-        var before = raster.Pixels.ToArray();
+        using var page = new CrossedPage();
+        var (raster, history, before) = (page.Raster, page.History, page.Before);
         Draw(raster, Brush.Crayon, Red, [new(-480, 330), new(480, 300), new(-480, -330), new(480, -330)], history);
         var swept = raster.Pixels.ToArray();
 
@@ -425,6 +421,30 @@ public class PaintingTests
     }
 
     /// <summary>The page's pixels, once all that a fill or an undo left has been painted.</summary>
+    /// <summary>A page with a blue line across it, painted as one step that can be taken back.</summary>
+    private sealed class CrossedPage : IDisposable
+    {
+        public CrossedPage()
+        {
+            History = new(Raster, capacity: 3);
+            Draw(Raster, Brush.Ink, Blue, [new(-300, 200), new(300, -200)], History);
+            Before = Raster.Pixels.ToArray();
+        }
+
+        public Raster Raster { get; } = new(1000, 700, Color.White);
+
+        public UndoHistory History { get; }
+
+        /// <summary>The page's pixels with the line on it.</summary>
+        public uint[] Before { get; }
+
+        public void Dispose()
+        {
+            History.Dispose();
+            Raster.Dispose();
+        }
+    }
+
     private static Span<uint> PageOf(Raster raster)
     {
         raster.CatchUp();
