@@ -64,7 +64,7 @@ internal sealed class PoseChannel
     }
 
     private static float ScaleOf(Node? node) =>
-        node is null ? 1 : MathF.Sqrt(MathF.Abs(node.ToWorldMatrix.GetDeterminant()));
+        node is null ? 1 : Mathf.ScaleOf(node.ToWorldMatrix);
 
     /// <summary>
     /// How far from its origin, in its own units, the farthest graphic below the part reaches, as it stood when first asked:

@@ -43,7 +43,7 @@ public sealed class Painter : IDisposable
             return;
 
         Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        PixelScale *= MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+        PixelScale *= Mathf.ScaleOf(m);
     }
 
     /// <summary>The shared paint, reset: good until the next call.</summary>

@@ -311,8 +311,6 @@ public sealed class Renderer : IDisposable
 
     private static float AlphaOf(in DrawOrder<Graphic>.Entry entry) => entry.State.Alpha * entry.Item.Alpha;
 
-    private static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
-
     private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
@@ -414,7 +412,7 @@ public sealed class Renderer : IDisposable
             // Its pictures are still wanted: they are in sight.
             foreach (ref readonly var entry in entries[..front])
             {
-                _painter.PixelScale = ScaleOf(entry.Node.ToWorldMatrix * toSurface);
+                _painter.PixelScale = Mathf.ScaleOf(entry.Node.ToWorldMatrix * toSurface);
                 entry.Item.StandBy(_painter);
             }
 
@@ -529,7 +527,7 @@ public sealed class Renderer : IDisposable
 
         var matrix = entry.Node.ToWorldMatrix * toSurface;
         SetMatrix(canvas, matrix);
-        (_painter.Alpha, _painter.PixelScale) = (entry.State.Alpha, ScaleOf(matrix));
+        (_painter.Alpha, _painter.PixelScale) = (entry.State.Alpha, Mathf.ScaleOf(matrix));
         var unfinished = _painter.Unfinished;
         Logbook.Guard(static call => call.Item.Draw(call._painter), (entry.Item, _painter));
         if (_painter.Unfinished > unfinished)
@@ -576,7 +574,7 @@ public sealed class Renderer : IDisposable
         var pieces = bounds.Overlaps(reach)
             ? _coverage.Add(entry.Item, matrix, bounds.Within(reach), solid: alpha < 1 ? null : clear)
             : null;
-        _painter.PixelScale = ScaleOf(matrix);
+        _painter.PixelScale = Mathf.ScaleOf(matrix);
         if (pieces is null)
             entry.Item.StandBy(_painter);
         return pieces;

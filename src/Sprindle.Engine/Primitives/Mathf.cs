@@ -28,6 +28,9 @@ public static class Mathf
 
     public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Abs(a));
 
+    /// <summary>How much a transform enlarges lengths, taken over all directions: the root of how it enlarges areas.</summary>
+    public static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
+
     /// <summary>The unit vector at an angle in degrees, counter-clockwise from the x axis.</summary>
     public static Vector2 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 }
