@@ -11,8 +11,12 @@ public sealed unsafe class Window : IDisposable
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
 
-    /// <summary>The programs that Skia keeps compiled, which it otherwise lets grow to 256.</summary>
-    private const int KeptPrograms = 32;
+    /// <summary>
+    /// The programs that Skia keeps compiled, which it otherwise lets grow to 256. Each one kept holds about a megabyte of the
+    /// driver's in the C heap. A screen draws with a dozen or more of them: with fewer kept than it uses, they are compiled
+    /// again and again, and its frames slow down several times over.
+    /// </summary>
+    private const int KeptPrograms = 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
