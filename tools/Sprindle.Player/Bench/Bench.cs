@@ -34,7 +34,12 @@ internal sealed class Bench(string[] filters)
     /// <summary>The most that decoded pictures have taken since the screen arrived.</summary>
     private long _pictures;
 
+    /// <summary>The most memory held before the last screen's peak was started afresh.</summary>
+    private double _peakBefore;
+
     private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024;
+
+    private double RunPeakMegabytes => Math.Max(_peakBefore, PeakMegabytes);
 
     /// <summary>
     /// Stores a child, and measures in a second process, whose start and memory are then like the app's own; then, unless a
@@ -73,7 +78,7 @@ internal sealed class Bench(string[] filters)
         var screens = BenchScreens.All().Where(screen => Tour.Matches(screen.Name, filters)).ToList();
         screens.FindAll(screen => !screen.Paints).ForEach(screen => Time(app, screen));
         var growth = Tour.Matches("growth", filters) ? Growth(app) : double.NaN;
-        var peak = PeakMegabytes;
+        var peak = RunPeakMegabytes;
         if (Tour.Matches("taps", filters))
             TimeTaps(app);
         if (Tour.Matches("worksheets", filters))
@@ -93,7 +98,7 @@ internal sealed class Bench(string[] filters)
             Print("scene_change_scene", _timer.Scenes[SlowestChange(1)]);
         Print("peak_rss_mb", peak);
         Print("memory_growth_percent", growth);
-        Print("paint_peak_rss_mb", screens.Exists(screen => screen.Paints) ? PeakMegabytes : double.NaN);
+        Print("paint_peak_rss_mb", screens.Exists(screen => screen.Paints) ? RunPeakMegabytes : double.NaN);
         return 0;
     }
 
@@ -117,6 +122,7 @@ internal sealed class Bench(string[] filters)
     /// </summary>
     private void Time(Player app, BenchScreen screen)
     {
+        StartPeakAfresh();
         screen.Open(app);
         var opened = _timer.Changes.Count - 1;
         _pictures = Sprites.DecodedBytes;
@@ -159,6 +165,17 @@ internal sealed class Bench(string[] filters)
         Print($"{name}.peak_rss_mb", PeakMegabytes);
         Print($"{name}.pictures_mb", _pictures / 1024.0 / 1024);
         _timer.WholeCauses?.Tell(name);
+    }
+
+    /// <summary>
+    /// Has the process's peak count from the memory it holds now, so that a screen's peak is what the change to it and the
+    /// screen itself take, not the highest moment of the screens before it. Linux alone can do it; elsewhere it stays the run's.
+    /// </summary>
+    private void StartPeakAfresh()
+    {
+        _peakBefore = RunPeakMegabytes;
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", "5");
     }
 
     /// <summary>From the finger's lifting, so that whatever a button does before it asks for the scene counts too.</summary>
