@@ -420,7 +420,6 @@ public class PaintingTests
         return SKImage.FromBitmap(lines);
     }
 
-    /// <summary>The page's pixels, once all that a fill or an undo left has been painted.</summary>
     /// <summary>A page with a blue line across it, painted as one step that can be taken back.</summary>
     private sealed class CrossedPage : IDisposable
     {
@@ -445,6 +444,7 @@ public class PaintingTests
         }
     }
 
+    /// <summary>The page's pixels, once all that a fill or an undo left has been painted.</summary>
     private static Span<uint> PageOf(Raster raster)
     {
         raster.CatchUp();
