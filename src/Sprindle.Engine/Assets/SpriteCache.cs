@@ -7,7 +7,7 @@ namespace Sprindle.Engine.Assets;
 internal sealed class SpriteCache : IDisposable
 {
     /// <summary>Beyond this, pictures out of sight are freed even within a scene, as when a long list scrolls.</summary>
-    public const long Ceiling = 24 << 20;
+    public const long Ceiling = 20 << 20;
 
     /// <summary>What a scene change keeps besides the new scene's pictures, so that going back is quick.</summary>
     public const long Spare = 4 << 20;
