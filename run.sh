@@ -8,4 +8,5 @@ need_toolchain
 need_window_libraries
 [ -d "$root/artifacts/release/app" ] || echo "Building Sprindle; the first time takes a few minutes." >&2
 publish "$root/src/Sprindle.Desktop" "$root/artifacts/release/app"
-exec dotnet "$root/artifacts/release/app/Sprindle.Desktop.dll" "$@"
+# One C heap for all threads, which glibc reads only as the process starts (NativeHeap.FromTheStart holds the same).
+MALLOC_ARENA_MAX=1 exec dotnet "$root/artifacts/release/app/Sprindle.Desktop.dll" "$@"

@@ -42,15 +42,16 @@ internal sealed class Bench(string[] filters)
     private double RunPeakMegabytes => Math.Max(_peakBefore, PeakMegabytes);
 
     /// <summary>
-    /// Stores a child, and measures in a second process, whose start and memory are then like the app's own; then, unless a
-    /// filter leaves it out, a bare window in a third, for the figures beside the app's.
+    /// Stores a child, and measures in a second process, started with what the app's launcher sets, whose start and memory are
+    /// then like the app's own; then, unless a filter leaves it out, a bare window in a third, for the figures beside the app's.
     /// </summary>
     public static int Launch(string[] filters)
     {
         using var family = Player.Bare();
         family.AddChild();
         family.Quit();
-        using var measuring = SecondProcess.Start(["measure", family.DataFolder, $"{Stopwatch.GetTimestamp()}", .. filters]);
+        using var measuring = SecondProcess.Start(
+            ["measure", family.DataFolder, $"{Stopwatch.GetTimestamp()}", .. filters], environment: NativeHeap.FromTheStart);
         measuring.WaitForExit();
         if (measuring.ExitCode != 0 || !Tour.Matches("bare window", filters))
             return measuring.ExitCode;
